@@ -1,0 +1,121 @@
+using Quorvex.Platform.Scene;
+
+namespace Quorvex.Platform.Timing;
+
+/// <summary>
+/// Calls scheduled by method name on scaled time. Deactivating the owner does not cancel them;
+/// destroying it does. A delay of 0 runs on the next frame.
+/// </summary>
+public sealed class TimedCalls
+{
+    private readonly World _world;
+    private readonly List<Entry> _entries = [];
+    private bool _needsCompaction;
+
+    internal TimedCalls(World world) => _world = world;
+
+    /// <summary>Number of calls waiting.</summary>
+    public int Count => _entries.Count;
+
+    internal void Add(Component owner, Action method, float delay, float rate)
+    {
+        if (owner.IsDestroyed) return;
+        _entries.Add(new Entry
+        {
+            Owner = owner,
+            Method = method,
+            Name = method.Method.Name,
+            Due = _world.Time.Time + MathF.Max(0f, delay),
+            Rate = rate,
+            CreatedFrame = _world.Time.FrameCount,
+        });
+    }
+
+    internal void Cancel(Component owner, string name)
+    {
+        for (var i = 0; i < _entries.Count; i++)
+        {
+            var e = _entries[i];
+            if (!e.Cancelled && e.Owner == owner && e.Name == name) Remove(e);
+        }
+    }
+
+    internal void CancelAll(Component owner)
+    {
+        for (var i = 0; i < _entries.Count; i++)
+        {
+            var e = _entries[i];
+            if (!e.Cancelled && e.Owner == owner) Remove(e);
+        }
+    }
+
+    internal bool IsInvoking(Component owner, string name)
+    {
+        for (var i = 0; i < _entries.Count; i++)
+        {
+            var e = _entries[i];
+            if (!e.Cancelled && e.Owner == owner && e.Name == name) return true;
+        }
+        return false;
+    }
+
+    internal bool IsInvoking(Component owner)
+    {
+        for (var i = 0; i < _entries.Count; i++)
+        {
+            if (!_entries[i].Cancelled && _entries[i].Owner == owner) return true;
+        }
+        return false;
+    }
+
+    private void Remove(Entry e)
+    {
+        e.Cancelled = true;
+        _needsCompaction = true;
+    }
+
+    internal void RunDue()
+    {
+        var time = _world.Time;
+        if (time.TimeScale > 0f)
+        {
+            var count = _entries.Count;
+            for (var i = 0; i < count; i++)
+            {
+                var e = _entries[i];
+                if (e.Cancelled || e.CreatedFrame >= time.FrameCount || time.Time < e.Due) continue;
+                if (e.Rate < 0f) Remove(e);
+                else
+                {
+                    // Catch up at most one call per frame; a rate of 0 means every frame.
+                    e.Due = e.Rate > 0f ? MathF.Max(e.Due + e.Rate, time.Time - e.Rate) : time.Time;
+                    e.CreatedFrame = time.FrameCount;
+                }
+                try
+                {
+                    e.Method();
+                }
+                catch (Exception ex)
+                {
+                    _world.ReportException(e.Owner, e.Name, ex);
+                }
+            }
+        }
+        if (_needsCompaction)
+        {
+            _entries.RemoveAll(static e => e.Cancelled);
+            _needsCompaction = false;
+        }
+    }
+
+    private sealed class Entry
+    {
+        public required Component Owner;
+        public required Action Method;
+        public required string Name;
+        public float Due;
+        public float Rate;
+        public int CreatedFrame;
+        public bool Cancelled;
+    }
+}
