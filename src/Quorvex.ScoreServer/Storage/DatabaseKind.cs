@@ -1,0 +1,7 @@
+namespace Quorvex.ScoreServer.Storage;
+
+internal enum DatabaseKind
+{
+    Sqlite,
+    Postgres,
+}

@@ -1,0 +1,217 @@
+using System.Data;
+using System.Data.Common;
+using System.Threading.Channels;
+using Microsoft.Extensions.Logging;
+
+namespace Quorvex.ScoreServer.Storage;
+
+/// <summary>
+/// The single writer. Posts queue up while a commit is being synced and the next commit takes them
+/// all in one transaction, so one disk sync serves many players and no post is answered before it
+/// is durable.
+/// </summary>
+internal sealed class ScoreWriter : IAsyncDisposable
+{
+    private const int MaxBatch = 512;
+    private const int QueueCapacity = 16_384;
+
+    private readonly ScoreDatabase _database;
+    private readonly TimeProvider _clock;
+    private readonly ILogger _log;
+    private readonly Channel<PendingPost> _queue;
+    private readonly Task _loop;
+    private DbConnection? _connection;
+    private DbCommand? _upsert;
+    private StampClock? _stamps;
+
+    public ScoreWriter(ScoreDatabase database, TimeProvider clock, ILogger log)
+    {
+        _database = database;
+        _clock = clock;
+        _log = log;
+        _queue = Channel.CreateBounded<PendingPost>(new BoundedChannelOptions(QueueCapacity)
+        {
+            SingleReader = true,
+            FullMode = BoundedChannelFullMode.Wait,
+        });
+        Connect();
+        _loop = Task.Run(RunAsync);
+    }
+
+    /// <summary>True once the post is committed; false when the database refused it.</summary>
+    public async Task<bool> StoreAsync(ScorePost post, CancellationToken ct)
+    {
+        var pending = new PendingPost(post);
+        try
+        {
+            await _queue.Writer.WriteAsync(pending, ct).ConfigureAwait(false);
+        }
+        catch (ChannelClosedException)
+        {
+            return false;
+        }
+
+        return await pending.Stored.Task.ConfigureAwait(false);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        _queue.Writer.TryComplete();
+        await _loop.ConfigureAwait(false);
+        Disconnect();
+    }
+
+    private async Task RunAsync()
+    {
+        var batch = new List<PendingPost>(MaxBatch);
+        var reader = _queue.Reader;
+        while (await reader.WaitToReadAsync().ConfigureAwait(false))
+        {
+            while (batch.Count < MaxBatch && reader.TryRead(out var pending))
+            {
+                batch.Add(pending);
+            }
+
+            try
+            {
+                WriteBatch(batch);
+            }
+#pragma warning disable CA1031 // the loop must survive anything, or every later post would wait forever
+            catch (Exception ex)
+#pragma warning restore CA1031
+            {
+                _log.LogError(ex, "The score writer hit an unexpected fault");
+                for (var i = 0; i < batch.Count; i++)
+                {
+                    batch[i].Stored.TrySetResult(false);
+                }
+
+                Disconnect();
+            }
+
+            batch.Clear();
+        }
+    }
+
+    private void WriteBatch(List<PendingPost> batch)
+    {
+        if (TryCommit(batch, 0, batch.Count))
+        {
+            for (var i = 0; i < batch.Count; i++)
+            {
+                batch[i].Stored.TrySetResult(true);
+            }
+
+            return;
+        }
+
+        // Find the one that fails instead of failing its neighbours with it.
+        for (var i = 0; i < batch.Count; i++)
+        {
+            batch[i].Stored.TrySetResult(batch.Count > 1 && TryCommit(batch, i, 1));
+        }
+    }
+
+    private bool TryCommit(List<PendingPost> batch, int start, int count)
+    {
+        DbTransaction? transaction = null;
+        try
+        {
+            if (_upsert is null)
+            {
+                Connect();
+            }
+
+            transaction = _connection!.BeginTransaction();
+            _upsert!.Transaction = transaction;
+            for (var i = start; i < start + count; i++)
+            {
+                Bind(_upsert, batch[i].Post, _stamps!.Next());
+                _upsert.ExecuteNonQuery();
+            }
+
+            transaction.Commit();
+            return true;
+        }
+        catch (Exception ex) when (ex is DbException or InvalidOperationException or IOException or TimeoutException)
+        {
+            _log.LogError(ex, "Storing {Count} score posts failed", count);
+            TryRollback(transaction);
+            Disconnect();
+            return false;
+        }
+        finally
+        {
+            transaction?.Dispose();
+        }
+    }
+
+    private static void Bind(DbCommand command, in ScorePost post, long stamp)
+    {
+        var p = command.Parameters;
+        p[0].Value = post.IdUser;
+        p[1].Value = post.Name;
+        p[2].Value = post.Avatar;
+        p[3].Value = post.Country;
+        p[4].Value = post.Score;
+        p[5].Value = stamp;
+        p[6].Value = post.Wins;
+        p[7].Value = post.Losses;
+        p[8].Value = post.Fails;
+    }
+
+    private void Connect()
+    {
+        Disconnect();
+        var connection = _database.Open();
+        try
+        {
+            if (_stamps is null)
+            {
+                using var last = connection.CreateCommand();
+                last.CommandText = ScoreSql.LastStamp;
+                _stamps = new StampClock(_clock, Convert.ToInt64(last.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture));
+            }
+
+            var upsert = connection.CreateCommand();
+            upsert.CommandText = ScoreSql.Upsert;
+            ScoreDatabase.AddParameter(upsert, "@id_user", DbType.String);
+            ScoreDatabase.AddParameter(upsert, "@name", DbType.String);
+            ScoreDatabase.AddParameter(upsert, "@avatar", DbType.String);
+            ScoreDatabase.AddParameter(upsert, "@country", DbType.String);
+            ScoreDatabase.AddParameter(upsert, "@score", DbType.Int64);
+            ScoreDatabase.AddParameter(upsert, "@reached", DbType.Int64);
+            ScoreDatabase.AddParameter(upsert, "@wins", DbType.Int64);
+            ScoreDatabase.AddParameter(upsert, "@losses", DbType.Int64);
+            ScoreDatabase.AddParameter(upsert, "@fails", DbType.Int64);
+            upsert.Prepare();
+            _connection = connection;
+            _upsert = upsert;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private void Disconnect()
+    {
+        _upsert?.Dispose();
+        _upsert = null;
+        _connection?.Dispose();
+        _connection = null;
+    }
+
+    private void TryRollback(DbTransaction? transaction)
+    {
+        try
+        {
+            transaction?.Rollback();
+        }
+        catch (Exception ex) when (ex is DbException or InvalidOperationException or IOException)
+        {
+            _log.LogDebug(ex, "Rollback after a failed commit also failed");
+        }
+    }
+}
