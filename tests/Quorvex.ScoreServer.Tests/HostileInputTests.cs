@@ -1,0 +1,202 @@
+using System.Net;
+using System.Text;
+using Quorvex.ScoreServer.Tests.Support;
+
+namespace Quorvex.ScoreServer.Tests;
+
+public sealed class HostileInputTests
+{
+    private const string Post = "/PostScoreQX.php";
+
+    private static readonly (string Name, string Value)[] GoodPost =
+    [
+        ("table", "useQuorvex"), ("idUser", "device-0000000001"), ("name", "Ann"), ("avatar", "Null"),
+        ("score", "100"), ("country", "US"), ("win", "0"), ("lose", "0"), ("fail", "0"),
+    ];
+
+    /// <summary>A valid post with one field replaced (or removed, when the value is null).</summary>
+    private static (string, string)[] PostWith(string field, string? value)
+    {
+        var fields = new List<(string, string)>();
+        foreach (var (name, old) in GoodPost)
+        {
+            if (name != field)
+            {
+                fields.Add((name, old));
+            }
+            else if (value is not null)
+            {
+                fields.Add((name, value));
+            }
+        }
+
+        return [.. fields];
+    }
+
+    public static TheoryData<string, string?> RefusedPosts => new()
+    {
+        { "table", "users" },
+        { "table", "MissionsVond" },
+        { "table", null },
+        { "idUser", null },
+        { "idUser", "short-id1" },
+        { "idUser", new string('x', 129) },
+        { "idUser", "device 0000000001" },
+        { "idUser", "device-000000000\u00e9" },
+        { "name", null },
+        { "name", "" },
+        { "name", new string('n', 65) },
+        { "avatar", null },
+        { "avatar", "https://pics.example/" + new string('a', 500) },
+        { "avatar", "javascript:alert(1)" },
+        { "avatar", "file:///etc/passwd" },
+        { "avatar", "pics.example/a.png" },
+        { "score", null },
+        { "score", "-1" },
+        { "score", "+5" },
+        { "score", " 5" },
+        { "score", "1e3" },
+        { "score", "12.5" },
+        { "score", "abc" },
+        { "score", "1000000001" },
+        { "score", "99999999999999999999" },
+        { "country", null },
+        { "country", "" },
+        { "country", "USA" },
+        { "country", "U1" },
+        { "country", "U;" },
+        { "win", null },
+        { "win", "-1" },
+        { "lose", "1000001" },
+        { "fail", "x" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedPosts))]
+    public async Task A_bad_field_refuses_the_post_and_stores_nothing(string field, string? value)
+    {
+        await using var server = await LiveServer.StartAsync();
+
+        var (status, body) = await server.Client.SendAsync(Post, PostWith(field, value));
+
+        Assert.Equal((HttpStatusCode.BadRequest, "null"), (status, body));
+        Assert.Equal("null", await server.Client.WorldAsync());
+    }
+
+    [Fact]
+    public async Task A_field_sent_twice_refuses_the_post()
+    {
+        await using var server = await LiveServer.StartAsync();
+
+        var (_, body) = await server.Client.SendAsync(Post, [.. GoodPost, ("score", "999")]);
+
+        Assert.Equal("null", body);
+        Assert.Equal("null", await server.Client.WorldAsync());
+    }
+
+    public static TheoryData<string, string, string> SanitisedPosts => new()
+    {
+        { "name", "Bo;b\nX\r\u0007", "BobX;Null;100" },
+        { "name", "<color=red>Ann</color>", "color=redAnn/color;Null;100" },
+        { "name", "\u202Egnp.exe\u2028Zoë 🏃", "gnp.exeZoë 🏃;Null;100" },
+        { "name", ";;;", "Null;Null;100" },
+        { "avatar", "https://pics.example/a.png?x=1;<b>", "Ann;https://pics.example/a.png?x=1b;100" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SanitisedPosts))]
+    public async Task Characters_that_would_break_a_rival_line_are_removed(string field, string value, string storedLine)
+    {
+        await using var server = await LiveServer.StartAsync();
+
+        Assert.Equal("Done", (await server.Client.SendAsync(Post, PostWith(field, value))).Body);
+
+        Assert.Equal(storedLine, await server.Client.WorldAsync());
+    }
+
+    public static TheoryData<string, (string, string)[]> RefusedReads => new()
+    {
+        { "/GetScoreQX.php", [("table", "useQuorvex")] },
+        { "/GetScoreQX.php", [("table", "useQuorvex"), ("limit", "-5")] },
+        { "/GetScoreQX.php", [("table", "useQuorvex"), ("limit", "ten")] },
+        { "/GetScoreQX.php", [("table", "scores"), ("limit", "30")] },
+        { "/GetScoreQX.php", [("table", "useQuorvex; DROP TABLE scores"), ("limit", "30")] },
+        { "/GetDataMultiplayerQX.php", [("limit", "30")] },
+        { "/GetScoreCountryQX.php", [("table", "useQuorvex"), ("limit", "30")] },
+        { "/GetScoreCountryQX.php", [("table", "useQuorvex"), ("limit", "30"), ("country", "' OR 1=1 --")] },
+        { "/GetMissions.php", [("table", "ChallengeVond")] },
+        { "/GetMissions.php", [] },
+        { "/GetChallenge.php", [("table", "MissionsVond")] },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedReads))]
+    public async Task Bad_read_requests_answer_the_failure_text(string path, (string, string)[] fields)
+    {
+        await using var server = await LiveServer.StartAsync();
+        await server.Client.PostScoreAsync("device-0000000001", "Ann", 100);
+
+        var (status, body) = await server.Client.SendAsync(path, fields);
+
+        Assert.Equal((HttpStatusCode.BadRequest, "null"), (status, body));
+        Assert.Equal("Ann;Null;100", await server.Client.WorldAsync());
+    }
+
+    public static TheoryData<string, HttpStatusCode> RefusedBodies => new()
+    {
+        { "oversize", HttpStatusCode.RequestEntityTooLarge },
+        { "oversize-chunked", HttpStatusCode.RequestEntityTooLarge },
+        { "json", HttpStatusCode.UnsupportedMediaType },
+        { "multipart", HttpStatusCode.UnsupportedMediaType },
+        { "too-many-fields", HttpStatusCode.BadRequest },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedBodies))]
+    public async Task Bodies_that_are_too_large_or_not_a_form_answer_the_failure_text(string kind, HttpStatusCode expected)
+    {
+        await using var server = await LiveServer.StartAsync();
+        using var content = MakeBody(kind);
+
+        var (status, body) = await server.Client.SendAsync(Post, content);
+
+        Assert.Equal((expected, "null"), (status, body));
+        Assert.Equal("null", await server.Client.WorldAsync());
+    }
+
+    private static HttpContent MakeBody(string kind)
+    {
+        var padded = new List<KeyValuePair<string, string>>();
+        foreach (var (name, value) in GoodPost)
+        {
+            padded.Add(new(name, value));
+        }
+
+        switch (kind)
+        {
+            case "oversize":
+                padded.Add(new("pad", new string('p', 8 * 1024)));
+                return new FormUrlEncodedContent(padded);
+            case "oversize-chunked":
+                padded.Add(new("pad", new string('p', 8 * 1024)));
+                return new UnknownLengthContent(padded);
+            case "json":
+                return new StringContent("""{"table":"useQuorvex","idUser":"device-0000000001","score":"100"}""", Encoding.UTF8, "application/json");
+            case "multipart":
+                var multipart = new MultipartFormDataContent();
+                foreach (var (name, value) in GoodPost)
+                {
+                    multipart.Add(new StringContent(value), name);
+                }
+
+                return multipart;
+            default:
+                for (var i = 0; i < 40; i++)
+                {
+                    padded.Add(new($"x{i}", "1"));
+                }
+
+                return new FormUrlEncodedContent(padded);
+        }
+    }
+}
