@@ -1,0 +1,9 @@
+using Quorvex.Platform.Rendering;
+
+namespace Quorvex.Platform.Net;
+
+/// <summary>How a transfer ended: an error, or a body (and, for pictures, the decoded picture).</summary>
+internal readonly record struct WebOutcome(string? Error, byte[] Bytes, Texture? Texture, string? Charset)
+{
+    public static WebOutcome Failed(string error) => new(error, [], null, null);
+}
