@@ -1,9 +1,53 @@
+using System.Numerics;
 using Quorvex.Platform.Scene;
 
 namespace Quorvex.Platform.Physics;
 
-/// <summary>Base of every collider.</summary>
+/// <summary>
+/// A solid or trigger shape. It joins its world's physics while enabled and active. A collider
+/// belongs to the nearest <see cref="Rigidbody"/> on its object or above it; without one it is
+/// static, though its transform may still move it every frame.
+/// </summary>
 public abstract class Collider : Component
 {
-    public bool IsTrigger;
+    // Registration handles: a copy registers on its own when it is enabled.
+    [NotCloned] internal int Slot = -1;
+    [NotCloned] internal Rigidbody? Body;
+    [NotCloned] internal int BodyVersion = -1;
+
+    private bool _isTrigger;
+
+    /// <summary>A trigger reports overlaps (OnTriggerEnter) and never pushes anything.</summary>
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set => _isTrigger = value;
+    }
+
+    /// <summary>World-space axis-aligned box around the shape, read from the transform now.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            GetWorldBox(Transform.LocalToWorldMatrix, out var box);
+            return box.ToBounds();
+        }
+    }
+
+    /// <summary>Nearest rigid body on this object or above it, or null for a static collider.</summary>
+    public Rigidbody? AttachedRigidbody => GameObject.GetComponentInParent<Rigidbody>();
+
+    /// <summary>Nearest point of the shape to <paramref name="point"/> (the point itself when inside).</summary>
+    public Vector3 ClosestPoint(Vector3 point)
+    {
+        GetWorldBox(Transform.LocalToWorldMatrix, out var box);
+        return box.ClosestPoint(point);
+    }
+
+    public sealed override void OnEnable() => World.Physics.Register(this);
+
+    public sealed override void OnDisable() => World.Physics.Unregister(this);
+
+    /// <summary>The shape as an oriented box in world space for the object matrix <paramref name="localToWorld"/>.</summary>
+    internal abstract void GetWorldBox(in Matrix4x4 localToWorld, out OrientedBox box);
 }

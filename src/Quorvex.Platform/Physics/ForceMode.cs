@@ -1,0 +1,14 @@
+namespace Quorvex.Platform.Physics;
+
+/// <summary>How <see cref="Rigidbody.AddForce"/> reads its vector.</summary>
+public enum ForceMode
+{
+    /// <summary>A force in newtons, applied over the next fixed step (mass matters).</summary>
+    Force,
+    /// <summary>An acceleration, applied over the next fixed step (mass ignored).</summary>
+    Acceleration,
+    /// <summary>An instant impulse (mass matters).</summary>
+    Impulse,
+    /// <summary>An instant change of velocity (mass ignored).</summary>
+    VelocityChange,
+}
