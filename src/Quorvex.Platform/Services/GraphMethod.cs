@@ -1,0 +1,7 @@
+namespace Quorvex.Platform.Services;
+
+public enum GraphMethod
+{
+    Get = 0,
+    Post = 1,
+}
