@@ -1,5 +1,9 @@
-using HarfBuzzSharp;
 using StbTrueTypeSharp;
+using HbBlob = HarfBuzzSharp.Blob;
+using HbFace = HarfBuzzSharp.Face;
+using HbFont = HarfBuzzSharp.Font;
+using HbFontExtents = HarfBuzzSharp.FontExtents;
+using HbMemoryMode = HarfBuzzSharp.MemoryMode;
 
 namespace Quorvex.Desktop.Text;
 
@@ -19,9 +23,9 @@ public sealed unsafe class FontFace : IDisposable
 
     // Pinned for the face's life: HarfBuzz and stb_truetype both keep raw pointers into it.
     private readonly byte[]? _data;
-    private readonly Blob? _blob;
-    private readonly Face? _hbFace;
-    private readonly Font? _hbFont;
+    private readonly HbBlob? _blob;
+    private readonly HbFace? _hbFace;
+    private readonly HbFont? _hbFont;
     private readonly StbTrueType.stbtt_fontinfo? _stb;
     private bool _disposed;
 
@@ -35,7 +39,7 @@ public sealed unsafe class FontFace : IDisposable
         Descender = -200;
     }
 
-    private FontFace(int id, string name, byte[] pinnedData, Blob blob, Face face, Font font, StbTrueType.stbtt_fontinfo stb)
+    private FontFace(int id, string name, byte[] pinnedData, HbBlob blob, HbFace face, HbFont font, StbTrueType.stbtt_fontinfo stb)
     {
         Id = id;
         Name = name;
@@ -45,7 +49,7 @@ public sealed unsafe class FontFace : IDisposable
         _hbFont = font;
         _stb = stb;
         UnitsPerEm = face.UnitsPerEm;
-        if (font.TryGetHorizontalFontExtents(out FontExtents extents) && extents.Ascender > 0)
+        if (font.TryGetHorizontalFontExtents(out HbFontExtents extents) && extents.Ascender > 0)
         {
             Ascender = extents.Ascender;
             Descender = extents.Descender;
@@ -76,7 +80,7 @@ public sealed unsafe class FontFace : IDisposable
 
     public int LineGap { get; }
 
-    internal Font? HarfBuzzFont => _hbFont;
+    internal HbFont? HarfBuzzFont => _hbFont;
 
     internal static FontFace CreateBuiltIn(int id) => new(id, "built-in box");
 
@@ -98,8 +102,8 @@ public sealed unsafe class FontFace : IDisposable
             return null;
         }
 
-        var blob = new Blob((IntPtr)pointer, data.Length, MemoryMode.ReadOnly);
-        var face = new Face(blob, 0);
+        var blob = new HbBlob((IntPtr)pointer, data.Length, HbMemoryMode.ReadOnly);
+        var face = new HbFace(blob, 0);
         if (face.GlyphCount <= 1 || face.UnitsPerEm <= 0)
         {
             face.Dispose();
@@ -107,7 +111,7 @@ public sealed unsafe class FontFace : IDisposable
             problem = "the shaper found no glyphs";
             return null;
         }
-        var font = new Font(face);
+        var font = new HbFont(face);
         font.SetFunctionsOpenType();
         return new FontFace(id, name, data, blob, face, font, stb);
     }

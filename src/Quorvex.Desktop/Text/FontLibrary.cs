@@ -1,4 +1,4 @@
-using HarfBuzzSharp;
+using HbLanguage = HarfBuzzSharp.Language;
 using Quorvex.Platform.Device;
 
 namespace Quorvex.Desktop.Text;
@@ -14,7 +14,7 @@ public sealed class FontLibrary : IDisposable
 
     private readonly List<FontFace> _faces = [];
     private readonly FontChain[] _chains = new FontChain[FontFamilies.LanguageCount * 2];
-    private readonly Language[] _languages = new Language[FontFamilies.LanguageCount];
+    private readonly HbLanguage[] _languages = new HbLanguage[FontFamilies.LanguageCount];
     private bool _disposed;
 
     /// <summary>Loads the fonts from <paramref name="directory"/>, logging every file that cannot be used.</summary>
@@ -37,7 +37,7 @@ public sealed class FontLibrary : IDisposable
 
         for (int lang = 0; lang < FontFamilies.LanguageCount; lang++)
         {
-            _languages[lang] = new Language(FontFamilies.LanguageTags[lang]);
+            _languages[lang] = new HbLanguage(FontFamilies.LanguageTags[lang]);
             for (int slot = 0; slot < 2; slot++)
                 _chains[lang * 2 + slot] = BuildChain(byFamily, lang, slot);
         }
@@ -60,7 +60,7 @@ public sealed class FontLibrary : IDisposable
         return _chains[languageIndex * 2 + (slot == FontSlot.B ? 1 : 0)];
     }
 
-    internal Language ShapingLanguage(int languageIndex) =>
+    internal HbLanguage ShapingLanguage(int languageIndex) =>
         _languages[(uint)languageIndex < FontFamilies.LanguageCount ? languageIndex : 0];
 
     private FontFace? Load(string path, ILogSink log)
@@ -125,7 +125,7 @@ public sealed class FontLibrary : IDisposable
         _disposed = true;
         foreach (FontFace face in _faces)
             face.Dispose();
-        foreach (Language language in _languages)
+        foreach (HbLanguage language in _languages)
             language?.Dispose();
     }
 }

@@ -1,5 +1,11 @@
 using System.Numerics;
-using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+using RlColor = Raylib_cs.Color;
+using RlImage = Raylib_cs.Image;
+using RlPixelFormat = Raylib_cs.PixelFormat;
+using RlRectangle = Raylib_cs.Rectangle;
+using RlTexture = Raylib_cs.Texture2D;
+using RlTextureFilter = Raylib_cs.TextureFilter;
 
 namespace Quorvex.Desktop.Text;
 
@@ -11,7 +17,7 @@ namespace Quorvex.Desktop.Text;
 public sealed unsafe class RaylibTextDrawer : IDisposable
 {
     private readonly GlyphAtlas _atlas;
-    private readonly List<Texture2D> _textures = [];
+    private readonly List<RlTexture> _textures = [];
     private readonly List<int> _uploadedVersions = [];
     private byte[] _staging = [];
     private bool _disposed;
@@ -39,10 +45,10 @@ public sealed unsafe class RaylibTextDrawer : IDisposable
             GlyphQuad q = quads[i];
             if (q.Page >= _textures.Count)
                 continue;
-            var source = new Rectangle(q.SourceX, q.SourceY, q.Width, q.Height);
-            var target = new Rectangle(position.X + q.X * scale, position.Y + q.Y * scale, q.Width * scale, q.Height * scale);
-            Raylib.DrawTexturePro(_textures[q.Page], source, target, Vector2.Zero, 0f,
-                new Color(q.Color.R, q.Color.G, q.Color.B, q.Color.A));
+            var source = new RlRectangle(q.SourceX, q.SourceY, q.Width, q.Height);
+            var target = new RlRectangle(position.X + q.X * scale, position.Y + q.Y * scale, q.Width * scale, q.Height * scale);
+            Rl.DrawTexturePro(_textures[q.Page], source, target, Vector2.Zero, 0f,
+                new RlColor(q.Color.R, q.Color.G, q.Color.B, q.Color.A));
         }
     }
 
@@ -66,21 +72,21 @@ public sealed unsafe class RaylibTextDrawer : IDisposable
             {
                 if (i < _textures.Count)
                 {
-                    Raylib.UpdateTexture(_textures[i], pixels);
+                    Rl.UpdateTexture(_textures[i], pixels);
                     _uploadedVersions[i] = page.Version;
                 }
                 else
                 {
-                    var image = new Image
+                    var image = new RlImage
                     {
                         Data = pixels,
                         Width = page.Size,
                         Height = page.Size,
                         Mipmaps = 1,
-                        Format = PixelFormat.UncompressedGrayAlpha,
+                        Format = RlPixelFormat.UncompressedGrayAlpha,
                     };
-                    Texture2D texture = Raylib.LoadTextureFromImage(image);
-                    Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+                    RlTexture texture = Rl.LoadTextureFromImage(image);
+                    Rl.SetTextureFilter(texture, RlTextureFilter.Bilinear);
                     _textures.Add(texture);
                     _uploadedVersions.Add(page.Version);
                 }
@@ -107,8 +113,8 @@ public sealed unsafe class RaylibTextDrawer : IDisposable
         if (_disposed)
             return;
         _disposed = true;
-        foreach (Texture2D texture in _textures)
-            Raylib.UnloadTexture(texture);
+        foreach (RlTexture texture in _textures)
+            Rl.UnloadTexture(texture);
         _textures.Clear();
     }
 }

@@ -1,4 +1,4 @@
-using HarfBuzzSharp;
+using HbLanguage = HarfBuzzSharp.Language;
 
 namespace Quorvex.Desktop.Text;
 
@@ -42,7 +42,7 @@ internal sealed class TextLayoutBuilder : IDisposable
         public byte Level;
     }
 
-    public TextLayout Build(RichText text, FontChain chain, Language language, GlyphAtlas atlas, in TextStyle style)
+    public TextLayout Build(RichText text, FontChain chain, HbLanguage language, GlyphAtlas atlas, in TextStyle style)
     {
         int pixelSize = Math.Clamp(style.PixelSize, MinPixelSize, MaxPixelSize);
         TextLayout layout = BuildOnce(text, chain, language, atlas, style, pixelSize);
@@ -52,7 +52,7 @@ internal sealed class TextLayoutBuilder : IDisposable
         return layout;
     }
 
-    private TextLayout BuildOnce(RichText text, FontChain chain, Language language, GlyphAtlas atlas, in TextStyle style, int pixelSize)
+    private TextLayout BuildOnce(RichText text, FontChain chain, HbLanguage language, GlyphAtlas atlas, in TextStyle style, int pixelSize)
     {
         int generation = atlas.Generation;
         _lines.Clear();
@@ -113,7 +113,7 @@ internal sealed class TextLayoutBuilder : IDisposable
             tag is { } t ? t.WithAlphaScaled(color.A) : color) { TagColor = tag });
     }
 
-    private void LayParagraph(string text, int start, int end, FontChain chain, Language language, int pixelSize, float maxWidth)
+    private void LayParagraph(string text, int start, int end, FontChain chain, HbLanguage language, int pixelSize, float maxWidth)
     {
         _shaper.Shape(text, start, end, chain, language, pixelSize, _paragraph);
         if (start == end)

@@ -1,6 +1,9 @@
 using System.Globalization;
-using HarfBuzzSharp;
-using Buffer = HarfBuzzSharp.Buffer;
+using HbBuffer = HarfBuzzSharp.Buffer;
+using HbDirection = HarfBuzzSharp.Direction;
+using HbGlyphInfo = HarfBuzzSharp.GlyphInfo;
+using HbGlyphPosition = HarfBuzzSharp.GlyphPosition;
+using HbLanguage = HarfBuzzSharp.Language;
 
 namespace Quorvex.Desktop.Text;
 
@@ -11,10 +14,10 @@ namespace Quorvex.Desktop.Text;
 /// </summary>
 internal sealed class TextShaper : IDisposable
 {
-    private readonly Buffer _buffer = new();
+    private readonly HbBuffer _buffer = new();
 
     /// <summary>Shapes <paramref name="text"/>[start, end) (no line breaks inside) into <paramref name="into"/>.</summary>
-    public void Shape(string text, int start, int end, FontChain chain, Language language, int pixelSize, ShapedParagraph into)
+    public void Shape(string text, int start, int end, FontChain chain, HbLanguage language, int pixelSize, ShapedParagraph into)
     {
         into.Reset(start, end);
         int n = end - start;
@@ -63,7 +66,7 @@ internal sealed class TextShaper : IDisposable
     }
 
     private void ShapeRun(string text, int start, int end, FontChain chain, FontFace face, byte level,
-        Language language, int pixelSize, ShapedParagraph into)
+        HbLanguage language, int pixelSize, ShapedParagraph into)
     {
         var run = new ShapedRun { Start = start, End = end, Level = level, FirstGlyph = into.Glyphs.Count };
         if (face.IsBuiltIn)
@@ -75,19 +78,19 @@ internal sealed class TextShaper : IDisposable
     }
 
     private void ShapeWithHarfBuzz(string text, int start, int end, FontChain chain, FontFace face, byte level,
-        Language language, int pixelSize, ShapedParagraph into)
+        HbLanguage language, int pixelSize, ShapedParagraph into)
     {
         _buffer.ClearContents();
         _buffer.AddUtf16(text, start, end - start);
-        _buffer.Direction = (level & 1) == 1 ? Direction.RightToLeft : Direction.LeftToRight;
+        _buffer.Direction = (level & 1) == 1 ? HbDirection.RightToLeft : HbDirection.LeftToRight;
         _buffer.Language = language;
         _buffer.GuessSegmentProperties();
         face.HarfBuzzFont!.Shape(_buffer);
 
         float scale = face.Scale(pixelSize);
         FontFace box = chain[chain.Count - 1];
-        ReadOnlySpan<GlyphInfo> infos = _buffer.GetGlyphInfoSpan();
-        ReadOnlySpan<GlyphPosition> positions = _buffer.GetGlyphPositionSpan();
+        ReadOnlySpan<HbGlyphInfo> infos = _buffer.GetGlyphInfoSpan();
+        ReadOnlySpan<HbGlyphPosition> positions = _buffer.GetGlyphPositionSpan();
         for (int g = 0; g < infos.Length; g++)
         {
             int cluster = (int)infos[g].Cluster;
