@@ -3,15 +3,20 @@ using System.Text;
 namespace Quorvex.Desktop.Text;
 
 /// <summary>
-/// A label's text with its colour markup taken out: the characters to draw and the coloured spans.
-/// Only <c>&lt;color=…&gt;</c> and <c>&lt;/color&gt;</c> are markup; anything else that looks like a tag,
-/// a closing tag with nothing open, or a tag without its closing bracket is drawn as written.
-/// A colour left open runs to the end of the text. Colours nest.
+/// A label's text with its markup taken out: the characters to draw and the coloured spans.
+/// <c>&lt;color=…&gt;</c> and <c>&lt;/color&gt;</c> colour the text (they nest; one left open runs to the end).
+/// <c>&lt;b&gt;</c>, <c>&lt;i&gt;</c> and <c>&lt;size=…&gt;</c> are markup the labels accept but draw plainly.
+/// Anything else that looks like a tag, a <c>&lt;/color&gt;</c> with nothing open, a colour that does not
+/// parse, or a tag without its closing bracket is drawn as written.
 /// </summary>
-public sealed class RichText
+internal sealed class RichText
 {
-    private const string OpenTag = "<color=";
-    private const string CloseTag = "</color>";
+    private enum Tag { None, OpenColor, CloseColor, Plain }
+
+    private const string ColorTag = "<color=";
+    private const string CloseColorTag = "</color>";
+    private static readonly string[] s_plainTags = ["<b>", "</b>", "<i>", "</i>", "</size>"];
+    private const string SizeTag = "<size=";
 
     private RichText(string plain, ColorSpan[] spans)
     {
@@ -39,20 +44,27 @@ public sealed class RichText
         int i = 0;
         while (i < text.Length)
         {
-            if (text[i] == '<' && TryReadTag(text, i, out int tagEnd, out bool closing, out Rgba32 color)
-                && (!closing || open.Count > 0))
+            int tagEnd = i;
+            Rgba32 color = default;
+            Tag tag = text[i] == '<' ? ReadTag(text, i, out tagEnd, out color) : Tag.None;
+            if (tag == Tag.CloseColor && open.Count == 0)
+                tag = Tag.None;
+            if (tag == Tag.None)
+            {
+                plain.Append(text[i]);
+                i++;
+                continue;
+            }
+            if (tag != Tag.Plain)
             {
                 CloseSpan(plain.Length);
-                if (closing)
+                if (tag == Tag.CloseColor)
                     open.RemoveAt(open.Count - 1);
                 else
                     open.Add(color);
                 spanStart = plain.Length;
-                i = tagEnd;
-                continue;
             }
-            plain.Append(text[i]);
-            i++;
+            i = tagEnd;
         }
         CloseSpan(plain.Length);
         return new RichText(plain.ToString(), [.. spans]);
@@ -82,24 +94,35 @@ public sealed class RichText
         return false;
     }
 
-    private static bool TryReadTag(string text, int at, out int end, out bool closing, out Rgba32 color)
+    private static Tag ReadTag(string text, int at, out int end, out Rgba32 color)
     {
-        end = at;
         color = default;
+        end = at;
         ReadOnlySpan<char> rest = text.AsSpan(at);
-        closing = rest.StartsWith(CloseTag, StringComparison.OrdinalIgnoreCase);
-        if (closing)
+        if (rest.StartsWith(CloseColorTag, StringComparison.OrdinalIgnoreCase))
         {
-            end = at + CloseTag.Length;
-            return true;
+            end = at + CloseColorTag.Length;
+            return Tag.CloseColor;
         }
-        if (!rest.StartsWith(OpenTag, StringComparison.OrdinalIgnoreCase))
-            return false;
-        ReadOnlySpan<char> value = rest[OpenTag.Length..];
+        foreach (string plainTag in s_plainTags)
+        {
+            if (rest.StartsWith(plainTag, StringComparison.OrdinalIgnoreCase))
+            {
+                end = at + plainTag.Length;
+                return Tag.Plain;
+            }
+        }
+        bool isColor = rest.StartsWith(ColorTag, StringComparison.OrdinalIgnoreCase);
+        if (!isColor && !rest.StartsWith(SizeTag, StringComparison.OrdinalIgnoreCase))
+            return Tag.None;
+
+        ReadOnlySpan<char> value = rest[(isColor ? ColorTag.Length : SizeTag.Length)..];
         int close = value.IndexOfAny('>', '<');
-        if (close < 0 || value[close] != '>' || !RichTextColor.TryParse(value[..close], out color))
-            return false;
-        end = at + OpenTag.Length + close + 1;
-        return true;
+        if (close <= 0 || value[close] != '>')
+            return Tag.None;
+        end = at + (rest.Length - value.Length) + close + 1;
+        if (!isColor)
+            return Tag.Plain;
+        return RichTextColor.TryParse(value[..close], out color) ? Tag.OpenColor : Tag.None;
     }
 }

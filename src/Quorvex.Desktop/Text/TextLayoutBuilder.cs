@@ -60,7 +60,9 @@ internal sealed class TextLayoutBuilder : IDisposable
         _quads.Clear();
 
         string plain = text.Plain;
-        float maxWidth = style.Wrap && style.Width > 0 ? style.Width : float.PositiveInfinity;
+        float rectWidth = float.IsFinite(style.Width) ? style.Width : 0f;
+        float rectHeight = float.IsFinite(style.Height) ? style.Height : 0f;
+        float maxWidth = style.Wrap && rectWidth > 0 ? rectWidth : float.PositiveInfinity;
         for (int start = 0; ;)
         {
             int newline = plain.IndexOf('\n', start);
@@ -78,8 +80,8 @@ internal sealed class TextLayoutBuilder : IDisposable
         float blockHeight = _lines.Count * lineHeight;
         float top = style.Vertical switch
         {
-            VerticalAlign.Middle => (style.Height - blockHeight) * 0.5f,
-            VerticalAlign.Bottom => style.Height - blockHeight,
+            VerticalAlign.Middle => (rectHeight - blockHeight) * 0.5f,
+            VerticalAlign.Bottom => rectHeight - blockHeight,
             _ => 0f,
         };
 
@@ -90,8 +92,8 @@ internal sealed class TextLayoutBuilder : IDisposable
             widest = Math.Max(widest, line.Width);
             float left = style.Horizontal switch
             {
-                HorizontalAlign.Center => (style.Width - line.Width) * 0.5f,
-                HorizontalAlign.Right => style.Width - line.Width,
+                HorizontalAlign.Center => (rectWidth - line.Width) * 0.5f,
+                HorizontalAlign.Right => rectWidth - line.Width,
                 _ => 0f,
             };
             float baseline = MathF.Round(top + k * lineHeight + ascent);
