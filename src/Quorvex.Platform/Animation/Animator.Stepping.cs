@@ -49,6 +49,8 @@ public sealed partial class Animator
 
     private void Advance(float dt)
     {
+        // Each pass applies the tweens for the new time first, then raises the events it passed,
+        // so an event that hides the object leaves the final pose in place.
         while (true)
         {
             var state = _current!;
@@ -60,36 +62,30 @@ public sealed partial class Animator
 
             if (to < duration || (state.Loop && duration <= 0f))
             {
-                if (!FireEvents(state, from, to, fresh)) return;
                 _time = to;
                 ApplyTweens(state);
+                FireEvents(state, from, to, fresh);
                 return;
             }
 
-            // The state reaches its end this frame.
-            if (!FireEvents(state, from, duration, fresh)) return;
             if (state.Loop)
             {
                 _time = (to - duration) % duration;
-                if (!FireEvents(state, 0f, _time, inclusiveFrom: true)) return;
                 ApplyTweens(state);
+                if (FireEvents(state, from, duration, fresh)) FireEvents(state, 0f, _time, inclusiveFrom: true);
                 return;
             }
 
             var next = state.Next is { } name ? GetState(name) : null;
-            if (next is null || _stateChanges >= MaxStateChangesPerStep)
-            {
-                _time = duration;
-                if (!_settled) ApplyTweens(state);
-                _settled = true;
-                return;
-            }
-
-            // Leave with the end values applied, then spend the rest of the frame in the next state.
+            var holds = next is null || _stateChanges >= MaxStateChangesPerStep;
             _time = duration;
-            ApplyTweens(state);
+            if (!_settled) ApplyTweens(state);
+            _settled = holds;
+            if (!FireEvents(state, from, duration, fresh) || holds) return;
+
+            // Spend the rest of the frame in the next state.
             dt = state.Speed > 0f ? (to - duration) / state.Speed : 0f;
-            Enter(next);
+            Enter(next!);
         }
     }
 

@@ -28,6 +28,7 @@ public sealed partial class ClipPlayer
 
     private void Advance(ClipState s, float dt)
     {
+        // Pose first, then raise the events passed, so a callback that switches clips wins.
         var length = s.Length;
         var speed = s.Speed;
         var from = s.Time;
@@ -41,20 +42,20 @@ public sealed partial class ClipPlayer
                 if (length <= 0f || to >= length || to < 0f)
                 {
                     var end = speed >= 0f ? length : 0f;
-                    if (!FireEvents(s, from, end, fresh)) return;
                     Pose(s, end);
-                    s.Rewind(); // stopped: holds this last pose, and the next Play starts at 0
+                    // Stopped, holding this last pose; the next Play starts at 0.
+                    if (FireEvents(s, from, end, fresh)) s.Rewind();
                     return;
                 }
-                if (!FireEvents(s, from, to, fresh)) return;
                 s.Advance(to);
                 Pose(s, to);
+                FireEvents(s, from, to, fresh);
                 return;
 
             case WrapMode.ClampForever:
-                if (!FireEvents(s, from, MathF.Min(to, length), fresh)) return;
                 s.Advance(to);
                 Pose(s, Math.Clamp(to, 0f, length));
+                FireEvents(s, from, MathF.Min(to, length), fresh);
                 return;
 
             case WrapMode.Loop:
@@ -65,20 +66,16 @@ public sealed partial class ClipPlayer
                 }
                 if (to >= length)
                 {
-                    if (!FireEvents(s, from, length, fresh)) return;
-                    to %= length;
-                    if (!FireEvents(s, 0f, to, inclusiveFrom: true)) return;
-                }
-                else if (to < 0f)
-                {
-                    to = to % length + length;
-                }
-                else if (!FireEvents(s, from, to, fresh))
-                {
+                    var wrapped = to % length;
+                    s.Advance(wrapped);
+                    Pose(s, wrapped);
+                    if (FireEvents(s, from, length, fresh)) FireEvents(s, 0f, wrapped, inclusiveFrom: true);
                     return;
                 }
+                if (to < 0f) to = to % length + length;
                 s.Advance(to);
                 Pose(s, to);
+                FireEvents(s, from, to, fresh);
                 return;
 
             case WrapMode.PingPong:
