@@ -71,9 +71,11 @@ internal sealed class SqliteStoreFile : IDisposable
         try
         {
             connection.Open();
+            // Read-only checks first: a file that is not ours must be set aside untouched.
+            CheckIntegrity(connection);
+            CheckShape(connection);
             Execute(connection, "PRAGMA journal_mode = WAL");
             Execute(connection, "PRAGMA synchronous = FULL");
-            CheckIntegrity(connection);
             Execute(connection, "CREATE TABLE IF NOT EXISTS kv (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID");
             // A read-only file opens quietly; find out now rather than at the first save.
             Execute(connection, "BEGIN IMMEDIATE");
@@ -97,22 +99,38 @@ internal sealed class SqliteStoreFile : IDisposable
             throw new SqliteException("integrity check failed: " + result, SqliteCorrupt);
     }
 
-    private static void Load(SqliteConnection connection, Dictionary<string, StoredValue> values)
+    private static void CheckShape(SqliteConnection connection)
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, typeof(value), value FROM kv";
+        var tables = new List<string>();
+        using (var command = connection.CreateCommand())
+        {
+            command.CommandText = "SELECT name FROM sqlite_master WHERE type = 'table'";
+            using var reader = command.ExecuteReader();
+            while (reader.Read()) tables.Add(reader.GetString(0));
+        }
+        if (tables.Count == 0) return;
+        if (!tables.Contains("kv")) throw new SqliteException("not a save store: it holds other tables", BrokenShape);
+        using var probe = connection.CreateCommand();
+        probe.CommandText = "SELECT key, value FROM kv LIMIT 0";
         try
         {
-            using var reader = command.ExecuteReader();
-            while (reader.Read())
-            {
-                if (reader.IsDBNull(0) || reader.IsDBNull(2)) continue;
-                values[reader.GetString(0)] = ReadValue(reader);
-            }
+            probe.ExecuteNonQuery();
         }
         catch (SqliteException e) when (e.SqliteErrorCode == 1)
         {
             throw new SqliteException("not a save store: " + e.Message, BrokenShape);
+        }
+    }
+
+    private static void Load(SqliteConnection connection, Dictionary<string, StoredValue> values)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, typeof(value), value FROM kv";
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            if (reader.IsDBNull(0) || reader.IsDBNull(2)) continue;
+            values[reader.GetString(0)] = ReadValue(reader);
         }
     }
 

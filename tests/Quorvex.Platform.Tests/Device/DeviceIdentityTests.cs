@@ -1,0 +1,62 @@
+using Quorvex.Platform.Device;
+using Quorvex.Platform.Tests.Storage;
+
+namespace Quorvex.Platform.Tests.Device;
+
+public sealed class DeviceIdentityTests : IDisposable
+{
+    private readonly StoreFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void TheIdIsStableAcrossConstructionsAndNeverTheRawMachineId()
+    {
+        var first = new Quorvex.Platform.Device.Device(dataDirectory: _folder.Path).UniqueIdentifier;
+        var second = new Quorvex.Platform.Device.Device(dataDirectory: _folder.Path).UniqueIdentifier;
+
+        Assert.Equal(first, second);
+        Assert.Matches("^[0-9a-f]{64}$", first);
+        foreach (var file in DeviceIdentity.MachineIdFiles)
+        {
+            if (File.Exists(file)) Assert.DoesNotContain(File.ReadAllText(file).Trim(), first, StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public void MachineUserAndSaltEachChangeTheId()
+    {
+        var machineFile = _folder.File("machine-id");
+        File.WriteAllText(machineFile, "0123456789abcdef0123456789abcdef\n");
+
+        var id = DeviceIdentity.Resolve(null, userName: "ana", machineIdFiles: [_folder.File("absent"), machineFile]);
+
+        Assert.Equal(DeviceIdentity.FromMachine("0123456789abcdef0123456789abcdef", "ana"), id);
+        string[] others =
+        [
+            DeviceIdentity.FromMachine("0123456789abcdef0123456789abcdef", "bob"),
+            DeviceIdentity.FromMachine("0123456789abcdef0123456789abcdef", "ana", "other-game"),
+            DeviceIdentity.FromMachine("fedcba9876543210fedcba9876543210", "ana"),
+            DeviceIdentity.FromMachine("0123456789abcdef0123456789abcdef" + "ana", ""),
+        ];
+        Assert.Equal(others.Length + 1, others.Append(id).Distinct().Count());
+    }
+
+    [Fact]
+    public void WithoutAMachineIdARandomIdIsKeptInTheDataFolder()
+    {
+        string[] none = [_folder.File("absent")];
+        var data = Path.Combine(_folder.Path, "data");
+
+        var first = DeviceIdentity.Resolve(data, machineIdFiles: none);
+        var second = DeviceIdentity.Resolve(data, machineIdFiles: none);
+        File.WriteAllText(Path.Combine(data, DeviceIdentity.FallbackFileName), "tampered");
+        var replaced = DeviceIdentity.Resolve(data, machineIdFiles: none);
+
+        Assert.Equal(first, second);
+        Assert.Matches("^[0-9a-f]{64}$", first);
+        Assert.NotEqual(first, DeviceIdentity.Resolve(Path.Combine(_folder.Path, "elsewhere"), machineIdFiles: none));
+        Assert.Matches("^[0-9a-f]{64}$", replaced);
+        Assert.Equal(replaced, DeviceIdentity.Resolve(data, machineIdFiles: none));
+    }
+}
