@@ -261,7 +261,7 @@ public sealed partial class World
                 case Phase.OnDisable: c.OnDisable(); break;
                 case Phase.OnDestroy: c.OnDestroy(); break;
             }
-            if (phase is Phase.Update or Phase.FixedUpdate) c.ThrowCount = 0;
+            if (phase is Phase.Update or Phase.FixedUpdate or Phase.LateUpdate) c.ThrowCount = 0;
         }
         catch (Exception e)
         {
