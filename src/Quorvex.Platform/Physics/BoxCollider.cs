@@ -12,14 +12,22 @@ public sealed class BoxCollider : Collider
     public Vector3 Center
     {
         get => _center;
-        set => _center = value;
+        set
+        {
+            _center = value;
+            ShapeVersion++;
+        }
     }
 
     /// <summary>Size of the box in the object's local space (the object's scale applies on top).</summary>
     public Vector3 Size
     {
         get => _size;
-        set => _size = Vector3.Abs(value);
+        set
+        {
+            _size = Vector3.Abs(value);
+            ShapeVersion++;
+        }
     }
 
     internal override void GetWorldBox(in Matrix4x4 localToWorld, out OrientedBox box) =>

@@ -12,8 +12,10 @@ public abstract class Collider : Component
 {
     // Registration handles: a copy registers on its own when it is enabled.
     [NotCloned] internal int Slot = -1;
+    [NotCloned] internal int PhysicsId;
     [NotCloned] internal Rigidbody? Body;
     [NotCloned] internal int BodyVersion = -1;
+    [NotCloned] internal int ShapeVersion;
 
     private bool _isTrigger;
 

@@ -1,0 +1,318 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+namespace Quorvex.Platform.Physics;
+
+public sealed partial class PhysicsWorld
+{
+    private readonly List<int> _bodyColliders = [];
+    private readonly Dictionary<long, PairState> _contacts = [];
+    private readonly Dictionary<long, PairState> _triggers = [];
+    private readonly HashSet<long> _processed = [];
+    private readonly List<long> _pairScratch = [];
+    private readonly List<Touch> _touches = [];
+    private readonly List<Touch> _triggerEnters = [];
+    private readonly List<PairState> _exits = [];
+    private Vector3[] _points = new Vector3[16 * Collision.MaxContacts];
+    private int _stamp;
+    private float _stepDt = 0.02f;
+
+    /// <summary>
+    /// One fixed step: read every collider's world box from its transform, move dynamic bodies,
+    /// push them out of what they ran into (sweeping the step's motion so nothing thin is
+    /// skipped), then report contacts and trigger entries.
+    /// </summary>
+    internal void Step(float dt)
+    {
+        if (!(dt > 0f)) return;
+        _stepDt = dt;
+        _stamp++;
+        Refresh();
+        Integrate(dt);
+        PrepareBroadPhase();
+
+        _touches.Clear();
+        _triggerEnters.Clear();
+        _processed.Clear();
+        ResolveKnownContacts();
+        ResolveNewContacts();
+        _processed.Clear();
+        // Pushes moved the bodies; their trigger search starts from where they ended up.
+        for (var i = 0; i < _bodyColliders.Count; i++) UpdateSwept(ref _entries[_bodyColliders[i]]);
+        FindTriggers();
+        CollectEnds();
+        BuildContactPoints();
+
+        for (var i = 0; i < _count; i++)
+        {
+            ref var e = ref _entries[i];
+            e.Prev = e.Box;
+            e.HasPrev = true;
+        }
+        Dispatch();
+    }
+
+    private void Refresh()
+    {
+        _bodyColliders.Clear();
+        for (var i = 0; i < _count; i++)
+        {
+            ref var e = ref _entries[i];
+            RefreshBox(ref e);
+            ResolveBody(ref e);
+            if (!e.HasPrev)
+            {
+                e.Prev = e.Box;
+                e.HasPrev = true;
+            }
+            e.IsTrigger = e.Collider.IsTrigger;
+            e.Layer = e.Collider.GameObject.Layer;
+            if (e.Body is not null) _bodyColliders.Add(i);
+        }
+    }
+
+    private void Integrate(float dt)
+    {
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            var body = _bodies[i];
+            var acceleration = body.PendingAcceleration;
+            body.PendingAcceleration = Vector3.Zero;
+            if (body.IsKinematic || body.IsSleeping) continue;
+            if (body.UseGravity) acceleration += Gravity;
+            var velocity = Freeze(body.Velocity + acceleration * dt, body.Constraints);
+            body.SetVelocityRaw(velocity);
+            var move = velocity * dt;
+            if (move != Vector3.Zero) ShiftBody(body, move);
+        }
+    }
+
+    /// <summary>Moves a body's object and the boxes of all its colliders.</summary>
+    private void ShiftBody(Rigidbody body, Vector3 move)
+    {
+        var t = body.Transform;
+        t.Position += move;
+        for (var i = 0; i < _bodyColliders.Count; i++)
+        {
+            ref var e = ref _entries[_bodyColliders[i]];
+            if (e.Body != body) continue;
+            e.Box.Translate(move);
+        }
+    }
+
+    private void ResolveKnownContacts()
+    {
+        _pairScratch.Clear();
+        foreach (var pair in _contacts) _pairScratch.Add(pair.Key);
+        for (var i = 0; i < _pairScratch.Count; i++)
+        {
+            var key = _pairScratch[i];
+            var pair = _contacts[key];
+            if (!IsLive(pair.A, pair.IdA) || !IsLive(pair.B, pair.IdB)) continue;
+            _processed.Add(key);
+            TryContact(pair.A.Slot, pair.B.Slot, key, pair.Normal);
+        }
+    }
+
+    private static bool IsLive(Collider c, int id) => c.Slot >= 0 && c.PhysicsId == id;
+
+    private void ResolveNewContacts()
+    {
+        for (var i = 0; i < _bodyColliders.Count; i++)
+        {
+            var x = _bodyColliders[i];
+            if (_entries[x].IsTrigger || !IsDynamic(_entries[x].Body)) continue;
+            Gather(x);
+            for (var k = 0; k < _candidates.Count; k++)
+            {
+                var y = _candidates[k];
+                var key = PairKey(_entries[x].Collider.PhysicsId, _entries[y].Collider.PhysicsId);
+                if (!_processed.Add(key)) continue;
+                TryContact(x, y, key, Vector3.Zero);
+            }
+        }
+    }
+
+    /// <summary>Tests one pair, pushes the dynamic side out and records the touch.</summary>
+    /// <param name="lastNormal">The pair's normal from the previous step, from y towards x.</param>
+    private void TryContact(int x, int y, long key, Vector3 lastNormal)
+    {
+        ref var ex = ref _entries[x];
+        ref var ey = ref _entries[y];
+        if (ex.IsTrigger || ey.IsTrigger) return;
+        if (ex.Body is not null && ex.Body == ey.Body) return;
+        if (!LayersMeet(ex.Layer, ey.Layer)) return;
+        var xDynamic = IsDynamic(ex.Body);
+        if (!xDynamic && !IsDynamic(ey.Body)) return;
+
+        // The first side is always a dynamic body.
+        var a = x;
+        var b = y;
+        if (!xDynamic)
+        {
+            a = y;
+            b = x;
+            lastNormal = -lastNormal;
+        }
+        ref var ea = ref _entries[a];
+        ref var eb = ref _entries[b];
+        var motionA = ea.Box.Center - ea.Prev.Center;
+        var motionB = eb.Box.Center - eb.Prev.Center;
+        if (motionA.LengthSquared() > TeleportDistance * TeleportDistance) motionA = Vector3.Zero;
+        if (motionB.LengthSquared() > TeleportDistance * TeleportDistance) motionB = Vector3.Zero;
+
+        BoxSweep.Solve(ea.Box, motionA, eb.Box, motionB, lastNormal, out var result);
+        if (!result.Touching) return;
+
+        var relative = VelocityOf(ea.Body, motionA) - VelocityOf(eb.Body, motionB);
+        Separate(ea.Body!, eb.Body, result.Normal, result.Depth);
+
+        ref var state = ref CollectionsMarshal.GetValueRefOrAddDefault(_contacts, key, out var existed);
+        state.A = ea.Collider;
+        state.B = eb.Collider;
+        state.IdA = ea.Collider.PhysicsId;
+        state.IdB = eb.Collider.PhysicsId;
+        state.Normal = result.Normal;
+        state.Stamp = _stamp;
+        _touches.Add(new Touch
+        {
+            Key = key,
+            A = ea.Collider,
+            B = eb.Collider,
+            Normal = result.Normal,
+            RelativeVelocity = relative,
+            IsNew = !existed,
+        });
+    }
+
+    /// <summary>A body's own velocity, or for a static or kinematic side the motion of its transform.</summary>
+    private Vector3 VelocityOf(Rigidbody? body, Vector3 transformMotion) =>
+        IsDynamic(body) ? body!.Velocity : transformMotion / _stepDt;
+
+    /// <summary>Pushes <paramref name="a"/> (and a dynamic <paramref name="b"/>) apart and removes the closing velocity.</summary>
+    private void Separate(Rigidbody a, Rigidbody? b, Vector3 normal, float depth)
+    {
+        var bDynamic = IsDynamic(b);
+        var shareA = 1f;
+        if (bDynamic)
+        {
+            var inverseA = 1f / a.Mass;
+            var inverseB = 1f / b!.Mass;
+            shareA = inverseA / (inverseA + inverseB);
+        }
+        // Floors and slopes lift a body straight up, so it rides a moving ramp instead of sliding back.
+        var walkable = !bDynamic && normal.Y >= 0.5f;
+
+        if (depth > 0f)
+        {
+            var moveA = Constrain(walkable ? Vector3.UnitY : normal, normal, depth * shareA, a.Constraints);
+            if (moveA != Vector3.Zero)
+            {
+                ShiftBody(a, moveA);
+                a.WakeUp();
+            }
+            if (bDynamic)
+            {
+                var moveB = Constrain(-normal, -normal, depth * (1f - shareA), b!.Constraints);
+                if (moveB != Vector3.Zero)
+                {
+                    ShiftBody(b, moveB);
+                    b.WakeUp();
+                }
+            }
+        }
+
+        var va = a.Velocity;
+        if (walkable)
+        {
+            if (va.Y < 0f) a.SetVelocityRaw(new Vector3(va.X, 0f, va.Z));
+            return;
+        }
+        var vb = bDynamic ? b!.Velocity : Vector3.Zero;
+        var closing = Vector3.Dot(va - vb, normal);
+        if (closing >= 0f) return;
+        a.SetVelocityRaw(Freeze(va - normal * (closing * shareA), a.Constraints));
+        if (bDynamic) b!.SetVelocityRaw(Freeze(vb + normal * (closing * (1f - shareA)), b.Constraints));
+    }
+
+    /// <summary>Displacement along <paramref name="direction"/> (frozen axes removed) that moves <paramref name="amount"/> along <paramref name="normal"/>.</summary>
+    private static Vector3 Constrain(Vector3 direction, Vector3 normal, float amount, RigidbodyConstraints constraints)
+    {
+        var free = Freeze(direction, constraints);
+        var along = Vector3.Dot(free, normal);
+        // A push that would have to run almost across the normal is blocked by the frozen axes.
+        if (along < 0.2f) return Vector3.Zero;
+        return free * (amount / along);
+    }
+
+    private void FindTriggers()
+    {
+        for (var i = 0; i < _bodyColliders.Count; i++)
+        {
+            var x = _bodyColliders[i];
+            Gather(x);
+            for (var k = 0; k < _candidates.Count; k++)
+            {
+                var y = _candidates[k];
+                ref var ex = ref _entries[x];
+                ref var ey = ref _entries[y];
+                if (!ex.IsTrigger && !ey.IsTrigger) continue;
+                if (ex.Body == ey.Body) continue;
+                if (!LayersMeet(ex.Layer, ey.Layer)) continue;
+                var key = PairKey(ex.Collider.PhysicsId, ey.Collider.PhysicsId);
+                if (!_processed.Add(key)) continue;
+                var motionX = ex.Box.Center - ex.Prev.Center;
+                var motionY = ey.Box.Center - ey.Prev.Center;
+                if (motionX.LengthSquared() > TeleportDistance * TeleportDistance) motionX = Vector3.Zero;
+                if (motionY.LengthSquared() > TeleportDistance * TeleportDistance) motionY = Vector3.Zero;
+                if (!BoxSweep.Overlaps(ex.Box, motionX, ey.Box, motionY, out var atEnd)) continue;
+
+                var known = _triggers.ContainsKey(key);
+                if (atEnd)
+                {
+                    ref var state = ref CollectionsMarshal.GetValueRefOrAddDefault(_triggers, key, out _);
+                    state.A = ex.Collider;
+                    state.B = ey.Collider;
+                    state.IdA = ex.Collider.PhysicsId;
+                    state.IdB = ey.Collider.PhysicsId;
+                    state.Stamp = _stamp;
+                }
+                if (!known) _triggerEnters.Add(new Touch { Key = key, A = ex.Collider, B = ey.Collider });
+            }
+        }
+    }
+
+    /// <summary>Takes out the pairs that were touching last step and are not now.</summary>
+    private void CollectEnds()
+    {
+        _exits.Clear();
+        _pairScratch.Clear();
+        foreach (var pair in _contacts)
+        {
+            if (pair.Value.Stamp == _stamp) continue;
+            _pairScratch.Add(pair.Key);
+            _exits.Add(pair.Value);
+        }
+        for (var i = 0; i < _pairScratch.Count; i++) _contacts.Remove(_pairScratch[i]);
+
+        _pairScratch.Clear();
+        foreach (var pair in _triggers)
+        {
+            if (pair.Value.Stamp != _stamp) _pairScratch.Add(pair.Key);
+        }
+        for (var i = 0; i < _pairScratch.Count; i++) _triggers.Remove(_pairScratch[i]);
+    }
+
+    private void BuildContactPoints()
+    {
+        var needed = _touches.Count * Collision.MaxContacts;
+        if (_points.Length < needed) Array.Resize(ref _points, Math.Max(needed, _points.Length * 2));
+        for (var i = 0; i < _touches.Count; i++)
+        {
+            var touch = _touches[i];
+            if (!touch.IsNew) continue;
+            var span = _points.AsSpan(i * Collision.MaxContacts, Collision.MaxContacts);
+            BoxSweep.ContactPoints(_entries[touch.A.Slot].Box, _entries[touch.B.Slot].Box, touch.Normal, span);
+        }
+    }
+}
