@@ -94,7 +94,7 @@ public sealed class WebClient : IWebClient, IDisposable
         catch (OperationCanceledException)
         {
             // An abort has already published its own outcome; otherwise the clock ran out.
-            request.Complete(WebOutcome.Failed("Timed out after " + timeout.TotalSeconds + " s"));
+            request.Complete(WebOutcome.Failed("Timed out after " + timeout.TotalSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture) + " s"));
         }
         catch (HttpRequestException e)
         {
