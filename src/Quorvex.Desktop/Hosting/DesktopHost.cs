@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using Quorvex.Desktop.Audio;
+using Quorvex.Desktop.Input;
+using Quorvex.Desktop.Rendering;
+using Quorvex.Desktop.Ui;
+using Quorvex.Platform.Device;
+using Quorvex.Platform.Scene;
+using Raylib_cs;
+
+namespace Quorvex.Desktop.Hosting;
+
+/// <summary>
+/// The windowed program: one Raylib window, the world's fixed-step frames, then world and
+/// interface drawing. Optional screenshot and frame-time report after a set number of frames.
+/// </summary>
+internal static class DesktopHost
+{
+    public static int Run(CommandLineOptions options)
+    {
+        var log = new ConsoleLogSink();
+        RaylibLog.Install();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Quorvex");
+        if (!Raylib.IsWindowReady())
+        {
+            log.Error("could not open a window (is a display available?)");
+            return 1;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(options.Uncapped ? 0 : 60);
+        try
+        {
+            return RunWindow(options, log);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static int RunWindow(CommandLineOptions options, ILogSink log)
+    {
+        var device = new Device(urlOpener: new XdgUrlOpener(log), dataDirectory: options.DataDir, log: log);
+        var world = new World(options.Seed ?? 0, log);
+        world.Services.Set(device);
+        var window = new WindowState(options.WindowWidth, options.WindowHeight);
+        using var input = new DesktopInput(log);
+        using var renderer = new WorldRenderer(log);
+        using var ui = new UiRenderer(log);
+        using var audio = AudioSetup.Create(world, log);
+
+        UpdateScreen(world, device);
+        try
+        {
+            GameLauncher.Launch(world, options, new DesktopContext(log, device, hasWindow: true));
+        }
+        catch (Exception e)
+        {
+            // The window still opens: an empty world with the error in the log beats a crash.
+            log.Error("setting up the world failed", e);
+        }
+
+        var frames = options.Frames;
+        var times = new FrameTimes(frames ?? 1);
+        var frameClock = Stopwatch.StartNew();
+        var lastEnd = frameClock.Elapsed.TotalMilliseconds;
+        var targetFps = options.Uncapped ? 0 : 60;
+        var exitCode = 0;
+        for (var frame = 0; frames is null || frame < frames; frame++)
+        {
+            if (Raylib.WindowShouldClose() || device.QuitRequested) break;
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullscreen();
+            targetFps = ApplyTargetFps(device, options, targetFps);
+            UpdateScreen(world, device);
+            input.Poll(world.Input, world.ScreenHeight);
+            try
+            {
+                world.Frame(Raylib.GetFrameTime());
+            }
+            catch (Exception e)
+            {
+                log.Error("frame failed", e);
+            }
+
+            Raylib.BeginDrawing();
+            DrawSafely(renderer, ui, world, log);
+            var last = frames is not null && frame == frames - 1;
+            if (last && options.ScreenshotPath is { } path) exitCode = Screenshot.Write(path, log) ? 0 : 1;
+            Raylib.EndDrawing();
+
+            var end = frameClock.Elapsed.TotalMilliseconds;
+            if (frame > 0) times.Add(end - lastEnd);
+            lastEnd = end;
+        }
+
+        if (options.FpsReport && frames is not null)
+            Console.WriteLine(times.ToJson(frames.Value, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        return exitCode;
+    }
+
+    private static void DrawSafely(WorldRenderer renderer, UiRenderer ui, World world, ILogSink log)
+    {
+        try
+        {
+            renderer.Draw(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        }
+        catch (Exception e)
+        {
+            log.Error("drawing the world failed", e);
+        }
+        try
+        {
+            ui.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+        catch (Exception e)
+        {
+            log.Error("drawing the interface failed", e);
+        }
+    }
+
+    private static void UpdateScreen(World world, Device device)
+    {
+        world.ScreenWidth = device.ScreenWidth = Math.Max(1, Raylib.GetScreenWidth());
+        world.ScreenHeight = device.ScreenHeight = Math.Max(1, Raylib.GetScreenHeight());
+    }
+
+    // The game may ask for a frame rate; --uncapped wins for measurements.
+    private static int ApplyTargetFps(Device device, CommandLineOptions options, int current)
+    {
+        if (options.Uncapped) return current;
+        var wanted = device.TargetFrameRate > 0 ? device.TargetFrameRate : 60;
+        if (wanted != current) Raylib.SetTargetFPS(wanted);
+        return wanted;
+    }
+}

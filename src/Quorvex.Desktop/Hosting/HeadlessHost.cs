@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using System.Globalization;
+using Quorvex.Platform.Device;
+using Quorvex.Platform.Scene;
+
+namespace Quorvex.Desktop.Hosting;
+
+/// <summary>
+/// Runs a world with no window and no sound. With --sim-seconds it steps 1/60 s frames as fast
+/// as it can and prints one JSON summary; otherwise it keeps real time until the game quits.
+/// </summary>
+internal static class HeadlessHost
+{
+    private const float Step = 1f / 60f;
+
+    public static int Run(CommandLineOptions options)
+    {
+        var log = new ConsoleLogSink();
+        var device = new Device(urlOpener: new RecordingUrlOpener(), dataDirectory: options.DataDir, log: log);
+        var world = new World(options.Seed ?? 0, log);
+        world.Services.Set(device);
+        world.ScreenWidth = device.ScreenWidth = options.WindowWidth;
+        world.ScreenHeight = device.ScreenHeight = options.WindowHeight;
+        try
+        {
+            GameLauncher.Launch(world, options, new DesktopContext(log, device, hasWindow: false));
+        }
+        catch (Exception e)
+        {
+            log.Error("setting up the world failed", e);
+            return 1;
+        }
+        return options.SimSeconds is { } seconds ? Simulate(world, seconds) : RealTime(world, device, options.Frames);
+    }
+
+    private static int Simulate(World world, double seconds)
+    {
+        var frames = (int)Math.Ceiling(seconds / Step);
+        var warmupFrames = Math.Min(frames, (int)(10.0 / Step));
+        var wall = Stopwatch.StartNew();
+        long allocStart = 0;
+        for (var i = 0; i < frames; i++)
+        {
+            if (i == warmupFrames) allocStart = GC.GetAllocatedBytesForCurrentThread();
+            FrameSafely(world);
+        }
+        wall.Stop();
+        var measured = frames - warmupFrames;
+        var allocPerFrame = measured > 0 ? (GC.GetAllocatedBytesForCurrentThread() - allocStart) / (double)measured : 0;
+        using var process = Process.GetCurrentProcess();
+        var peakMb = process.PeakWorkingSet64 / (1024.0 * 1024.0);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{{\"frames\":{frames},\"simulated_seconds\":{frames * (double)Step:0.###},\"wall_seconds\":{wall.Elapsed.TotalSeconds:0.###},\"exceptions\":{world.ExceptionCount},\"alloc_bytes_per_frame\":{allocPerFrame:0.#},\"peak_working_set_mb\":{peakMb:0.#}}}"));
+        return 0;
+    }
+
+    private static int RealTime(World world, Device device, int? frames)
+    {
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed.TotalSeconds;
+        for (var i = 0; frames is null || i < frames; i++)
+        {
+            var now = clock.Elapsed.TotalSeconds;
+            FrameSafely(world, (float)(now - last));
+            last = now;
+            if (device.QuitRequested) break;
+            var next = (i + 1) * (double)Step;
+            var wait = next - clock.Elapsed.TotalSeconds;
+            if (wait > 0) Thread.Sleep(TimeSpan.FromSeconds(wait));
+        }
+        return 0;
+    }
+
+    private static void FrameSafely(World world, float dt = Step)
+    {
+        try
+        {
+            world.Frame(dt);
+        }
+        catch (Exception e)
+        {
+            // The engine catches component errors itself; this is the last guard for the loop.
+            world.Log.Error("frame failed", e);
+        }
+    }
+}

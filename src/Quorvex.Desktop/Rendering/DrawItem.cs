@@ -1,0 +1,44 @@
+using System.Numerics;
+using Quorvex.Platform.Rendering;
+
+namespace Quorvex.Desktop.Rendering;
+
+/// <summary>One mesh to draw this frame, with what the sort needs.</summary>
+internal struct DrawItem
+{
+    public GpuMesh Mesh;
+    public Material Material;
+    public Matrix4x4 Model;
+    public Color4 Tint;
+    public float Depth;
+    public int MaterialKey;
+    public int MeshKey;
+    public object Owner;
+    public uint TextureId;
+}
+
+/// <summary>Opaque: by render queue, material, then mesh, so state changes are few.</summary>
+internal sealed class OpaqueOrder : IComparer<DrawItem>
+{
+    public static readonly OpaqueOrder Instance = new();
+
+    public int Compare(DrawItem a, DrawItem b)
+    {
+        var c = a.Material.RenderQueue.CompareTo(b.Material.RenderQueue);
+        if (c != 0) return c;
+        c = a.MaterialKey.CompareTo(b.MaterialKey);
+        return c != 0 ? c : a.MeshKey.CompareTo(b.MeshKey);
+    }
+}
+
+/// <summary>Transparent: by render queue, then far to near.</summary>
+internal sealed class TransparentOrder : IComparer<DrawItem>
+{
+    public static readonly TransparentOrder Instance = new();
+
+    public int Compare(DrawItem a, DrawItem b)
+    {
+        var c = a.Material.RenderQueue.CompareTo(b.Material.RenderQueue);
+        return c != 0 ? c : b.Depth.CompareTo(a.Depth);
+    }
+}

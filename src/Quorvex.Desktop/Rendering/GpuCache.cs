@@ -1,0 +1,182 @@
+using System.Numerics;
+using Quorvex.Platform.Rendering;
+using Raylib_cs;
+using Mesh = Quorvex.Platform.Rendering.Mesh;
+
+namespace Quorvex.Desktop.Rendering;
+
+/// <summary>
+/// GPU copies of meshes and textures keyed by the engine objects; refreshed on version change and
+/// dropped after a while unused so pooled-away content does not pin memory.
+/// </summary>
+internal sealed unsafe class GpuCache : IDisposable
+{
+    private const int EvictAfterFrames = 900;
+    private const float SliceLength = 8f;
+    private const int MaxSlices = 48;
+
+    private readonly Dictionary<Mesh, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Texture, GpuTexture> _textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SlicedKey, GpuMesh> _sliced = [];
+    private readonly List<SlicedKey> _staleSliced = [];
+    private readonly List<Mesh> _staleMeshes = [];
+    private readonly List<Texture> _staleTextures = [];
+    private readonly bool _mipmaps;
+    private int _frame;
+
+    public GpuCache(bool mipmaps) => _mipmaps = mipmaps;
+
+    public int MeshCount => _meshes.Count;
+
+    public void BeginFrame()
+    {
+        _frame++;
+        if (_frame % 300 == 0) Sweep();
+    }
+
+    public GpuMesh GetMesh(Mesh mesh)
+    {
+        if (!_meshes.TryGetValue(mesh, out var gpu))
+        {
+            gpu = new GpuMesh(mesh);
+            _meshes.Add(mesh, gpu);
+        }
+        else
+        {
+            gpu.Refresh();
+        }
+        gpu.LastUsedFrame = _frame;
+        return gpu;
+    }
+
+    /// <summary>
+    /// The mesh as drawn under <paramref name="model"/>: objects stretched long enough for the
+    /// bend to show get a copy cut every few world units along each long axis.
+    /// </summary>
+    public GpuMesh GetMesh(Mesh mesh, in Matrix4x4 model)
+    {
+        var size = mesh.BoundsMax - mesh.BoundsMin;
+        var sx = Slices(size.X * new Vector3(model.M11, model.M12, model.M13).Length());
+        var sy = Slices(size.Y * new Vector3(model.M21, model.M22, model.M23).Length());
+        var sz = Slices(size.Z * new Vector3(model.M31, model.M32, model.M33).Length());
+        if (sx == 1 && sy == 1 && sz == 1) return GetMesh(mesh);
+        var key = new SlicedKey(mesh, sx, sy, sz);
+        if (_sliced.TryGetValue(key, out var gpu) && gpu.Version != mesh.Version)
+        {
+            gpu.Dispose();
+            _sliced.Remove(key);
+            gpu = null;
+        }
+        if (gpu is null)
+        {
+            gpu = new GpuMesh(mesh, MeshSlicer.Slice(mesh, sx, sy, sz));
+            _sliced[key] = gpu;
+        }
+        gpu.LastUsedFrame = _frame;
+        return gpu;
+    }
+
+    private static int Slices(float extent) =>
+        extent <= SliceLength * 1.5f ? 1 : Math.Min(MaxSlices, (int)MathF.Ceiling(extent / SliceLength));
+
+    /// <summary>The GPU texture for <paramref name="texture"/>, uploading on first use and on change.</summary>
+    public Texture2D GetTexture(Texture texture)
+    {
+        if (_textures.TryGetValue(texture, out var gpu))
+        {
+            if (gpu.Version != texture.Version)
+            {
+                fixed (byte* p = texture.Pixels) Raylib.UpdateTexture(gpu.Handle, p);
+                if (_mipmaps) Raylib.GenTextureMipmaps(ref gpu.Handle);
+                gpu.Version = texture.Version;
+            }
+            gpu.LastUsedFrame = _frame;
+            return gpu.Handle;
+        }
+        var handle = Upload(texture);
+        _textures.Add(texture, new GpuTexture { Handle = handle, Version = texture.Version, LastUsedFrame = _frame });
+        return handle;
+    }
+
+    private Texture2D Upload(Texture texture)
+    {
+        Texture2D handle;
+        fixed (byte* p = texture.Pixels)
+        {
+            var image = new Image
+            {
+                Data = p,
+                Width = texture.Width,
+                Height = texture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            handle = Raylib.LoadTextureFromImage(image);
+        }
+        if (_mipmaps)
+        {
+            Raylib.GenTextureMipmaps(ref handle);
+            Raylib.SetTextureFilter(handle, TextureFilter.Trilinear);
+            Raylib.SetTextureWrap(handle, TextureWrap.Repeat);
+        }
+        else
+        {
+            Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(handle, TextureWrap.Clamp);
+        }
+        return handle;
+    }
+
+    private void Sweep()
+    {
+        foreach (var (mesh, gpu) in _meshes)
+        {
+            if (_frame - gpu.LastUsedFrame > EvictAfterFrames) _staleMeshes.Add(mesh);
+        }
+        for (var i = 0; i < _staleMeshes.Count; i++)
+        {
+            _meshes[_staleMeshes[i]].Dispose();
+            _meshes.Remove(_staleMeshes[i]);
+        }
+        _staleMeshes.Clear();
+        foreach (var (key, gpu) in _sliced)
+        {
+            if (_frame - gpu.LastUsedFrame > EvictAfterFrames) _staleSliced.Add(key);
+        }
+        for (var i = 0; i < _staleSliced.Count; i++)
+        {
+            _sliced[_staleSliced[i]].Dispose();
+            _sliced.Remove(_staleSliced[i]);
+        }
+        _staleSliced.Clear();
+        foreach (var (texture, gpu) in _textures)
+        {
+            if (_frame - gpu.LastUsedFrame > EvictAfterFrames) _staleTextures.Add(texture);
+        }
+        for (var i = 0; i < _staleTextures.Count; i++)
+        {
+            Raylib.UnloadTexture(_textures[_staleTextures[i]].Handle);
+            _textures.Remove(_staleTextures[i]);
+        }
+        _staleTextures.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var gpu in _meshes.Values) gpu.Dispose();
+        _meshes.Clear();
+        foreach (var gpu in _sliced.Values) gpu.Dispose();
+        _sliced.Clear();
+        foreach (var gpu in _textures.Values) Raylib.UnloadTexture(gpu.Handle);
+        _textures.Clear();
+    }
+
+    private readonly record struct SlicedKey(Mesh Mesh, int X, int Y, int Z);
+
+    private sealed class GpuTexture
+    {
+        public Texture2D Handle;
+        public int Version;
+        public int LastUsedFrame;
+    }
+}

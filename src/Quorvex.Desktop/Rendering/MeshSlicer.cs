@@ -1,0 +1,125 @@
+using System.Numerics;
+using Quorvex.Platform.Rendering;
+using Mesh = Quorvex.Platform.Rendering.Mesh;
+
+namespace Quorvex.Desktop.Rendering;
+
+/// <summary>
+/// Cuts a mesh's triangles along evenly spaced planes on each axis. The curved world bends
+/// vertices, not the straight edges between them, so a long track box needs vertices every few
+/// units to follow the curve.
+/// </summary>
+internal static class MeshSlicer
+{
+    public static Mesh Slice(Mesh mesh, int slicesX, int slicesY, int slicesZ)
+    {
+        var verts = new List<Vertex>(mesh.VertexCount);
+        var v = mesh.VertexSpan;
+        var n = mesh.NormalSpan;
+        var uv = mesh.UvSpan;
+        var col = mesh.ColorSpan;
+        for (var i = 0; i < v.Length; i++)
+            verts.Add(new Vertex(v[i], n[i], uv[i], col.Length > 0 ? col[i].ToVector4() : Vector4.One));
+        var tris = new List<int>(mesh.IndexSpan.ToArray());
+        var min = mesh.BoundsMin;
+        var max = mesh.BoundsMax;
+        SliceAxis(verts, ref tris, 0, min.X, max.X, slicesX);
+        SliceAxis(verts, ref tris, 1, min.Y, max.Y, slicesY);
+        SliceAxis(verts, ref tris, 2, min.Z, max.Z, slicesZ);
+
+        var positions = new Vector3[verts.Count];
+        var normals = new Vector3[verts.Count];
+        var uvs = new Vector2[verts.Count];
+        var colors = col.Length > 0 ? new Color4[verts.Count] : null;
+        for (var i = 0; i < verts.Count; i++)
+        {
+            positions[i] = verts[i].Position;
+            normals[i] = verts[i].Normal.LengthSquared() > 1e-12f ? Vector3.Normalize(verts[i].Normal) : Vector3.UnitY;
+            uvs[i] = verts[i].Uv;
+            if (colors is not null) colors[i] = Color4.FromVector4(verts[i].Color);
+        }
+        return new Mesh(mesh.Name + " (sliced)", positions, normals, uvs, colors, [.. tris]);
+    }
+
+    private static void SliceAxis(List<Vertex> verts, ref List<int> tris, int axis, float min, float max, int slices)
+    {
+        if (slices <= 1 || max - min <= 1e-6f) return;
+        var step = (max - min) / slices;
+        var output = new List<int>(tris.Count * 2);
+        Span<int> poly = stackalloc int[8];
+        Span<int> next = stackalloc int[8];
+        for (var t = 0; t < tris.Count; t += 3)
+        {
+            var a = Get(verts[tris[t]].Position, axis);
+            var b = Get(verts[tris[t + 1]].Position, axis);
+            var c = Get(verts[tris[t + 2]].Position, axis);
+            var lo = MathF.Min(a, MathF.Min(b, c));
+            var hi = MathF.Max(a, MathF.Max(b, c));
+            var first = Math.Max(0, (int)MathF.Floor((lo - min) / step));
+            var last = Math.Min(slices - 1, (int)MathF.Floor((hi - min) / step - 1e-4f));
+            if (first >= last)
+            {
+                output.Add(tris[t]);
+                output.Add(tris[t + 1]);
+                output.Add(tris[t + 2]);
+                continue;
+            }
+            for (var k = first; k <= last; k++)
+            {
+                var slabLo = k == first ? float.NegativeInfinity : min + k * step;
+                var slabHi = k == last ? float.PositiveInfinity : min + (k + 1) * step;
+                poly[0] = tris[t];
+                poly[1] = tris[t + 1];
+                poly[2] = tris[t + 2];
+                var count = Clip(verts, poly, 3, next, axis, slabLo, keepAbove: true);
+                count = Clip(verts, next, count, poly, axis, slabHi, keepAbove: false);
+                for (var i = 1; i + 1 < count; i++)
+                {
+                    output.Add(poly[0]);
+                    output.Add(poly[i]);
+                    output.Add(poly[i + 1]);
+                }
+            }
+        }
+        tris = output;
+    }
+
+    // Sutherland–Hodgman against one plane; new corners are appended to the vertex list.
+    private static int Clip(List<Vertex> verts, Span<int> input, int count, Span<int> output, int axis, float plane, bool keepAbove)
+    {
+        if (float.IsInfinity(plane))
+        {
+            input[..count].CopyTo(output);
+            return count;
+        }
+        var outCount = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var cur = input[i];
+            var prev = input[(i + count - 1) % count];
+            var cv = Get(verts[cur].Position, axis) - plane;
+            var pv = Get(verts[prev].Position, axis) - plane;
+            var curIn = keepAbove ? cv >= 0f : cv <= 0f;
+            var prevIn = keepAbove ? pv >= 0f : pv <= 0f;
+            if (curIn != prevIn && outCount < output.Length)
+            {
+                var f = pv / (pv - cv);
+                verts.Add(Vertex.Lerp(verts[prev], verts[cur], f));
+                output[outCount++] = verts.Count - 1;
+            }
+            if (curIn && outCount < output.Length) output[outCount++] = cur;
+        }
+        return outCount;
+    }
+
+    private static float Get(Vector3 p, int axis) => axis switch { 0 => p.X, 1 => p.Y, _ => p.Z };
+
+    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Vector4 Color)
+    {
+        public static Vertex Lerp(in Vertex a, in Vertex b, float t) => new(
+            Vector3.Lerp(a.Position, b.Position, t),
+            Vector3.Lerp(a.Normal, b.Normal, t),
+            Vector2.Lerp(a.Uv, b.Uv, t),
+            Vector4.Lerp(a.Color, b.Color, t));
+    }
+}
