@@ -125,14 +125,10 @@ internal static class BoxSweep
                 depth = minOverlap - Slop;
             }
 
-            if (normal.Y < 0.5f && s1.Y > 0f)
+            if (ClimbsOnto(a, b, s1, normal, out var up))
             {
-                var up = a.Radius(Vector3.UnitY) + b.Radius(Vector3.UnitY) - s1.Y;
-                if (up > 0f && up <= StepHeight)
-                {
-                    normal = Vector3.UnitY;
-                    depth = up - Slop;
-                }
+                normal = Vector3.UnitY;
+                depth = up - Slop;
             }
 
             result.Touching = true;
@@ -147,8 +143,21 @@ internal static class BoxSweep
             var p1 = Vector3.Dot(s1, axis);
             result.Touching = true;
             result.Normal = p1 >= 0f ? axis : -axis;
+            if (ClimbsOnto(a, b, s1, result.Normal, out _)) result.Normal = Vector3.UnitY;
             result.Depth = 0f;
         }
+    }
+
+    /// <summary>
+    /// A box whose bottom is only a little below the other's top stands on it rather than hitting
+    /// its side: the next tile of a floor, or an edge clipped at the end of a fall.
+    /// </summary>
+    private static bool ClimbsOnto(in OrientedBox a, in OrientedBox b, Vector3 s1, Vector3 normal, out float up)
+    {
+        up = 0f;
+        if (normal.Y >= 0.5f || s1.Y <= 0f) return false;
+        up = a.Radius(Vector3.UnitY) + b.Radius(Vector3.UnitY) - s1.Y;
+        return up > -Skin && up <= StepHeight;
     }
 
     /// <summary>Did the boxes overlap at any moment of the step, and do they at its end? (Triggers.)</summary>

@@ -1,0 +1,148 @@
+using System.Numerics;
+using Quorvex.Platform.Physics;
+
+namespace Quorvex.Platform.Tests.Physics;
+
+public sealed class QueryTests
+{
+    /// <summary>A column, top to bottom: a coin (trigger), a barrier and the ground.</summary>
+    private static PhysicsFixture Column()
+    {
+        var f = new PhysicsFixture();
+        f.Box("coin", new Vector3(0f, 8f, 0f), Vector3.One, trigger: true);
+        f.Box("barrier", new Vector3(0f, 5f, 0f), Vector3.One, layer: Layers.Barrier);
+        f.Box("ground", new Vector3(0f, -0.5f, 0f), new Vector3(10f, 1f, 10f), layer: Layers.Terrain);
+        return f;
+    }
+
+    public static TheoryData<string, Vector3, float, int, bool, string?, float> Rays => new()
+    {
+        // name, origin, max distance, mask, include triggers, expected hit, distance
+        { "coins do not stop a probe", new(0f, 10f, 0f), float.PositiveInfinity, Layers.All, false, "barrier", 4.5f },
+        { "triggers on request", new(0f, 10f, 0f), float.PositiveInfinity, Layers.All, true, "coin", 1.5f },
+        { "mask skips the barrier", new(0f, 10f, 0f), float.PositiveInfinity, Layers.GetMask("ZQK-Terrain"), false, "ground", 10f },
+        { "too short", new(0f, 10f, 0f), 4f, Layers.All, false, null, 0f },
+        { "starting inside passes out", new(0f, 5.1f, 0f), float.PositiveInfinity, Layers.All, false, "ground", 5.1f },
+        { "beside the column", new(3f, 10f, 0f), float.PositiveInfinity, Layers.All, false, "ground", 10f },
+        { "off the world", new(30f, 10f, 0f), float.PositiveInfinity, Layers.All, false, null, 0f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rays))]
+    public void RaycastDownFindsTheNearestAcceptedCollider(string name, Vector3 origin, float maxDistance, int mask,
+        bool triggers, string? expected, float distance)
+    {
+        var f = Column();
+
+        var found = f.Physics.Raycast(origin, new Vector3(0f, -2f, 0f), out var hit, maxDistance, mask, triggers);
+
+        Assert.Equal(expected is not null, found);
+        if (expected is null) return;
+        Assert.Equal(expected, hit.Collider!.GameObject.Name);
+        Assert.Equal(distance, hit.Distance, 1e-4f);
+        Assert.Equal(origin.Y - distance, hit.Point.Y, 1e-4f);
+        Assert.Equal(Vector3.UnitY, hit.Normal);
+        Assert.Equal(name == "" ? null : hit.Collider.Transform, hit.Transform);
+    }
+
+    [Fact]
+    public void RaycastsSeeCollidersWhereTheyAreNowNotAtTheLastStep()
+    {
+        var f = Column();
+        f.Frames(1);
+        var barrier = f.World.FindObject("barrier")!;
+        barrier.Transform.LocalPosition = new Vector3(0f, 5f, 7f);
+
+        Assert.True(f.Physics.Raycast(new Vector3(0f, 10f, 7f), -Vector3.UnitY, out var hit));
+        Assert.Equal("barrier", hit.Collider!.GameObject.Name);
+        Assert.True(f.Physics.Raycast(new Vector3(0f, 10f, 0f), -Vector3.UnitY, out hit));
+        Assert.Equal("ground", hit.Collider!.GameObject.Name);
+    }
+
+    [Fact]
+    public void RaycastAllAndNonAllocListNearestFirst()
+    {
+        var f = Column();
+
+        var all = f.Physics.RaycastAll(new Vector3(0f, 10f, 0f), -Vector3.UnitY, includeTriggers: true);
+        var two = new RaycastHit[2];
+        var n = f.Physics.RaycastNonAlloc(new Vector3(0f, 10f, 0f), -Vector3.UnitY, two, includeTriggers: true);
+
+        Assert.Equal(["coin", "barrier", "ground"], Array.ConvertAll(all, h => h.Collider!.GameObject.Name));
+        Assert.Equal(2, n);
+        Assert.Equal(["coin", "barrier"], Array.ConvertAll(two, h => h.Collider!.GameObject.Name));
+    }
+
+    public static TheoryData<Vector3, float, int, bool, string[]> Spheres => new()
+    {
+        // centre, radius, mask, include triggers, expected names
+        { new(0f, 6.5f, 0f), 1.1f, Layers.All, true, ["coin", "barrier"] },
+        { new(0f, 6.5f, 0f), 1.1f, Layers.All, false, ["barrier"] },
+        { new(0f, 6.5f, 0f), 0.9f, Layers.All, true, [] },
+        { new(0f, 6.5f, 0f), 20f, Layers.GetMask("ZQK-Barrier", "ZQK-Terrain"), true, ["barrier", "ground"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Spheres))]
+    public void OverlapSphereFindsCollidersTouchingIt(Vector3 centre, float radius, int mask, bool triggers, string[] expected)
+    {
+        var f = Column();
+
+        var found = f.Physics.OverlapSphere(centre, radius, mask, triggers);
+        var buffer = new Collider[1];
+        var n = f.Physics.OverlapSphereNonAlloc(centre, radius, buffer, mask, triggers);
+
+        Assert.Equal(expected, Array.ConvertAll(found, c => c.GameObject.Name));
+        Assert.Equal(Math.Min(1, expected.Length), n);
+    }
+
+    [Fact]
+    public void DisabledCollidersAreGoneFromQueries()
+    {
+        var f = Column();
+        var barrier = f.World.FindObject("barrier")!;
+
+        barrier.GetComponent<BoxCollider>()!.Enabled = false;
+        Assert.True(f.Physics.Raycast(new Vector3(0f, 10f, 0f), -Vector3.UnitY, out var hit));
+        Assert.Equal("ground", hit.Collider!.GameObject.Name);
+
+        barrier.GetComponent<BoxCollider>()!.Enabled = true;
+        Assert.True(f.Physics.Raycast(new Vector3(0f, 10f, 0f), -Vector3.UnitY, out hit));
+        Assert.Equal("barrier", hit.Collider!.GameObject.Name);
+    }
+
+    [Fact]
+    public void RotatedBoxBoundsAndRayFollowItsTransform()
+    {
+        var f = new PhysicsFixture();
+        var box = f.Box("turned", new Vector3(0f, 0f, 0f), new Vector3(2f, 2f, 2f));
+        box.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 4f);
+        var collider = box.GetComponent<BoxCollider>()!;
+
+        var diagonal = MathF.Sqrt(2f);
+        Assert.Equal(2f * diagonal, collider.Bounds.Size.X, 1e-4f);
+        Assert.Equal(2f, collider.Bounds.Size.Y, 1e-4f);
+        Assert.True(f.Physics.Raycast(new Vector3(-5f, 0f, 0f), Vector3.UnitX, out var hit));
+        Assert.Equal(5f - diagonal, hit.Distance, 1e-4f);
+    }
+
+    public static TheoryData<string, int> LayerNames => new()
+    {
+        { "Default", 0 },
+        { "ZQK-Hero", Layers.Hero },
+        { "ZQK-Barrier", Layers.Barrier },
+        { "ZQK-Terrain", Layers.Terrain },
+        { "ZQK-Night", Layers.Night },
+        { "zqk-hero", -1 },
+        { "", -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(LayerNames))]
+    public void LayerNamesMapBothWays(string name, int layer)
+    {
+        Assert.Equal(layer, Layers.NameToLayer(name));
+        if (layer >= 0) Assert.Equal(name, Layers.LayerToName(layer));
+        Assert.Equal(layer >= 0 ? 1 << layer : 0, Layers.GetMask(name));
+    }
+}
