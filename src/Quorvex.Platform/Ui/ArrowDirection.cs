@@ -1,0 +1,9 @@
+namespace Quorvex.Platform.Ui;
+
+public enum ArrowDirection
+{
+    Right,
+    Up,
+    Left,
+    Down,
+}

@@ -1,0 +1,8 @@
+namespace Quorvex.Platform.Ui;
+
+public enum FitMode
+{
+    Unconstrained,
+    MinSize,
+    PreferredSize,
+}

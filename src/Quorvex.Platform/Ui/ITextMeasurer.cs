@@ -1,0 +1,14 @@
+using System.Numerics;
+
+namespace Quorvex.Platform.Ui;
+
+/// <summary>
+/// Measures plain text for layout and auto-sizing, in canvas units. Headless runs use
+/// <see cref="RoughTextMeasurer"/>; the desktop renderer may register one with real glyph metrics
+/// as <see cref="UiSystem.TextMeasurer"/>.
+/// </summary>
+public interface ITextMeasurer
+{
+    /// <summary>Size of <paramref name="plainText"/> at <paramref name="fontSize"/>, wrapped at <paramref name="maxWidth"/> (infinity: no wrapping).</summary>
+    Vector2 Measure(Label label, string plainText, float fontSize, float maxWidth);
+}

@@ -1,0 +1,190 @@
+using System.Numerics;
+using Quorvex.Platform.Rendering;
+using Quorvex.Platform.Scene;
+
+namespace Quorvex.Platform.Ui;
+
+/// <summary>
+/// Text drawn in the object's rect. The renderer picks the face from <see cref="FontSlot"/> and
+/// the language (<see cref="LanguageIndex"/>, or the current one from an
+/// <see cref="ILabelFontResolver"/> service when it is below 0), shapes the text, and draws
+/// rich-text colour tags as colours. Line breaks are '\n'.
+/// </summary>
+public sealed class Label : Graphic
+{
+    private string _text = "";
+    private float _fontSize = 24f;
+    private bool _wrap = true;
+    private float _lineSpacing = 1f;
+    private FontSlot _fontSlot;
+    private int _languageIndex = -1;
+    [NotCloned] private string? _plain;
+    [NotCloned] private int _version;
+    [NotCloned] private int _autoVersion = -1;
+    [NotCloned] private Vector2 _autoRectSize;
+    [NotCloned] private float _autoSize;
+
+    public Label() => RaycastTarget = false;
+
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            value ??= "";
+            if (string.Equals(_text, value, StringComparison.Ordinal)) return;
+            _text = value;
+            _plain = null;
+            _version++;
+            LayoutMaybeChanged();
+        }
+    }
+
+    /// <summary>The text without its rich-text tags (cached until the text changes).</summary>
+    public string PlainText => _plain ??= RichTextEnabled ? RichText.StripTags(_text) : _text;
+
+    /// <summary>Grows by one whenever the text changes (renderers cache shaped text by it).</summary>
+    public int TextVersion => _version;
+
+    public FontSlot FontSlot
+    {
+        get => _fontSlot;
+        set { _fontSlot = value; _version++; }
+    }
+
+    /// <summary>Language whose font to use; below 0, the current language.</summary>
+    public int LanguageIndex
+    {
+        get => _languageIndex;
+        set { _languageIndex = value; _version++; }
+    }
+
+    /// <summary>Sets the slot and language together, as when a page applies the language's font.</summary>
+    public void SetFont(FontSlot slot, int languageIndex)
+    {
+        FontSlot = slot;
+        LanguageIndex = languageIndex;
+    }
+
+    /// <summary>Font size in canvas units.</summary>
+    public float FontSize
+    {
+        get => _fontSize;
+        set
+        {
+            var v = float.IsFinite(value) && value > 0f ? value : 1f;
+            if (v == _fontSize) return;
+            _fontSize = v;
+            _version++;
+            LayoutMaybeChanged();
+        }
+    }
+
+    public UiAlignment Alignment { get; set; } = UiAlignment.MiddleCenter;
+
+    /// <summary>Whether colour, bold, italic and size tags in <see cref="Text"/> are markup.</summary>
+    public bool RichTextEnabled { get; set; } = true;
+
+    /// <summary>Wrap at the rect's width; otherwise lines run past it.</summary>
+    public bool Wrap
+    {
+        get => _wrap;
+        set { _wrap = value; _version++; LayoutMaybeChanged(); }
+    }
+
+    /// <summary>Multiplies the line height.</summary>
+    public float LineSpacing
+    {
+        get => _lineSpacing;
+        set { _lineSpacing = float.IsFinite(value) && value > 0f ? value : 1f; _version++; LayoutMaybeChanged(); }
+    }
+
+    /// <summary>Shrinks (or grows) the font between <see cref="MinFontSize"/> and <see cref="MaxFontSize"/> to fit the rect.</summary>
+    public bool AutoSize { get; set; }
+
+    public float MinFontSize { get; set; } = 10f;
+
+    public float MaxFontSize { get; set; } = 40f;
+
+    /// <summary>Outline drawn around the glyphs; none while its alpha is 0.</summary>
+    public Color4 OutlineColor { get; set; } = Color4.Clear;
+
+    /// <summary>Outline thickness in canvas units.</summary>
+    public float OutlineWidth { get; set; } = 1f;
+
+    /// <summary>Drop shadow drawn under the glyphs; none while its alpha is 0.</summary>
+    public Color4 ShadowColor { get; set; } = Color4.Clear;
+
+    /// <summary>Shadow offset in canvas units (y up).</summary>
+    public Vector2 ShadowOffset { get; set; } = new(1.5f, -1.5f);
+
+    /// <summary>The language index to draw with: <see cref="LanguageIndex"/>, else the resolver's, else 0.</summary>
+    public int ResolveLanguageIndex()
+    {
+        if (_languageIndex >= 0) return _languageIndex;
+        return World.Services.TryGet<ILabelFontResolver>(out var resolver) && resolver is not null
+            ? Math.Max(0, resolver.CurrentLanguageIndex)
+            : 0;
+    }
+
+    /// <summary>Size of the text at its font size, wrapped at <paramref name="maxWidth"/> (infinity: unwrapped).</summary>
+    public Vector2 GetPreferredSize(float maxWidth = float.PositiveInfinity) =>
+        World.Ui.TextMeasurer.Measure(this, PlainText, _fontSize, _wrap ? maxWidth : float.PositiveInfinity);
+
+    /// <summary>
+    /// The font size to draw at: <see cref="FontSize"/>, or with <see cref="AutoSize"/> the largest
+    /// size in range whose text fits the rect (cached until the text or the rect changes).
+    /// </summary>
+    public float ResolveFontSize()
+    {
+        if (!AutoSize) return _fontSize;
+        var size = RectTransform.Rect.Size;
+        if (_autoVersion == _version && size == _autoRectSize) return _autoSize;
+        _autoVersion = _version;
+        _autoRectSize = size;
+        _autoSize = FitFontSize(size);
+        return _autoSize;
+    }
+
+    private float FitFontSize(Vector2 rectSize)
+    {
+        var lo = MathF.Max(1f, MathF.Min(MinFontSize, MaxFontSize));
+        var hi = MathF.Max(lo, MaxFontSize);
+        var measurer = World.Ui.TextMeasurer;
+        var text = PlainText;
+        var maxWidth = _wrap ? rectSize.X : float.PositiveInfinity;
+        if (Fits(measurer, text, hi, maxWidth, rectSize)) return hi;
+        // Whole sizes, largest that fits; the smallest when none does.
+        var low = (int)MathF.Ceiling(lo);
+        var high = (int)MathF.Floor(hi);
+        var best = lo;
+        while (low <= high)
+        {
+            var mid = (low + high) / 2;
+            if (Fits(measurer, text, mid, maxWidth, rectSize))
+            {
+                best = mid;
+                low = mid + 1;
+            }
+            else
+            {
+                high = mid - 1;
+            }
+        }
+        return best;
+    }
+
+    private bool Fits(ITextMeasurer measurer, string text, float size, float maxWidth, Vector2 rectSize)
+    {
+        var m = measurer.Measure(this, text, size, maxWidth);
+        return m.X <= rectSize.X + 0.01f && m.Y <= rectSize.Y + 0.01f;
+    }
+
+    private void LayoutMaybeChanged()
+    {
+        // Only labels a layout reads from can move anything; the HUD's counters change every frame.
+        var rt = GameObject.GetComponent<RectTransform>();
+        if (rt is null) return;
+        if (rt.FitterRef is not null || rt.LayoutGroupRef is not null || rt.Parent?.LayoutGroupRef is not null) rt.MarkLayoutDirty();
+    }
+}
