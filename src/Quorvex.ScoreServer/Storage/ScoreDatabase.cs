@@ -1,5 +1,6 @@
 using System.Data;
 using System.Data.Common;
+using Microsoft.Extensions.Logging;
 
 namespace Quorvex.ScoreServer.Storage;
 
@@ -27,6 +28,9 @@ internal abstract class ScoreDatabase : IDisposable
             Execute(connection, statement);
         }
     }
+
+    /// <summary>Background upkeep the database needs while the server runs; disposed on shutdown.</summary>
+    public virtual IWriteMaintenance? StartMaintenance(ILogger log) => null;
 
     public abstract void Dispose();
 

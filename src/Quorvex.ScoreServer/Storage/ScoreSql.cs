@@ -2,7 +2,8 @@ namespace Quorvex.ScoreServer.Storage;
 
 /// <summary>
 /// The statements, written once for both SQLite and PostgreSQL. Ties go to whoever reached the
-/// score first: "reached" is a strictly increasing stamp set only when a score rises.
+/// score first: "reached" is a strictly increasing stamp set only when a score rises. A repeated
+/// post that changes nothing (the game posts the same best score before every run) writes nothing.
 /// </summary>
 internal static class ScoreSql
 {
@@ -40,6 +41,11 @@ internal static class ScoreSql
             wins = scores.wins + excluded.wins,
             losses = scores.losses + excluded.losses,
             fails = scores.fails + excluded.fails
+        WHERE excluded.score > scores.score
+            OR excluded.name <> scores.name
+            OR excluded.avatar <> scores.avatar
+            OR excluded.country <> scores.country
+            OR excluded.wins + excluded.losses + excluded.fails > 0
         """;
 
     public const string World =

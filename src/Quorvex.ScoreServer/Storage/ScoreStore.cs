@@ -8,12 +8,14 @@ internal sealed class ScoreStore : IAsyncDisposable
     private readonly ScoreDatabase _database;
     private readonly ScoreWriter _writer;
     private readonly ReadSessionPool _readers;
+    private readonly IWriteMaintenance? _maintenance;
 
-    private ScoreStore(ScoreDatabase database, ScoreWriter writer, ReadSessionPool readers)
+    private ScoreStore(ScoreDatabase database, ScoreWriter writer, ReadSessionPool readers, IWriteMaintenance? maintenance)
     {
         _database = database;
         _writer = writer;
         _readers = readers;
+        _maintenance = maintenance;
     }
 
     public DatabaseKind Kind => _database.Kind;
@@ -22,15 +24,18 @@ internal sealed class ScoreStore : IAsyncDisposable
     public static ScoreStore Open(DatabaseTarget target, TimeProvider clock, ILogger log)
     {
         var database = ScoreDatabase.Create(target);
+        IWriteMaintenance? maintenance = null;
         try
         {
             database.EnsureSchema();
-            var writer = new ScoreWriter(database, clock, log);
+            maintenance = database.StartMaintenance(log);
+            var writer = new ScoreWriter(database, maintenance, clock, log);
             var readers = new ReadSessionPool(database, Math.Max(4, Environment.ProcessorCount * 2));
-            return new ScoreStore(database, writer, readers);
+            return new ScoreStore(database, writer, readers, maintenance);
         }
         catch
         {
+            maintenance?.Dispose();
             database.Dispose();
             throw;
         }
@@ -44,6 +49,7 @@ internal sealed class ScoreStore : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await _writer.DisposeAsync().ConfigureAwait(false);
+        _maintenance?.Dispose();
         _readers.Dispose();
         _database.Dispose();
     }

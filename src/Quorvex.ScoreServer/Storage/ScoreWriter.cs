@@ -16,6 +16,7 @@ internal sealed class ScoreWriter : IAsyncDisposable
     private const int QueueCapacity = 16_384;
 
     private readonly ScoreDatabase _database;
+    private readonly IWriteMaintenance? _maintenance;
     private readonly TimeProvider _clock;
     private readonly ILogger _log;
     private readonly Channel<PendingPost> _queue;
@@ -24,9 +25,10 @@ internal sealed class ScoreWriter : IAsyncDisposable
     private DbCommand? _upsert;
     private StampClock? _stamps;
 
-    public ScoreWriter(ScoreDatabase database, TimeProvider clock, ILogger log)
+    public ScoreWriter(ScoreDatabase database, IWriteMaintenance? maintenance, TimeProvider clock, ILogger log)
     {
         _database = database;
+        _maintenance = maintenance;
         _clock = clock;
         _log = log;
         _queue = Channel.CreateBounded<PendingPost>(new BoundedChannelOptions(QueueCapacity)
@@ -102,6 +104,7 @@ internal sealed class ScoreWriter : IAsyncDisposable
                 batch[i].Stored.TrySetResult(true);
             }
 
+            AfterCommit();
             return;
         }
 
@@ -143,6 +146,24 @@ internal sealed class ScoreWriter : IAsyncDisposable
         finally
         {
             transaction?.Dispose();
+        }
+    }
+
+    /// <summary>Upkeep between commits; a failure here must never be taken for a failed batch.</summary>
+    private void AfterCommit()
+    {
+        if (_maintenance is null || _connection is null)
+        {
+            return;
+        }
+
+        try
+        {
+            _maintenance.AfterCommit(_connection);
+        }
+        catch (Exception ex) when (ex is DbException or InvalidOperationException or IOException)
+        {
+            _log.LogWarning(ex, "Upkeep after a commit failed");
         }
     }
 

@@ -1,11 +1,15 @@
 using System.Data.Common;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace Quorvex.ScoreServer.Storage;
 
 /// <summary>One SQLite file in WAL mode; every commit is synced to disk before a post is answered.</summary>
 internal sealed class SqliteScoreDatabase : ScoreDatabase
 {
+    // Room for the log a busy server lets grow between two catch-ups, so it is not cut and regrown each time.
+    private const long JournalSizeLimit = (WalCheckpointer.BusyCatchUpAtPages + 4096) * 4096;
+
     private readonly string _connectionString;
 
     public SqliteScoreDatabase(string path)
@@ -31,6 +35,9 @@ internal sealed class SqliteScoreDatabase : ScoreDatabase
         Execute(connection, "PRAGMA journal_mode=WAL");
     }
 
+    /// <summary>Checkpoints run on their own thread (see <see cref="WalCheckpointer"/>).</summary>
+    public override IWriteMaintenance StartMaintenance(ILogger log) => new WalCheckpointer(Open, log);
+
     public override DatabaseKind Kind => DatabaseKind.Sqlite;
 
     public override DbConnection Open()
@@ -39,7 +46,7 @@ internal sealed class SqliteScoreDatabase : ScoreDatabase
         try
         {
             connection.Open();
-            Execute(connection, "PRAGMA synchronous=FULL; PRAGMA busy_timeout=10000");
+            Execute(connection, "PRAGMA synchronous=FULL; PRAGMA busy_timeout=10000; PRAGMA wal_autocheckpoint=0; PRAGMA journal_size_limit=" + JournalSizeLimit);
             return connection;
         }
         catch
