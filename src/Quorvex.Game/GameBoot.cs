@@ -1,24 +1,60 @@
+using Quorvex.Game.Content;
+using Quorvex.Game.Core;
+using Quorvex.Game.Hosting;
+using Quorvex.Game.Ui;
+using Quorvex.Platform.Device;
 using Quorvex.Platform.Scene;
+using Quorvex.Platform.Storage;
+using Quorvex.Platform.Ui;
 
 namespace Quorvex.Game;
 
 /// <summary>Wires the game into a world: registers its scenes and starts the first one.</summary>
 public static class GameBoot
 {
-    public const string FirstScene = "Boot";
+    public const string FirstScene = LoadingSceneBuilder.SceneName;
+    public const string MainScene = MainGameSceneBuilder.SceneName;
 
     /// <summary>Restores every static field of the game to its process-start value.</summary>
     public static void ResetStatics()
     {
+        Modules.ResetStatics();
+        AllLanguages.ResetStatics();
     }
 
-    /// <summary>Registers the game's scene builders; services are already in <c>world.Services</c>.</summary>
-    public static void Configure(World world) =>
-        world.Scenes.Register(FirstScene, static w => _ = new SceneObject(w, "BootRoot"));
+    /// <summary>Takes the services the host put in <c>world.Services</c> and registers the game's scenes.</summary>
+    public static void Configure(World world)
+    {
+        Modules.world = world;
+        Modules.device = world.Services.Find<Device>();
+        world.Services.Set<ILabelFontResolver>(new CurrentLanguageFonts());
+
+        var store = world.Services.Find<KeyValueStore>();
+        SaveLoadData.store = store is null ? new MemoryDataStore() : new KeyValueStoreDataStore(store);
+        if (world.Services.Find<StoreProblem>() is { } problem)
+        {
+            // The host has logged it already; the loading screen shows it.
+            Modules.storeProblem = problem.Message;
+        }
+        else if (store is null)
+        {
+            Modules.storeProblem = "Progress cannot be saved: no save store was given; it is kept only until the game closes.";
+            world.Log.Error(Modules.storeProblem);
+        }
+
+        if (world.Services.Find<GameLaunchOptions>() is { } launch)
+        {
+            if (!string.IsNullOrEmpty(launch.ServerAddress)) Modules.SetScoreServerAddress(launch.ServerAddress);
+            Modules.forcedLanguageCode = launch.LanguageCode ?? "";
+        }
+
+        world.Scenes.Register(FirstScene, LoadingSceneBuilder.Build);
+        world.Scenes.Register(MainScene, MainGameSceneBuilder.Build);
+    }
 
     public static void Start(World world) => world.Scenes.LoadScene(FirstScene);
 
     /// <summary>True once the main screen is up.</summary>
     public static bool IsBooted(World world) =>
-        !world.Scenes.IsLoading && world.Scenes.ActiveScene.Name == FirstScene;
+        !world.Scenes.IsLoading && world.Scenes.ActiveScene.Name == MainScene;
 }

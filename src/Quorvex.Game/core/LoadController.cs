@@ -1,0 +1,68 @@
+using Quorvex.Game.Track;
+using Quorvex.Platform.Rendering;
+using Quorvex.Platform.Scene;
+using Quorvex.Platform.Ui;
+
+namespace Quorvex.Game.Core;
+
+/// <summary>
+/// The loading scene's driver: builds the chunk pool while the progress bar fills from
+/// <see cref="colorStart"/> to <see cref="colorEnd"/>, plays the closing effect, then loads the main scene.
+/// </summary>
+public sealed class LoadController : Component
+{
+    public string nameSceneLoad = "MainGame";
+    public SceneObject? poolTerrains;
+    public SceneObject? poolOthers;
+    public Image? imgProgress;
+    public Color4 colorStart = new(1f, 0.35f, 0.2f, 1f);
+    public Color4 colorEnd = new(0.3f, 0.9f, 0.35f, 1f);
+    public SceneObject? effectPanel;
+
+    [NotCloned] private CreatePoolTerrains? _pool;
+
+    public void CallStart()
+    {
+        Modules.poolTerrains = poolTerrains;
+        Modules.poolOthers = poolOthers;
+        Invoke(CallRun, 1f);
+    }
+
+    private void CallRun()
+    {
+        _pool = poolTerrains?.GetComponent<CreatePoolTerrains>();
+        if (_pool is not null) _pool.CallStart();
+        else Modules.MissingOnce("chunk pool (CreatePoolTerrains) on poolTerrains");
+        CheckProgress();
+    }
+
+    private void CheckProgress()
+    {
+        // Without a pool there is nothing to wait for.
+        var fill = _pool?.GetPercent() ?? 1f;
+        if (imgProgress is not null)
+        {
+            imgProgress.FillAmount = fill;
+            imgProgress.Color = Color4.Lerp(colorStart, colorEnd, fill);
+        }
+        if (fill < 1f)
+        {
+            Invoke(CheckProgress, 0.02f);
+            return;
+        }
+        if (effectPanel is not null)
+        {
+            effectPanel.SetActive(true);
+            var panel = effectPanel.GetComponent<IEffectPanel>();
+            if (panel is not null) panel.CallClose();
+            else Modules.FireTrigger(effectPanel, "TriClose");
+        }
+        Invoke(NextScene, 1.2f);
+    }
+
+    private void NextScene()
+    {
+        CancelInvoke();
+        World.Scenes.LoadSceneAsync(nameSceneLoad);
+    }
+}

@@ -1,0 +1,174 @@
+using Quorvex.Game.Ui;
+
+namespace Quorvex.Game.Core;
+
+public static partial class Modules
+{
+    private const int KeyLength = 5;
+
+    /// <summary>Reads every stored value into the global state; once per launch, before the main scene.</summary>
+    public static void LoadDataSave()
+    {
+        // 1. The scrambling key is this device's own.
+        var id = device?.UniqueIdentifier ?? "";
+        if (id.Length > 0) SaveLoadData.khoaBiMat = id.Length > KeyLength ? id[..KeyLength] : id;
+
+        // 2-3. Totals.
+        totalScore = LoadInt("SaveScore", RoundToInt(totalScore));
+        totalCoin = LoadInt("SaveCoin", 0);
+        totalKey = LoadInt("SaveKey", 0);
+        totalSkis = LoadInt("SaveSkis", 5);
+        totalHeadStart = LoadInt("SaveHeadStart", 3);
+        totalScoreBooster = LoadInt("SaveScoreBooster", 0);
+
+        // 4. Chosen runner and board.
+        codeHeroUse = LoadText("SaveBodyHero", "001");
+        codeSkisUse = LoadText("SaveSkisHero", "001");
+
+        // 5. Upgrade levels.
+        levelUpgradeRocket = LoadInt("SaveLevelRocket", 0);
+        levelUpgradePower = LoadInt("SaveLevelPower", 0);
+        levelUpgradeMagnet = LoadInt("SaveLevelMagnet", 0);
+        levelUpgradeXPoint = LoadInt("SaveLevelXPoint", 0);
+        levelUpgradeCable = LoadInt("SaveLevelCable", 0);
+        levelUpgradeSkis = LoadInt("SaveLevelSkis", 0);
+
+        // 6. Unlocked runners and boards.
+        listHeroUnlock = [.. LoadText("SaveHeroUnlock", "001").Split(';')];
+        listSkisUnlock = [.. LoadText("SaveSkisUnlock", "001").Split(';')];
+
+        // 7.
+        bonusFacebook = LoadText("SaveBonusFacebook", "No");
+
+        // 8. Language: the device's language the first time it is one we have, else the stored choice.
+        var languageChosenNow = LoadLanguage();
+
+        // 9.
+        if (fbName == "Null") fbName = AllLanguages.Text(AllLanguages.topNoName);
+
+        // 10. Settings ("SaveSkyEffect" is written but not read: the sky effect starts off every launch).
+        volumeBackground = LoadInt("SaveSetVolumeBG", 1);
+        volumeAction = LoadInt("SaveSetVolumeAT", 1);
+        reducedEffect = LoadInt("SaveReducedEffect", 0);
+        valueSensitivity = LoadInt("SaveSensitivity", 60);
+        countryEnemy = LoadInt("SaveCountryEnemy", 1);
+        curvedWorld = LoadInt("SaveCurvedWorld", 1);
+        clickRate = LoadInt("SaveRateGame", 0);
+        coinMaxInvite = LoadInt("SaveCheckInviteFB", 5000);
+        // Stored only now, so that the other seven settings written with it are the loaded ones, not defaults.
+        if (languageChosenNow) SaveSettingValue();
+
+        // 11. A new data version drops the saved track position (the hero point stays).
+        var store = SaveLoadData.store;
+        if (store.GetInt("SaveVersionCode", 0) != versionCode)
+        {
+            store.SetInt("SaveVersionCode", versionCode);
+            store.Save();
+            SaveLoadData.DeleteVar("SaveIndexTypeTerrain");
+            SaveLoadData.DeleteVar("SaveIndexRunTerrain");
+            SaveLoadData.DeleteVar("SavePointRunTerrain");
+            SaveLoadData.DeleteVar("SaveCodeRunTerrain");
+        }
+
+        // 12. Where the last run ended.
+        indexTypeTerrain = LoadInt("SaveIndexTypeTerrain", 0);
+        indexRunTerrain = LoadInt("SaveIndexRunTerrain", 0);
+        pointRunTerrain = LoadPoint("SavePointRunTerrain");
+        pointHeroTerrain = LoadPoint("SavePointHeroTerrain");
+        listCodeTerrain = SaveLoadData.LoadData("SaveCodeRunTerrain", true);
+
+        // 13.
+        gameGuide = LoadText("SaveGameGuide", "YES");
+
+        // 14. A new day brings a new mission and challenge and refills the invitation bonus.
+        var today = Now();
+        var oldDay = LoadText("SaveOldDay", "1;1;2000").Split(';');
+        if (today.Day != Part(oldDay, 0) || today.Month != Part(oldDay, 1) || today.Year != Part(oldDay, 2))
+        {
+            newMissions = true;
+            newChallenge = true;
+            Save("SaveOldDay", Text(today.Day) + ";" + Text(today.Month) + ";" + Text(today.Year));
+            coinMaxInvite = 5000;
+            SaveCheckInviteFB();
+        }
+        else
+        {
+            newMissions = false;
+            newChallenge = false;
+        }
+
+        // 15. Mission and challenge records.
+        dataMissionsUse = SaveLoadData.LoadData("SaveDataMissions", true);
+        dataChallengeUse = SaveLoadData.LoadData("SaveDataChallenge", true);
+        dataMissionsOld = SaveLoadData.LoadData("SaveDataMissionsOld", true);
+        dataChallengeOld = SaveLoadData.LoadData("SaveDataChallengeOld", true);
+
+        // 16. Welcome bonus and duel counters.
+        var bonus = LoadText("SaveBonusWinFirst", "0;0;0").Split(';');
+        bonusFirst = Part(bonus, 0);
+        bonusWin = Part(bonus, 1);
+        totalWin = Part(bonus, 2);
+    }
+
+    // Returns true when the device language was taken now (the settings are then stored after loading).
+    private static bool LoadLanguage()
+    {
+        autoCheckLang = LoadInt("SaveCheckLanguage", 1);
+        if (autoCheckLang == 1 && device is not null)
+        {
+            var index = AllLanguages.IndexOfShort(LanguageCountryCode.ToCountryCode(device.SystemLanguage));
+            if (index >= 0 && IsSupported(index))
+            {
+                indexLanguage = index;
+                autoCheckLang = 0;
+                SaveCheckLanguage();
+                return true;
+            }
+        }
+        var stored = AllLanguages.IndexOfShort(LoadText("SaveSetLanguage", "EN"));
+        if (stored < 0) stored = 0;
+        if (IsSupported(stored)) indexLanguage = stored;
+        if (indexLanguage < 0) indexLanguage = 0;
+        return false;
+    }
+
+    private static bool IsSupported(int index) =>
+        index >= 0 && index < AllLanguages.listSupport.Count && AllLanguages.listSupport[index];
+
+    /// <summary>The accepted stored text, or <paramref name="fallback"/> when it is missing.</summary>
+    private static string LoadText(string key, string fallback)
+    {
+        var text = SaveLoadData.LoadData(key, true);
+        return text.Length > 0 ? text : fallback;
+    }
+
+    /// <summary>A stored count; a text that is not plain digits reads as missing, like one that fails its check.</summary>
+    private static int LoadInt(string key, int fallback) =>
+        TryParseDigits(SaveLoadData.LoadData(key, true), out var value) ? value : fallback;
+
+    /// <summary>A track point stored in thousandths with an optional leading "-".</summary>
+    private static float LoadPoint(string key)
+    {
+        var text = LoadText(key, "0");
+        var negative = text.StartsWith('-');
+        if (negative) text = text.Replace("-", "", StringComparison.Ordinal);
+        if (!TryParseDigits(text, out var value)) return 0f;
+        var point = value / 1000f;
+        return negative ? -point : point;
+    }
+
+    private static int Part(string[] parts, int index) =>
+        index < parts.Length && TryParseDigits(parts[index], out var value) ? value : 0;
+
+    internal static bool TryParseDigits(string text, out int value)
+    {
+        value = 0;
+        if (text.Length is 0 or > 9) return false;
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] is < '0' or > '9') return false;
+        }
+        value = IntParseFast(text);
+        return true;
+    }
+}

@@ -1,0 +1,104 @@
+using Quorvex.Game.Core;
+using Quorvex.Platform.Scene;
+
+namespace Quorvex.Game.Track;
+
+/// <summary>
+/// Builds, during loading, one ready-made copy of a chunk for every code of every scene's code
+/// list: one chunk per physics step, so the loading bar can show progress and nothing is created
+/// while running. Lives across scene loads.
+/// </summary>
+public sealed class CreatePoolTerrains : Component
+{
+    /// <summary>One template per distinct chunk code.</summary>
+    public List<TerrainInformation> listTypeTerrain = [];
+    /// <summary>Per scene, its ordered chunk codes.</summary>
+    public List<ListCodeTerrain> listSceneTerrain = [];
+    /// <summary>Per scene, its chunks: entry i is a copy of the template of code i.</summary>
+    public List<ListUseTerrain> listUseTerrain = [];
+    public int totalObject;
+    public int runTime;
+    public bool mesStart;
+    public int indexI;
+    public int indexJ;
+    public List<SceneObject> listTerrainNow = [];
+
+    /// <summary>Starts building; the pool is built once.</summary>
+    public void CallStart()
+    {
+        if (mesStart)
+        {
+            Modules.Log.Warn("The chunk pool is already built; a second build is ignored");
+            return;
+        }
+        indexI = 0;
+        indexJ = 0;
+        runTime = 0;
+        totalObject = 0;
+        for (var i = 0; i < listSceneTerrain.Count; i++) totalObject += listSceneTerrain[i].listTerrain.Count;
+        listTerrainNow = [];
+        mesStart = true;
+    }
+
+    /// <summary>Share of the chunks built, 0 to 1.</summary>
+    public float GetPercent()
+    {
+        if (totalObject <= 0) return mesStart ? 1f : 0f;
+        return runTime / (float)totalObject;
+    }
+
+    public override void FixedUpdate()
+    {
+        if (!mesStart || runTime >= totalObject) return;
+        SkipEmptyScenes();
+        var code = listSceneTerrain[indexI].listTerrain[indexJ];
+        var chunk = SceneObject.Instantiate(FindTemplate(code), Transform);
+        chunk.GetComponent<TerrainInformation>()!.GetStart();
+        chunk.SetActive(false);
+        listTerrainNow.Add(chunk);
+        runTime++;
+        indexJ++;
+        if (indexJ >= listSceneTerrain[indexI].listTerrain.Count) NextScene();
+        if (runTime >= totalObject) SkipEmptyScenes();
+    }
+
+    private void NextScene()
+    {
+        listUseTerrain.Add(new ListUseTerrain(listTerrainNow));
+        indexJ = 0;
+        indexI++;
+        listTerrainNow = [];
+    }
+
+    // A scene with no codes still gets its (empty) slot so that scene indices stay aligned.
+    private void SkipEmptyScenes()
+    {
+        while (indexI < listSceneTerrain.Count && indexJ == 0 && listSceneTerrain[indexI].listTerrain.Count == 0) NextScene();
+    }
+
+    private SceneObject FindTemplate(string code)
+    {
+        for (var i = 0; i < listTypeTerrain.Count; i++)
+        {
+            var t = listTypeTerrain[i];
+            if (t is not null && t.codeTerrain == code) return t.GameObject;
+        }
+        // A code without a template gets a bare stretch of road of the default length, so the scene's
+        // chunk indices stay in step with its code list; the data must be fixed.
+        Modules.Log.Error($"No chunk template has the code '{code}'; an empty chunk stands in for it");
+        return EmptyChunk(code);
+    }
+
+    private SceneObject EmptyChunk(string code)
+    {
+        var root = new SceneObject(World, "Missing " + code, Transform);
+        root.SetActive(false);
+        var info = root.AddComponent<TerrainInformation>();
+        info.codeTerrain = code;
+        info.coinDisplays = new SceneObject(World, "CoinDisplays", root.Transform);
+        info.coinInsteads = new SceneObject(World, "CoinInsteads", root.Transform);
+        // Destroyed after it was copied: only its copy joins the pool.
+        SceneObject.Destroy(root);
+        return root;
+    }
+}
