@@ -80,28 +80,47 @@ internal static class ShaderSources
         }
         """;
 
+    // Drawn after the opaque world at the far plane, so only uncovered pixels pay for it.
     public const string SkyVertex = """
         #version 330
         in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
         uniform mat4 uViewProj;
         uniform vec3 uCamPos;
         uniform float uRadius;
+        uniform vec4 uTop;
+        uniform vec4 uHorizon;
+        uniform vec4 uBottom;
+        uniform vec4 uCloudShape;
         out vec3 fragDir;
+        out vec3 fragSky;
+        out vec2 fragCloudUv;
+        out float fragBand;
 
         void main()
         {
-            fragDir = vertexPosition;
-            gl_Position = uViewProj * vec4(uCamPos + vertexPosition * uRadius, 1.0);
+            vec3 dir = normalize(vertexPosition);
+            float h = dir.y;
+            fragSky = h >= 0.0
+                ? mix(uHorizon.rgb, uTop.rgb, pow(clamp(h, 0.0, 1.0), 0.55))
+                : mix(uHorizon.rgb, uBottom.rgb, pow(clamp(-h, 0.0, 1.0), 0.45));
+            fragDir = dir;
+            // The dome's u runs once around the horizon; the rotation slides the cloud strip along it.
+            float v = (h - uCloudShape.y) * 2.2 + 0.5;
+            fragCloudUv = vec2((vertexTexCoord.x + uCloudShape.z) * 3.0, v);
+            fragBand = h >= 0.0 ? clamp(v / 0.22, 0.0, 1.0) * clamp((1.0 - v) / 0.3, 0.0, 1.0) : 0.0;
+            vec4 clip = uViewProj * vec4(uCamPos + vertexPosition * uRadius, 1.0);
+            gl_Position = vec4(clip.xy, clip.w * 0.99999, clip.w);
         }
         """;
 
     public const string SkyFragment = """
         #version 330
         in vec3 fragDir;
+        in vec3 fragSky;
+        in vec2 fragCloudUv;
+        in float fragBand;
         uniform sampler2D texture0;
-        uniform vec4 uTop;
-        uniform vec4 uHorizon;
-        uniform vec4 uBottom;
         uniform vec4 uCloud;
         uniform vec4 uCloudShape;
         uniform vec3 uSunDir;
@@ -110,21 +129,13 @@ internal static class ShaderSources
 
         void main()
         {
-            vec3 dir = normalize(fragDir);
-            float h = dir.y;
-            vec3 sky = h >= 0.0
-                ? mix(uHorizon.rgb, uTop.rgb, pow(clamp(h, 0.0, 1.0), 0.55))
-                : mix(uHorizon.rgb, uBottom.rgb, pow(clamp(-h, 0.0, 1.0), 0.45));
-            float sun = max(dot(dir, -uSunDir), 0.0);
-            sky += uSunColor * (pow(sun, 600.0) * 1.5 + pow(sun, 12.0) * 0.18);
-
-            // Clouds: a strip of the cloud map wrapped around the horizon, turned by the rotation.
-            float u = atan(dir.x, dir.z) / 6.2831853 + uCloudShape.z;
-            float v = (h - uCloudShape.y) * 2.2 + 0.5;
-            float band = smoothstep(0.0, 0.22, v) * smoothstep(1.0, 0.7, v) * step(0.0, h);
-            float density = texture(texture0, vec2(u * 3.0, v)).r;
+            float sun = max(dot(normalize(fragDir), -uSunDir), 0.0);
+            float sun2 = sun * sun;
+            float sun8 = sun2 * sun2 * sun2 * sun2;
+            vec3 sky = fragSky + uSunColor * (sun8 * sun8 * 0.2);
+            float density = texture(texture0, fragCloudUv).r;
             float cover = clamp(uCloudShape.x, 0.0, 1.0);
-            float c = smoothstep(1.0 - cover, 1.0 - cover + 0.25, density) * band * uCloud.a;
+            float c = smoothstep(1.0 - cover, 1.0 - cover + 0.25, density) * fragBand * uCloud.a;
             vec3 cloudColor = uCloud.rgb * (0.82 + 0.18 * density);
             finalColor = vec4(mix(sky, cloudColor, c) * uCloudShape.w, 1.0);
         }

@@ -45,7 +45,7 @@ internal sealed unsafe class SkyRenderer : IDisposable
     public void Draw(SkyMaterial sky, in Matrix4x4 viewProj, Vector3 camPos, float far, Vector3 sunDirection)
     {
         if (!_valid) return;
-        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableShader(_shader.Id);
@@ -68,7 +68,6 @@ internal sealed unsafe class SkyRenderer : IDisposable
         _dome.Draw();
         Rlgl.DisableShader();
         Rlgl.EnableBackfaceCulling();
-        Rlgl.EnableDepthMask();
     }
 
     private static void Vec3(int loc, Vector3 v)

@@ -76,8 +76,6 @@ internal sealed partial class WorldRenderer : IDisposable
         var frustum = new Frustum(view, fov, aspect, near, far);
 
         Rlgl.DrawRenderBatchActive();
-        if (settings.Sky is { } skyMaterial) _sky.Draw(skyMaterial, viewProj, camPos, far, settings.Light.Direction);
-
         BuildItems(settings, camPos, forward, frustum);
 
         Rlgl.EnableDepthTest();
@@ -86,6 +84,11 @@ internal sealed partial class WorldRenderer : IDisposable
         _shader.Bind();
         _shader.SetFrame(viewProj, camPos, forward, settings);
         DrawList(_opaque, _opaqueCount);
+        if (settings.Sky is { } skyMaterial)
+        {
+            _sky.Draw(skyMaterial, viewProj, camPos, far, settings.Light.Direction);
+            _shader.Bind();
+        }
         Rlgl.DisableDepthMask();
         DrawList(_transparent, _transparentCount);
         DrawParticles(world, settings, viewProj, camPos, camRot, forward);

@@ -1,0 +1,49 @@
+using System.Diagnostics;
+
+namespace Quorvex.Desktop.Tests.Hosting;
+
+/// <summary>Starts the built program (copied next to the tests) and collects its exit code and output.</summary>
+internal static class ProgramRunner
+{
+    public static string ProgramPath => Path.Combine(AppContext.BaseDirectory, "Quorvex.dll");
+
+    public static (int Code, string Stdout, string Stderr) Run(IReadOnlyList<string> args, TimeSpan timeout, string? wrapper = null, IReadOnlyList<string>? wrapperArgs = null)
+    {
+        var start = new ProcessStartInfo(wrapper ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        if (wrapperArgs is not null)
+        {
+            foreach (var a in wrapperArgs) start.ArgumentList.Add(a);
+            start.ArgumentList.Add("dotnet");
+        }
+        start.ArgumentList.Add(ProgramPath);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        using var process = Process.Start(start)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("the program did not finish within " + timeout);
+        }
+        process.WaitForExit();
+        return (process.ExitCode, stdout.GetAwaiter().GetResult(), stderr.GetAwaiter().GetResult());
+    }
+
+    /// <summary>The virtual display wrapper, or null when it is not installed.</summary>
+    public static string? FindXvfbRun()
+    {
+        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':'))
+        {
+            if (dir.Length == 0) continue;
+            var path = Path.Combine(dir, "xvfb-run");
+            if (File.Exists(path)) return path;
+        }
+        return null;
+    }
+}
