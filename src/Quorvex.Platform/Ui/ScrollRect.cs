@@ -94,7 +94,8 @@ public sealed class ScrollRect : Component, IDragHandler
     void IDragHandler.OnBeginDrag(PointerEventData eventData)
     {
         if (Content is null || (!Horizontal && !Vertical)) return;
-        if (!Viewport.ScreenPointToLocal(eventData.Position, out _pointerStart)) return;
+        // From the press point, so the content stays under the finger instead of lagging by the threshold.
+        if (!Viewport.ScreenPointToLocal(eventData.PressPosition, out _pointerStart)) return;
         UpdateBounds();
         _contentStart = Content.AnchoredPosition;
         _dragging = true;

@@ -44,7 +44,7 @@ public sealed partial class UiSystem
             // Released and pressed again within one frame: finish the old press first.
             if (_pressActive) EndPress(position, cancelled: false);
             BeginPress(input.PressPosition);
-            MovePress(position);
+            MovePress(position, held: true);
         }
         else
         {
@@ -53,7 +53,7 @@ public sealed partial class UiSystem
                 if (_pressActive) EndPress(position, cancelled: true);
                 BeginPress(input.PressPosition);
             }
-            if (_pressActive) MovePress(position);
+            if (_pressActive) MovePress(position, input.PointerHeld);
             if (_pressActive && (input.PointerReleased || !input.PointerHeld)) EndPress(position, cancelled: !input.PointerReleased);
         }
 
@@ -107,14 +107,18 @@ public sealed partial class UiSystem
         }
     }
 
-    private void MovePress(Vector2 position)
+    private void MovePress(Vector2 position, bool held)
     {
         _event.Delta = position - _event.Position;
         var moved = _event.Delta != Vector2.Zero;
         _event.Position = position;
         if (!_pressOnUi)
         {
-            for (var i = 0; i < _pressSurfaces.Count; i++) _pressSurfaces[i].HoldAt(position);
+            // No hold in the frame of the release.
+            if (held)
+            {
+                for (var i = 0; i < _pressSurfaces.Count; i++) _pressSurfaces[i].HoldAt(position);
+            }
             return;
         }
         if (_dragging)
