@@ -81,6 +81,7 @@ internal static class DesktopHost
             {
                 log.Error("frame failed", e);
             }
+            UpdateAudio(world, log);
 
             Raylib.BeginDrawing();
             DrawSafely(renderer, ui, world, log);
@@ -115,6 +116,18 @@ internal static class DesktopHost
         catch (Exception e)
         {
             log.Error("drawing the interface failed", e);
+        }
+    }
+
+    private static void UpdateAudio(World world, ILogSink log)
+    {
+        try
+        {
+            world.Audio.Update();
+        }
+        catch (Exception e)
+        {
+            log.Error("sound update failed", e);
         }
     }
 

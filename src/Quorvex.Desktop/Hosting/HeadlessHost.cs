@@ -12,6 +12,7 @@ namespace Quorvex.Desktop.Hosting;
 internal static class HeadlessHost
 {
     private const float Step = 1f / 60f;
+    private static int _loopExceptions;
 
     public static int Run(CommandLineOptions options)
     {
@@ -50,7 +51,7 @@ internal static class HeadlessHost
         using var process = Process.GetCurrentProcess();
         var peakMb = process.PeakWorkingSet64 / (1024.0 * 1024.0);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{{\"frames\":{frames},\"simulated_seconds\":{frames * (double)Step:0.###},\"wall_seconds\":{wall.Elapsed.TotalSeconds:0.###},\"exceptions\":{world.ExceptionCount},\"alloc_bytes_per_frame\":{allocPerFrame:0.#},\"peak_working_set_mb\":{peakMb:0.#}}}"));
+            $"{{\"frames\":{frames},\"simulated_seconds\":{frames * (double)Step:0.###},\"wall_seconds\":{wall.Elapsed.TotalSeconds:0.###},\"exceptions\":{world.ExceptionCount + _loopExceptions},\"alloc_bytes_per_frame\":{allocPerFrame:0.#},\"peak_working_set_mb\":{peakMb:0.#}}}"));
         return 0;
     }
 
@@ -80,6 +81,7 @@ internal static class HeadlessHost
         catch (Exception e)
         {
             // The engine catches component errors itself; this is the last guard for the loop.
+            _loopExceptions++;
             world.Log.Error("frame failed", e);
         }
     }
