@@ -15,6 +15,12 @@ internal sealed class ScoreWriter : IAsyncDisposable
     private const int MaxBatch = 512;
     private const int QueueCapacity = 16_384;
 
+    private static readonly (string Name, DbType Type)[] UpsertParameters =
+    [
+        ("@id_user", DbType.String), ("@name", DbType.String), ("@avatar", DbType.String), ("@country", DbType.String),
+        ("@score", DbType.Int64), ("@reached", DbType.Int64), ("@wins", DbType.Int64), ("@losses", DbType.Int64), ("@fails", DbType.Int64),
+    ];
+
     private readonly ScoreDatabase _database;
     private readonly IWriteMaintenance? _maintenance;
     private readonly TimeProvider _clock;
@@ -126,11 +132,18 @@ internal sealed class ScoreWriter : IAsyncDisposable
             }
 
             transaction = _connection!.BeginTransaction();
-            _upsert!.Transaction = transaction;
-            for (var i = start; i < start + count; i++)
+            if (count > 1 && _connection.CanCreateBatch)
             {
-                Bind(_upsert, batch[i].Post, _stamps!.Next());
-                _upsert.ExecuteNonQuery();
+                ExecuteAsOneBatch(transaction, batch, start, count);
+            }
+            else
+            {
+                _upsert!.Transaction = transaction;
+                for (var i = start; i < start + count; i++)
+                {
+                    Bind(_upsert.Parameters, batch[i].Post, _stamps!.Next());
+                    _upsert.ExecuteNonQuery();
+                }
             }
 
             transaction.Commit();
@@ -167,9 +180,34 @@ internal sealed class ScoreWriter : IAsyncDisposable
         }
     }
 
-    private static void Bind(DbCommand command, in ScorePost post, long stamp)
+    /// <summary>A server across a network gets the whole batch in one round trip.</summary>
+    private void ExecuteAsOneBatch(DbTransaction transaction, List<PendingPost> batch, int start, int count)
     {
-        var p = command.Parameters;
+        using var dbBatch = _connection!.CreateBatch();
+        dbBatch.Transaction = transaction;
+        for (var i = start; i < start + count; i++)
+        {
+            var command = dbBatch.CreateBatchCommand();
+            command.CommandText = ScoreSql.Upsert;
+            foreach (var (name, type) in UpsertParameters)
+            {
+                var parameter = command.CreateParameter();
+                parameter.ParameterName = name;
+                parameter.DbType = type;
+                command.Parameters.Add(parameter);
+            }
+
+            Bind(command.Parameters, batch[i].Post, _stamps!.Next());
+            dbBatch.BatchCommands.Add(command);
+        }
+
+        // Prepared once per connection; later calls find the statement already there.
+        dbBatch.Prepare();
+        dbBatch.ExecuteNonQuery();
+    }
+
+    private static void Bind(DbParameterCollection p, in ScorePost post, long stamp)
+    {
         p[0].Value = post.IdUser;
         p[1].Value = post.Name;
         p[2].Value = post.Avatar;
@@ -196,15 +234,11 @@ internal sealed class ScoreWriter : IAsyncDisposable
 
             var upsert = connection.CreateCommand();
             upsert.CommandText = ScoreSql.Upsert;
-            ScoreDatabase.AddParameter(upsert, "@id_user", DbType.String);
-            ScoreDatabase.AddParameter(upsert, "@name", DbType.String);
-            ScoreDatabase.AddParameter(upsert, "@avatar", DbType.String);
-            ScoreDatabase.AddParameter(upsert, "@country", DbType.String);
-            ScoreDatabase.AddParameter(upsert, "@score", DbType.Int64);
-            ScoreDatabase.AddParameter(upsert, "@reached", DbType.Int64);
-            ScoreDatabase.AddParameter(upsert, "@wins", DbType.Int64);
-            ScoreDatabase.AddParameter(upsert, "@losses", DbType.Int64);
-            ScoreDatabase.AddParameter(upsert, "@fails", DbType.Int64);
+            foreach (var (name, type) in UpsertParameters)
+            {
+                ScoreDatabase.AddParameter(upsert, name, type);
+            }
+
             upsert.Prepare();
             _connection = connection;
             _upsert = upsert;
