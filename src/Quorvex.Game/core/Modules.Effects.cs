@@ -32,6 +32,8 @@ public static partial class Modules
         var copy = SceneObject.Instantiate(panelEffectAddPoint, parent.Transform);
         copy.Transform.LocalPosition = location;
         copy.Transform.LocalRotation = Quaternion.Identity;
+        // Templates are kept hidden in the scene; their copies show.
+        copy.SetActive(true);
         var label = GetChildObject(copy, "TextXPoint")?.GetComponent<Label>();
         if (label is not null) label.Text = "+" + pointAdd.ToString(CultureInfo.InvariantCulture);
         SceneObject.Destroy(copy, timeDestroy);
@@ -92,6 +94,8 @@ public static partial class Modules
         {
             number.Text = codeItem == TypeItems.hoverboard ? (totalSkis - 1).ToString(CultureInfo.InvariantCulture) : "";
         }
+        // Shown once set up (the template is kept hidden); a hidden animator would ignore the trigger.
+        copy.SetActive(true);
         FireTrigger(copy, "TriOpen");
     }
 
