@@ -56,9 +56,11 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
     internal float CurrentScale(bool interactable) => interactable && Interactable && IsPressed ? PressedScale : 1f;
 
-    public override void Awake()
+    public override void Awake() => RectTransform.Of(GameObject).SelectableRef = this;
+
+    public override void Start()
     {
-        RectTransform.Of(GameObject).SelectableRef = this;
+        // Checked here, not in Awake, so a builder may add the graphic after the control.
         if (GameObject.GetComponent<Graphic>() is null)
             World.Log.Warn($"{Name} ({GetType().Name}) has no graphic on its object; presses cannot reach it");
     }

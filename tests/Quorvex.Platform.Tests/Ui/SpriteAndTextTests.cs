@@ -1,0 +1,85 @@
+using Quorvex.Platform.Rendering;
+using Quorvex.Platform.Ui;
+
+namespace Quorvex.Platform.Tests.Ui;
+
+public sealed class SpriteAndTextTests
+{
+    [Theory]
+    [InlineData("plain", "plain")]
+    [InlineData("<color=#FFCC00>GET</color> 10000", "GET 10000")]
+    [InlineData("<b>a</b><i>b</i><size=30>c</size>", "abc")]
+    [InlineData("1 < 2 and <unknown> stays", "1 < 2 and <unknown> stays")]
+    [InlineData("<color=red>open", "open")]
+    [InlineData("broken <color", "broken <color")]
+    public void TagsAreStrippedAndCounted(string text, string plain)
+    {
+        Assert.Equal(plain, RichText.StripTags(text));
+        Assert.Equal(plain.Length, RichText.PlainLength(text));
+    }
+
+    [Fact]
+    public void LabelsWrapAndAutoSizeToTheirRect()
+    {
+        var fx = new UiFixture();
+        var label = fx.Box("title", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(200f, 60f)).AddComponent<Label>();
+        label.FontSize = 20f;
+        label.Text = "SAVE ME";
+        Assert.Equal(1, Lines(label.GetPreferredSize(200f).Y, 20f));
+        label.Text = "COINS IMMEDIATELY AFTER YOUR FIRST LOGIN";
+        Assert.Equal(3, Lines(label.GetPreferredSize(200f).Y, 20f)); // words move down whole
+        Assert.True(label.GetPreferredSize().X > 200f);
+
+        label.AutoSize = true;
+        label.MinFontSize = 8f;
+        label.MaxFontSize = 40f;
+        var fitted = label.ResolveFontSize();
+        Assert.InRange(fitted, 8f, 19f);
+        var m = new RoughTextMeasurer().Measure(label, label.PlainText, fitted, 200f);
+        Assert.True(m.X <= 200f && m.Y <= 60f);
+        label.Text = "GO";
+        Assert.Equal(40f, label.ResolveFontSize());
+        label.Text = new string('W', 400);
+        Assert.Equal(8f, label.ResolveFontSize()); // nothing fits: the smallest size
+    }
+
+    private static int Lines(float height, float fontSize) => (int)MathF.Round(height / (fontSize * RoughTextMeasurer.LineHeightEm));
+
+    [Fact]
+    public void IconsAreDrawnOnceAndShared()
+    {
+        var factory = new SpriteFactory();
+        var coin = factory.Coin(32);
+        Assert.Same(coin, factory.Coin(32));
+        Assert.NotSame(coin, factory.Coin(64));
+        Assert.Equal(32, coin.Texture.Width);
+
+        // The coin is gold in the middle and clear in the corners.
+        var px = coin.Texture.Pixels;
+        var centre = (16 * 32 + 16) * 4;
+        Assert.True(px[centre] > 200 && px[centre + 2] < 160 && px[centre + 3] == 255);
+        Assert.Equal(0, px[3]);
+
+        var panel = factory.RoundedRect(12, 2);
+        Assert.Equal(14f, panel.Border.X);
+        Assert.True(panel.Width > 2 * panel.Border.X);
+        foreach (var icon in Enum.GetValues<UiIcon>()) Assert.True(HasInk(factory.Icon(icon, 24)), icon.ToString());
+    }
+
+    [Fact]
+    public void SpriteRectsAreClampedToTheirPicture()
+    {
+        // A small picture asked for its lower-left 128 × 128 gives what it has.
+        var sprite = Sprite.Create(Texture.Solid(50, 80, 0xFF0000FF), new Rect(0f, 0f, 128f, 128f), System.Numerics.Vector2.Zero);
+        Assert.Equal(new Rect(0f, 0f, 50f, 80f), sprite.Rect);
+        Assert.Equal(0f, sprite.SourceTop);
+    }
+
+    private static bool HasInk(Sprite sprite)
+    {
+        var px = sprite.Texture.Pixels;
+        var opaque = 0;
+        for (var i = 3; i < px.Length; i += 4) if (px[i] > 128) opaque++;
+        return opaque > px.Length / 4 / 10;
+    }
+}
