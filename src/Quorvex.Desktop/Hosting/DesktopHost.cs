@@ -27,7 +27,8 @@ internal static class DesktopHost
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(options.Uncapped ? 0 : 60);
+        // Our own pacer keeps the 60 fps cadence (Raylib's per-frame wait lets one late frame slip the next).
+        Raylib.SetTargetFPS(0);
         try
         {
             return RunWindow(options, log);
@@ -64,13 +65,13 @@ internal static class DesktopHost
         var times = new FrameTimes(frames ?? 1);
         var frameClock = Stopwatch.StartNew();
         var lastEnd = frameClock.Elapsed.TotalMilliseconds;
-        var targetFps = options.Uncapped ? 0 : 60;
+        var pacer = new FramePacer { TargetFps = options.Uncapped ? 0 : 60 };
         var exitCode = 0;
         for (var frame = 0; frames is null || frame < frames; frame++)
         {
             if (Raylib.WindowShouldClose() || device.QuitRequested) break;
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullscreen();
-            targetFps = ApplyTargetFps(device, options, targetFps);
+            if (!options.Uncapped) pacer.TargetFps = device.TargetFrameRate > 0 ? device.TargetFrameRate : 60;
             UpdateScreen(world, device);
             input.Poll(world.Input, world.ScreenHeight);
             try
@@ -88,6 +89,7 @@ internal static class DesktopHost
             var last = frames is not null && frame == frames - 1;
             if (last && options.ScreenshotPath is { } path) exitCode = Screenshot.Write(path, log) ? 0 : 1;
             Raylib.EndDrawing();
+            pacer.Wait();
 
             var end = frameClock.Elapsed.TotalMilliseconds;
             if (frame > 0) times.Add(end - lastEnd);
@@ -135,14 +137,5 @@ internal static class DesktopHost
     {
         world.ScreenWidth = device.ScreenWidth = Math.Max(1, Raylib.GetScreenWidth());
         world.ScreenHeight = device.ScreenHeight = Math.Max(1, Raylib.GetScreenHeight());
-    }
-
-    // The game may ask for a frame rate; --uncapped wins for measurements.
-    private static int ApplyTargetFps(Device device, CommandLineOptions options, int current)
-    {
-        if (options.Uncapped) return current;
-        var wanted = device.TargetFrameRate > 0 ? device.TargetFrameRate : 60;
-        if (wanted != current) Raylib.SetTargetFPS(wanted);
-        return wanted;
     }
 }
