@@ -1,0 +1,93 @@
+using Quorvex.Game.Core;
+using Quorvex.Game.Ui;
+using Quorvex.Platform.Scene;
+using Quorvex.Platform.Ui;
+
+namespace Quorvex.Game.Runner;
+
+// The first-run tutorial: each step moves on only when its move has been carried out.
+public sealed partial class HeroController
+{
+    private void AdvanceGuide(int doneStep)
+    {
+        if (Modules.gameGuide != "YES" || Modules.stepGuide != doneStep) return;
+        switch (doneStep)
+        {
+            case 0:
+                ShowGuideStep(1, AllLanguages.playSwipeRight, 180f);
+                break;
+            case 1:
+                ShowGuideStep(2, AllLanguages.playSwipeUp, 270f);
+                break;
+            case 2:
+                ShowGuideStep(3, AllLanguages.playSwipeDown, 90f);
+                break;
+            case 3:
+                ShowGuideStep(4, AllLanguages.playUseHoverboard, float.NaN);
+                break;
+            case 4:
+                if (Modules.totalHeadStart < 1)
+                {
+                    ShowGuideStep(5, AllLanguages.playBeginMove, float.NaN);
+                    Modules.gameGuide = "NO";
+                    Modules.SaveGameGuide();
+                    Invoke(RemoveGuide, 1f);
+                    break;
+                }
+                Modules.SetAllowHoverbike(true);
+                ShowGuideStep(5, AllLanguages.playUseHoverbike, float.NaN);
+                SetGuideChildShown("IconItemBuy", true);
+                break;
+        }
+    }
+
+    // NaN hides the arrow.
+    private static void ShowGuideStep(int step, IReadOnlyList<string> text, float arrowAngle)
+    {
+        Modules.stepGuide = step;
+        var panel = Modules.panelGameGuide;
+        if (panel is null)
+        {
+            Modules.MissingOnce(nameof(Modules.panelGameGuide));
+            return;
+        }
+        var label = Modules.GetChildObject(panel, "TextGuide")?.GetComponent<Label>();
+        if (label is not null) label.Text = AllLanguages.Text(text);
+        var arrow = Modules.GetChildObject(panel, "ArrowGuide");
+        if (arrow is null) return;
+        if (float.IsNaN(arrowAngle))
+        {
+            arrow.SetActive(false);
+            return;
+        }
+        arrow.SetActive(true);
+        arrow.Transform.LocalRotation = MathUtil.Euler(0f, 0f, arrowAngle);
+    }
+
+    private static void SetGuideChildShown(string name, bool shown)
+    {
+        if (Modules.panelGameGuide is null) return;
+        var child = Modules.GetChildObject(Modules.panelGameGuide, name);
+        if (child is null) return;
+        child.SetActive(shown);
+        var image = child.GetComponent<Image>();
+        if (image is not null) image.Enabled = shown;
+    }
+
+    /// <summary>Ends the tutorial's panel and brings up the day's mission and challenge.</summary>
+    public void RemoveGuide()
+    {
+        Modules.panelGameGuide?.SetActive(false);
+        if (Modules.dataMissionsUse.Length > 0)
+        {
+            Modules.MissingOnce("mission progress refresh (UpdateValueMissions)");
+            Modules.panelMissions?.SetActive(true);
+        }
+        if (Modules.dataChallengeUse.Length > 0)
+        {
+            Modules.MissingOnce("challenge refresh (UpdateValueChallenge)");
+            Modules.panelChallenge?.SetActive(true);
+            HideChallengeLater();
+        }
+    }
+}
