@@ -50,8 +50,8 @@ public sealed class RankingTests
 
         // Posting the same score again is no new achievement; the clock stepping back changes nothing either.
         server.Clock.UtcNow = LiveServer.StartTime.AddDays(-30);
-        await client.PostScoreAsync("device-000000000A", "A", 100);
-        await client.PostScoreAsync("device-000000000B", "B", 100);
+        Assert.Equal("Done", await client.PostScoreAsync("device-000000000A", "A", 100));
+        Assert.Equal("Done", await client.PostScoreAsync("device-000000000B", "B", 100));
 
         Assert.Equal("A;Null;100\nB;Null;100\nC;Null;100", await client.WorldAsync());
     }
