@@ -43,7 +43,10 @@ public sealed class CurvedController : Component
     public override void Awake()
     {
         myCurved ??= World.Render.CurvedWorld;
-        if (Modules.curvedWorld == 0) GameObject.SetActive(false);
+        if (Modules.curvedWorld != 0) return;
+        // Switched off before it was ever enabled, so no OnDisable will reach the renderer.
+        if (myCurved is not null) myCurved.Enabled = false;
+        GameObject.SetActive(false);
     }
 
     // The bend is a world setting, so the switch has to reach the renderer.
