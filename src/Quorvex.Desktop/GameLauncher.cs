@@ -1,33 +1,111 @@
 using Quorvex.Desktop.Hosting;
 using Quorvex.Desktop.Showcase;
+using Quorvex.Game;
+using Quorvex.Game.Hosting;
+using Quorvex.Platform.Device;
+using Quorvex.Platform.Net;
 using Quorvex.Platform.Scene;
+using Quorvex.Platform.Storage;
+using Quorvex.ScoreServer;
 
 namespace Quorvex.Desktop;
 
 /// <summary>
-/// The one place that decides what a world runs: the game or the renderer's showcase. Until the
-/// game can boot, everything starts the showcase.
+/// The one place that decides what a world runs: the game (with its save store, web client and,
+/// unless told otherwise, the embedded score server) or the renderer's showcase.
 /// </summary>
 internal static class GameLauncher
 {
-    /// <summary>Set to true once the game's boot entry point exists and <see cref="StartGame"/> calls it.</summary>
-    public const bool GameBoots = false;
-
-    public static void Launch(World world, CommandLineOptions options, DesktopContext context)
+    public static DesktopSession Launch(CommandLineOptions options, ILogSink log, bool hasWindow, IUrlOpener urlOpener)
     {
-        if (options.Showcase || !GameBoots)
+        var dataDir = ResolveDataDir(options.DataDir);
+        var device = new Device(urlOpener: urlOpener, dataDirectory: dataDir, log: log)
         {
-            ShowcaseScene.Build(world, context);
-            return;
+            ScreenWidth = options.WindowWidth,
+            ScreenHeight = options.WindowHeight,
+        };
+        var context = new DesktopContext(log, device, hasWindow);
+        if (options.Showcase)
+        {
+            var showcase = new World(options.Seed ?? 0, log);
+            showcase.Services.Set(device);
+            ShowcaseScene.Build(showcase, context);
+            return new DesktopSession(showcase, context);
         }
-        StartGame(world, options);
+        return StartGame(options, context, dataDir);
     }
 
-    private static void StartGame(World world, CommandLineOptions options)
+    private static DesktopSession StartGame(CommandLineOptions options, DesktopContext context, string dataDir)
     {
-        // Quorvex.Game.GameBoot.Configure(world, options);
-        // Quorvex.Game.GameBoot.Start(world);
-        _ = world;
-        _ = options;
+        var log = context.Log;
+        var store = GameRuntime.OpenStore(dataDir, log, out var problem);
+        var web = new WebClient();
+        EmbeddedScoreServer? server = null;
+        var address = options.Server switch
+        {
+            "off" => null,
+            "embedded" => StartEmbedded(dataDir, log, out server),
+            _ => options.Server,
+        };
+        var world = GameRuntime.CreateWorld(new GameRuntimeSetup
+        {
+            Log = log,
+            Store = store,
+            Web = web,
+            Device = context.Device,
+            Seed = options.Seed ?? Environment.TickCount,
+            StoreProblem = problem,
+            Launch = new GameLaunchOptions
+            {
+                ServerAddress = address,
+                LanguageCode = LanguageCode(options.Language),
+                Autoplay = options.Autoplay,
+                DataDir = dataDir,
+            },
+        });
+        GameBoot.Start(world);
+        return new DesktopSession(world, context, store, web, server);
+    }
+
+    private static string? StartEmbedded(string dataDir, ILogSink log, out EmbeddedScoreServer? server)
+    {
+        try
+        {
+            // Start-up only: the game's first frame needs the address.
+            server = EmbeddedScoreServer.StartAsync(Path.Combine(dataDir, "scores.db")).GetAwaiter().GetResult();
+            return server.BaseAddress;
+        }
+        catch (Exception e)
+        {
+            log.Error("the embedded score server did not start; online features are off", e);
+            server = null;
+            return null;
+        }
+    }
+
+    /// <summary>Saves live in $XDG_DATA_HOME/quorvex (default ~/.local/share/quorvex) unless --data-dir says otherwise.</summary>
+    public static string ResolveDataDir(string? fromCommandLine)
+    {
+        if (!string.IsNullOrWhiteSpace(fromCommandLine)) return Path.GetFullPath(fromCommandLine);
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        var root = !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)
+            ? xdg
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return Path.Combine(root, "quorvex");
+    }
+
+    /// <summary>Maps a command-line language (ISO "ar", "ja" … or the game's own "SA", "JP" …) to the game's short code.</summary>
+    public static string? LanguageCode(string? language)
+    {
+        if (string.IsNullOrWhiteSpace(language)) return null;
+        return language.Trim().ToUpperInvariant() switch
+        {
+            "AR" => "SA",
+            "JA" => "JP",
+            "KO" => "KR",
+            "ZH" => "CN",
+            "VI" => "VN",
+            var code => code,
+        };
     }
 }

@@ -41,9 +41,20 @@ internal static class DesktopHost
 
     private static int RunWindow(CommandLineOptions options, ILogSink log)
     {
-        var device = new Device(urlOpener: new XdgUrlOpener(log), dataDirectory: options.DataDir, log: log);
-        var world = new World(options.Seed ?? 0, log);
-        world.Services.Set(device);
+        DesktopSession session;
+        try
+        {
+            session = GameLauncher.Launch(options, log, hasWindow: true, new XdgUrlOpener(log));
+        }
+        catch (Exception e)
+        {
+            // The window still opens: an empty world with the error in the log beats a crash.
+            log.Error("setting up the world failed", e);
+            session = new DesktopSession(new World(0, log), new DesktopContext(log, new Device(log: log), hasWindow: true));
+        }
+        using var owned = session;
+        var world = session.World;
+        var device = session.Context.Device;
         var window = new WindowState(options.WindowWidth, options.WindowHeight);
         using var input = new DesktopInput(log);
         using var renderer = new WorldRenderer(log);
@@ -51,15 +62,6 @@ internal static class DesktopHost
         using var audio = AudioSetup.Create(world, log);
 
         UpdateScreen(world, device);
-        try
-        {
-            GameLauncher.Launch(world, options, new DesktopContext(log, device, hasWindow: true));
-        }
-        catch (Exception e)
-        {
-            // The window still opens: an empty world with the error in the log beats a crash.
-            log.Error("setting up the world failed", e);
-        }
 
         var frames = options.Frames;
         var times = new FrameTimes(frames ?? 1);

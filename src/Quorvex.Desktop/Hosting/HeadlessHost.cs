@@ -17,20 +17,21 @@ internal static class HeadlessHost
     public static int Run(CommandLineOptions options)
     {
         var log = new ConsoleLogSink();
-        var device = new Device(urlOpener: new RecordingUrlOpener(), dataDirectory: options.DataDir, log: log);
-        var world = new World(options.Seed ?? 0, log);
-        world.Services.Set(device);
-        world.ScreenWidth = device.ScreenWidth = options.WindowWidth;
-        world.ScreenHeight = device.ScreenHeight = options.WindowHeight;
+        DesktopSession session;
         try
         {
-            GameLauncher.Launch(world, options, new DesktopContext(log, device, hasWindow: false));
+            session = GameLauncher.Launch(options, log, hasWindow: false, new RecordingUrlOpener());
         }
         catch (Exception e)
         {
             log.Error("setting up the world failed", e);
             return 1;
         }
+        using var owned = session;
+        var world = session.World;
+        var device = session.Context.Device;
+        world.ScreenWidth = device.ScreenWidth = options.WindowWidth;
+        world.ScreenHeight = device.ScreenHeight = options.WindowHeight;
         return options.SimSeconds is { } seconds ? Simulate(world, seconds) : RealTime(world, device, options.Frames);
     }
 

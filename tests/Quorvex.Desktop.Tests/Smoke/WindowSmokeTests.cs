@@ -27,8 +27,8 @@ public sealed class WindowSmokeTests
         AssertLooksDrawn(shot, 800, 480);
     }
 
-    // Enable once GameLauncher.GameBoots is true: the default start must show the game, not the showcase.
-    [Fact(Skip = "The game does not boot yet; enable with GameLauncher.GameBoots")]
+    // The default start must show the game's own screen, not the showcase.
+    [Fact(Skip = "Enabled once the interface renderer draws the game's canvases")]
     public void GameFirstScreenIsDrawn()
     {
         var shot = Capture(["--window", "540x960", "--frames", "180"]);
