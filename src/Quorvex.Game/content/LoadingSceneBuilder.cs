@@ -51,13 +51,13 @@ public static class LoadingSceneBuilder
         title.Wrap = false;
         UiBuild.Image(UiBuild.Box(world, "TitleAccent", canvas, new Vector2(0f, 102f), new Vector2(180f, 6f)), Orange);
 
-        var loadingText = UiBuild.Label(UiBuild.Box(world, "TextLoading", canvas, new Vector2(12f, -190f), new Vector2(200f, 40f)),
+        var loadingText = UiBuild.Label(UiBuild.Box(world, "TextLoading", canvas, new Vector2(12f, -150f), new Vector2(200f, 40f)),
             "Loading", 28f, Color4.White, UiAlignment.MiddleLeft);
         loadingText.Wrap = false;
         var textLoading = loadingText.GameObject.AddComponent<TextLoading>();
         textLoading.textLoading = loadingText;
 
-        var frame = UiBuild.Box(world, "ProgressFrame", canvas, new Vector2(0f, -240f), new Vector2(344f, 30f));
+        var frame = UiBuild.Box(world, "ProgressFrame", canvas, new Vector2(0f, -195f), new Vector2(344f, 30f));
         UiBuild.Image(frame, new Color4(0.01f, 0.02f, 0.05f));
         UiBuild.Image(UiBuild.Box(world, "ProgressTrack", frame, Vector2.Zero, new Vector2(332f, 18f)), new Color4(0.16f, 0.19f, 0.32f));
         var fill = UiBuild.Image(UiBuild.Box(world, "ProgressFill", frame, Vector2.Zero, new Vector2(332f, 18f)), Color4.White);
@@ -65,7 +65,7 @@ public static class LoadingSceneBuilder
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
 
-        var wait = UiBuild.Label(UiBuild.Box(world, "TextWaitAMoment", canvas, new Vector2(0f, -285f), new Vector2(420f, 30f)),
+        var wait = UiBuild.Label(UiBuild.Box(world, "TextWaitAMoment", canvas, new Vector2(0f, -235f), new Vector2(420f, 30f)),
             "", 18f, Pale);
         resources.textWaitAMoment = wait;
 
@@ -120,8 +120,8 @@ public static class LoadingSceneBuilder
     {
         UiBuild.Image(UiBuild.Stretch(world, "Background", canvas), Night);
         UiBuild.Image(UiBuild.Box(world, "Glow", canvas, new Vector2(0f, 150f), new Vector2(1400f, 330f)), Dusk);
-        // A skyline along the bottom edge; heights in a fixed pattern.
-        ReadOnlySpan<float> heights = [120f, 190f, 90f, 240f, 150f, 200f, 110f, 260f, 140f, 180f, 100f, 220f];
+        // A skyline along the bottom edge, wide enough for landscape windows; heights in a fixed pattern.
+        ReadOnlySpan<float> heights = [95f, 60f, 115f, 70f, 105f, 55f, 120f, 80f, 110f, 60f, 125f, 75f, 100f, 58f, 115f, 85f, 65f, 120f, 72f, 98f, 62f];
         var width = 70f;
         var start = -width * (heights.Length - 1) * 0.5f;
         for (var i = 0; i < heights.Length; i++)
