@@ -10,8 +10,9 @@ public static partial class Modules
     public static void LoadDataSave()
     {
         // 1. The scrambling key is this device's own.
+        // Without an identifier the built-in key (a setting) stays in use.
         var id = device?.UniqueIdentifier ?? "";
-        if (id.Length > 0) SaveLoadData.khoaBiMat = id.Length > KeyLength ? id[..KeyLength] : id;
+        SaveLoadData.khoaBiMat = id.Length == 0 ? SaveLoadData.builtInKey : id.Length > KeyLength ? id[..KeyLength] : id;
 
         // 2-3. Totals.
         totalScore = LoadInt("SaveScore", RoundToInt(totalScore));
