@@ -15,7 +15,7 @@ public sealed class BoxCollider : Collider
         set
         {
             _center = value;
-            ShapeVersion++;
+            ShapeChanged();
         }
     }
 
@@ -26,9 +26,11 @@ public sealed class BoxCollider : Collider
         set
         {
             _size = Vector3.Abs(value);
-            ShapeVersion++;
+            ShapeChanged();
         }
     }
+
+    internal override Vector3 LocalCenter => _center;
 
     internal override void GetWorldBox(in Matrix4x4 localToWorld, out OrientedBox box) =>
         OrientedBox.FromLocal(_center, _size, localToWorld, out box);

@@ -14,8 +14,6 @@ public abstract class Collider : Component
     [NotCloned] internal int Slot = -1;
     [NotCloned] internal int PhysicsId;
     [NotCloned] internal Rigidbody? Body;
-    [NotCloned] internal int BodyVersion = -1;
-    [NotCloned] internal int ShapeVersion;
 
     private bool _isTrigger;
 
@@ -49,6 +47,15 @@ public abstract class Collider : Component
     public sealed override void OnEnable() => World.Physics.Register(this);
 
     public sealed override void OnDisable() => World.Physics.Unregister(this);
+
+    /// <summary>Tells the physics world to rebuild the box (size or centre changed).</summary>
+    private protected void ShapeChanged()
+    {
+        if (Slot >= 0) World.Physics.Invalidate(Slot);
+    }
+
+    /// <summary>Centre of the shape in the object's local space.</summary>
+    internal abstract Vector3 LocalCenter { get; }
 
     /// <summary>The shape as an oriented box in world space for the object matrix <paramref name="localToWorld"/>.</summary>
     internal abstract void GetWorldBox(in Matrix4x4 localToWorld, out OrientedBox box);

@@ -13,28 +13,62 @@ public sealed partial class PhysicsWorld
     private float[] _keys = new float[64];
     private readonly List<int> _large = [];
     private readonly List<int> _candidates = [];
+    /// <summary>Slots registered since the last step: not in the sorted order yet.</summary>
+    private readonly List<int> _fresh = [];
     private float _maxSpan;
+    /// <summary>Longest move of any collider in the last step.</summary>
+    private float _maxMotion;
 
-    private void PrepareBroadPhase()
+    /// <summary>
+    /// Start of a step for every collider: remember where it was, read where it is now, and
+    /// bound the motion in between for the broad phase.
+    /// </summary>
+    private void BeginStep()
     {
+        _bodyColliders.Clear();
         _large.Clear();
         var maxSpan = 0f;
+        var maxMotion = 0f;
         for (var i = 0; i < _count; i++)
         {
-            ref var e = ref _entries[i];
-            UpdateSwept(ref e);
-            var span = e.SweptMax.Z - e.SweptMin.Z;
-            e.Large = span > LargeSpan;
-            if (e.Large) _large.Add(i);
+            ref var place = ref _places[i];
+            if (place.HasPrev)
+            {
+                ref var last = ref _boxes[i];
+                place.PrevCenter = last.Center;
+                place.PrevMin = last.Min;
+                place.PrevMax = last.Max;
+            }
+            ReadBox(i, keep: true, out _);
+            if (!place.HasPrev)
+            {
+                ref var now = ref _boxes[i];
+                place.PrevCenter = now.Center;
+                place.PrevMin = now.Min;
+                place.PrevMax = now.Max;
+                place.HasPrev = true;
+            }
+            if (BodyOf(i) is not null) _bodyColliders.Add(i);
+            var motion = UpdateSwept(i);
+            if (motion > maxMotion) maxMotion = motion;
+            var span = place.SweptMax.Z - place.SweptMin.Z;
+            place.Large = span > LargeSpan;
+            if (place.Large) _large.Add(i);
             else if (span > maxSpan) maxSpan = span;
         }
         _maxSpan = maxSpan;
+        _maxMotion = maxMotion;
+        _fresh.Clear();
+    }
 
-        for (var i = 0; i < _count; i++) _keys[i] = _entries[_order[i]].SweptMin.Z;
+    private void SortKeys()
+    {
+        for (var i = 0; i < _count; i++) _keys[i] = _places[_order[i]].SweptMin.Z;
         // Insertion sort: the order barely changes from one step to the next.
         for (var i = 1; i < _count; i++)
         {
             var key = _keys[i];
+            if (_keys[i - 1] <= key) continue;
             var slot = _order[i];
             var j = i - 1;
             while (j >= 0 && _keys[j] > key)
@@ -48,37 +82,50 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    /// <summary>The box around where the collider was at the last step and where it is now.</summary>
-    private static void UpdateSwept(ref ColliderEntry e)
+    /// <summary>This step's motion of a collider: zero after a jump too long to be motion.</summary>
+    private Vector3 Motion(int slot)
     {
-        var min = e.Box.Min;
-        var max = e.Box.Max;
-        if ((e.Box.Center - e.Prev.Center).LengthSquared() <= TeleportDistance * TeleportDistance)
+        var motion = _boxes[slot].Center - _places[slot].PrevCenter;
+        return motion.LengthSquared() > TeleportDistance * TeleportDistance ? Vector3.Zero : motion;
+    }
+
+    /// <summary>The box around where the collider was at the last step and where it is now; returns how far it moved.</summary>
+    private float UpdateSwept(int slot)
+    {
+        ref var box = ref _boxes[slot];
+        ref var place = ref _places[slot];
+        var min = box.Min;
+        var max = box.Max;
+        var moved = (box.Center - place.PrevCenter).Length();
+        if (moved <= TeleportDistance)
         {
-            min = Vector3.Min(min, e.Prev.Min);
-            max = Vector3.Max(max, e.Prev.Max);
+            min = Vector3.Min(min, place.PrevMin);
+            max = Vector3.Max(max, place.PrevMax);
         }
+        else moved = 0f;
         var skin = new Vector3(BoxSweep.Skin);
-        e.SweptMin = min - skin;
-        e.SweptMax = max + skin;
+        place.SweptMin = min - skin;
+        place.SweptMax = max + skin;
+        return moved;
     }
 
     /// <summary>Fills <see cref="_candidates"/> with the slots whose swept boxes meet slot <paramref name="x"/>'s.</summary>
     private void Gather(int x)
     {
         _candidates.Clear();
-        var min = _entries[x].SweptMin;
-        var max = _entries[x].SweptMax;
+        var min = _places[x].SweptMin;
+        var max = _places[x].SweptMax;
         for (var i = LowerBound(min.Z - _maxSpan); i < _count && _keys[i] <= max.Z; i++)
         {
             var slot = _order[i];
-            if (slot == x || _entries[slot].Large) continue;
-            if (Meets(min, max, _entries[slot].SweptMin, _entries[slot].SweptMax)) _candidates.Add(slot);
+            ref var place = ref _places[slot];
+            if (slot == x || place.Large) continue;
+            if (Meets(min, max, place.SweptMin, place.SweptMax)) _candidates.Add(slot);
         }
         for (var i = 0; i < _large.Count; i++)
         {
             var slot = _large[i];
-            if (slot != x && Meets(min, max, _entries[slot].SweptMin, _entries[slot].SweptMax)) _candidates.Add(slot);
+            if (slot != x && Meets(min, max, _places[slot].SweptMin, _places[slot].SweptMax)) _candidates.Add(slot);
         }
     }
 

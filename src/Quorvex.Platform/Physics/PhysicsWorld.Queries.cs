@@ -2,12 +2,20 @@ using System.Numerics;
 
 namespace Quorvex.Platform.Physics;
 
-// Queries read every collider's box from its transform at the moment of the call (the track
-// moves between steps), so they are exact whenever they are made.
+// Queries look only at colliders near them in the broad phase of the last step, widened by how
+// far things have been moving, and read those colliders' boxes from their transforms at the
+// moment of the call: the track slides between steps and a probe must see it where it is now.
+// A collider enabled since the last step is always looked at. One that was picked up and put
+// down far away without a step in between (rather than moved along) is seen at its new place
+// from the next step on.
 public sealed partial class PhysicsWorld
 {
+    /// <summary>Queries never widen their search by more than this.</summary>
+    private const float MaxQueryMargin = 50f;
+
     private readonly List<RaycastHit> _hitScratch = [];
     private readonly List<Collider> _overlapScratch = [];
+    private readonly List<int> _queryCandidates = [];
 
     /// <summary>
     /// Nearest collider along the ray. Triggers are skipped unless <paramref name="includeTriggers"/>;
@@ -17,18 +25,19 @@ public sealed partial class PhysicsWorld
         int layerMask = Layers.All, bool includeTriggers = false)
     {
         hit = default;
-        if (!TryNormalize(direction, out var dir) || !(maxDistance >= 0f)) return false;
+        if (!StartRay(origin, direction, maxDistance, out var dir)) return false;
         var found = false;
         var best = maxDistance;
-        for (var i = 0; i < _count; i++)
+        for (var k = 0; k < _queryCandidates.Count; k++)
         {
-            ref var e = ref _entries[i];
-            if (!Accepts(ref e, layerMask, includeTriggers)) continue;
-            if (!RayBox(e.Box, origin, dir, best, out var distance, out var normal)) continue;
+            var slot = _queryCandidates[k];
+            ReadBox(slot, keep: false, out var box);
+            if (!RayBox(box, origin, dir, best, out var distance, out var normal)) continue;
             if (found && distance >= best) continue;
+            if (!Accepts(slot, layerMask, includeTriggers)) continue;
             found = true;
             best = distance;
-            hit = new RaycastHit { Point = origin + dir * distance, Normal = normal, Distance = distance, Collider = e.Collider };
+            hit = new RaycastHit { Point = origin + dir * distance, Normal = normal, Distance = distance, Collider = _colliders[slot] };
         }
         return found;
     }
@@ -42,13 +51,14 @@ public sealed partial class PhysicsWorld
         int layerMask = Layers.All, bool includeTriggers = false)
     {
         _hitScratch.Clear();
-        if (!TryNormalize(direction, out var dir) || !(maxDistance >= 0f)) return [];
-        for (var i = 0; i < _count; i++)
+        if (!StartRay(origin, direction, maxDistance, out var dir)) return [];
+        for (var k = 0; k < _queryCandidates.Count; k++)
         {
-            ref var e = ref _entries[i];
-            if (!Accepts(ref e, layerMask, includeTriggers)) continue;
-            if (!RayBox(e.Box, origin, dir, maxDistance, out var distance, out var normal)) continue;
-            var h = new RaycastHit { Point = origin + dir * distance, Normal = normal, Distance = distance, Collider = e.Collider };
+            var slot = _queryCandidates[k];
+            ReadBox(slot, keep: false, out var box);
+            if (!RayBox(box, origin, dir, maxDistance, out var distance, out var normal)) continue;
+            if (!Accepts(slot, layerMask, includeTriggers)) continue;
+            var h = new RaycastHit { Point = origin + dir * distance, Normal = normal, Distance = distance, Collider = _colliders[slot] };
             var at = _hitScratch.Count;
             while (at > 0 && _hitScratch[at - 1].Distance > distance) at--;
             _hitScratch.Insert(at, h);
@@ -63,21 +73,22 @@ public sealed partial class PhysicsWorld
         int layerMask = Layers.All, bool includeTriggers = false)
     {
         ArgumentNullException.ThrowIfNull(results);
-        if (results.Length == 0 || !TryNormalize(direction, out var dir) || !(maxDistance >= 0f)) return 0;
+        if (results.Length == 0 || !StartRay(origin, direction, maxDistance, out var dir)) return 0;
         var n = 0;
-        for (var i = 0; i < _count; i++)
+        for (var k = 0; k < _queryCandidates.Count; k++)
         {
-            ref var e = ref _entries[i];
-            if (!Accepts(ref e, layerMask, includeTriggers)) continue;
-            if (!RayBox(e.Box, origin, dir, maxDistance, out var distance, out var normal)) continue;
+            var slot = _queryCandidates[k];
+            ReadBox(slot, keep: false, out var box);
+            if (!RayBox(box, origin, dir, maxDistance, out var distance, out var normal)) continue;
             if (n == results.Length && results[n - 1].Distance <= distance) continue;
+            if (!Accepts(slot, layerMask, includeTriggers)) continue;
             var at = n < results.Length ? n++ : n - 1;
             while (at > 0 && results[at - 1].Distance > distance)
             {
                 results[at] = results[at - 1];
                 at--;
             }
-            results[at] = new RaycastHit { Point = origin + dir * distance, Normal = normal, Distance = distance, Collider = e.Collider };
+            results[at] = new RaycastHit { Point = origin + dir * distance, Normal = normal, Distance = distance, Collider = _colliders[slot] };
         }
         return n;
     }
@@ -86,13 +97,12 @@ public sealed partial class PhysicsWorld
     public Collider[] OverlapSphere(Vector3 center, float radius, int layerMask = Layers.All, bool includeTriggers = true)
     {
         _overlapScratch.Clear();
-        if (!(radius >= 0f)) return [];
+        if (!StartSphere(center, radius)) return [];
         var r2 = radius * radius;
-        for (var i = 0; i < _count; i++)
+        for (var k = 0; k < _queryCandidates.Count; k++)
         {
-            ref var e = ref _entries[i];
-            if (!Accepts(ref e, layerMask, includeTriggers)) continue;
-            if (Vector3.DistanceSquared(e.Box.ClosestPoint(center), center) <= r2) _overlapScratch.Add(e.Collider);
+            var slot = _queryCandidates[k];
+            if (TouchesSphere(slot, center, r2) && Accepts(slot, layerMask, includeTriggers)) _overlapScratch.Add(_colliders[slot]);
         }
         var result = _overlapScratch.ToArray();
         _overlapScratch.Clear();
@@ -104,27 +114,96 @@ public sealed partial class PhysicsWorld
         bool includeTriggers = true)
     {
         ArgumentNullException.ThrowIfNull(results);
-        if (!(radius >= 0f)) return 0;
+        if (!StartSphere(center, radius)) return 0;
         var r2 = radius * radius;
         var n = 0;
-        for (var i = 0; i < _count && n < results.Length; i++)
+        for (var k = 0; k < _queryCandidates.Count && n < results.Length; k++)
         {
-            ref var e = ref _entries[i];
-            if (!Accepts(ref e, layerMask, includeTriggers)) continue;
-            if (Vector3.DistanceSquared(e.Box.ClosestPoint(center), center) <= r2) results[n++] = e.Collider;
+            var slot = _queryCandidates[k];
+            if (TouchesSphere(slot, center, r2) && Accepts(slot, layerMask, includeTriggers)) results[n++] = _colliders[slot];
         }
         return n;
     }
 
-    /// <summary>Brings the entry's box up to date and says whether the query looks at it.</summary>
-    private static bool Accepts(ref ColliderEntry e, int layerMask, bool includeTriggers)
+    private bool StartRay(Vector3 origin, Vector3 direction, float maxDistance, out Vector3 dir)
     {
-        var c = e.Collider;
-        if (!includeTriggers && c.IsTrigger) return false;
-        if (!Layers.InMask(c.GameObject.Layer, layerMask)) return false;
-        RefreshBox(ref e);
+        _queryCandidates.Clear();
+        if (!TryNormalize(direction, out dir) || !(maxDistance >= 0f) || !IsFinite(origin)) return false;
+        var min = origin;
+        var max = origin;
+        if (float.IsPositiveInfinity(maxDistance))
+        {
+            // An endless ray reaches infinity along every axis it moves on.
+            if (dir.X > 0f) max.X = float.PositiveInfinity; else if (dir.X < 0f) min.X = float.NegativeInfinity;
+            if (dir.Y > 0f) max.Y = float.PositiveInfinity; else if (dir.Y < 0f) min.Y = float.NegativeInfinity;
+            if (dir.Z > 0f) max.Z = float.PositiveInfinity; else if (dir.Z < 0f) min.Z = float.NegativeInfinity;
+        }
+        else
+        {
+            var end = origin + dir * maxDistance;
+            min = Vector3.Min(min, end);
+            max = Vector3.Max(max, end);
+        }
+        GatherNear(min, max);
         return true;
     }
+
+    private bool StartSphere(Vector3 center, float radius)
+    {
+        _queryCandidates.Clear();
+        if (!(radius >= 0f) || float.IsInfinity(radius) || !IsFinite(center)) return false;
+        GatherNear(center - new Vector3(radius), center + new Vector3(radius));
+        return true;
+    }
+
+    /// <summary>Every collider that may be inside the query's box now, widened by the recent motion.</summary>
+    private void GatherNear(Vector3 min, Vector3 max)
+    {
+        var margin = new Vector3(QueryMargin());
+        min -= margin;
+        max += margin;
+        if (_count > _fresh.Count)
+        {
+            for (var i = LowerBound(min.Z - _maxSpan); i < _count && _keys[i] <= max.Z; i++)
+            {
+                var slot = _order[i];
+                ref var place = ref _places[slot];
+                if (!place.HasPrev || place.Large) continue;
+                if (Meets(min, max, place.SweptMin, place.SweptMax)) _queryCandidates.Add(slot);
+            }
+            for (var i = 0; i < _large.Count; i++)
+            {
+                var slot = _large[i];
+                if (Meets(min, max, _places[slot].SweptMin, _places[slot].SweptMax)) _queryCandidates.Add(slot);
+            }
+        }
+        for (var i = 0; i < _fresh.Count; i++) _queryCandidates.Add(_fresh[i]);
+    }
+
+    /// <summary>How far a collider may have moved since the last step, judging by the fastest one then.</summary>
+    private float QueryMargin()
+    {
+        var time = _world.Time;
+        var sinceStep = MathF.Max(_stepDt, MathF.Max(time.DeltaTime, time.UnscaledDeltaTime));
+        var speed = _maxMotion / _stepDt;
+        return MathF.Min(MaxQueryMargin, 2f + 2f * speed * sinceStep);
+    }
+
+    private bool Accepts(int slot, int layerMask, bool includeTriggers)
+    {
+        var c = _colliders[slot];
+        return (includeTriggers || !c.IsTrigger) && Layers.InMask(c.GameObject.Layer, layerMask);
+    }
+
+    private bool TouchesSphere(int slot, Vector3 center, float radiusSquared)
+    {
+        ReadBox(slot, keep: false, out var box);
+        // The axis-aligned box first: most candidates are not near.
+        if (Vector3.DistanceSquared(Vector3.Clamp(center, box.Min, box.Max), center) > radiusSquared) return false;
+        return box.AxisAligned || Vector3.DistanceSquared(box.ClosestPoint(center), center) <= radiusSquared;
+    }
+
+    private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
     private static bool TryNormalize(Vector3 v, out Vector3 unit)
     {

@@ -27,9 +27,10 @@ public sealed partial class PhysicsWorld
         if (!(dt > 0f)) return;
         _stepDt = dt;
         _stamp++;
-        Refresh();
+        BeginStep();
         Integrate(dt);
-        PrepareBroadPhase();
+        for (var i = 0; i < _bodyColliders.Count; i++) UpdateSwept(_bodyColliders[i]);
+        SortKeys();
 
         _touches.Clear();
         _triggerEnters.Clear();
@@ -38,37 +39,12 @@ public sealed partial class PhysicsWorld
         ResolveNewContacts();
         _processed.Clear();
         // Pushes moved the bodies; their trigger search starts from where they ended up.
-        for (var i = 0; i < _bodyColliders.Count; i++) UpdateSwept(ref _entries[_bodyColliders[i]]);
+        for (var i = 0; i < _bodyColliders.Count; i++) UpdateSwept(_bodyColliders[i]);
         FindTriggers();
         CollectEnds();
         BuildContactPoints();
 
-        for (var i = 0; i < _count; i++)
-        {
-            ref var e = ref _entries[i];
-            e.Prev = e.Box;
-            e.HasPrev = true;
-        }
         Dispatch();
-    }
-
-    private void Refresh()
-    {
-        _bodyColliders.Clear();
-        for (var i = 0; i < _count; i++)
-        {
-            ref var e = ref _entries[i];
-            RefreshBox(ref e);
-            ResolveBody(ref e);
-            if (!e.HasPrev)
-            {
-                e.Prev = e.Box;
-                e.HasPrev = true;
-            }
-            e.IsTrigger = e.Collider.IsTrigger;
-            e.Layer = e.Collider.GameObject.Layer;
-            if (e.Body is not null) _bodyColliders.Add(i);
-        }
     }
 
     private void Integrate(float dt)
@@ -94,9 +70,8 @@ public sealed partial class PhysicsWorld
         t.Position += move;
         for (var i = 0; i < _bodyColliders.Count; i++)
         {
-            ref var e = ref _entries[_bodyColliders[i]];
-            if (e.Body != body) continue;
-            e.Box.Translate(move);
+            var slot = _bodyColliders[i];
+            if (_cache[slot].Body == body) _boxes[slot].Translate(move);
         }
     }
 
@@ -121,12 +96,12 @@ public sealed partial class PhysicsWorld
         for (var i = 0; i < _bodyColliders.Count; i++)
         {
             var x = _bodyColliders[i];
-            if (_entries[x].IsTrigger || !IsDynamic(_entries[x].Body)) continue;
+            if (_colliders[x].IsTrigger || !IsDynamic(_cache[x].Body)) continue;
             Gather(x);
             for (var k = 0; k < _candidates.Count; k++)
             {
                 var y = _candidates[k];
-                var key = PairKey(_entries[x].Collider.PhysicsId, _entries[y].Collider.PhysicsId);
+                var key = PairKey(_colliders[x].PhysicsId, _colliders[y].PhysicsId);
                 if (!_processed.Add(key)) continue;
                 TryContact(x, y, key, Vector3.Zero);
             }
@@ -137,13 +112,15 @@ public sealed partial class PhysicsWorld
     /// <param name="lastNormal">The pair's normal from the previous step, from y towards x.</param>
     private void TryContact(int x, int y, long key, Vector3 lastNormal)
     {
-        ref var ex = ref _entries[x];
-        ref var ey = ref _entries[y];
-        if (ex.IsTrigger || ey.IsTrigger) return;
-        if (ex.Body is not null && ex.Body == ey.Body) return;
-        if (!LayersMeet(ex.Layer, ey.Layer)) return;
-        var xDynamic = IsDynamic(ex.Body);
-        if (!xDynamic && !IsDynamic(ey.Body)) return;
+        var cx = _colliders[x];
+        var cy = _colliders[y];
+        var bx = _cache[x].Body;
+        var by = _cache[y].Body;
+        if (cx.IsTrigger || cy.IsTrigger) return;
+        if (bx is not null && bx == by) return;
+        if (!LayersMeet(cx.GameObject.Layer, cy.GameObject.Layer)) return;
+        var xDynamic = IsDynamic(bx);
+        if (!xDynamic && !IsDynamic(by)) return;
 
         // The first side is always a dynamic body.
         var a = x;
@@ -154,31 +131,31 @@ public sealed partial class PhysicsWorld
             b = x;
             lastNormal = -lastNormal;
         }
-        ref var ea = ref _entries[a];
-        ref var eb = ref _entries[b];
-        var motionA = ea.Box.Center - ea.Prev.Center;
-        var motionB = eb.Box.Center - eb.Prev.Center;
-        if (motionA.LengthSquared() > TeleportDistance * TeleportDistance) motionA = Vector3.Zero;
-        if (motionB.LengthSquared() > TeleportDistance * TeleportDistance) motionB = Vector3.Zero;
+        var bodyA = _cache[a].Body!;
+        var bodyB = _cache[b].Body;
+        var motionA = Motion(a);
+        var motionB = Motion(b);
 
-        BoxSweep.Solve(ea.Box, motionA, eb.Box, motionB, lastNormal, out var result);
+        BoxSweep.Solve(_boxes[a], motionA, _boxes[b], motionB, lastNormal, out var result);
         if (!result.Touching) return;
 
-        var relative = VelocityOf(ea.Body, motionA) - VelocityOf(eb.Body, motionB);
-        Separate(ea.Body!, eb.Body, result.Normal, result.Depth);
+        var relative = VelocityOf(bodyA, motionA) - VelocityOf(bodyB, motionB);
+        Separate(bodyA, bodyB, result.Normal, result.Depth);
 
+        var colliderA = _colliders[a];
+        var colliderB = _colliders[b];
         ref var state = ref CollectionsMarshal.GetValueRefOrAddDefault(_contacts, key, out var existed);
-        state.A = ea.Collider;
-        state.B = eb.Collider;
-        state.IdA = ea.Collider.PhysicsId;
-        state.IdB = eb.Collider.PhysicsId;
+        state.A = colliderA;
+        state.B = colliderB;
+        state.IdA = colliderA.PhysicsId;
+        state.IdB = colliderB.PhysicsId;
         state.Normal = result.Normal;
         state.Stamp = _stamp;
         _touches.Add(new Touch
         {
             Key = key,
-            A = ea.Collider,
-            B = eb.Collider,
+            A = colliderA,
+            B = colliderB,
             Normal = result.Normal,
             RelativeVelocity = relative,
             IsNew = !existed,
@@ -254,30 +231,26 @@ public sealed partial class PhysicsWorld
             for (var k = 0; k < _candidates.Count; k++)
             {
                 var y = _candidates[k];
-                ref var ex = ref _entries[x];
-                ref var ey = ref _entries[y];
-                if (!ex.IsTrigger && !ey.IsTrigger) continue;
-                if (ex.Body == ey.Body) continue;
-                if (!LayersMeet(ex.Layer, ey.Layer)) continue;
-                var key = PairKey(ex.Collider.PhysicsId, ey.Collider.PhysicsId);
+                var cx = _colliders[x];
+                var cy = _colliders[y];
+                if (!cx.IsTrigger && !cy.IsTrigger) continue;
+                if (_cache[x].Body == _cache[y].Body) continue;
+                if (!LayersMeet(cx.GameObject.Layer, cy.GameObject.Layer)) continue;
+                var key = PairKey(cx.PhysicsId, cy.PhysicsId);
                 if (!_processed.Add(key)) continue;
-                var motionX = ex.Box.Center - ex.Prev.Center;
-                var motionY = ey.Box.Center - ey.Prev.Center;
-                if (motionX.LengthSquared() > TeleportDistance * TeleportDistance) motionX = Vector3.Zero;
-                if (motionY.LengthSquared() > TeleportDistance * TeleportDistance) motionY = Vector3.Zero;
-                if (!BoxSweep.Overlaps(ex.Box, motionX, ey.Box, motionY, out var atEnd)) continue;
+                if (!BoxSweep.Overlaps(_boxes[x], Motion(x), _boxes[y], Motion(y), out var atEnd)) continue;
 
                 var known = _triggers.ContainsKey(key);
                 if (atEnd)
                 {
                     ref var state = ref CollectionsMarshal.GetValueRefOrAddDefault(_triggers, key, out _);
-                    state.A = ex.Collider;
-                    state.B = ey.Collider;
-                    state.IdA = ex.Collider.PhysicsId;
-                    state.IdB = ey.Collider.PhysicsId;
+                    state.A = cx;
+                    state.B = cy;
+                    state.IdA = cx.PhysicsId;
+                    state.IdB = cy.PhysicsId;
                     state.Stamp = _stamp;
                 }
-                if (!known) _triggerEnters.Add(new Touch { Key = key, A = ex.Collider, B = ey.Collider });
+                if (!known) _triggerEnters.Add(new Touch { Key = key, A = cx, B = cy });
             }
         }
     }
@@ -312,7 +285,7 @@ public sealed partial class PhysicsWorld
             var touch = _touches[i];
             if (!touch.IsNew) continue;
             var span = _points.AsSpan(i * Collision.MaxContacts, Collision.MaxContacts);
-            BoxSweep.ContactPoints(_entries[touch.A.Slot].Box, _entries[touch.B.Slot].Box, touch.Normal, span);
+            BoxSweep.ContactPoints(_boxes[touch.A.Slot], _boxes[touch.B.Slot], touch.Normal, span);
         }
     }
 }

@@ -16,10 +16,16 @@ public sealed partial class PhysicsWorld
     private readonly World _world;
     private readonly bool[] _ignore = new bool[Layers.Count * Layers.Count];
     private readonly List<Rigidbody> _bodies = [];
-    private ColliderEntry[] _entries = new ColliderEntry[64];
     private int _count;
     private int _nextId;
     private int _bodyVersion;
+
+    // Per collider slot, kept in separate arrays so each pass walks only what it reads.
+    private Collider[] _colliders = new Collider[64];
+    private Transform[] _transforms = new Transform[64];
+    private TransformCache[] _cache = new TransformCache[64];
+    private OrientedBox[] _boxes = new OrientedBox[64];
+    private Place[] _places = new Place[64];
 
     internal PhysicsWorld(World world) => _world = world;
 
@@ -49,13 +55,18 @@ public sealed partial class PhysicsWorld
     internal void Register(Collider collider)
     {
         if (collider.Slot >= 0) return;
-        if (_count == _entries.Length) Grow();
+        if (_count == _colliders.Length) Grow();
         var slot = _count++;
         collider.Slot = slot;
         collider.PhysicsId = ++_nextId;
-        collider.BodyVersion = -1;
-        _entries[slot] = new ColliderEntry { Collider = collider };
+        _colliders[slot] = collider;
+        _transforms[slot] = collider.Transform;
+        _cache[slot] = new TransformCache { BodyVersion = -1 };
+        _places[slot] = default;
+        // New colliders wait at the end of the broad phase; queries look at them on their own until the next step.
         _order[slot] = slot;
+        _keys[slot] = float.PositiveInfinity;
+        _fresh.Add(slot);
     }
 
     internal void Unregister(Collider collider)
@@ -69,17 +80,39 @@ public sealed partial class PhysicsWorld
         {
             var o = _order[i];
             if (o == slot) continue;
+            _keys[w] = _keys[i];
             _order[w++] = o == last ? slot : o;
         }
+        RenameSlot(_fresh, slot, last);
+        RenameSlot(_large, slot, last);
         if (slot != last)
         {
-            _entries[slot] = _entries[last];
-            _entries[slot].Collider.Slot = slot;
+            _colliders[slot] = _colliders[last];
+            _transforms[slot] = _transforms[last];
+            _cache[slot] = _cache[last];
+            _boxes[slot] = _boxes[last];
+            _places[slot] = _places[last];
+            _colliders[slot].Slot = slot;
         }
-        _entries[last] = default;
+        _colliders[last] = null!;
+        _transforms[last] = null!;
+        _cache[last] = default;
         collider.Slot = -1;
         collider.Body = null;
     }
+
+    /// <summary>Drops <paramref name="gone"/> from a slot list and renames <paramref name="moved"/> to it.</summary>
+    private static void RenameSlot(List<int> slots, int gone, int moved)
+    {
+        for (var i = slots.Count - 1; i >= 0; i--)
+        {
+            if (slots[i] == gone) slots.RemoveAt(i);
+            else if (slots[i] == moved) slots[i] = gone;
+        }
+    }
+
+    /// <summary>The collider's shape changed: build its box again at the next look.</summary>
+    internal void Invalidate(int slot) => _cache[slot].Valid = false;
 
     internal void Register(Rigidbody body)
     {
@@ -106,36 +139,82 @@ public sealed partial class PhysicsWorld
 
     private void Grow()
     {
-        var size = _entries.Length * 2;
-        Array.Resize(ref _entries, size);
+        var size = _colliders.Length * 2;
+        Array.Resize(ref _colliders, size);
+        Array.Resize(ref _transforms, size);
+        Array.Resize(ref _cache, size);
+        Array.Resize(ref _boxes, size);
+        Array.Resize(ref _places, size);
         Array.Resize(ref _order, size);
         Array.Resize(ref _keys, size);
     }
 
-    /// <summary>Rebuilds a collider's world box when its object moved or its shape changed.</summary>
-    private static void RefreshBox(ref ColliderEntry e)
+    /// <summary>
+    /// The collider's world box now. Only the step keeps what it reads (<paramref name="keep"/>):
+    /// the box it leaves behind is where the collider was at that step, which the next step's
+    /// sweep starts from.
+    /// </summary>
+    private void ReadBox(int slot, bool keep, out OrientedBox box)
     {
-        var c = e.Collider;
-        var m = c.Transform.LocalToWorldMatrix;
-        if (e.HasBox && m == e.Matrix && c.ShapeVersion == e.ShapeVersion) return;
-        c.GetWorldBox(m, out e.Box);
-        e.Matrix = m;
-        e.ShapeVersion = c.ShapeVersion;
-        e.HasBox = true;
+        var t = _transforms[slot];
+        ref var cache = ref _cache[slot];
+        var parent = t.Parent;
+        var position = t.LocalPosition;
+        var rotation = t.LocalRotation;
+        var scale = t.LocalScale;
+        var parentMatrix = parent is null ? Matrix4x4.Identity : parent.LocalToWorldMatrix;
+        if (cache.Valid && parent == cache.Parent && position == cache.LocalPosition
+            && rotation == cache.LocalRotation && scale == cache.LocalScale
+            && SameAxes(parentMatrix, cache))
+        {
+            box = _boxes[slot];
+            var translation = parentMatrix.Translation;
+            if (translation == cache.ParentTranslation) return;
+            // The chunk slid: the box moves with it, turned and sized as before.
+            box.Center = Vector3.Transform(cache.ParentSpaceCenter, parentMatrix);
+            if (!keep) return;
+            _boxes[slot].Center = box.Center;
+            cache.ParentTranslation = translation;
+            return;
+        }
+        // The same composition as Transform's own, so boxes sit where the objects are drawn.
+        var local = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+        var world = parent is null ? local : local * parentMatrix;
+        var collider = _colliders[slot];
+        collider.GetWorldBox(world, out box);
+        if (!keep) return;
+        _boxes[slot] = box;
+        cache.ParentSpaceCenter = Vector3.Transform(collider.LocalCenter, local);
+        if (parent != cache.Parent) cache.BodyVersion = -1;
+        cache.Parent = parent;
+        cache.LocalPosition = position;
+        cache.LocalRotation = rotation;
+        cache.LocalScale = scale;
+        cache.ParentX = new Vector3(parentMatrix.M11, parentMatrix.M12, parentMatrix.M13);
+        cache.ParentY = new Vector3(parentMatrix.M21, parentMatrix.M22, parentMatrix.M23);
+        cache.ParentZ = new Vector3(parentMatrix.M31, parentMatrix.M32, parentMatrix.M33);
+        cache.ParentTranslation = parentMatrix.Translation;
+        cache.Valid = true;
     }
 
-    private void ResolveBody(ref ColliderEntry e)
+    private static bool SameAxes(in Matrix4x4 m, in TransformCache cache) =>
+        new Vector3(m.M11, m.M12, m.M13) == cache.ParentX
+        && new Vector3(m.M21, m.M22, m.M23) == cache.ParentY
+        && new Vector3(m.M31, m.M32, m.M33) == cache.ParentZ;
+
+    /// <summary>The registered body a collider belongs to, looked up again when bodies or its parent changed.</summary>
+    private Rigidbody? BodyOf(int slot)
     {
-        var c = e.Collider;
-        var parent = c.Transform.Parent;
-        if (c.BodyVersion != _bodyVersion || parent != e.ParentSeen)
+        ref var cache = ref _cache[slot];
+        if (cache.BodyVersion != _bodyVersion)
         {
+            var c = _colliders[slot];
             var body = c.GameObject.GetComponentInParent<Rigidbody>();
             c.Body = body is { Slot: >= 0, IsDestroyed: false } ? body : null;
-            c.BodyVersion = _bodyVersion;
-            e.ParentSeen = parent;
+            cache.Body = c.Body;
+            cache.BodyVersion = _bodyVersion;
         }
-        e.Body = c.Body;
+        return cache.Body;
     }
 
     private static bool IsDynamic(Rigidbody? body) => body is { IsKinematic: false };

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvex.Platform.Physics;
+using Quorvex.Platform.Scene;
 
 namespace Quorvex.Platform.Tests.Physics;
 
@@ -46,17 +47,38 @@ public sealed class QueryTests
     }
 
     [Fact]
-    public void RaycastsSeeCollidersWhereTheyAreNowNotAtTheLastStep()
+    public void RaycastsSeeTheTrackWhereItIsNowNotWhereTheStepLeftIt()
     {
-        var f = Column();
-        f.Frames(1);
-        var barrier = f.World.FindObject("barrier")!;
-        barrier.Transform.LocalPosition = new Vector3(0f, 5f, 7f);
+        var f = new PhysicsFixture();
+        var chunk = new SceneObject(f.World, "chunk");
+        chunk.AddComponent<StepMover>().PerStep = new Vector3(0f, 0f, -1.5f);
+        f.Box("barrier", new Vector3(0f, 1f, 3f), new Vector3(4f, 2f, 0.5f), chunk.Transform);
+        f.Frames(3);
 
-        Assert.True(f.Physics.Raycast(new Vector3(0f, 10f, 7f), -Vector3.UnitY, out var hit));
+        // Moved on after the step, as the track does in Update: the probe follows it.
+        chunk.Transform.LocalPosition += new Vector3(0f, 0f, -1.5f);
+        var z = -4.5f + 3f;
+        Assert.True(f.Physics.Raycast(new Vector3(0f, 5f, z - 1.5f - 0.2f), -Vector3.UnitY, out var hit));
         Assert.Equal("barrier", hit.Collider!.GameObject.Name);
-        Assert.True(f.Physics.Raycast(new Vector3(0f, 10f, 0f), -Vector3.UnitY, out hit));
-        Assert.Equal("ground", hit.Collider!.GameObject.Name);
+        Assert.False(f.Physics.Raycast(new Vector3(0f, 5f, z - 1.5f + 0.4f), -Vector3.UnitY));
+    }
+
+    [Fact]
+    public void CollidersEnabledOrPlacedAreFoundAtTheirPlace()
+    {
+        var f = new PhysicsFixture();
+        f.Frames(1);
+        var ground = f.Box("ground", new Vector3(0f, -0.5f, 40f), new Vector3(10f, 1f, 10f));
+
+        // Enabled since the last step: found at once.
+        Assert.True(f.Physics.Raycast(new Vector3(0f, 5f, 40f), -Vector3.UnitY, out var hit));
+        Assert.Equal(ground.GetComponent<BoxCollider>(), hit.Collider);
+
+        // Put down somewhere else entirely: found there once a step has seen it.
+        ground.Transform.LocalPosition = new Vector3(0f, -0.5f, -40f);
+        f.Frames(1);
+        Assert.True(f.Physics.Raycast(new Vector3(0f, 5f, -40f), -Vector3.UnitY, out hit));
+        Assert.False(f.Physics.Raycast(new Vector3(0f, 5f, 40f), -Vector3.UnitY));
     }
 
     [Fact]
@@ -76,7 +98,7 @@ public sealed class QueryTests
     public static TheoryData<Vector3, float, int, bool, string[]> Spheres => new()
     {
         // centre, radius, mask, include triggers, expected names
-        { new(0f, 6.5f, 0f), 1.1f, Layers.All, true, ["coin", "barrier"] },
+        { new(0f, 6.5f, 0f), 1.1f, Layers.All, true, ["barrier", "coin"] },
         { new(0f, 6.5f, 0f), 1.1f, Layers.All, false, ["barrier"] },
         { new(0f, 6.5f, 0f), 0.9f, Layers.All, true, [] },
         { new(0f, 6.5f, 0f), 20f, Layers.GetMask("ZQK-Barrier", "ZQK-Terrain"), true, ["barrier", "ground"] },
@@ -92,7 +114,9 @@ public sealed class QueryTests
         var buffer = new Collider[1];
         var n = f.Physics.OverlapSphereNonAlloc(centre, radius, buffer, mask, triggers);
 
-        Assert.Equal(expected, Array.ConvertAll(found, c => c.GameObject.Name));
+        var names = Array.ConvertAll(found, c => c.GameObject.Name);
+        Array.Sort(names, StringComparer.Ordinal);
+        Assert.Equal(expected, names);
         Assert.Equal(Math.Min(1, expected.Length), n);
     }
 
