@@ -13,12 +13,12 @@ namespace Quorvex.Game.Content;
 public static class CameraRigBuilder
 {
     /// <summary>Run view: behind and above the runner, looking down the street.</summary>
-    public static readonly Vector3 OriginPoint = new(0f, 7.5f, -11f);
-    public static readonly Vector3 OriginAngle = new(14f, 0f, 0f);
+    public static readonly Vector3 OriginPoint = new(0f, 8f, -11f);
+    public static readonly Vector3 OriginAngle = new(18f, 0f, 0f);
 
     /// <summary>Menu view: closer and to the side, so the runner reads large under the title.</summary>
     public static readonly Vector3 MenuPoint = new(2.6f, 3.4f, -6.4f);
-    public static readonly Vector3 MenuAngle = new(11f, -17f, 0f);
+    public static readonly Vector3 MenuAngle = new(12f, -21f, 0f);
 
     /// <summary>Seconds the camera takes from the menu view to the run view after the tap.</summary>
     public const float IntroSeconds = 0.9f;
@@ -55,13 +55,16 @@ public static class CameraRigBuilder
         fog.Enabled = false;
 
         var curved = new SceneObject(world, "CurvedWorld", parent);
-        curved.AddComponent<CurvedController>();
+        var drift = curved.AddComponent<CurvedController>();
+        // Bends wander slowly (a few seconds from one side to the other); the start of the bend moves faster.
+        drift.speedXBias = new Vector2(-0.05f, 0.05f);
+        drift.speedYBias = new Vector2(-0.05f, 0.05f);
         // A gentle dip from the start, so the menu already shows the world's curve.
         var bend = world.Render.CurvedWorld;
         bend.BendX = 0f;
-        bend.BendY = 0.35f;
-        bend.BiasX = 10f;
-        bend.BiasY = 8f;
+        bend.BendY = 0.6f;
+        bend.BiasX = 8f;
+        bend.BiasY = 5f;
 
         var sky = SkyBuilder.Build(world, parentCam.Transform);
         return new CameraRig(parentCam, main, curved, sky);

@@ -9,6 +9,7 @@ public sealed partial class CameraController
 {
     public override void LateUpdate()
     {
+        FitView();
         if (!mesStartFollow || !allowFollow) return;
         var target = objectFollow;
         if (target is null || target.IsDestroyed) return;

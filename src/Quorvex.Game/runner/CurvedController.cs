@@ -16,13 +16,13 @@ public sealed class CurvedController : Component
     /// <summary>The renderer's bend; the world's own when unset.</summary>
     public CurvedWorld? myCurved;
 
-    public float maxXBend = 1.2f;
-    public float minXBend = -1.2f;
-    public float maxYBend = 0.9f;
-    public float minYBend = 0.15f;
-    public float maxXBias = 20f;
+    public float maxXBend = 1f;
+    public float minXBend = -1f;
+    public float maxYBend = 1.4f;
+    public float minYBend = 0.4f;
+    public float maxXBias = 15f;
     public float minXBias;
-    public float maxYBias = 15f;
+    public float maxYBias = 10f;
     public float minYBias;
 
     /// <summary>Range of drift rates per physics step (before the game speed factor).</summary>

@@ -105,16 +105,32 @@ public sealed class CameraControllerTests
     }
 
     [Theory]
-    [InlineData(false, false, 5.5f)]
-    [InlineData(true, false, 7.5f)] // no roof overhead
-    [InlineData(false, true, 7.5f)] // flying with the jetpack
-    public void In_a_tunnel_the_camera_sits_lower(bool headStartAllowed, bool rocket, float offsetY)
+    [InlineData(false, false, 2f)] // five above the street: 5 / 2.5
+    [InlineData(true, false, 0f)] // no roof overhead
+    [InlineData(false, true, 0f)] // flying with the jetpack
+    public void In_a_tunnel_the_camera_sits_lower(bool headStartAllowed, bool rocket, float drop)
     {
         _f.PlayIntro();
         Modules.allowUseHoverbike = headStartAllowed;
         Modules.useRocket = rocket;
         _f.Runner.Transform.Position = new Vector3(0f, 4f, 0f);
         _f.Seconds(3f);
-        Assert.Equal(4f + offsetY, _f.CameraPosition.Y, 2);
+        Assert.Equal(4f + CameraRigBuilder.OriginPoint.Y - drop, _f.CameraPosition.Y, 2);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(800, 800)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 720)]
+    public void The_view_is_never_wider_than_its_limit_nor_taller_than_its_base(int width, int height)
+    {
+        var controller = _f.Rig.Controller;
+        var vertical = controller.FieldOfViewFor(width, height);
+        var horizontal = 2f * MathF.Atan(MathF.Tan(vertical * 0.5f * MathF.PI / 180f) * width / height) * 180f / MathF.PI;
+        Assert.InRange(vertical, 1f, controller.baseFieldOfView + 1e-3f);
+        Assert.True(horizontal <= controller.maxHorizontalFieldOfView + 1e-3f, $"horizontal {horizontal}");
+        if (height >= width) Assert.Equal(controller.baseFieldOfView, vertical);
     }
 }
