@@ -1,0 +1,73 @@
+using System.Collections;
+using Quorvex.Game.Core;
+using Quorvex.Platform.Scene;
+
+namespace Quorvex.Game.Online;
+
+/// <summary>
+/// Fetches the rivals for the next run at every game reset: posts the best score, and once it is
+/// stored reads the country list into Modules.fbNameEnemy, fbHighScore and fbAvatarEnemy (only
+/// rivals at or above the best, in the order sent; the last one is the run's first target).
+/// Lives on the object Modules.listResources points at.
+/// </summary>
+public sealed class LoadListEnemy : Component, IRivalLoader
+{
+    /// <summary>How often the stored-post check repeats.</summary>
+    public const float PostCheckSeconds = 1f;
+
+    /// <summary>The rival source setting's value for the player's country.</summary>
+    public const int CountryRivals = 1;
+
+    /// <summary>The last score post of this loader was stored; cleared at every start.</summary>
+    public bool statusPost;
+
+    [NotCloned] private Action? _postScoreWorld;
+
+    public void CallStart()
+    {
+        // A new start replaces the previous one: its answers must not land in the new lists.
+        CancelInvoke(nameof(PostScoreWorld));
+        StopAllRoutines();
+
+        statusPost = false;
+        Modules.fbAvatarEnemy = [];
+        Modules.fbNameEnemy = [];
+        Modules.fbHighScore = [];
+
+        if (Modules.countryEnemy == CountryRivals)
+        {
+            StartRoutine(PostScore());
+            Invoke(_postScoreWorld ??= PostScoreWorld, 0f);
+        }
+        else
+        {
+            // The friends' scores come from the social network, which this build does not have yet.
+            Modules.MissingOnce("friends rivals (FacebookController)");
+        }
+    }
+
+    /// <summary>Waits, one check a second, for the stored post; then reads the country list.</summary>
+    public void PostScoreWorld()
+    {
+        if (!statusPost)
+        {
+            Invoke(_postScoreWorld ??= PostScoreWorld, PostCheckSeconds);
+            return;
+        }
+        StartRoutine(GetScoreCountry());
+    }
+
+    private IEnumerator PostScore()
+    {
+        var reply = new ScoreReply();
+        yield return ScoreRequests.PostScore(World, reply);
+        statusPost = reply.Stored;
+    }
+
+    private IEnumerator GetScoreCountry()
+    {
+        var reply = new ScoreReply();
+        yield return ScoreRequests.GetCountryList(World, reply);
+        ScoreRequests.ReadRivals(reply.Text, Modules.totalScore, Modules.fbNameEnemy, Modules.fbHighScore, Modules.fbAvatarEnemy);
+    }
+}

@@ -1,0 +1,93 @@
+using System.Globalization;
+using Quorvex.Game.Core;
+
+namespace Quorvex.Game.Online;
+
+// The form fields of each request, in the order the server reads them, and where their values come from.
+public static partial class ScoreRequests
+{
+    /// <summary>The saved two-letter country code (written by the country detection).</summary>
+    public const string CountryKey = "CodeCountry";
+
+    /// <summary>Longest name the server stores; a longer one would make every post fail.</summary>
+    public const int NameMaxLength = 64;
+
+    /// <summary>Longest picture address the server stores.</summary>
+    public const int AvatarMaxLength = 512;
+
+    private const string DuelCounterFormat = "D";
+
+    /// <summary>"table", "idUser", "name", "avatar", "score", "country", "win", "lose", "fail".</summary>
+    public static KeyValuePair<string, string>[] PostScoreFields() =>
+    [
+        Field("table", ScoreTable),
+        Field("idUser", PlayerId()),
+        Field("name", PlayerName()),
+        Field("avatar", PlayerAvatar()),
+        Field("score", PlayerScore()),
+        Field("country", PlayerCountry()),
+        Field("win", Modules.winNow.ToString(DuelCounterFormat, CultureInfo.InvariantCulture)),
+        Field("lose", Modules.loseNow.ToString(DuelCounterFormat, CultureInfo.InvariantCulture)),
+        Field("fail", Modules.failNow.ToString(DuelCounterFormat, CultureInfo.InvariantCulture)),
+    ];
+
+    /// <summary>"table", "limit", "country".</summary>
+    public static KeyValuePair<string, string>[] CountryListFields() =>
+        [Field("table", ScoreTable), Field("limit", ListLimit), Field("country", PlayerCountry())];
+
+    /// <summary>"table", "limit": the multiplayer ranking and the world list.</summary>
+    public static KeyValuePair<string, string>[] RankingFields() => [Field("table", ScoreTable), Field("limit", ListLimit)];
+
+    /// <summary>"table" alone: the mission or the challenge of the day.</summary>
+    public static KeyValuePair<string, string>[] TaskFields(string table) => [Field("table", table)];
+
+    /// <summary>The device's identifier, or "Null" when there is none.</summary>
+    public static string PlayerId()
+    {
+        var id = Modules.device?.UniqueIdentifier;
+        return string.IsNullOrWhiteSpace(id) ? Nothing : id;
+    }
+
+    /// <summary>
+    /// The social-network name, or "Null" for a player who is not logged in. The loaded no-name text
+    /// is only for the screen: logged in means a network id.
+    /// </summary>
+    public static string PlayerName()
+    {
+        var name = Modules.fbName;
+        if (Modules.fbID == Nothing || string.IsNullOrWhiteSpace(Modules.fbID) || string.IsNullOrWhiteSpace(name)) return Nothing;
+        if (name.Length <= NameMaxLength) return name;
+        var cut = NameMaxLength;
+        if (char.IsHighSurrogate(name[cut - 1])) cut--;
+        return name[..cut];
+    }
+
+    /// <summary>The player's picture address, or "Null" when empty or not a usable http(s) address.</summary>
+    public static string PlayerAvatar()
+    {
+        var avatar = Modules.fbLinkAvatar?.Trim() ?? "";
+        if (avatar.Length == 0 || avatar.Length > AvatarMaxLength) return Nothing;
+        return Uri.TryCreate(avatar, UriKind.Absolute, out var address)
+            && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps)
+            && address.Host.Length > 0
+            ? avatar
+            : Nothing;
+    }
+
+    /// <summary>The best score rounded to the nearest integer (halves to even), as decimal text.</summary>
+    public static string PlayerScore()
+    {
+        var best = Modules.totalScore;
+        var rounded = float.IsFinite(best) && best > 0f ? Math.Round((double)best) : 0d;
+        return ((long)Math.Min(rounded, long.MaxValue)).ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The saved country code; "Null" when it is empty or not two letters.</summary>
+    public static string PlayerCountry()
+    {
+        var code = SaveLoadData.LoadData(CountryKey, true);
+        return code.Length == 2 && char.IsAsciiLetter(code[0]) && char.IsAsciiLetter(code[1]) ? code : Nothing;
+    }
+
+    private static KeyValuePair<string, string> Field(string name, string value) => new(name, value);
+}
