@@ -1,0 +1,360 @@
+using System.Numerics;
+using Quorvex.Game.Runner;
+using Quorvex.Game.Track;
+using Quorvex.Game.Ui;
+using Quorvex.Platform.Scene;
+using Quorvex.Platform.Ui;
+
+namespace Quorvex.Game.Core;
+
+// Back to the menu, the menu scene, and the road from the tap to the start of play.
+public sealed partial class PageMainGame
+{
+    public const string triggerPlay = "TriPlay";
+    public const string triggerReset = "TriReset";
+    public const string triggerOpen = "TriOpen";
+
+    private const float HidePoliceDelay = 5f;
+    private const float RateBoxDelay = 1f;
+    private const float CheckAvatarDelay = 1f;
+    private const float HideChallengeDelay = 2f;
+
+    /// <summary>The runner of this screen (Modules.mainCharacter's controller).</summary>
+    public HeroController? Hero
+    {
+        get
+        {
+            var main = Modules.mainCharacter;
+            if (main is null || main.IsDestroyed) return null;
+            if (_hero is null || _hero.IsDestroyed || !ReferenceEquals(_hero.GameObject, main)) _hero = main.GetComponent<HeroController>();
+            return _hero;
+        }
+    }
+
+    /// <summary>Back to the menu: the pages' "home" and "play" buttons and the start of the screen.</summary>
+    public void ResetGame()
+    {
+        RequestInterstitial();
+        if (parSpeedFly is not null) parSpeedFly.Stop();
+        RefreshShareVideoButton();
+        ButtonStopRecord();
+        rateBox?.SetActive(false);
+
+        containUIMenu?.SetActive(true);
+        containUIPlay?.SetActive(false);
+        if (textCoinPlay is not null) textCoinPlay.Text = "0";
+        Modules.PlayAudioClipLoop(Modules.audioBackgrond, Transform);
+
+        if (aniScreen is not null) aniScreen.SetTrigger(triggerReset);
+        if (aniMenu is not null)
+        {
+            aniMenu.Enabled = true;
+            aniMenu.SetTrigger(triggerReset);
+        }
+
+        containMainGame?.SetActive(true);
+        containHeroConstruct?.SetActive(false);
+        containAchievement?.SetActive(false);
+        containShopItem?.SetActive(false);
+        containHighScore?.SetActive(false);
+        containOpenBox?.SetActive(false);
+
+        StartShowMessage(false);
+        if (textTotalSkis is not null) textTotalSkis.Text = Digits(Modules.totalSkis);
+        if (textTotalKeys is not null) textTotalKeys.Text = Digits(Modules.totalKey);
+        ResetPlayState();
+
+        Modules.ResetGame();
+
+        var track = FindTerrain();
+        if (track is not null) track.ResetTerrain();
+        else Modules.MissingOnce("track (TerrainController)");
+        var camera = Modules.cameraController;
+        if (camera is not null && !camera.IsDestroyed) camera.CallStart();
+        else Modules.MissingOnce("camera (CameraController)");
+        var fog = Modules.heightFog;
+        if (fog is not null && !fog.IsDestroyed)
+        {
+            fog.ResetValue();
+            fog.Enabled = false;
+        }
+
+        CreateCharacters();
+        CheckTapNow();
+    }
+
+    /// <summary>The menu scene: the chosen runner on the street, its board, the police car and the pursuer.</summary>
+    public void CreateCharacters()
+    {
+        var ground = Modules.pointHeroTerrain;
+        if (parentCam is not null)
+        {
+            var p = parentCam.Transform.Position;
+            parentCam.Transform.Position = new Vector3(p.X, ground, p.Z);
+        }
+
+        RemoveOldRunner();
+        var template = FindModel(Modules.listHeroUse, Modules.codeHeroUse);
+        HeroController? hero = null;
+        if (template is null) Modules.MissingOnce("runner model " + Modules.codeHeroUse + " in listHeroUse");
+        else
+        {
+            var copy = SceneObject.Instantiate(template, containMainGame?.Transform);
+            copy.Name = template.Name;
+            copy.Transform.Position = new Vector3(pointHeroMenu.X, ground + pointHeroMenu.Y, pointHeroMenu.Z);
+            copy.Transform.EulerAngles = angleHeroMenu;
+            copy.SetActive(true);
+            Modules.mainCharacter = copy;
+            hero = Hero;
+            if (hero is not null)
+            {
+                hero.CallAniMenu(hero.aniActionMenu ?? hero.aniIdleMenu, 1f, true);
+                var board = FindModel(Modules.listSkisUse, Modules.codeSkisUse);
+                if (board is not null) hero.mySkis = board;
+            }
+        }
+
+        CancelInvoke(nameof(HideCarPolice));
+        ReplacePoliceCar(ground);
+        CreatePursuer(ground);
+
+        if (hero?.mySkis is { } skis && Modules.mainCharacter is { } main)
+        {
+            var attached = Modules.SetModelUseItem(main.Transform, hero.codeBody, skis, "Skis", true);
+            attached?.SetActive(true);
+        }
+    }
+
+    /// <summary>Starts a run at once when another page's "Play" asked for it; else may offer the rating.</summary>
+    public void CheckTapNow()
+    {
+        if (Modules.autoTapPlay)
+        {
+            Modules.autoTapPlay = false;
+            ClickPlayGame(false);
+            return;
+        }
+        if (Modules.totalUseGame >= 3 && Modules.clickRate == 0) Invoke(ShowRateBox, RateBoxDelay);
+    }
+
+    public void ShowRateBox()
+    {
+        if (Modules.statusGame != StatusGame.menu) return;
+        if (containMainGame is not { ActiveSelf: true } || containUIMenu is not { ActiveSelf: true }) return;
+        if (!CheckNoMessageShow()) return;
+        ButtonRateClick();
+    }
+
+    /// <summary>True when no dialog of the main screen is open.</summary>
+    public bool CheckNoMessageShow() =>
+        !IsShown(mesSetting) && !IsShown(mesPauseGame) && !IsShown(mesSaveMeBox) && !IsShown(mesNotEnoughKey)
+        && !IsShown(getSkisBox) && !IsShown(getKeysBox) && !IsShown(missionsBox) && !IsShown(challengeBox)
+        && !IsShown(listLanguageBox) && !IsShown(mesCountTime) && !IsShown(rateBox) && !IsShown(shareFBBox)
+        && !IsShown(inviteFBBox) && !IsShown(bonusFirstBox);
+
+    /// <summary>The tap on the menu: the menu goes, the intro plays and its end calls <see cref="StartMainGame"/>.</summary>
+    public void ClickPlayGame(bool playAudio)
+    {
+        if (Modules.statusGame != StatusGame.menu || _playRequested) return;
+        _playRequested = true;
+        if (playAudio) Modules.PlayAudioClipFree(Modules.audioTapPlay, false);
+        Modules.PlayAudioClipFree(Modules.audioPoStart, false);
+        rateBox?.SetActive(false);
+        containUIMenu?.SetActive(false);
+        if (aniScreen is not null && aniScreen.IsActiveAndEnabled) aniScreen.SetTrigger(triggerPlay);
+        else StartMainGame();
+    }
+
+    /// <summary>End of the intro: the walk-in begins.</summary>
+    public void StartMainGame()
+    {
+        if (Modules.statusGame != StatusGame.menu) return;
+        Modules.statusGame = StatusGame.start;
+        SetupCharacterStart();
+    }
+
+    private void SetupCharacterStart()
+    {
+        Modules.PlayAudioClipFree(Modules.audioSurprise, false);
+        var hero = Hero;
+        if (hero is null)
+        {
+            // Without a runner there is nothing to walk in.
+            timeAniStart = 0f;
+            runTimeAniStart = 0f;
+            mesAniStart = true;
+            return;
+        }
+        var t = hero.Transform;
+        Modules.RemoveModelUseItem(t, "Skis");
+        pointHeroTarget = new Vector3(0f, Modules.pointHeroTerrain, 0f);
+        var from = hero.pointShowHero is { } marker ? marker.Transform.Position : t.Position;
+        t.Position = new Vector3(from.X, Modules.pointHeroTerrain, from.Z);
+        t.Rotation = Quaternion.Identity;
+        for (var i = 0; i < hero.listObjectHide.Count; i++) hero.listObjectHide[i]?.SetActive(false);
+
+        timeAniStart = hero.CallAniMenu(hero.aniOhNoMenu, 1f, false);
+        runTimeAniStart = 0f;
+        mesAniStart = true;
+
+        StartPursuerRun();
+        Invoke(HideCarPolice, HidePoliceDelay);
+    }
+
+    private void EndAniStart()
+    {
+        mesAniStart = false;
+        var hero = Hero;
+        if (hero is not null) hero.Transform.Position = pointHeroTarget;
+        Modules.statusGame = StatusGame.play;
+        containUIPlay?.SetActive(true);
+        if (buttonPause is not null) buttonPause.Interactable = true;
+
+        CreateButtonItemBuys();
+        SetupCharacterPlay();
+        CancelInvoke(nameof(CheckAvatarEnemy));
+        Runtime = 0;
+        Invoke(CheckAvatarEnemy, CheckAvatarDelay);
+        panelMissions?.SetActive(false);
+        panelChallenge?.SetActive(false);
+
+        if (Modules.gameGuide == "YES")
+        {
+            Modules.SetAllowHoverbike(false);
+            if (panelGameGuide is not null)
+            {
+                panelGameGuide.SetActive(true);
+                var guide = Modules.GetChildObject(panelGameGuide, "TextGuide")?.GetComponent<Label>();
+                if (guide is not null) AllLanguages.Apply(guide, AllLanguages.playSwipeLeft, FontSlot.A);
+            }
+            else Modules.MissingOnce(nameof(panelGameGuide));
+            Modules.distanceEnemy = 2;
+        }
+        else
+        {
+            ShowMissionsChallenge();
+        }
+    }
+
+    private void SetupCharacterPlay()
+    {
+        var hero = Hero;
+        if (hero is not null)
+        {
+            hero.SetupShowMenu(0);
+            hero.ReStart();
+        }
+        else Modules.MissingOnce("runner (HeroController) on mainCharacter");
+        RestartPursuer();
+    }
+
+    /// <summary>Shows the day's mission and challenge at the start of a run; the challenge goes again after 2 s.</summary>
+    public void ShowMissionsChallenge()
+    {
+        if (Modules.dataMissionsUse.Length > 0)
+        {
+            UpdateValueMissions();
+            panelMissions?.SetActive(true);
+        }
+        if (Modules.dataChallengeUse.Length > 0)
+        {
+            UpdateValueChallenge();
+            panelChallenge?.SetActive(true);
+        }
+        Invoke(AudoHideChallenge, HideChallengeDelay);
+    }
+
+    public void AudoHideChallenge() => panelChallenge?.SetActive(false);
+
+    public void HideCarPolice() => carPolice?.SetActive(false);
+
+    private void ResetPlayState()
+    {
+        _playRequested = false;
+        mesAniStart = false;
+        runTimeAniStart = 0f;
+        firstSwipe = false;
+        oldSwipe = "";
+        oldTap = NoTap;
+        CancelInvoke(nameof(ResetDoubleTap));
+        CancelInvoke(nameof(CheckAvatarEnemy));
+        CancelInvoke(nameof(AudoHideChallenge));
+        CancelInvoke(nameof(ShowRateBox));
+        if (buttonPause is not null) buttonPause.Interactable = false;
+        if (aniScreen is not null && !aniScreen.IsDestroyed) aniScreen.Enabled = true;
+    }
+
+    private void RemoveOldRunner()
+    {
+        var old = Modules.mainCharacter;
+        Modules.mainCharacter = null;
+        _hero = null;
+        if (old is null || old.IsDestroyed) return;
+        // The shadow goes first so no frame shows it without its runner.
+        var shadow = old.GetComponentInChildren<ShadowFixed>(includeInactive: true);
+        shadow?.RemoveShadow();
+        old.SetActive(false);
+        SceneObject.Destroy(old);
+    }
+
+    private void ReplacePoliceCar(float ground)
+    {
+        if (carPolice is not null && !carPolice.IsDestroyed) SceneObject.Destroy(carPolice);
+        carPolice = null;
+        if (policeCar is null)
+        {
+            Modules.MissingOnce("police car (policeCar)");
+            return;
+        }
+        var car = SceneObject.Instantiate(policeCar, containMainGame?.Transform);
+        car.Transform.Position = new Vector3(pointPoliceMenu.X, ground + pointPoliceMenu.Y, pointPoliceMenu.Z);
+        car.Transform.EulerAngles = anglePoliceMenu;
+        car.SetActive(true);
+        carPolice = car;
+    }
+
+    private void CreatePursuer(float ground)
+    {
+        if (createEnemyLeft is not null && !createEnemyLeft.IsDestroyed) SceneObject.Destroy(createEnemyLeft);
+        createEnemyLeft = null;
+        if (enemyLeft is null)
+        {
+            Modules.MissingOnce("pursuer (enemyLeft)");
+            return;
+        }
+        var enemy = SceneObject.Instantiate(enemyLeft, containMainGame?.Transform);
+        enemy.Transform.Position = new Vector3(pointEnemyMenu.X, ground + pointEnemyMenu.Y, pointEnemyMenu.Z);
+        enemy.SetActive(true);
+        createEnemyLeft = enemy;
+    }
+
+    private void StartPursuerRun()
+    {
+        if (createEnemyLeft is null || createEnemyLeft.IsDestroyed) return;
+        var p = createEnemyLeft.Transform.Position;
+        pointEnemyLeftTarget = new Vector3(p.X, p.Y, p.Z);
+    }
+
+    private void RestartPursuer()
+    {
+        if (createEnemyLeft is null || createEnemyLeft.IsDestroyed) return;
+        createEnemyLeft.GetComponent<IPursuer>()?.ReStart(true);
+    }
+
+    private TerrainController? FindTerrain() =>
+        GetComponent<TerrainController>() ?? World.FindObjectOfType<TerrainController>();
+
+    private static SceneObject? FindModel(List<SceneObject> models, string code)
+    {
+        for (var i = 0; i < models.Count; i++)
+        {
+            var model = models[i];
+            if (model is null || model.IsDestroyed) continue;
+            var hero = model.GetComponent<HeroController>();
+            if (hero is not null ? hero.idHero == code : model.Name == code || model.Name.EndsWith(code, StringComparison.Ordinal)) return model;
+        }
+        return models.Count > 0 ? models[0] : null;
+    }
+
+    private static bool IsShown(SceneObject? obj) => obj is { IsDestroyed: false, ActiveSelf: true };
+}

@@ -1,0 +1,239 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Quorvex.Game.Content;
+using Quorvex.Game.Ui;
+using Quorvex.Platform.Net;
+using Quorvex.Platform.Rendering;
+using Quorvex.Platform.Scene;
+using Quorvex.Platform.Timing;
+using Quorvex.Platform.Ui;
+
+namespace Quorvex.Game.Core;
+
+// The HUD's consumable buttons and next-target panel, the menu counters and the texts.
+public sealed partial class PageMainGame
+{
+    private const float ItemButtonGap = 120f;
+    private const float CounterEffectTime = 0.3f;
+    private const int AvatarSize = 128;
+    public const string codeHeadStart = "headStart";
+    public const string codeScoreBooster = "scoreBooster";
+
+    /// <summary>The head-start and score-booster buttons of a new run, for what the player owns.</summary>
+    public void CreateButtonItemBuys()
+    {
+        var hasHeadStart = Modules.totalHeadStart >= 1;
+        if (hasHeadStart) CallButtonItemBuy(0f, 0f, Modules.iconHeadStart, Modules.totalHeadStart, codeHeadStart);
+        if (Modules.totalScoreBooster >= 1)
+            CallButtonItemBuy(0f, hasHeadStart ? ItemButtonGap : 0f, Modules.iconScoreBooster, Modules.totalScoreBooster, codeScoreBooster);
+        // The runner unlocks the head start once it may be used.
+        Modules.SetAllowHoverbike(false);
+    }
+
+    public void ReCreateButtonItemBuys()
+    {
+        DestroyItemButtons();
+        CreateButtonItemBuys();
+    }
+
+    /// <summary>One consumable button: a copy of the template at (pointX, pointY) under containButtonBuy.</summary>
+    public SceneObject? CallButtonItemBuy(float pointX, float pointY, Sprite? iconButton, int totalTime, string codeItem)
+    {
+        if (panelShowBuyItems is null || containButtonBuy is null)
+        {
+            Modules.MissingOnce("consumable buttons (panelShowBuyItems, containButtonBuy)");
+            return null;
+        }
+        var copy = SceneObject.Instantiate(panelShowBuyItems, containButtonBuy.Transform);
+        copy.Name = codeItem;
+        copy.Transform.LocalPosition = new Vector3(pointX, pointY, 0f);
+        copy.Transform.LocalRotation = Quaternion.Identity;
+        var button = copy.GetComponent<HudItemButton>();
+        if (button is not null) button.codeItem = codeItem;
+        var icon = Modules.GetChildObject(copy, "Icon")?.GetComponent<Image>();
+        if (icon is not null && iconButton is not null) icon.Sprite = iconButton;
+        var number = Modules.GetChildObject(copy, "Number")?.GetComponent<Label>();
+        if (number is not null) number.Text = Digits(totalTime);
+        copy.SetActive(true);
+        Modules.FireTrigger(copy, triggerOpen);
+        return copy;
+    }
+
+    private void DestroyItemButtons()
+    {
+        if (containButtonBuy is null) return;
+        var t = containButtonBuy.Transform;
+        for (var i = t.ChildCount - 1; i >= 0; i--)
+        {
+            var child = t.GetChild(i).GameObject;
+            // Hidden at once: the destroy itself waits for the end of the frame.
+            child.SetActive(false);
+            SceneObject.Destroy(child);
+        }
+    }
+
+    /// <summary>Once a second from the start of play: shows the next target when the targets came, or after maxTime tries anyway.</summary>
+    public void CheckAvatarEnemy()
+    {
+        if (Modules.fbHighScore.Count > 0 || Runtime > maxTime)
+        {
+            Runtime = 0;
+            UpdateAvatarEnemy();
+            return;
+        }
+        Runtime++;
+        Invoke(CheckAvatarEnemy, 1f);
+    }
+
+    /// <summary>The next-target panel: the last rival in the lists, else the player's own best.</summary>
+    public void UpdateAvatarEnemy()
+    {
+        var panel = panelHighScoreNow;
+        if (panel is null)
+        {
+            Modules.MissingOnce(nameof(panelHighScoreNow));
+            return;
+        }
+        panel.SetActive(true);
+        Modules.totalScoreNow = Modules.totalScore;
+        var avatar = Modules.GetChildObject(panel, "Avatar")?.GetComponent<Image>();
+        var name = Modules.GetChildObject(panel, "TextHighScore")?.GetComponent<Label>();
+        var scores = Modules.fbHighScore;
+        if (scores.Count > 0)
+        {
+            var avatars = Modules.fbAvatarEnemy;
+            var names = Modules.fbNameEnemy;
+            if (avatars.Count > 0) StartRoutine(LoadImage(avatars[^1]));
+            if (name is not null)
+            {
+                name.Text = names.Count > 0 ? (names[^1] ?? "").ToUpperInvariant() : "";
+                AllLanguages.ApplyFont(name, FontSlot.A);
+            }
+            Modules.totalScoreNow = scores[^1];
+            return;
+        }
+        if (Modules.fbMyAvatar is not null)
+        {
+            if (avatar is not null) avatar.Sprite = Modules.fbMyAvatar;
+            if (name is not null) name.Text = (Modules.fbName ?? "").ToUpperInvariant();
+        }
+        else
+        {
+            if (avatar is not null && Modules.iconAvatarNull is not null) avatar.Sprite = Modules.iconAvatarNull;
+            if (name is not null) AllLanguages.Apply(name, AllLanguages.playHighScore, FontSlot.A);
+        }
+    }
+
+    /// <summary>Downloads a rival's picture into the panel's "Avatar"; a failure leaves the old one.</summary>
+    public IEnumerator LoadImage(string url)
+    {
+        if (string.IsNullOrEmpty(url) || url == "Null") yield break;
+        var web = World.Services.Find<IWebClient>();
+        if (web is null)
+        {
+            Modules.MissingOnce("web client for avatar pictures");
+            yield break;
+        }
+        var request = web.GetTexture(url);
+        try
+        {
+            while (!request.IsDone) yield return new WaitSeconds(0.1f);
+            if (request.Error is not null)
+            {
+                Modules.Log.Info("Avatar picture not loaded: " + request.Error);
+                yield break;
+            }
+            var texture = request.Texture;
+            var panel = panelHighScoreNow;
+            if (texture is null || panel is null) yield break;
+            var avatar = Modules.GetChildObject(panel, "Avatar")?.GetComponent<Image>();
+            if (avatar is null) yield break;
+            var rect = new Rect(0f, 0f, Math.Min(texture.Width, AvatarSize), Math.Min(texture.Height, AvatarSize));
+            avatar.Sprite = Sprite.Create(texture, rect, Vector2.Zero);
+        }
+        finally
+        {
+            request.Dispose();
+        }
+    }
+
+    /// <summary>Every 2 s in the menu: a "+N" over the board and key counters when the totals grew.</summary>
+    public void EffectAddSkisKeys()
+    {
+        if (Modules.statusGame != StatusGame.menu) return;
+        if (Modules.totalSkis != oldValueSkis)
+        {
+            ShowCounterChange(Modules.totalSkis - oldValueSkis, parentSkis);
+            oldValueSkis = Modules.totalSkis;
+            Invoke(UpdateNewTotalSkis, CounterEffectTime);
+        }
+        if (Modules.totalKey != oldValueKeys)
+        {
+            ShowCounterChange(Modules.totalKey - oldValueKeys, parentKey);
+            oldValueKeys = Modules.totalKey;
+            Invoke(UpdateNewTotalKey, CounterEffectTime);
+        }
+    }
+
+    // A drop (goods spent) just updates the counter; only gains get the "+N".
+    private static void ShowCounterChange(int change, SceneObject? parent)
+    {
+        if (change <= 0 || parent is null) return;
+        Modules.ShowPanelEffectAddPoint(change, Vector3.Zero, parent, CounterEffectTime);
+    }
+
+    public void UpdateNewTotalSkis()
+    {
+        if (textSkis is not null) textSkis.Text = Digits(Modules.totalSkis);
+    }
+
+    public void UpdateNewTotalKey()
+    {
+        if (textKey is not null) textKey.Text = Digits(Modules.totalKey);
+    }
+
+    /// <summary>The key dialog's own total.</summary>
+    public void UpdateKeys()
+    {
+        if (textTotalKeySave is not null) textTotalKeySave.Text = Digits(Modules.totalKey);
+    }
+
+    /// <summary>The key dialog's "keys needed" line.</summary>
+    public void UpdateNeedKeys(int total)
+    {
+        if (textNeedKeys is null) return;
+        textNeedKeys.Text = AllLanguages.Text(AllLanguages.playKeyNeed) + " " + Digits(total);
+        AllLanguages.ApplyFont(textNeedKeys, FontSlot.A);
+    }
+
+    /// <summary>Every localized label of the screen in the current language and its font.</summary>
+    public void ChangeAllLanguage()
+    {
+        SetText(textTapToPlay, AllLanguages.menuTapToPlay, FontSlot.A);
+        SetText(textButMission, AllLanguages.menuMissions, FontSlot.A);
+        SetText(textButChallenge, AllLanguages.menuChallenge, FontSlot.A);
+        SetText(textButUpVideo, AllLanguages.menuUpVideo, FontSlot.A);
+        SetText(textButTopRun, AllLanguages.menuTopRun, FontSlot.A);
+        SetText(textButHero, AllLanguages.menuHero, FontSlot.A);
+        SetText(textButShop, AllLanguages.menuShop, FontSlot.A);
+        SetText(textButOnline, AllLanguages.menuOnline, FontSlot.A);
+        SetText(textButApply, AllLanguages.menuApply, FontSlot.A);
+        SetText(textButCancel, AllLanguages.menuCancel, FontSlot.A);
+        SetText(textFindOpponents, AllLanguages.menuFindOpponents, FontSlot.A);
+        SetText(textTitleBonusFirst, AllLanguages.playBonusTitle, FontSlot.A);
+        SetText(textContentBonusFirst, AllLanguages.playBonusContent, FontSlot.B);
+        SetText(textButtonBonusFirst, AllLanguages.playBonusButton, FontSlot.A);
+        SetText(textNoteGetFree, AllLanguages.menuGetFree, FontSlot.B);
+        if (textNeedKeys is not null) AllLanguages.ApplyFont(textNeedKeys, FontSlot.A);
+        if (panelGameGuide is not null && Modules.GetChildObject(panelGameGuide, "TextGuide")?.GetComponent<Label>() is { } guide)
+            AllLanguages.ApplyFont(guide, FontSlot.A);
+    }
+
+    private static void SetText(Label? label, IReadOnlyList<string> key, FontSlot slot)
+    {
+        if (label is not null) AllLanguages.Apply(label, key, slot);
+    }
+
+    private static string Digits(long value) => value.ToString(CultureInfo.InvariantCulture);
+}
