@@ -1,0 +1,152 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Quorvex.Game.Core;
+using Quorvex.Game.Ui;
+using Quorvex.Platform.Net;
+using Quorvex.Platform.Rendering;
+using Quorvex.Platform.Scene;
+using Quorvex.Platform.Timing;
+using Quorvex.Platform.Ui;
+
+namespace Quorvex.Game.Track;
+
+// The next-target panel, its pass pop-up and the avatar download.
+public sealed partial class TerrainController
+{
+    private const float PopUpGap = 0.2f;
+    private const int AvatarSize = 128;
+
+    [NotCloned] private SceneObject? _panel;
+    [NotCloned] private Image? _panelAvatar;
+    [NotCloned] private Label? _panelName;
+    [NotCloned] private long _shownGap = long.MinValue;
+
+    private void UpdateNextTarget()
+    {
+        var panel = Modules.panelHighScoreNow;
+        if (panel is null || !panel.ActiveSelf) return;
+        FindPanelParts(panel);
+
+        var scores = Modules.fbHighScore;
+        if (Modules.totalScoreNow > Modules.scorePlayer)
+        {
+            ShowGap();
+            return;
+        }
+        if (scores.Count == 0)
+        {
+            CreateEffectAvatar(_panelAvatar?.Sprite, AllLanguages.Text(AllLanguages.playHighScore));
+            panel.SetActive(false);
+            return;
+        }
+
+        CreateEffectAvatar(_panelAvatar?.Sprite, _panelName?.Text ?? "");
+        var n = scores.Count;
+        if (n < 2) panel.SetActive(false);
+        else
+        {
+            if (_panelAvatar is not null) _panelAvatar.Sprite = Modules.iconAvatarNull;
+            var avatars = Modules.fbAvatarEnemy;
+            if (n - 2 < avatars.Count) StartLoadImage(avatars[n - 2]);
+            var names = Modules.fbNameEnemy;
+            if (_panelName is not null && n - 2 < names.Count) _panelName.Text = (names[n - 2] ?? "").ToUpperInvariant();
+            Modules.totalScoreNow = scores[n - 2];
+        }
+        RemoveLast(scores);
+        RemoveLast(Modules.fbNameEnemy);
+        RemoveLast(Modules.fbAvatarEnemy);
+    }
+
+    private void ShowGap()
+    {
+        var label = Modules.textHighScore;
+        if (label is null)
+        {
+            Modules.MissingOnce(nameof(Modules.textHighScore));
+            return;
+        }
+        var gap = RoundScore(Modules.totalScoreNow - Modules.scorePlayer);
+        if (gap == _shownGap && label.Text.Length > 0) return;
+        _shownGap = gap;
+        label.Text = gap.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Shows the pass pop-up with a picture and a name; at most one every 0.2 s.</summary>
+    public void CreateEffectAvatar(Sprite? image, string name)
+    {
+        var now = Time.Time;
+        if (oldTimeEffect >= 0f && now - oldTimeEffect < PopUpGap) return;
+        oldTimeEffect = now;
+        if (effectAvatar is null || containEffectAvatar is null)
+        {
+            Modules.MissingOnce("pass pop-up (effectAvatar, containEffectAvatar)");
+            return;
+        }
+        var copy = SceneObject.Instantiate(effectAvatar, containEffectAvatar.Transform);
+        copy.Transform.LocalPosition = Vector3.Zero;
+        copy.Transform.LocalRotation = Quaternion.Identity;
+        copy.SetActive(true);
+        var avatar = Modules.GetChildObject(copy, "Avatar")?.GetComponent<Image>();
+        if (avatar is not null) avatar.Sprite = image;
+        var text = Modules.GetChildObject(copy, "TextHighScore")?.GetComponent<Label>();
+        if (text is not null) text.Text = name;
+        SceneObject.Destroy(copy, 1f);
+    }
+
+    /// <summary>Starts downloading an avatar picture into the next-target panel; at most one start every 0.2 s.</summary>
+    public void StartLoadImage(string url)
+    {
+        var now = Time.Time;
+        if (oldTimeLoad >= 0f && now - oldTimeLoad < PopUpGap) return;
+        oldTimeLoad = now;
+        StartRoutine(LoadImage(url));
+    }
+
+    /// <summary>Downloads <paramref name="url"/> and shows its lower-left 128 × 128 pixels in the panel's "Avatar".</summary>
+    public IEnumerator LoadImage(string url)
+    {
+        // "Null" is the address of a player without a picture.
+        if (string.IsNullOrEmpty(url) || url == "Null") yield break;
+        var web = World.Services.Find<IWebClient>();
+        if (web is null)
+        {
+            Modules.MissingOnce("web client for avatar pictures");
+            yield break;
+        }
+        var request = web.GetTexture(url);
+        try
+        {
+            while (!request.IsDone) yield return new WaitSeconds(0.1f);
+            if (request.Error is not null)
+            {
+                Modules.Log.Info("Avatar picture not loaded: " + request.Error);
+                yield break;
+            }
+            var texture = request.Texture;
+            var panel = Modules.panelHighScoreNow;
+            if (texture is null || panel is null) yield break;
+            FindPanelParts(panel);
+            if (_panelAvatar is null) yield break;
+            var rect = new Rect(0f, 0f, Math.Min(texture.Width, AvatarSize), Math.Min(texture.Height, AvatarSize));
+            _panelAvatar.Sprite = Sprite.Create(texture, rect, Vector2.Zero);
+        }
+        finally
+        {
+            request.Dispose();
+        }
+    }
+
+    private void FindPanelParts(SceneObject panel)
+    {
+        if (ReferenceEquals(panel, _panel)) return;
+        _panel = panel;
+        _panelAvatar = Modules.GetChildObject(panel, "Avatar")?.GetComponent<Image>();
+        _panelName = Modules.GetChildObject(panel, "TextHighScore")?.GetComponent<Label>();
+    }
+
+    private static void RemoveLast<T>(List<T> list)
+    {
+        if (list.Count > 0) list.RemoveAt(list.Count - 1);
+    }
+}
