@@ -11,7 +11,7 @@ const int Frames = 1000;
 const float FrameTime = 0.02f;
 
 var world = new World(seed: 7);
-var prober = TrackScene.Build(world, tickers: 299); // + the runner's own probe component = 300 with Update
+var (prober, stream) = TrackScene.Build(world, tickers: 298); // + the stream and the runner's probes = 300 with Update
 
 for (var i = 0; i < Warmup; i++) world.Frame(FrameTime);
 
@@ -38,4 +38,4 @@ Array.Sort(samples);
 Array.Sort(raySamples);
 var inv = CultureInfo.InvariantCulture;
 Console.WriteLine(string.Create(inv,
-    $"{{\"bench\":\"engine-frame\",\"colliders\":{world.Physics.ColliderCount},\"bodies\":{world.Physics.BodyCount},\"updateComponents\":300,\"frames\":{Frames},\"medianFrameUs\":{samples[Frames / 2]:F1},\"p99FrameUs\":{samples[Frames * 99 / 100]:F1},\"allocatedBytesPerFrame\":{(double)allocated / Frames:F1},\"medianRaycastUs\":{raySamples[Frames / 2]:F2},\"runnerY\":{prober.Transform.Position.Y:F3},\"contacts\":{prober.Touches},\"probeHits\":{prober.Hits}}}"));
+    $"{{\"bench\":\"engine-frame\",\"colliders\":{world.Physics.ColliderCount},\"bodies\":{world.Physics.BodyCount},\"updateComponents\":300,\"frames\":{Frames},\"medianFrameUs\":{samples[Frames / 2]:F1},\"p99FrameUs\":{samples[Frames * 99 / 100]:F1},\"allocatedBytesPerFrame\":{(double)allocated / Frames:F1},\"medianRaycastUs\":{raySamples[Frames / 2]:F2},\"runnerY\":{prober.Transform.Position.Y:F3},\"contacts\":{prober.Touches},\"probeHits\":{prober.Hits},\"chunksRecycled\":{stream.Recycled}}}"));

@@ -6,7 +6,8 @@ namespace Quorvex.Platform.Bench;
 
 /// <summary>
 /// A track like the game's: chunks of static boxes (ground, barriers, walls, coin triggers) under
-/// moving chunk roots, a runner body standing on them, and many components with Update.
+/// moving chunk roots, a runner body standing on them, and many components with Update (the
+/// stream, the runner's probes and the tickers).
 /// </summary>
 internal static class TrackScene
 {
@@ -14,13 +15,15 @@ internal static class TrackScene
     public const int CollidersPerChunk = 50;
     public const float ChunkLength = 80f;
 
-    public static Prober Build(World world, int tickers)
+    public static (Prober Runner, TrackStream Stream) Build(World world, int tickers)
     {
+        var stream = new SceneObject(world, "stream").AddComponent<TrackStream>();
+        stream.Loop = Chunks * ChunkLength;
         for (var c = 0; c < Chunks; c++)
         {
             var chunk = new SceneObject(world, "chunk" + c);
             chunk.Transform.LocalPosition = new Vector3(0f, 0f, c * ChunkLength);
-            chunk.AddComponent<ChunkMover>().Loop = Chunks * ChunkLength;
+            stream.Chunks.Add(chunk.Transform);
             Box(world, "ground", chunk.Transform, new Vector3(0f, -0.5f, 0f), new Vector3(16f, 1f, ChunkLength), Layers.Terrain, false);
             for (var i = 1; i < CollidersPerChunk; i++)
             {
@@ -48,7 +51,7 @@ internal static class TrackScene
         Box(world, "myCollider", hero.Transform, new Vector3(0f, 1f, 0f), new Vector3(0.8f, 2f, 0.8f), Layers.Hero, false);
 
         for (var i = 0; i < tickers; i++) new SceneObject(world, "ticker" + i).AddComponent<Ticker>();
-        return prober;
+        return (prober, stream);
     }
 
     private static void Box(World world, string name, Transform parent, Vector3 position, Vector3 scale, int layer, bool trigger)

@@ -11,6 +11,8 @@ public sealed partial class PhysicsWorld
 
     private int[] _order = new int[64];
     private float[] _keys = new float[64];
+    /// <summary>Sort key of each slot (near end of its swept box along z), read in order by the sort.</summary>
+    private float[] _slotKeys = new float[64];
     private readonly List<int> _large = [];
     private readonly List<int> _candidates = [];
     /// <summary>Slots registered since the last step: not in the sorted order yet.</summary>
@@ -25,6 +27,7 @@ public sealed partial class PhysicsWorld
     /// </summary>
     private void BeginStep()
     {
+        _pass++;
         _bodyColliders.Clear();
         _large.Clear();
         var maxSpan = 0f;
@@ -32,38 +35,50 @@ public sealed partial class PhysicsWorld
         for (var i = 0; i < _count; i++)
         {
             ref var place = ref _places[i];
-            if (place.HasPrev)
-            {
-                ref var last = ref _boxes[i];
-                place.PrevCenter = last.Center;
-                place.PrevMin = last.Min;
-                place.PrevMax = last.Max;
-            }
-            ReadBox(i, keep: true, out _);
+            if (place.HasPrev) place.PrevCenter = _boxes[i].Center;
+            RefreshBox(i);
+            ref var box = ref _boxes[i];
             if (!place.HasPrev)
             {
-                ref var now = ref _boxes[i];
-                place.PrevCenter = now.Center;
-                place.PrevMin = now.Min;
-                place.PrevMax = now.Max;
+                place.PrevCenter = box.Center;
                 place.HasPrev = true;
             }
-            if (BodyOf(i) is not null) _bodyColliders.Add(i);
-            var motion = UpdateSwept(i);
-            if (motion > maxMotion) maxMotion = motion;
-            var span = place.SweptMax.Z - place.SweptMin.Z;
+            if (_cache[i].BodyVersion != _bodyVersion || _cache[i].Body is not null)
+            {
+                if (BodyOf(i) is not null) _bodyColliders.Add(i);
+            }
+            var motion = box.Center - place.PrevCenter;
+            var moved = motion.LengthSquared();
+            if (moved > TeleportDistance * TeleportDistance)
+            {
+                motion = Vector3.Zero;
+                moved = 0f;
+            }
+            if (moved > maxMotion) maxMotion = moved;
+            var halfZ = box.AabbHalf.Z + BoxSweep.Skin;
+            var key = MathF.Min(box.Center.Z, box.Center.Z - motion.Z) - halfZ;
+            // A box thrown to NaN or infinity by its object sorts last and meets nothing.
+            _slotKeys[i] = float.IsFinite(key) ? key : float.PositiveInfinity;
+            var span = 2f * halfZ + MathF.Abs(motion.Z);
             place.Large = span > LargeSpan;
             if (place.Large) _large.Add(i);
             else if (span > maxSpan) maxSpan = span;
         }
         _maxSpan = maxSpan;
-        _maxMotion = maxMotion;
+        _maxMotion = MathF.Sqrt(maxMotion);
         _fresh.Clear();
     }
 
     private void SortKeys()
     {
-        for (var i = 0; i < _count; i++) _keys[i] = _places[_order[i]].SweptMin.Z;
+        // Bodies moved since their keys were taken.
+        for (var i = 0; i < _bodyColliders.Count; i++)
+        {
+            var slot = _bodyColliders[i];
+            Swept(slot, out var min, out _);
+            _slotKeys[slot] = float.IsFinite(min.Z) ? min.Z : float.PositiveInfinity;
+        }
+        for (var i = 0; i < _count; i++) _keys[i] = _slotKeys[_order[i]];
         // Insertion sort: the order barely changes from one step to the next.
         for (var i = 1; i < _count; i++)
         {
@@ -89,43 +104,35 @@ public sealed partial class PhysicsWorld
         return motion.LengthSquared() > TeleportDistance * TeleportDistance ? Vector3.Zero : motion;
     }
 
-    /// <summary>The box around where the collider was at the last step and where it is now; returns how far it moved.</summary>
-    private float UpdateSwept(int slot)
+    /// <summary>The box around where the collider was at the last step and where it is now, grown by the skin.</summary>
+    private void Swept(int slot, out Vector3 min, out Vector3 max)
     {
         ref var box = ref _boxes[slot];
-        ref var place = ref _places[slot];
-        var min = box.Min;
-        var max = box.Max;
-        var moved = (box.Center - place.PrevCenter).Length();
-        if (moved <= TeleportDistance)
-        {
-            min = Vector3.Min(min, place.PrevMin);
-            max = Vector3.Max(max, place.PrevMax);
-        }
-        else moved = 0f;
-        var skin = new Vector3(BoxSweep.Skin);
-        place.SweptMin = min - skin;
-        place.SweptMax = max + skin;
-        return moved;
+        var motion = Motion(slot);
+        var half = box.AabbHalf + new Vector3(BoxSweep.Skin);
+        var prev = box.Center - motion;
+        min = Vector3.Min(box.Center, prev) - half;
+        max = Vector3.Max(box.Center, prev) + half;
     }
 
     /// <summary>Fills <see cref="_candidates"/> with the slots whose swept boxes meet slot <paramref name="x"/>'s.</summary>
     private void Gather(int x)
     {
         _candidates.Clear();
-        var min = _places[x].SweptMin;
-        var max = _places[x].SweptMax;
+        Swept(x, out var min, out var max);
         for (var i = LowerBound(min.Z - _maxSpan); i < _count && _keys[i] <= max.Z; i++)
         {
             var slot = _order[i];
-            ref var place = ref _places[slot];
-            if (slot == x || place.Large) continue;
-            if (Meets(min, max, place.SweptMin, place.SweptMax)) _candidates.Add(slot);
+            if (slot == x || _places[slot].Large) continue;
+            Swept(slot, out var otherMin, out var otherMax);
+            if (Meets(min, max, otherMin, otherMax)) _candidates.Add(slot);
         }
         for (var i = 0; i < _large.Count; i++)
         {
             var slot = _large[i];
-            if (slot != x && Meets(min, max, _places[slot].SweptMin, _places[slot].SweptMax)) _candidates.Add(slot);
+            if (slot == x) continue;
+            Swept(slot, out var otherMin, out var otherMax);
+            if (Meets(min, max, otherMin, otherMax)) _candidates.Add(slot);
         }
     }
 

@@ -31,7 +31,7 @@ public sealed partial class PhysicsWorld
         for (var k = 0; k < _queryCandidates.Count; k++)
         {
             var slot = _queryCandidates[k];
-            ReadBox(slot, keep: false, out var box);
+            PeekBox(slot, out var box);
             if (!RayBox(box, origin, dir, best, out var distance, out var normal)) continue;
             if (found && distance >= best) continue;
             if (!Accepts(slot, layerMask, includeTriggers)) continue;
@@ -55,7 +55,7 @@ public sealed partial class PhysicsWorld
         for (var k = 0; k < _queryCandidates.Count; k++)
         {
             var slot = _queryCandidates[k];
-            ReadBox(slot, keep: false, out var box);
+            PeekBox(slot, out var box);
             if (!RayBox(box, origin, dir, maxDistance, out var distance, out var normal)) continue;
             if (!Accepts(slot, layerMask, includeTriggers)) continue;
             var h = new RaycastHit { Point = origin + dir * distance, Normal = normal, Distance = distance, Collider = _colliders[slot] };
@@ -78,7 +78,7 @@ public sealed partial class PhysicsWorld
         for (var k = 0; k < _queryCandidates.Count; k++)
         {
             var slot = _queryCandidates[k];
-            ReadBox(slot, keep: false, out var box);
+            PeekBox(slot, out var box);
             if (!RayBox(box, origin, dir, maxDistance, out var distance, out var normal)) continue;
             if (n == results.Length && results[n - 1].Distance <= distance) continue;
             if (!Accepts(slot, layerMask, includeTriggers)) continue;
@@ -159,6 +159,7 @@ public sealed partial class PhysicsWorld
     /// <summary>Every collider that may be inside the query's box now, widened by the recent motion.</summary>
     private void GatherNear(Vector3 min, Vector3 max)
     {
+        _pass++;
         var margin = new Vector3(QueryMargin());
         min -= margin;
         max += margin;
@@ -169,12 +170,14 @@ public sealed partial class PhysicsWorld
                 var slot = _order[i];
                 ref var place = ref _places[slot];
                 if (!place.HasPrev || place.Large) continue;
-                if (Meets(min, max, place.SweptMin, place.SweptMax)) _queryCandidates.Add(slot);
+                Swept(slot, out var otherMin, out var otherMax);
+                if (Meets(min, max, otherMin, otherMax)) _queryCandidates.Add(slot);
             }
             for (var i = 0; i < _large.Count; i++)
             {
                 var slot = _large[i];
-                if (Meets(min, max, _places[slot].SweptMin, _places[slot].SweptMax)) _queryCandidates.Add(slot);
+                Swept(slot, out var otherMin, out var otherMax);
+                if (Meets(min, max, otherMin, otherMax)) _queryCandidates.Add(slot);
             }
         }
         for (var i = 0; i < _fresh.Count; i++) _queryCandidates.Add(_fresh[i]);
@@ -197,7 +200,7 @@ public sealed partial class PhysicsWorld
 
     private bool TouchesSphere(int slot, Vector3 center, float radiusSquared)
     {
-        ReadBox(slot, keep: false, out var box);
+        PeekBox(slot, out var box);
         // The axis-aligned box first: most candidates are not near.
         if (Vector3.DistanceSquared(Vector3.Clamp(center, box.Min, box.Max), center) > radiusSquared) return false;
         return box.AxisAligned || Vector3.DistanceSquared(box.ClosestPoint(center), center) <= radiusSquared;

@@ -29,7 +29,6 @@ public sealed partial class PhysicsWorld
         _stamp++;
         BeginStep();
         Integrate(dt);
-        for (var i = 0; i < _bodyColliders.Count; i++) UpdateSwept(_bodyColliders[i]);
         SortKeys();
 
         _touches.Clear();
@@ -38,8 +37,6 @@ public sealed partial class PhysicsWorld
         ResolveKnownContacts();
         ResolveNewContacts();
         _processed.Clear();
-        // Pushes moved the bodies; their trigger search starts from where they ended up.
-        for (var i = 0; i < _bodyColliders.Count; i++) UpdateSwept(_bodyColliders[i]);
         FindTriggers();
         CollectEnds();
         BuildContactPoints();
@@ -136,6 +133,7 @@ public sealed partial class PhysicsWorld
         var motionA = Motion(a);
         var motionB = Motion(b);
 
+        if (!IsFinite(_boxes[a].Center + motionA) || !IsFinite(_boxes[b].Center + motionB)) return;
         BoxSweep.Solve(_boxes[a], motionA, _boxes[b], motionB, lastNormal, out var result);
         if (!result.Touching) return;
 
@@ -238,7 +236,10 @@ public sealed partial class PhysicsWorld
                 if (!LayersMeet(cx.GameObject.Layer, cy.GameObject.Layer)) continue;
                 var key = PairKey(cx.PhysicsId, cy.PhysicsId);
                 if (!_processed.Add(key)) continue;
-                if (!BoxSweep.Overlaps(_boxes[x], Motion(x), _boxes[y], Motion(y), out var atEnd)) continue;
+                var motionX = Motion(x);
+                var motionY = Motion(y);
+                if (!IsFinite(_boxes[x].Center + motionX) || !IsFinite(_boxes[y].Center + motionY)) continue;
+                if (!BoxSweep.Overlaps(_boxes[x], motionX, _boxes[y], motionY, out var atEnd)) continue;
 
                 var known = _triggers.ContainsKey(key);
                 if (atEnd)

@@ -61,7 +61,7 @@ public sealed partial class PhysicsWorld
         collider.PhysicsId = ++_nextId;
         _colliders[slot] = collider;
         _transforms[slot] = collider.Transform;
-        _cache[slot] = new TransformCache { BodyVersion = -1 };
+        _cache[slot] = new TransformCache { Link = -1, BodyVersion = -1 };
         _places[slot] = default;
         // New colliders wait at the end of the broad phase; queries look at them on their own until the next step.
         _order[slot] = slot;
@@ -73,6 +73,7 @@ public sealed partial class PhysicsWorld
     {
         var slot = collider.Slot;
         if (slot < 0) return;
+        Unlink(_cache[slot].Link);
         var last = --_count;
         // The broad-phase order loses this slot, and the last slot moves into its place.
         var w = 0;
@@ -147,60 +148,8 @@ public sealed partial class PhysicsWorld
         Array.Resize(ref _places, size);
         Array.Resize(ref _order, size);
         Array.Resize(ref _keys, size);
+        Array.Resize(ref _slotKeys, size);
     }
-
-    /// <summary>
-    /// The collider's world box now. Only the step keeps what it reads (<paramref name="keep"/>):
-    /// the box it leaves behind is where the collider was at that step, which the next step's
-    /// sweep starts from.
-    /// </summary>
-    private void ReadBox(int slot, bool keep, out OrientedBox box)
-    {
-        var t = _transforms[slot];
-        ref var cache = ref _cache[slot];
-        var parent = t.Parent;
-        var position = t.LocalPosition;
-        var rotation = t.LocalRotation;
-        var scale = t.LocalScale;
-        var parentMatrix = parent is null ? Matrix4x4.Identity : parent.LocalToWorldMatrix;
-        if (cache.Valid && parent == cache.Parent && position == cache.LocalPosition
-            && rotation == cache.LocalRotation && scale == cache.LocalScale
-            && SameAxes(parentMatrix, cache))
-        {
-            box = _boxes[slot];
-            var translation = parentMatrix.Translation;
-            if (translation == cache.ParentTranslation) return;
-            // The chunk slid: the box moves with it, turned and sized as before.
-            box.Center = Vector3.Transform(cache.ParentSpaceCenter, parentMatrix);
-            if (!keep) return;
-            _boxes[slot].Center = box.Center;
-            cache.ParentTranslation = translation;
-            return;
-        }
-        // The same composition as Transform's own, so boxes sit where the objects are drawn.
-        var local = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
-        var world = parent is null ? local : local * parentMatrix;
-        var collider = _colliders[slot];
-        collider.GetWorldBox(world, out box);
-        if (!keep) return;
-        _boxes[slot] = box;
-        cache.ParentSpaceCenter = Vector3.Transform(collider.LocalCenter, local);
-        if (parent != cache.Parent) cache.BodyVersion = -1;
-        cache.Parent = parent;
-        cache.LocalPosition = position;
-        cache.LocalRotation = rotation;
-        cache.LocalScale = scale;
-        cache.ParentX = new Vector3(parentMatrix.M11, parentMatrix.M12, parentMatrix.M13);
-        cache.ParentY = new Vector3(parentMatrix.M21, parentMatrix.M22, parentMatrix.M23);
-        cache.ParentZ = new Vector3(parentMatrix.M31, parentMatrix.M32, parentMatrix.M33);
-        cache.ParentTranslation = parentMatrix.Translation;
-        cache.Valid = true;
-    }
-
-    private static bool SameAxes(in Matrix4x4 m, in TransformCache cache) =>
-        new Vector3(m.M11, m.M12, m.M13) == cache.ParentX
-        && new Vector3(m.M21, m.M22, m.M23) == cache.ParentY
-        && new Vector3(m.M31, m.M32, m.M33) == cache.ParentZ;
 
     /// <summary>The registered body a collider belongs to, looked up again when bodies or its parent changed.</summary>
     private Rigidbody? BodyOf(int slot)

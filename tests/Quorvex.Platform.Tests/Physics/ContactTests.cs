@@ -179,4 +179,21 @@ public sealed class ContactTests
         Assert.Single(hero.Log.Enters);
         Assert.Single(late.Enters);
     }
+
+    [Fact]
+    public void BodyThrownToNaNMeetsNothingAndTheRestCarriesOn()
+    {
+        var f = new PhysicsFixture();
+        f.Box("ground", new Vector3(0f, -0.5f, 0f), new Vector3(10f, 1f, 10f));
+        var lost = f.AddRunner(new Vector3(float.NaN, 0f, 0f));
+        var hero = f.AddRunner(new Vector3(0f, 1f, 0f));
+
+        f.Frames(30);
+
+        Assert.Empty(lost.Log.Enters);
+        Assert.Single(hero.Log.Enters);
+        Assert.False(f.Physics.Raycast(new Vector3(float.NaN, 5f, 0f), -Vector3.UnitY));
+        Assert.True(f.Physics.Raycast(new Vector3(0f, 5f, 0f), -Vector3.UnitY));
+        Assert.Equal(0, f.World.ExceptionCount);
+    }
 }
