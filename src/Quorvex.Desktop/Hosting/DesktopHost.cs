@@ -59,6 +59,8 @@ internal static class DesktopHost
         using var input = new DesktopInput(log);
         using var renderer = new WorldRenderer(log);
         using var ui = new UiRenderer(log);
+        // Real font measures from the first layout on.
+        ui.Attach(world);
         using var audio = AudioSetup.Create(world, log);
 
         UpdateScreen(world, device);

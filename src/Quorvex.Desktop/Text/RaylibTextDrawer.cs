@@ -95,6 +95,9 @@ public sealed unsafe class RaylibTextDrawer : IDisposable
         }
     }
 
+    /// <summary>The GPU texture id of atlas page <paramref name="page"/> as of the last <see cref="Upload"/>; 0 when it has none.</summary>
+    internal uint PageTextureId(int page) => (uint)page < (uint)_textures.Count ? _textures[page].Id : 0u;
+
     private void FillStaging(AtlasPage page)
     {
         int pixels = page.Size * page.Size;

@@ -1,0 +1,35 @@
+using System.Numerics;
+using Quorvex.Desktop.Text;
+using Quorvex.Platform.Ui;
+
+namespace Quorvex.Desktop.Ui;
+
+/// <summary>
+/// Label measures from the real fonts, taken at the pixel size the label is drawn at on its
+/// canvas, so layout and auto size agree with what the screen shows.
+/// </summary>
+internal sealed class DesktopTextMeasurer : ITextMeasurer
+{
+    private readonly TextLayoutCache _cache;
+    private readonly RoughTextMeasurer _fallback = new();
+
+    public DesktopTextMeasurer(TextLayoutCache cache) => _cache = cache;
+
+    public Vector2 Measure(Label label, string plainText, float fontSize, float maxWidth)
+    {
+        var scale = label.RectTransform.Canvas?.Scale ?? 1f;
+        if (!(scale > 0f) || !float.IsFinite(scale)) scale = 1f;
+        var width = float.IsFinite(maxWidth) && maxWidth > 0f ? MathF.Max(1f, MathF.Round(maxWidth * scale)) : 0f;
+        try
+        {
+            var size = _cache.Measure(plainText, label.ResolveLanguageIndex(), TextAlignmentMap.Slot(label.FontSlot),
+                TextScaling.PixelSize(fontSize, scale), width);
+            return size / scale;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // A font that fails to shape must not stop the layout: the rough measure keeps it usable.
+            return _fallback.Measure(label, plainText, fontSize, maxWidth);
+        }
+    }
+}
