@@ -7,7 +7,8 @@ namespace Quorvex.Game.Online;
 /// <summary>
 /// Fetches the rivals for the next run at every game reset: posts the best score, and once it is
 /// stored reads the country list into Modules.fbNameEnemy, fbHighScore and fbAvatarEnemy (only
-/// rivals at or above the best, in the order sent; the last one is the run's first target).
+/// rivals at or above the best, in the order sent, leaving out the player's own line; the last one
+/// is the run's first target).
 /// Lives on the object Modules.listResources points at.
 /// </summary>
 public sealed class LoadListEnemy : Component, IRivalLoader
@@ -23,6 +24,9 @@ public sealed class LoadListEnemy : Component, IRivalLoader
 
     [NotCloned] private Action? _postScoreWorld;
 
+    // The player's own line as the server holds it once the post is stored; it is nobody to chase.
+    [NotCloned] private (string Name, string Avatar, long Score)? _ownLine;
+
     public void CallStart()
     {
         // A new start replaces the previous one: its answers must not land in the new lists.
@@ -30,6 +34,7 @@ public sealed class LoadListEnemy : Component, IRivalLoader
         StopAllRoutines();
 
         statusPost = false;
+        _ownLine = null;
         Modules.fbAvatarEnemy = [];
         Modules.fbNameEnemy = [];
         Modules.fbHighScore = [];
@@ -59,15 +64,19 @@ public sealed class LoadListEnemy : Component, IRivalLoader
 
     private IEnumerator PostScore()
     {
+        var sent = ScoreRequests.PlayerId() == ScoreRequests.Nothing
+            ? ((string, string, long)?)null
+            : (ScoreRequests.PlayerName(), ScoreRequests.PlayerAvatar(), ScoreRequests.PlayerScoreValue());
         var reply = new ScoreReply();
         yield return ScoreRequests.PostScore(World, reply);
         statusPost = reply.Stored;
+        if (statusPost) _ownLine = sent;
     }
 
     private IEnumerator GetScoreCountry()
     {
         var reply = new ScoreReply();
         yield return ScoreRequests.GetCountryList(World, reply);
-        ScoreRequests.ReadRivals(reply.Text, Modules.totalScore, Modules.fbNameEnemy, Modules.fbHighScore, Modules.fbAvatarEnemy);
+        ScoreRequests.ReadRivals(reply.Text, Modules.totalScore, Modules.fbNameEnemy, Modules.fbHighScore, Modules.fbAvatarEnemy, _ownLine);
     }
 }

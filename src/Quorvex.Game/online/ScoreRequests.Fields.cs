@@ -75,11 +75,14 @@ public static partial class ScoreRequests
     }
 
     /// <summary>The best score rounded to the nearest integer (halves to even), as decimal text.</summary>
-    public static string PlayerScore()
+    public static string PlayerScore() => PlayerScoreValue().ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The best score rounded to the nearest integer (halves to even); never negative.</summary>
+    public static long PlayerScoreValue()
     {
         var best = Modules.totalScore;
-        var rounded = float.IsFinite(best) && best > 0f ? Math.Round((double)best) : 0d;
-        return ((long)Math.Min(rounded, long.MaxValue)).ToString(CultureInfo.InvariantCulture);
+        // The bound keeps the cast defined for absurd stored values.
+        return float.IsFinite(best) && best > 0f ? (long)Math.Min(Math.Round((double)best), 9e18) : 0L;
     }
 
     /// <summary>The saved country code; "Null" when it is empty or not two letters.</summary>

@@ -11,9 +11,11 @@ public static partial class ScoreRequests
     /// <summary>
     /// Appends, in the order sent, every rival scoring at least <paramref name="best"/>. Empty lines
     /// are skipped; the first line without a readable score ends the list, keeping what came before.
+    /// The first line equal to <paramref name="own"/> (the player's own stored post) is left out.
     /// </summary>
     /// <returns>The number of rivals appended.</returns>
-    public static int ReadRivals(string? answer, float best, List<string> names, List<float> scores, List<string> avatars)
+    public static int ReadRivals(string? answer, float best, List<string> names, List<float> scores, List<string> avatars,
+        (string Name, string Avatar, long Score)? own = null)
     {
         ArgumentNullException.ThrowIfNull(names);
         ArgumentNullException.ThrowIfNull(scores);
@@ -27,6 +29,11 @@ public static partial class ScoreRequests
             var fields = line.Split(';');
             if (fields.Length < 3 || !TryReadRivalScore(fields[2], out var score)) break;
             if ((double)score < best) continue;
+            if (own is { } me && score == me.Score && fields[0] == me.Name && fields[1] == me.Avatar)
+            {
+                own = null;
+                continue;
+            }
             names.Add(fields[0]);
             scores.Add(score);
             avatars.Add(fields[1]);

@@ -1,0 +1,85 @@
+using Quorvex.Game.Online;
+using Quorvex.Platform.Rendering;
+using Quorvex.Platform.Scene;
+using Quorvex.Platform.Ui;
+
+namespace Quorvex.Game.Tests.Online;
+
+[Collection("Modules")]
+public sealed class RivalPictureTests
+{
+    private const string Url = "https://pics.example/ann.png";
+
+    [Theory]
+    [InlineData(200, 150, 128f, 128f)]
+    [InlineData(64, 40, 64f, 40f)]
+    public void A_picture_becomes_its_lower_left_128_square_at_most_pivot_at_the_corner(int width, int height, float w, float h)
+    {
+        var online = new OnlineFixture();
+        online.Web.EnqueuePicture(Url, Texture.Solid(width, height, 0xFF0000FF));
+        var image = online.Game.Object("Avatar").AddComponent<Image>();
+        Sprite? handed = null;
+
+        online.Run(ScoreRequests.LoadPicture(online.World, Url, image, s => handed = s));
+
+        Assert.NotNull(image.Sprite);
+        Assert.Same(image.Sprite, handed);
+        Assert.Equal(new Rect(0f, 0f, w, h), image.Sprite.Rect);
+        Assert.Equal(System.Numerics.Vector2.Zero, image.Sprite.Pivot);
+        Assert.Equal("GET", Assert.Single(online.Web.Calls).Method);
+    }
+
+    [Theory]
+    [InlineData("Null")]
+    [InlineData("")]
+    public void A_rival_without_a_picture_is_not_fetched(string url)
+    {
+        var online = new OnlineFixture();
+        var image = online.Game.Object("Avatar").AddComponent<Image>();
+
+        online.Run(ScoreRequests.LoadPicture(online.World, url, image));
+
+        Assert.Empty(online.Web.Calls);
+        Assert.Null(image.Sprite);
+    }
+
+    [Fact]
+    public void A_failed_or_broken_download_keeps_the_old_picture()
+    {
+        var online = new OnlineFixture();
+        online.Web.EnqueueError(Url, "HTTP 404 Not Found");
+        online.Web.EnqueueBytes(Url, "<html>not a picture</html>"u8.ToArray());
+        var image = online.Game.Object("Avatar").AddComponent<Image>();
+        var placeholder = Sprite.Create(Texture.Solid(8, 8, 0xFFFFFFFF));
+        image.Sprite = placeholder;
+
+        online.Run(ScoreRequests.LoadPicture(online.World, Url, image));
+        online.Run(ScoreRequests.LoadPicture(online.World, Url, image));
+
+        Assert.Same(placeholder, image.Sprite);
+        Assert.Equal(2, online.Web.Calls.Count);
+    }
+
+    [Fact]
+    public void A_row_destroyed_before_its_picture_arrives_is_left_alone()
+    {
+        var online = new OnlineFixture();
+        online.Web.PollsBeforeDone = 5;
+        online.Web.EnqueuePicture(Url, Texture.Solid(32, 32, 0xFF00FF00));
+        var row = online.Game.Object("Row");
+        var image = row.AddComponent<Image>();
+        Sprite? handed = null;
+
+        var routine = online.Runner.StartRoutine(ScoreRequests.LoadPicture(online.World, Url, image, s => handed = s));
+        SceneObject.Destroy(row);
+        online.Run(Wait(routine));
+
+        Assert.Null(image.Sprite);
+        Assert.NotNull(handed);
+    }
+
+    private static System.Collections.IEnumerator Wait(Quorvex.Platform.Timing.Routine routine)
+    {
+        yield return routine;
+    }
+}
