@@ -5,6 +5,9 @@ namespace Quorvex.Game.Online;
 // Rival lines: "name;picture address;score", one per line, further fields ignored.
 public static partial class ScoreRequests
 {
+    /// <summary>Most rivals one answer may add; the server sends 30, a longer answer is cut.</summary>
+    public const int MaxRivals = 100;
+
     private const NumberStyles RivalScoreStyle =
         NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite | NumberStyles.AllowLeadingSign;
 
@@ -26,6 +29,7 @@ public static partial class ScoreRequests
         {
             var line = raw.TrimEnd('\r');
             if (line.Length == 0) continue;
+            if (added == MaxRivals) break;
             var fields = line.Split(';');
             if (fields.Length < 3 || !TryReadRivalScore(fields[2], out var score)) break;
             if ((double)score < best) continue;

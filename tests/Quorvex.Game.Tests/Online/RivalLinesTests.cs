@@ -49,6 +49,19 @@ public sealed class RivalLinesTests
     }
 
     [Fact]
+    public void An_overlong_answer_adds_no_more_than_the_cap()
+    {
+        List<string> names = [], avatars = [];
+        List<float> scores = [];
+        var answer = string.Join("\n", Enumerable.Range(0, 5000).Select(i => "R" + i + ";Null;" + (10000 - i)));
+
+        ScoreRequests.ReadRivals(answer, 0f, names, scores, avatars);
+
+        Assert.Equal(ScoreRequests.MaxRivals, names.Count);
+        Assert.Equal("R0", names[0]);
+    }
+
+    [Fact]
     public void Leaves_out_the_players_own_line_once()
     {
         List<string> names = [], avatars = [];
