@@ -4,6 +4,8 @@ namespace Quorvex.Game.Content;
 public static class RunnerBones
 {
     public const string Model = "Model";
+    /// <summary>Carries the whole figure; the clips move it for bobs, crouches and falls.</summary>
+    public const string Body = "Body";
     public const string Hips = "Hips";
     public const string Spine = "Spine";
     public const string Chest = "Chest";

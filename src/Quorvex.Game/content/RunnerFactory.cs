@@ -1,4 +1,8 @@
+using System.Numerics;
+using Quorvex.Game.Core;
 using Quorvex.Game.Runner;
+using Quorvex.Platform.Animation;
+using Quorvex.Platform.Physics;
 using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Content;
@@ -10,16 +14,111 @@ namespace Quorvex.Game.Content;
 public static class RunnerFactory
 {
     /// <summary>Character codes in catalogue order; the first is the default runner.</summary>
-    public static readonly IReadOnlyList<string> HeroCodes = ["001", "002", "003", "004", "005", "006", "007"];
+    public static readonly IReadOnlyList<string> HeroCodes = CodesOf();
+
+    /// <summary>Board codes in catalogue order; the first is the default board.</summary>
+    public static readonly IReadOnlyList<string> BoardCodes = BoardCodesOf();
+
+    // The body's box: a unit box scaled to the body, its feet on the runner's origin.
+    private static readonly Vector3 BodySize = new(0.8f, 2f, 0.8f);
+    private static readonly Vector3 ProbePoint = new(0f, 0.6f, 0f);
+    // Where the walk-in starts, seen from the runner standing in the menu (it faces the camera there).
+    private static readonly Vector3 WalkInFrom = new(0f, 0f, 2f);
 
     /// <summary>
     /// One template per character and per board under an inactive holder, so the templates
-    /// themselves never run; copies made from them are active.
+    /// themselves never run; copies made from them are active. Every character carries the
+    /// default board as its mySkis.
     /// </summary>
-    public static RunnerTemplates BuildTemplates(World world, Transform? parent = null) =>
-        throw new NotImplementedException();
+    public static RunnerTemplates BuildTemplates(World world, Transform? parent = null)
+    {
+        var holder = new SceneObject(world, "RunnerTemplates", parent);
+        holder.SetActive(false);
+        var kit = new RunnerKit(world);
+        var clips = RunnerClips.Build();
+        var boards = new List<SceneObject>(RunnerBoards.All.Count);
+        for (var i = 0; i < RunnerBoards.All.Count; i++) boards.Add(RunnerBoards.Build(kit, holder.Transform, RunnerBoards.All[i], HeroCodes));
+        var heroes = new List<SceneObject>(RunnerLooks.All.Count);
+        for (var i = 0; i < RunnerLooks.All.Count; i++)
+        {
+            var hero = BuildHero(kit, clips, RunnerLooks.All[i], holder.Transform);
+            hero.mySkis = boards[0];
+            heroes.Add(hero.GameObject);
+        }
+        return new RunnerTemplates(holder, heroes, boards);
+    }
 
-    /// <summary>A runner ready to play: the character <paramref name="idHero"/> with the default board as its mySkis.</summary>
-    public static HeroController Create(World world, Transform? parent = null, string idHero = "001") =>
-        throw new NotImplementedException();
+    /// <summary>
+    /// A runner ready to play, under <paramref name="parent"/>: the character <paramref name="idHero"/>
+    /// (the default one for an unknown code) with the default board, kept under an inactive holder, as its mySkis.
+    /// </summary>
+    public static HeroController Create(World world, Transform? parent = null, string idHero = "001")
+    {
+        var kit = new RunnerKit(world);
+        var look = RunnerLooks.All[0];
+        for (var i = 0; i < RunnerLooks.All.Count; i++)
+        {
+            if (RunnerLooks.All[i].IdHero == idHero) look = RunnerLooks.All[i];
+        }
+        var boardHolder = new SceneObject(world, "RunnerBoardTemplate");
+        boardHolder.SetActive(false);
+        var board = RunnerBoards.Build(kit, boardHolder.Transform, RunnerBoards.All[0], HeroCodes);
+
+        var hero = BuildHero(kit, RunnerClips.Build(), look, parent);
+        hero.mySkis = board;
+        hero.GameObject.SetActive(true);
+        return hero;
+    }
+
+    // Built inactive so that the runner wakes (and copies its collider's shape) only when complete.
+    private static HeroController BuildHero(RunnerKit kit, RunnerClipSet clips, RunnerLook look, Transform? parent)
+    {
+        var world = kit.World;
+        var root = new SceneObject(world, "Hero" + look.IdHero, parent);
+        root.SetActive(false);
+
+        var body = root.AddComponent<Rigidbody>();
+        body.Constraints = RigidbodyConstraints.FreezePositionZ | RigidbodyConstraints.FreezeRotation;
+        body.Interpolation = RigidbodyInterpolation.Interpolate;
+
+        var collider = new SceneObject(world, "Collider", root.Transform);
+        collider.Transform.LocalPosition = new Vector3(0f, BodySize.Y * 0.5f, 0f);
+        collider.Transform.LocalScale = BodySize;
+        collider.AddComponent<BoxCollider>();
+        var probe = new SceneObject(world, "PointCheckRay", root.Transform);
+        probe.Transform.LocalPosition = ProbePoint;
+        var walkIn = new SceneObject(world, "PointShowHero", root.Transform);
+        walkIn.Transform.LocalPosition = WalkInFrom;
+
+        var hero = root.AddComponent<HeroController>();
+        var props = new List<SceneObject>();
+        var model = RunnerRig.Build(kit, root.Transform, look, props);
+        RunnerClips.ApplyTo(clips, hero, model.AddComponent<ClipPlayer>());
+
+        hero.myCollider = collider;
+        hero.pointCheckRay = probe;
+        hero.pointShowHero = walkIn;
+        hero.idHero = look.IdHero;
+        hero.codeBody = look.IdHero;
+        hero.costHero = look.CostHero;
+        hero.noteHero = look.NoteHero;
+        hero.listObjectHide = props;
+        RunnerTuning.ApplyTo(hero);
+        Modules.SetLayer(root, "ZQK-Hero", true);
+        return hero;
+    }
+
+    private static string[] CodesOf()
+    {
+        var codes = new string[RunnerLooks.All.Count];
+        for (var i = 0; i < codes.Length; i++) codes[i] = RunnerLooks.All[i].IdHero;
+        return codes;
+    }
+
+    private static string[] BoardCodesOf()
+    {
+        var codes = new string[RunnerBoards.All.Count];
+        for (var i = 0; i < codes.Length; i++) codes[i] = RunnerBoards.All[i].IdSkis;
+        return codes;
+    }
 }

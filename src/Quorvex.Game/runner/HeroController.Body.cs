@@ -85,8 +85,8 @@ public sealed partial class HeroController
             var obj = hit.Collider!.GameObject;
             if (obj.Layer == Layers.Terrain)
             {
-                var barrier = obj.GetComponent<IBarrierPart>();
-                if (barrier is null || barrier.NeverDestroy) return hit.Point.Y;
+                var barrier = obj.GetComponent<BarrierInformation>();
+                if (barrier is null || barrier.neverDestroy) return hit.Point.Y;
             }
             probe = hit.Point - new Vector3(0f, 0.1f, 0f);
         }

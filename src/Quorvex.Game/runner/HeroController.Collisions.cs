@@ -30,7 +30,7 @@ public sealed partial class HeroController
         doneJumpHero = true;
         if (status != StatusGame.flyScene && handleJumpSkisWall == 0) mesAniRunNow = TypeAniRun.none;
 
-        var barrier = other.GetComponent<IBarrierPart>();
+        var barrier = other.GetComponent<BarrierInformation>();
         var wallRule = false;
         typeCollider = ClassifyContact(collision, other, barrier, ref wallRule);
         if (typeCollider == TypeCollider.bottom && !wallRule) checkEnterExitCol = other.InstanceId;
@@ -50,7 +50,7 @@ public sealed partial class HeroController
         }
     }
 
-    private TypeCollider ClassifyContact(Collision collision, SceneObject other, IBarrierPart? barrier, ref bool wallRule)
+    private TypeCollider ClassifyContact(Collision collision, SceneObject other, BarrierInformation? barrier, ref bool wallRule)
     {
         var result = TypeCollider.front;
         var count = collision.ContactCount;
@@ -64,7 +64,7 @@ public sealed partial class HeroController
             {
                 result = TypeCollider.bottom;
                 var top = o.LocalScale.Y * 0.5f + o.Position.Y;
-                if (barrier is not null && BarrierType(other) != TypeBarrier.neverFall && p.Y < top - TallObstacleReach) result = TypeCollider.front;
+                if (barrier is not null && barrier.typeBarrier != TypeBarrier.neverFall && p.Y < top - TallObstacleReach) result = TypeCollider.front;
             }
             else if (q.X < -SideThreshold || q.X > SideThreshold)
             {
@@ -75,33 +75,32 @@ public sealed partial class HeroController
             {
                 result = TypeCollider.bottom;
             }
-            else if (barrier is not null && BarrierType(other) == TypeBarrier.neverFall && MathF.Abs(o.Position.X - oldX) < SameLane)
+            else if (barrier is not null && barrier.typeBarrier == TypeBarrier.neverFall && MathF.Abs(o.Position.X - oldX) < SameLane)
             {
                 result = TypeCollider.bottom;
             }
         }
         if (barrier is null) return result;
 
-        switch (BarrierType(other))
+        switch (barrier.typeBarrier)
         {
             case TypeBarrier.slowSpeed:
                 return TypeCollider.slower;
             case TypeBarrier.alwaysFall:
-                return ApplyWallRule(other, TypeCollider.front, ref wallRule);
+                return ApplyWallRule(barrier, TypeCollider.front, ref wallRule);
             default:
-                return result is TypeCollider.front or TypeCollider.bottom ? ApplyWallRule(other, result, ref wallRule) : result;
+                return result is TypeCollider.front or TypeCollider.bottom ? ApplyWallRule(barrier, result, ref wallRule) : result;
         }
     }
 
-    private TypeCollider ApplyWallRule(SceneObject other, TypeCollider result, ref bool wallRule)
+    private static TypeCollider ApplyWallRule(BarrierInformation barrier, TypeCollider result, ref bool wallRule)
     {
-        var (wallLeft, wallRight) = BarrierWalls(other);
-        if (wallLeft)
+        if (barrier.isWallLeft)
         {
             wallRule = true;
             return TypeCollider.left;
         }
-        if (wallRight)
+        if (barrier.isWallRight)
         {
             wallRule = true;
             return TypeCollider.right;

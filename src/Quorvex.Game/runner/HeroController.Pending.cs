@@ -42,17 +42,5 @@ public sealed partial class HeroController
         return false;
     }
 
-    private static TypeBarrier BarrierType(SceneObject other)
-    {
-        _ = other;
-        return TypeBarrier.normal;
-    }
-
-    private static (bool WallLeft, bool WallRight) BarrierWalls(SceneObject other)
-    {
-        _ = other;
-        return (false, false);
-    }
-
     private static void HideChallengeLater() => Modules.MissingOnce("main screen hiding the challenge (AudoHideChallenge)");
 }
