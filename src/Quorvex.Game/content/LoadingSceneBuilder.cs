@@ -98,6 +98,7 @@ public static class LoadingSceneBuilder
     {
         var obj = new SceneObject(world, "ListResources");
         var list = obj.AddComponent<ListResourcesGame>();
+        OnlineBuilder.Build(world, obj.Transform);
         for (var i = 0; i < AllLanguages.LanguageCount; i++)
         {
             list.listFontLangA.Add(FontSlot.A);

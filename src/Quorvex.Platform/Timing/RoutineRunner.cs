@@ -182,7 +182,36 @@ public sealed class RoutineRunner
     private void Compact()
     {
         if (!_needsCompaction) return;
-        _routines.RemoveAll(static r => r.IsDone);
         _needsCompaction = false;
+        var kept = 0;
+        for (var i = 0; i < _routines.Count; i++)
+        {
+            var r = _routines[i];
+            if (r.IsDone)
+            {
+                // A stopped routine still runs its finally blocks (aborting a pending request, say);
+                // disposing here, after the step, never disposes an iterator that is running.
+                DisposeFrames(r);
+                continue;
+            }
+            _routines[kept++] = r;
+        }
+        _routines.RemoveRange(kept, _routines.Count - kept);
+    }
+
+    private void DisposeFrames(Routine r)
+    {
+        while (r.Frames.Count > 0)
+        {
+            var frame = r.Frames.Pop();
+            try
+            {
+                (frame as IDisposable)?.Dispose();
+            }
+            catch (Exception e)
+            {
+                _world.ReportException(r.Owner, "routine cleanup", e);
+            }
+        }
     }
 }

@@ -33,6 +33,20 @@ public sealed class TimedCallTests
             Steps.Add("nested");
         }
 
+        public int CleanedUp;
+
+        public IEnumerator Guarded()
+        {
+            try
+            {
+                while (true) yield return null;
+            }
+            finally
+            {
+                CleanedUp++;
+            }
+        }
+
         public IEnumerator RealCount()
         {
             for (var i = 3; i > 0; i--)
@@ -135,6 +149,21 @@ public sealed class TimedCallTests
         c.Invoke(c.ShowBox, 0f);
         Run(world, 5);
         Assert.Equal(1, c.Shown);
+    }
+
+    [Fact]
+    public void StoppedOrDeactivatedRoutinesRunTheirFinallyBlocks()
+    {
+        var (world, c) = Make();
+        var routine = c.StartRoutine(c.Guarded());
+        c.StartRoutine(c.Guarded());
+        Run(world, 3);
+        c.StopRoutine(routine);
+        Run(world, 1);
+        Assert.Equal(1, c.CleanedUp);
+        c.GameObject.SetActive(false);
+        Run(world, 1);
+        Assert.Equal(2, c.CleanedUp);
     }
 
     [Theory]
