@@ -1,0 +1,15 @@
+using Quorvex.Game.Core;
+using Quorvex.Platform.Scene;
+
+namespace Quorvex.Game.Ui;
+
+/// <summary>The one-time welcome-bonus box; closing it continues to the end of the run.</summary>
+public sealed class MessageBonusFirst : Component
+{
+    public void ButtonCloseBox()
+    {
+        GameObject.SetActive(false);
+        Modules.HandleGameOver();
+        DialogSupport.PlayButtonSound();
+    }
+}
