@@ -1,45 +1,73 @@
-using System.Numerics;
 using Quorvex.Game.Core;
-using Quorvex.Game.Ui;
-using Quorvex.Platform.Rendering;
+using Quorvex.Game.Hosting;
 using Quorvex.Platform.Scene;
 using Quorvex.Platform.Ui;
 
 namespace Quorvex.Game.Content;
 
 /// <summary>
-/// The main scene. For now its main page shows the title and "Tap to play"; the page carries the
-/// pool switch so the chunk pool is shown with it.
+/// The main scene "MainGame". Under "ContainMainGame": the camera rig (the main screen and the
+/// track stream sit on its "MainCamera"), the runner templates, and the menu and HUD canvas; beside
+/// it the dialogs' canvas and the five other pages. Everything is built under an inactive root
+/// and woken at the end, so the main screen wakes with its references set.
 /// </summary>
 public static class MainGameSceneBuilder
 {
     public const string SceneName = "MainGame";
+    public const string CanvasName = "CanvasMainGame";
 
     public static void Build(World world)
     {
-        var camera = new SceneObject(world, "MainCameraRig");
-        camera.AddComponent<Camera>().ClearColor = new Color4(0.45f, 0.68f, 0.92f);
+        ArgumentNullException.ThrowIfNull(world);
+        var containMainGame = new SceneObject(world, "ContainMainGame");
+        containMainGame.SetActive(false);
+        containMainGame.AddComponent<CheckActiveMain>();
 
-        var page = UiBuild.Canvas(world, "ContainMainGame");
-        new SceneObject(world, "MainCamera", page.Transform);
-        page.AddComponent<CheckActiveMain>();
+        var rig = CameraRigBuilder.Build(world, containMainGame.Transform);
+        var page = rig.MainCamera.AddComponent<PageMainGame>();
+        page.containMainGame = containMainGame;
+        page.parentCam = rig.ParentCam;
+        page.aniScreen = rig.Animator;
+        rig.AddIntroEndEvent(page.StartMainGame);
+        page.autoplay = world.Services.Find<GameLaunchOptions>()?.Autoplay ?? false;
 
-        UiBuild.Image(UiBuild.Stretch(world, "Sky", page), new Color4(0.45f, 0.68f, 0.92f));
-        UiBuild.Image(UiBuild.Anchored(world, "Ground", page, new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(1400f, 260f)),
-            new Color4(0.26f, 0.27f, 0.31f));
+        BuildRunners(world, containMainGame);
 
-        var title = UiBuild.Label(UiBuild.Box(world, "Title", page, new Vector2(0f, 230f), new Vector2(460f, 120f)),
-            AllLanguages.gameName.ToUpperInvariant(), 76f, new Color4(1f, 0.8f, 0.18f));
-        title.OutlineColor = new Color4(0.25f, 0.1f, 0f);
-        title.OutlineWidth = 3f;
-        title.ShadowColor = new Color4(0f, 0f, 0f, 0.5f);
-        title.ShadowOffset = new Vector2(3f, -4f);
-        title.Wrap = false;
+        var canvas = UiBuild.Canvas(world, CanvasName);
+        canvas.Transform.SetParent(containMainGame.Transform, false);
+        var surface = MainUiStyle.Fill(world, "TouchSurface", canvas);
+        var touch = surface.AddComponent<TouchSurface>();
+        touch.OnPress.AddListener(page, nameof(PageMainGame.InputButtonDown));
+        touch.OnHold.AddListener(page, nameof(PageMainGame.InputButtonStay));
+        touch.OnRelease.AddListener(page, nameof(PageMainGame.InputButtonUp));
+        page.touchSurface = touch;
 
-        var tap = UiBuild.Label(UiBuild.Box(world, "TextTapToPlay", page, new Vector2(0f, -220f), new Vector2(420f, 60f)),
-            AllLanguages.Text(AllLanguages.menuTapToPlay), 34f, Color4.White);
-        tap.OutlineColor = new Color4(0f, 0f, 0f, 0.7f);
-        tap.OutlineWidth = 2f;
-        AllLanguages.ApplyFont(tap, FontSlot.A);
+        var hud = HudBuilder.Build(world, canvas, page);
+        MainUiMenu.Build(world, canvas, page);
+
+        var track = TrackBuilder.Build(world, rig.MainCamera, hud.EffectAvatar, hud.ContainEffectAvatar);
+        page.panelFakeCity = track.FakeCity;
+
+        MainUiPlaceholders.BuildDialogs(world, page);
+        MainUiPlaceholders.BuildPages(world, page);
+
+        if (Modules.listResources is { IsDestroyed: false } resources) OnlineBuilder.Build(world, resources.Transform);
+
+        containMainGame.SetActive(true);
+    }
+
+    private static void BuildRunners(World world, SceneObject containMainGame)
+    {
+        try
+        {
+            var templates = RunnerFactory.BuildTemplates(world, containMainGame.Transform);
+            Modules.listHeroUse = templates.Heroes;
+            Modules.listSkisUse = templates.Boards;
+        }
+        catch (NotImplementedException)
+        {
+            // The runner models are still being made; the menu stands empty until they come.
+            Modules.MissingOnce("runner models (RunnerFactory.BuildTemplates)");
+        }
     }
 }

@@ -24,6 +24,11 @@ public sealed partial class PageMainGame
 
     public override void Start()
     {
+        // The counters start at the totals; the "+N" then shows only what is added later.
+        oldValueSkis = Modules.totalSkis;
+        oldValueKeys = Modules.totalKey;
+        UpdateNewTotalSkis();
+        UpdateNewTotalKey();
         InvokeRepeating(EffectAddSkisKeys, AddSkisKeysRate, AddSkisKeysRate);
         ResetGame();
     }

@@ -1,0 +1,113 @@
+using System.Globalization;
+using Quorvex.Game.Core;
+using Quorvex.Platform.Device;
+using Quorvex.Platform.Ui;
+
+namespace Quorvex.Game.Tests.MainScreen;
+
+[Collection("Modules")]
+public sealed class MainScreenFlowTests
+{
+    [Theory]
+    [InlineData("tap")]
+    [InlineData("key")]
+    public void The_start_runs_the_intro_then_the_walk_in_then_play_with_the_hud(string how)
+    {
+        using var m = new MainScreenHost();
+        Assert.Equal(StatusGame.menu, Modules.statusGame);
+        Assert.True(m.Page.containUIMenu!.ActiveSelf);
+        Assert.False(m.Page.containUIPlay!.ActiveSelf);
+        Assert.NotNull(Modules.mainCharacter);
+
+        if (how == "tap") m.Host.Input.TapCentre();
+        else m.Host.Input.Key(GameKey.Confirm);
+
+        Assert.False(m.Page.containUIMenu.ActiveSelf);
+        var seen = new List<StatusGame>();
+        Assert.True(m.Host.StepUntil(() =>
+        {
+            if (seen.Count == 0 || seen[^1] != Modules.statusGame) seen.Add(Modules.statusGame);
+            return Modules.statusGame == StatusGame.play;
+        }, 5f));
+        Assert.True(seen.Count > 0 && seen[^1] == StatusGame.play, string.Join(",", seen) + "\n" + string.Join("\n", m.Host.Log.Lines));
+        Assert.Equal([StatusGame.menu, StatusGame.start, StatusGame.play], seen);
+        Assert.True(m.Page.containUIPlay.ActiveSelf);
+        Assert.Equal(Vector3Zero(), m.Hero.Transform.LocalPosition with { Y = 0f });
+
+        m.Host.StepSeconds(3f);
+        var score = Modules.textScorePlay!.Text;
+        Assert.Equal(7, score.Length);
+        Assert.True(int.Parse(score, CultureInfo.InvariantCulture) > 0, $"score {Modules.scorePlayer} speed {Modules.speedGame} guide {Modules.gameGuide} hero {m.Hero.Transform.Position} " + string.Join("\n", m.Host.Log.Lines));
+        Assert.Equal("0", Modules.textCoinPlay!.Text);
+        Assert.Equal("x1", Modules.textXPointPlay!.Text);
+        Assert.Equal(0, m.World.ExceptionCount);
+    }
+
+    [Fact]
+    public void The_back_key_opens_the_settings_in_the_menu_and_the_pause_in_play_but_not_over_a_dialog()
+    {
+        using var m = new MainScreenHost();
+        m.Host.Input.Key(GameKey.Back);
+        Assert.Equal(1, m.LogCount("settings dialog"));
+        Assert.Equal(StatusGame.menu, Modules.statusGame);
+
+        m.StartRun();
+        m.Page.mesSaveMeBox!.SetActive(true);
+        m.Host.Input.Key(GameKey.Back);
+        m.Host.Input.Key(GameKey.Pause);
+        Assert.Equal(0, m.LogCount("pause dialog"));
+
+        m.Page.mesSaveMeBox.SetActive(false);
+        m.Host.Input.Key(GameKey.Back);
+        Assert.Equal(1, m.LogCount("pause dialog"));
+    }
+
+    [Fact]
+    public void Menu_buttons_whose_pages_come_later_say_so_and_leave_the_menu_as_it_is()
+    {
+        using var m = new MainScreenHost();
+        (string Button, string Missing)[] table =
+        [
+            ("ButtonTopRun", "results and leaderboard page"),
+            ("ButtonHero", "characters and boards page"),
+            ("ButtonShop", "shop page"),
+            ("ButtonSetting", "settings dialog"),
+            ("ButtonMissions", "missions dialog"),
+            ("ButtonChallenge", "challenge dialog"),
+            ("ButtonRate", "rate dialog"),
+        ];
+        foreach (var (button, missing) in table)
+        {
+            var p = m.ScreenCentreOf(button);
+            m.Host.Input.Tap(p.X, p.Y);
+            Assert.True(m.LogCount(missing) == 1, button + " did not report " + missing);
+            Assert.Equal(StatusGame.menu, Modules.statusGame);
+        }
+        m.Host.StepSeconds(1f);
+        Assert.Equal(StatusGame.menu, Modules.statusGame);
+        Assert.True(m.Page.containUIMenu!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_menu_counters_show_the_totals_and_count_up_what_was_added()
+    {
+        using var m = new MainScreenHost();
+        Assert.Equal(Modules.totalKey.ToString(CultureInfo.InvariantCulture), m.Page.textKey!.Text);
+        Assert.Equal(Modules.totalSkis.ToString(CultureInfo.InvariantCulture), m.Page.textSkis!.Text);
+
+        Modules.totalKey += 3;
+        string? effect = null;
+        m.Host.StepUntil(() =>
+        {
+            var copy = Modules.GetChildObject(m.Page.parentKey!, "TextXPoint")?.GetComponent<Label>();
+            if (copy is not null) effect = copy.Text;
+            return effect is not null;
+        }, 3f);
+        Assert.Equal("+3", effect);
+        m.Host.StepSeconds(0.5f);
+        Assert.Equal(Modules.totalKey.ToString(CultureInfo.InvariantCulture), m.Page.textKey.Text);
+        Assert.Null(Modules.GetChildObject(m.Page.parentKey!, "TextXPoint"));
+    }
+
+    private static System.Numerics.Vector3 Vector3Zero() => System.Numerics.Vector3.Zero;
+}
