@@ -65,7 +65,10 @@ internal sealed class ChunkCell(string letters, string alternate, bool maybe)
     /// <summary>The first letter, whose object the chance and the replacement apply to.</summary>
     public char Head => Letters.Length > 0 ? Letters[0] : '.';
 
-    /// <summary>The text the cell was written as, for messages and for telling runs apart.</summary>
+    /// <summary>What tells two barrier runs apart: the barrier letter with its chance and stand-in.</summary>
+    public string SolidKey => Head + (Maybe ? "?" : "") + "/" + Alternate;
+
+    /// <summary>The text the cell was written as, for messages.</summary>
     public string Token => Letters + (Maybe ? "?" : "") + (Alternate.Length > 0 ? "/" + Alternate : "");
 }
 

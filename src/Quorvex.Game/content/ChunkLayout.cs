@@ -90,7 +90,7 @@ internal static class ChunkLayout
             var end = r;
             if (cell.Head is ChunkLegend.Train or ChunkLegend.MovingTrain or ChunkLegend.Ramp)
             {
-                while (end + 1 < rows.Count && rows[end + 1].Lane(lane).Token == cell.Token) end++;
+                while (end + 1 < rows.Count && rows[end + 1].Lane(lane).SolidKey == cell.SolidKey) end++;
                 var rampStart = r;
                 if (cell.Head == ChunkLegend.Ramp)
                 {
@@ -98,7 +98,7 @@ internal static class ChunkLayout
                     var trainStart = end + 1;
                     var trainCell = rows[trainStart].Lane(lane);
                     var trainEnd = trainStart;
-                    while (trainEnd + 1 < rows.Count && rows[trainEnd + 1].Lane(lane).Token == trainCell.Token) trainEnd++;
+                    while (trainEnd + 1 < rows.Count && rows[trainEnd + 1].Lane(lane).SolidKey == trainCell.SolidKey) trainEnd++;
                     pieces.Add(Solid(chunk, lane, trainCell, trainStart, trainEnd, RowStart(chunk, trainStart) - RowStart(chunk, rampStart)));
                     end = trainEnd;
                 }

@@ -5,7 +5,7 @@ using Quorvex.Platform.Scene;
 namespace Quorvex.Game.Content;
 
 /// <summary>What stands beside the street (buildings, trees, fences) and the far city behind it all.</summary>
-internal static class SceneryBuilder
+internal static partial class SceneryBuilder
 {
     /// <summary>The skyline far ahead of the runner; shown in normal scenes, hidden on the bonus road.</summary>
     public static SceneObject BuildCityBackdrop(World world)

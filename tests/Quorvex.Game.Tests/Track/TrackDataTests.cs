@@ -1,0 +1,83 @@
+using Quorvex.Game.Content;
+using Quorvex.Platform.Device;
+
+namespace Quorvex.Game.Tests.Track;
+
+/// <summary>Guards over the authored chunk and scene files built into the game.</summary>
+public sealed class TrackDataTests
+{
+    private static readonly TrackLibrary s_library = TrackLibrary.Load(NullLogSink.Instance);
+
+    [Fact]
+    public void Every_file_parses_and_every_scene_code_names_a_chunk()
+    {
+        Assert.Empty(s_library.Problems);
+        foreach (var scene in s_library.Scenes)
+        {
+            foreach (var code in scene.Codes) Assert.NotNull(s_library.Find(code));
+        }
+        foreach (var chunk in s_library.Chunks)
+        {
+            foreach (var alternative in chunk.Alternatives) Assert.NotNull(s_library.Find(alternative));
+        }
+    }
+
+    [Fact]
+    public void Content_has_three_long_normal_scenes_and_a_bonus_road_from_varied_chunks()
+    {
+        var normal = s_library.Scenes.Where(s => !s.IsBonus).ToList();
+        Assert.True(normal.Count >= 3);
+        Assert.All(normal, s => Assert.True(s.Codes.Count >= 30, $"{s.Name} has {s.Codes.Count} chunks"));
+        Assert.Contains(s_library.Scenes, s => s.IsBonus);
+        Assert.True(s_library.Chunks.Count >= 25);
+        Assert.True(s_library.Chunks.Count(c => c.Alternatives.Count > 0 && c.PercentRan > 0) >= 6);
+        Assert.All(s_library.Chunks, c => Assert.InRange(c.Length, 40f, 120f));
+        // The normal scenes come first, so a saved scene index of 0 is a street.
+        Assert.False(s_library.Scenes[0].IsBonus);
+    }
+
+    [Fact]
+    public void The_tutorial_loop_is_gentle_and_every_normal_scene_has_menu_places()
+    {
+        foreach (var scene in s_library.Scenes.Where(s => !s.IsBonus))
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                var chunk = s_library.Find(scene.Codes[i])!;
+                var pieces = ChunkLayout.Pieces(chunk);
+                Assert.True(chunk.SupportMenu, $"{chunk.Code} opens {scene.Name} and must let the menu stand on it");
+                Assert.DoesNotContain(pieces, p => p.Kind is PieceKind.Train or PieceKind.MovingTrain or PieceKind.Tunnel or PieceKind.SideWall);
+                Assert.True(pieces.Count(p => p.Kind is PieceKind.LowBarrier or PieceKind.HighBarrier or PieceKind.Cones) <= 2, chunk.Code);
+            }
+            Assert.True(scene.Codes.Count(c => s_library.Find(c)!.SupportMenu) >= 8, scene.Name);
+        }
+    }
+
+    [Fact]
+    public void Every_chunk_leaves_a_way_through()
+    {
+        foreach (var chunk in s_library.Chunks)
+        {
+            var problem = Passage.Check(chunk);
+            Assert.True(problem is null, $"{chunk.Code} ({chunk.Source}): {problem}");
+        }
+    }
+
+    [Fact]
+    public void Every_kind_of_barrier_and_pickup_is_placed_somewhere()
+    {
+        var pieces = s_library.Chunks.SelectMany(ChunkLayout.Pieces).ToList();
+        foreach (var kind in Enum.GetValues<PieceKind>()) Assert.Contains(pieces, p => p.Kind == kind);
+        Assert.Contains(pieces, p => p.RampLength > 0f);
+        var items = pieces.SelectMany(p => p.Items).Distinct().ToList();
+        foreach (var kind in new[]
+        {
+            Quorvex.Game.Track.TypeItems.key, Quorvex.Game.Track.TypeItems.magnet, Quorvex.Game.Track.TypeItems.jetpack,
+            Quorvex.Game.Track.TypeItems.trampoline, Quorvex.Game.Track.TypeItems.balloon, Quorvex.Game.Track.TypeItems.missions,
+            Quorvex.Game.Track.TypeItems.challenge, Quorvex.Game.Track.TypeItems.roadBonus, Quorvex.Game.Track.TypeItems.boxBonus,
+            Quorvex.Game.Track.TypeItems.nextGate, Quorvex.Game.Track.TypeItems.mysteryBox,
+        })
+            Assert.Contains(kind, items);
+        Assert.Contains(pieces, p => p.Kind == PieceKind.Coins && p.HighItem);
+    }
+}
