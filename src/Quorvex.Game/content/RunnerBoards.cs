@@ -38,7 +38,8 @@ internal static class RunnerBoards
         new("010", "Vudoz OV Uvazo", new(0.1f, 0.1f, 0.12f), new(0.3f, 1f, 0.3f), new(0.3f, 1f, 0.4f), BoardShape.Slim, Fins: true),
     ];
 
-    private const float DeckY = RunnerPoses.BoardHeight - 0.07f;
+    // The board is built about the middle of its deck, which sits on the runner's board point.
+    private const float DeckY = 0f;
 
     /// <summary>A board template named "Skis" + its code, with a placement on every runner body.</summary>
     public static SceneObject Build(RunnerKit kit, Transform? parent, BoardLook look, IReadOnlyList<string> bodyCodes)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvex.Platform.Animation;
 
 namespace Quorvex.Game.Content;
@@ -10,6 +11,7 @@ internal static class RunnerClipBuilder
 {
     private static readonly int Body = Array.IndexOf(RunnerPose.Bones, RunnerBones.Body);
     private static readonly int Board = Array.IndexOf(RunnerPose.Bones, RunnerBones.SkisPoint);
+    private static readonly Vector3 BoardRest = new(0f, RunnerRig.SkisPointHeight, 0f);
 
     /// <summary>
     /// A clip of <paramref name="length"/> authored seconds. Loops should end on their first pose;
@@ -29,7 +31,7 @@ internal static class RunnerClipBuilder
                 var a = pose.Angle(b);
                 track.Rotation(time, a.X, a.Y, a.Z);
                 if (b == Body) track.Position(time, pose.BodyOffset);
-                else if (b == Board) track.Position(time, pose.BoardOffset);
+                else if (b == Board) track.Position(time, BoardRest + pose.BoardOffset);
             }
         }
         return clip;

@@ -11,7 +11,7 @@ internal static partial class RunnerClips
         .Turn(UpperArmR, -90f, 0f, 16f).Turn(LowerArmR, -20f, 0f, 0f);
 
     /// <summary>Low on the board with a hand at its edge (feet stay on the deck).</summary>
-    private static readonly RunnerPose BoardGrab = RunnerPoses.Board.Move(0f, RunnerPoses.BoardHeight - 0.46f, 0f)
+    private static readonly RunnerPose BoardGrab = RunnerPoses.Board.Move(0f, RunnerPoses.BoardHeight - 0.43f, 0f)
         .Turn(Spine, 40f, -8f, 0f).Turn(Head, -30f, -4f, 0f)
         .Pair(UpperLegL, -80f, 0f, -6f).Pair(LowerLegL, 122f, 0f, 0f).Pair(FootL, -40f, 0f, 0f)
         .Turn(UpperArmR, -28f, 0f, 24f).Turn(LowerArmR, -6f, 0f, 0f)
@@ -68,13 +68,13 @@ internal static partial class RunnerClips
             K(0.5f, ball.Turn(Hips, 220f, 0f, 0f)), K(0.7f, ball.Turn(Hips, 310f, 0f, 0f)), K(0.85f, RunnerPoses.Crouch),
             K(1f, RunnerPoses.RunContact),
         ];
-        var slide = RunnerPoses.Rest.Move(0f, -0.62f, 0f)
+        var slide = RunnerPoses.Rest.Move(0f, -0.64f, 0f)
             .Turn(Hips, -72f, 0f, 0f).Turn(Spine, 28f, 0f, 0f).Turn(Neck, 14f, 0f, 0f).Turn(Head, 10f, 0f, 0f)
             .Turn(UpperLegL, -4f, 0f, -4f).Turn(LowerLegL, 6f, 0f, 0f).Turn(FootL, -20f, 0f, 0f)
             .Turn(UpperLegR, 18f, 0f, 10f).Turn(LowerLegR, 100f, 0f, 0f)
             .Turn(UpperArmL, 60f, 0f, -40f).Turn(LowerArmL, -10f, 0f, 0f)
             .Turn(UpperArmR, -110f, 0f, 20f).Turn(LowerArmR, -20f, 0f, 0f);
-        PoseKey[] slideKeys = [K(0f, RunnerPoses.RunContact), K(0.15f, slide), K(0.75f, slide.Move(0f, -0.6f, 0f)), K(1f, RunnerPoses.RunContact)];
+        PoseKey[] slideKeys = [K(0f, RunnerPoses.RunContact), K(0.15f, slide), K(0.75f, slide.Move(0f, -0.62f, 0f)), K(1f, RunnerPoses.RunContact)];
         s.DownNormal.AddRange([Once("DownRoll", 0.65f, OnceRate, roll), Once("DownSlide", 0.65f, OnceRate, slideKeys)]);
         s.DownMagnet.AddRange([Once("DownRollMagnet", 0.65f, OnceRate, roll, Magnet), Once("DownSlideMagnet", 0.65f, OnceRate, slideKeys, Magnet)]);
 

@@ -9,12 +9,12 @@ internal static partial class RunnerClips
         // Face first into the obstacle, then down onto the knees.
         var impact = run.Turn(Spine, -18f, 0f, 0f).Turn(Neck, -20f, 0f, 0f).Turn(Head, -15f, 0f, 0f)
             .Pair(UpperArmL, -70f, 0f, -40f).Pair(LowerArmL, -60f, 0f, 0f);
-        var slump = RunnerPoses.Rest.Move(0f, -0.55f, 0f)
+        var slump = RunnerPoses.Rest.Move(0f, -0.46f, 0f)
             .Turn(Hips, 20f, 0f, 0f).Turn(Spine, 50f, 0f, 0f).Turn(Head, 25f, 10f, 0f)
             .Pair(UpperLegL, -20f, 0f, -8f).Pair(LowerLegL, 110f, 0f, 0f).Pair(FootL, 40f, 0f, 0f)
             .Pair(UpperArmL, -20f, 0f, -12f).Pair(LowerArmL, -20f, 0f, 0f);
         s.DieFront = Once("DieFront", 1f, OnceRate,
-            [K(0f, run), K(0.1f, impact), K(0.35f, impact.Towards(slump, 0.5f)), K(0.7f, slump), K(1f, slump.Move(0f, -0.6f, 0f))]);
+            [K(0f, run), K(0.1f, impact), K(0.35f, impact.Towards(slump, 0.5f)), K(0.7f, slump), K(1f, slump.Move(0f, -0.5f, 0f))]);
 
         // Knocked over backwards and flat on the back.
         var reel = run.Turn(Spine, -30f, 0f, 0f).Turn(Head, -20f, 0f, 0f).Pair(UpperArmL, -80f, 0f, -30f)

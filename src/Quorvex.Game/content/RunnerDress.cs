@@ -20,7 +20,7 @@ internal static class RunnerDress
         {
             kit.Part(head, "Crest", new Vector3(0f, 0.41f, -0.02f), new Vector3(0.09f, 0.2f, 0.38f), hair);
             kit.Part(head, "CrestTip", new Vector3(0f, 0.47f, -0.2f), new Vector3(0.08f, 0.14f, 0.1f), hair, new Vector3(-30f, 0f, 0f));
-            kit.Part(head, "Shave", new Vector3(0f, 0.3f, -0.03f), new Vector3(0.35f, 0.06f, 0.3f), kit.Paint(Dark));
+            kit.Part(head, "Shave", new Vector3(0f, 0.32f, -0.02f), new Vector3(0.35f, 0.05f, 0.33f), kit.Paint(Dark));
             return;
         }
         kit.Part(head, "HairTop", new Vector3(0f, 0.35f, -0.01f), new Vector3(0.37f, 0.09f, 0.35f), hair);

@@ -11,7 +11,11 @@ namespace Quorvex.Game.Content;
 /// </summary>
 internal static class RunnerRig
 {
-    public const float HipHeight = 0.98f;
+    public const float HipHeight = 0.86f;
+    /// <summary>The board point sits at the middle of a hovering deck, so board tricks turn about it.</summary>
+    public const float SkisPointHeight = RunnerPoses.BoardHeight - 0.035f;
+    // Big heads read at speed.
+    private const float HeadScale = 1.25f;
 
     private static readonly Color4 Eye = new(0.08f, 0.07f, 0.1f);
     private static readonly Color4 EyeWhite = new(0.98f, 0.98f, 0.98f);
@@ -25,7 +29,7 @@ internal static class RunnerRig
         var model = kit.Bone(root, RunnerBones.Model, Vector3.Zero);
         model.LocalScale = new Vector3(look.Height);
         var body = kit.Bone(model, RunnerBones.Body, Vector3.Zero);
-        kit.Bone(model, RunnerBones.SkisPoint, Vector3.Zero);
+        kit.Bone(model, RunnerBones.SkisPoint, new Vector3(0f, SkisPointHeight, 0f));
 
         var skin = kit.Paint(look.Skin);
         var top = kit.Paint(look.Top);
@@ -33,17 +37,18 @@ internal static class RunnerRig
         var shoes = kit.Paint(look.Shoes);
 
         var hips = kit.Bone(body, RunnerBones.Hips, new Vector3(0f, HipHeight, 0f));
-        kit.Part(hips, "Pelvis", new Vector3(0f, 0f, 0f), new Vector3(0.36f * b, 0.17f, 0.22f), bottom);
+        kit.Part(hips, "Pelvis", new Vector3(0f, 0f, 0f), new Vector3(0.4f * b, 0.2f, 0.25f), bottom);
 
         var spine = kit.Bone(hips, RunnerBones.Spine, new Vector3(0f, 0.08f, 0f));
-        kit.Part(spine, "Belly", new Vector3(0f, 0.09f, 0f), new Vector3(0.35f * b, 0.22f, 0.21f), top);
-        var chest = kit.Bone(spine, RunnerBones.Chest, new Vector3(0f, 0.2f, 0f));
-        kit.Part(chest, "Torso", new Vector3(0f, 0.16f, 0f), new Vector3(0.43f * b, 0.34f, 0.25f), top);
-        kit.Bone(chest, RunnerBones.Back, new Vector3(0f, 0.15f, -0.14f));
+        kit.Part(spine, "Belly", new Vector3(0f, 0.08f, 0f), new Vector3(0.39f * b, 0.2f, 0.24f), top);
+        var chest = kit.Bone(spine, RunnerBones.Chest, new Vector3(0f, 0.18f, 0f));
+        kit.Part(chest, "Torso", new Vector3(0f, 0.16f, 0f), new Vector3(0.48f * b, 0.34f, 0.28f), top);
+        kit.Bone(chest, RunnerBones.Back, new Vector3(0f, 0.15f, -0.15f));
 
-        var neck = kit.Bone(chest, RunnerBones.Neck, new Vector3(0f, 0.33f, 0f));
-        kit.Part(neck, "NeckSkin", new Vector3(0f, 0.03f, 0f), new Vector3(0.13f, 0.1f, 0.13f), skin);
-        var head = kit.Bone(neck, RunnerBones.Head, new Vector3(0f, 0.06f, 0f));
+        var neck = kit.Bone(chest, RunnerBones.Neck, new Vector3(0f, 0.32f, 0f));
+        kit.Part(neck, "NeckSkin", new Vector3(0f, 0.04f, 0f), new Vector3(0.15f, 0.1f, 0.15f), skin);
+        var head = kit.Bone(neck, RunnerBones.Head, new Vector3(0f, 0.07f, 0f));
+        head.LocalScale = new Vector3(HeadScale);
         BuildHead(kit, head, look, skin);
 
         BuildArm(kit, chest, look, skin, top, left: true);
@@ -79,23 +84,23 @@ internal static class RunnerRig
     private static void BuildArm(RunnerKit kit, Transform chest, RunnerLook look, Material skin, Material top, bool left)
     {
         var s = left ? -1f : 1f;
-        var upper = kit.Bone(chest, left ? RunnerBones.UpperArmL : RunnerBones.UpperArmR, new Vector3(0.27f * look.Build * s, 0.28f, 0f));
-        kit.Part(upper, "Sleeve", new Vector3(0f, -0.14f, 0f), new Vector3(0.13f, 0.31f, 0.13f), top);
-        var lower = kit.Bone(upper, left ? RunnerBones.LowerArmL : RunnerBones.LowerArmR, new Vector3(0f, -0.3f, 0f));
-        kit.Part(lower, "Forearm", new Vector3(0f, -0.13f, 0f), new Vector3(0.11f, 0.28f, 0.11f), look.LongSleeves ? top : skin);
-        var hand = kit.Bone(lower, left ? RunnerBones.HandL : RunnerBones.HandR, new Vector3(0f, -0.27f, 0f));
-        kit.Part(hand, "Fist", new Vector3(0f, -0.05f, 0.01f), new Vector3(0.11f, 0.11f, 0.12f), skin);
+        var upper = kit.Bone(chest, left ? RunnerBones.UpperArmL : RunnerBones.UpperArmR, new Vector3(0.3f * look.Build * s, 0.27f, 0f));
+        kit.Part(upper, "Sleeve", new Vector3(0f, -0.12f, 0f), new Vector3(0.15f, 0.28f, 0.15f), top);
+        var lower = kit.Bone(upper, left ? RunnerBones.LowerArmL : RunnerBones.LowerArmR, new Vector3(0f, -0.26f, 0f));
+        kit.Part(lower, "Forearm", new Vector3(0f, -0.11f, 0f), new Vector3(0.13f, 0.24f, 0.13f), look.LongSleeves ? top : skin);
+        var hand = kit.Bone(lower, left ? RunnerBones.HandL : RunnerBones.HandR, new Vector3(0f, -0.23f, 0f));
+        kit.Part(hand, "Fist", new Vector3(0f, -0.05f, 0.01f), new Vector3(0.13f, 0.12f, 0.13f), skin);
     }
 
     private static void BuildLeg(RunnerKit kit, Transform hips, RunnerLook look, Material skin, Material bottom, Material shoes, bool left)
     {
         var s = left ? -1f : 1f;
-        var upper = kit.Bone(hips, left ? RunnerBones.UpperLegL : RunnerBones.UpperLegR, new Vector3(0.1f * look.Build * s, -0.03f, 0f));
-        kit.Part(upper, "Thigh", new Vector3(0f, -0.21f, 0f), new Vector3(0.17f, 0.44f, 0.18f), bottom);
-        var lower = kit.Bone(upper, left ? RunnerBones.LowerLegL : RunnerBones.LowerLegR, new Vector3(0f, -0.44f, 0f));
-        kit.Part(lower, "Shin", new Vector3(0f, -0.2f, 0f), new Vector3(0.15f, 0.42f, 0.16f), look.Shorts ? skin : bottom);
-        var foot = kit.Bone(lower, left ? RunnerBones.FootL : RunnerBones.FootR, new Vector3(0f, -0.42f, 0f));
-        kit.Part(foot, "Shoe", new Vector3(0f, -0.02f, 0.05f), new Vector3(0.16f, 0.1f, 0.29f), shoes);
-        kit.Part(foot, "Sole", new Vector3(0f, -0.075f, 0.05f), new Vector3(0.17f, 0.03f, 0.3f), kit.Paint(Sole));
+        var upper = kit.Bone(hips, left ? RunnerBones.UpperLegL : RunnerBones.UpperLegR, new Vector3(0.11f * look.Build * s, -0.03f, 0f));
+        kit.Part(upper, "Thigh", new Vector3(0f, -0.19f, 0f), new Vector3(0.19f, 0.4f, 0.2f), bottom);
+        var lower = kit.Bone(upper, left ? RunnerBones.LowerLegL : RunnerBones.LowerLegR, new Vector3(0f, -0.4f, 0f));
+        kit.Part(lower, "Shin", new Vector3(0f, -0.18f, 0f), new Vector3(0.17f, 0.38f, 0.18f), look.Shorts ? skin : bottom);
+        var foot = kit.Bone(lower, left ? RunnerBones.FootL : RunnerBones.FootR, new Vector3(0f, -0.35f, 0f));
+        kit.Part(foot, "Shoe", new Vector3(0f, -0.02f, 0.05f), new Vector3(0.18f, 0.11f, 0.3f), shoes);
+        kit.Part(foot, "Sole", new Vector3(0f, -0.065f, 0.05f), new Vector3(0.19f, 0.03f, 0.31f), kit.Paint(Sole));
     }
 }
