@@ -31,6 +31,9 @@ public sealed record CommandLineOptions
 
     public bool Showcase { get; init; }
 
+    /// <summary>The interface renderer's sample screen instead of the game.</summary>
+    public bool UiSample { get; init; }
+
     /// <summary>No frame-rate cap (benchmarks: shows the headroom above 60).</summary>
     public bool Uncapped { get; init; }
 
@@ -54,6 +57,7 @@ public sealed record CommandLineOptions
           --sim-seconds S           headless: simulate S seconds at 1/60 s steps, print a JSON summary
           --autoplay                a bot plays
           --showcase                the renderer's test scene instead of the game
+          --ui-sample               the interface renderer's sample screen instead of the game
           --help                    this text
         """;
 
@@ -81,6 +85,7 @@ public sealed record CommandLineOptions
                 case "--headless": o = o with { Headless = true }; break;
                 case "--autoplay": o = o with { Autoplay = true }; break;
                 case "--showcase": o = o with { Showcase = true }; break;
+                case "--ui-sample": o = o with { UiSample = true }; break;
                 case "--uncapped": o = o with { Uncapped = true }; break;
                 case "--data-dir":
                     if (!TakeValue(args, ref i, inline, arg, out var dir, out error)) return null;

@@ -3,6 +3,7 @@ using Quorvex.Desktop.Audio;
 using Quorvex.Desktop.Input;
 using Quorvex.Desktop.Rendering;
 using Quorvex.Desktop.Ui;
+using Quorvex.Desktop.Ui.Sample;
 using Quorvex.Platform.Device;
 using Quorvex.Platform.Scene;
 using Raylib_cs;
@@ -44,7 +45,9 @@ internal static class DesktopHost
         DesktopSession session;
         try
         {
-            session = GameLauncher.Launch(options, log, hasWindow: true, new XdgUrlOpener(log));
+            session = options.UiSample
+                ? UiSampleScene.Launch(options, log)
+                : GameLauncher.Launch(options, log, hasWindow: true, new XdgUrlOpener(log));
         }
         catch (Exception e)
         {

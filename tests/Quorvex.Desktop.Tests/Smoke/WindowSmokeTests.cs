@@ -28,7 +28,7 @@ public sealed class WindowSmokeTests
     }
 
     // The default start must show the game's own screen, not the showcase.
-    [Fact(Skip = "Enabled once the interface renderer draws the game's canvases")]
+    [Fact]
     public void GameFirstScreenIsDrawn()
     {
         var shot = Capture(["--window", "540x960", "--frames", "180"]);

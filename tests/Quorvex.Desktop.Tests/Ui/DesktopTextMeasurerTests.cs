@@ -1,0 +1,69 @@
+using System.Numerics;
+using Quorvex.Desktop.Tests.Text;
+using Quorvex.Desktop.Ui;
+using Quorvex.Platform.Scene;
+using Quorvex.Platform.Ui;
+
+namespace Quorvex.Desktop.Tests.Ui;
+
+public sealed class DesktopTextMeasurerTests
+{
+    [Fact]
+    public void MeasuresAreCanvasUnitsWhateverTheWindowScale()
+    {
+        using var cache = TestFonts.NewCache();
+        var small = LabelOn(480, 800, cache, out _);
+        var large = LabelOn(960, 1600, cache, out _);
+        var measurer = new DesktopTextMeasurer(cache);
+
+        var a = measurer.Measure(small, "HIGH SCORE", 24f, float.PositiveInfinity);
+        var b = measurer.Measure(large, "HIGH SCORE", 24f, float.PositiveInfinity);
+
+        Assert.InRange(a.X, 60f, 240f);
+        Assert.Equal(a.X, b.X, 0);
+        Assert.Equal(a.Y, b.Y, 0);
+    }
+
+    [Fact]
+    public void WrappingNarrowsTheTextAndStacksLines()
+    {
+        using var cache = TestFonts.NewCache();
+        var label = LabelOn(960, 1600, cache, out _);
+        var measurer = new DesktopTextMeasurer(cache);
+        const string text = "Send out invitations to your friends and get more coins";
+
+        var single = measurer.Measure(label, text, 20f, float.PositiveInfinity);
+        var wrapped = measurer.Measure(label, text, 20f, 150f);
+
+        Assert.True(wrapped.X <= 150.5f, "wrapped to " + wrapped.X);
+        Assert.True(wrapped.Y >= single.Y * 2.9f, "only " + wrapped.Y / single.Y + " lines");
+    }
+
+    [Fact]
+    public void AutoSizePicksTheLargestSizeTheRealGlyphsFitIn()
+    {
+        using var cache = TestFonts.NewCache();
+        var label = LabelOn(480, 800, cache, out var world);
+        label.Text = "Auto size shrinks long text to fit its box";
+        label.AutoSize = true;
+        label.Wrap = false;
+        label.MinFontSize = 6f;
+        label.MaxFontSize = 40f;
+        RectTransform.Of(label.GameObject).SizeDelta = new Vector2(220f, 40f);
+
+        var size = label.ResolveFontSize();
+
+        var measurer = world.Ui.TextMeasurer;
+        Assert.True(measurer.Measure(label, label.PlainText, size, float.PositiveInfinity).X <= 220.01f);
+        Assert.True(measurer.Measure(label, label.PlainText, size + 1f, float.PositiveInfinity).X > 220f);
+    }
+
+    private static Label LabelOn(int width, int height, Quorvex.Desktop.Text.TextLayoutCache cache, out World world)
+    {
+        world = new World { ScreenWidth = width, ScreenHeight = height };
+        world.Ui.TextMeasurer = new DesktopTextMeasurer(cache);
+        var canvas = new SceneObject(world, "Canvas");
+        canvas.AddComponent<Canvas>();
+        return new SceneObject(world, "Label", canvas.Transform).AddComponent<Label>();
+    }
+}
