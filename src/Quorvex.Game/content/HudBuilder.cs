@@ -46,7 +46,7 @@ internal static class HudBuilder
         Icon(world, pause, "Icon", UiIcon.Pause, Vector2.Zero, 30f, Color4.White);
         page.buttonPause = pause.GetComponent<Button>();
 
-        var panel = Place(world, "PanelHighScoreNow", play, TopLeft, new Vector2(78f, -14f), new Vector2(176f, 58f));
+        var panel = Place(world, "PanelHighScoreNow", play, TopLeft, new Vector2(14f, -80f), new Vector2(176f, 58f));
         Rounded(world, panel, Panel, 29);
         AvatarCircle(world, panel, new Vector2(4f, 0f), 50f);
         var name = Place(world, "TextHighScore", panel, TopLeft, new Vector2(60f, -6f), new Vector2(108f, 18f));
@@ -77,16 +77,16 @@ internal static class HudBuilder
 
     private static void BuildScore(World world, SceneObject play, PageMainGame page)
     {
-        var score = Place(world, "PanelScore", play, TopRight, new Vector2(-14f, -14f), new Vector2(218f, 58f));
+        var score = Place(world, "PanelScore", play, TopRight, new Vector2(-14f, -14f), new Vector2(212f, 58f));
         Rounded(world, score, Panel, 18);
-        var text = Place(world, "TextScorePlay", score, Centre, new Vector2(0f, 1f), new Vector2(204f, 54f));
+        var text = Place(world, "TextScorePlay", score, Centre, new Vector2(0f, 1f), new Vector2(198f, 54f));
         var label = Text(world, text, "0000000", 42f, Color4.White);
         label.OutlineWidth = 3f;
         page.textScorePlay = label;
 
-        var badge = Place(world, "PanelXPoint", play, TopRight, new Vector2(-240f, -18f), new Vector2(60f, 50f));
+        var badge = Place(world, "PanelXPoint", play, TopRight, new Vector2(-172f, -84f), new Vector2(56f, 44f));
         Rounded(world, badge, Gold, 16);
-        var x = Text(world, Fill(world, "TextXPointPlay", badge), "x1", 28f, new Color4(0.35f, 0.12f, 0f));
+        var x = Text(world, Fill(world, "TextXPointPlay", badge), "x1", 26f, new Color4(0.35f, 0.12f, 0f));
         x.OutlineColor = new Color4(1f, 0.95f, 0.7f, 0.8f);
         x.OutlineWidth = 1.5f;
         x.ShadowColor = Color4.Clear;
@@ -144,9 +144,7 @@ internal static class HudBuilder
         Text(world, Fill(world, "Number", badge), "0", 20f, Color4.White);
 
         var iconLock = Fill(world, "IconLock", template);
-        Rounded(world, iconLock, new Color4(0.02f, 0.03f, 0.08f, 0.6f), 26).Enabled = false;
-        var padlock = Icon(world, iconLock, "Lock", UiIcon.Close, Vector2.Zero, 40f, new Color4(1f, 1f, 1f, 0.85f));
-        padlock.GameObject.SetActive(false);
+        Rounded(world, iconLock, new Color4(0.02f, 0.03f, 0.08f, 0.62f), 26).Enabled = false;
 
         var open = template.AddComponent<Animator>();
         open.UpdateMode = AnimatorUpdateMode.UnscaledTime;

@@ -31,6 +31,9 @@ internal static class MainUiStyle
     /// <summary>Depth of the darker base under a raised button.</summary>
     public const float ButtonDepth = 5f;
 
+    /// <summary>Room at a pill's right end (for its "+" button).</summary>
+    public const float NumberPad = 26f;
+
     public static readonly Vector2 TopLeft = new(0f, 1f);
     public static readonly Vector2 TopRight = new(1f, 1f);
     public static readonly Vector2 TopCentre = new(0.5f, 1f);
@@ -130,7 +133,7 @@ internal static class MainUiStyle
         circle.Color = Ink;
         circle.RaycastTarget = false;
         Icon(world, iconBack, "Icon", icon, Vector2.Zero, size.Y + 2f, iconTint);
-        var number = Place(world, "Number", pill, new Vector2(1f, 0.5f), new Vector2(-14f, 1f), new Vector2(size.X - size.Y - 18f, size.Y));
+        var number = Place(world, "Number", pill, new Vector2(1f, 0.5f), new Vector2(-NumberPad, 1f), new Vector2(size.X - size.Y - 10f - NumberPad, size.Y));
         var label = Text(world, number, "0", size.Y * 0.62f, Color4.White, UiAlignment.MiddleRight);
         anchorObject = Place(world, "EffectPoint", pill, new Vector2(0.5f, 0f), new Vector2(0f, -22f), new Vector2(10f, 10f));
         return label;
