@@ -40,7 +40,10 @@ public static class Layers
     };
 
     /// <summary>Mask with the bits of the named layers; unknown names add nothing.</summary>
-    public static int GetMask(params string[] names)
+    public static int GetMask(params string[] names) => GetMask(names.AsSpan());
+
+    /// <summary>As <see cref="GetMask(string[])"/>, without an array per call.</summary>
+    public static int GetMask(params ReadOnlySpan<string> names)
     {
         var mask = 0;
         for (var i = 0; i < names.Length; i++)

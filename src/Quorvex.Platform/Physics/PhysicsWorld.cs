@@ -98,8 +98,8 @@ public sealed partial class PhysicsWorld
         _colliders[last] = null!;
         _transforms[last] = null!;
         _cache[last] = default;
+        // Body stays: a contact that ends because this collider went away still reaches its body's object.
         collider.Slot = -1;
-        collider.Body = null;
     }
 
     /// <summary>Drops <paramref name="gone"/> from a slot list and renames <paramref name="moved"/> to it.</summary>
