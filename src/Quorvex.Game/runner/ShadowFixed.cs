@@ -32,7 +32,8 @@ public sealed class ShadowFixed : Component
             return;
         }
 
-        var origin = (pointRaycast ?? GameObject).Transform.Position;
+        // Without a probe point, start a little above the feet so a runner standing on the street still hits it.
+        var origin = pointRaycast is not null ? pointRaycast.Transform.Position : Transform.Position + new Vector3(0f, 0.5f, 0f);
         if (!World.Physics.Raycast(origin, -Vector3.UnitY, out var hit, MaxDistance, colliderAllow))
         {
             if (shadowShow is { IsDestroyed: false, ActiveSelf: true }) shadowShow.SetActive(false);
@@ -77,7 +78,11 @@ public sealed class ShadowFixed : Component
             return copy;
         }
         var made = new SceneObject(World, "FakeShadow", parent);
-        made.AddComponent<ShadowQuad>();
+        var disc = made.AddComponent<ShadowQuad>();
+        // A little longer than wide: the runner's board and stride run along the lane.
+        disc.Width = 1.5f;
+        disc.Depth = 1.8f;
+        disc.Color = new Color4(0f, 0f, 0f, 0.5f);
         made.Transform.Position = point;
         return made;
     }
