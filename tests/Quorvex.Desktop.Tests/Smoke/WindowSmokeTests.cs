@@ -31,7 +31,9 @@ public sealed class WindowSmokeTests
     [Fact]
     public void GameFirstScreenIsDrawn()
     {
-        var shot = Capture(["--window", "540x960", "--frames", "180"]);
+        // Past the loading screen (about 420 frames), with its own save folder and no network.
+        var data = Directory.CreateTempSubdirectory("quorvex-smoke-data-");
+        var shot = Capture(["--window", "540x960", "--frames", "540", "--data-dir", data.FullName, "--server", "off"]);
         if (shot is null) return;
         AssertLooksDrawn(shot, 540, 960);
     }
