@@ -17,7 +17,6 @@ internal struct PairState
 /// <summary>A pair found in touch during the current step, in the order found.</summary>
 internal struct Touch
 {
-    public long Key;
     public Collider A;
     public Collider B;
     public Vector3 Normal;

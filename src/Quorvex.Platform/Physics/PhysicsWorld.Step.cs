@@ -151,7 +151,6 @@ public sealed partial class PhysicsWorld
         state.Stamp = _stamp;
         _touches.Add(new Touch
         {
-            Key = key,
             A = colliderA,
             B = colliderB,
             Normal = result.Normal,
@@ -251,7 +250,7 @@ public sealed partial class PhysicsWorld
                     state.IdB = cy.PhysicsId;
                     state.Stamp = _stamp;
                 }
-                if (!known) _triggerEnters.Add(new Touch { Key = key, A = cx, B = cy });
+                if (!known) _triggerEnters.Add(new Touch { A = cx, B = cy });
             }
         }
     }

@@ -52,7 +52,10 @@ public sealed class QueryTests
         var f = new PhysicsFixture();
         var chunk = new SceneObject(f.World, "chunk");
         chunk.AddComponent<StepMover>().PerStep = new Vector3(0f, 0f, -1.5f);
-        f.Box("barrier", new Vector3(0f, 1f, 3f), new Vector3(4f, 2f, 0.5f), chunk.Transform);
+        // Two levels down, as obstacles sit in groups inside a chunk.
+        var group = new SceneObject(f.World, "group", chunk.Transform);
+        group.Transform.LocalPosition = new Vector3(0f, 0f, 1f);
+        f.Box("barrier", new Vector3(0f, 1f, 2f), new Vector3(4f, 2f, 0.5f), group.Transform);
         f.Frames(3);
 
         // Moved on after the step, as the track does in Update: the probe follows it.
