@@ -56,12 +56,14 @@ public static partial class DialogsBuilder
     private static SceneObject BuildCountTime(World world, SceneObject root, out SceneObject effect)
     {
         var overlay = UiBuild.Stretch(world, "MesCountTime", root);
+        overlay.SetActive(false);
         UiBuild.Image(overlay, DialogsStyle.DimLight, raycast: true);
         var count = overlay.AddComponent<MessageTimeCount>();
         count.textStartIn = DialogsStyle.Text(world, "TextStartIn", overlay, new Vector2(0f, 95f), new Vector2(420f, 56f),
             "Resume in", 40f, Color4.White);
 
         effect = UiBuild.Box(world, "EffectCount", overlay, new Vector2(count.pointShow.X, count.pointShow.Y), new Vector2(260f, 220f));
+        effect.SetActive(false);
         var number = UiBuild.Label(effect, "3", 170f, DialogsStyle.Gold);
         number.Wrap = false;
         number.OutlineColor = new Color4(0.35f, 0.14f, 0f, 1f);
@@ -77,9 +79,6 @@ public static partial class DialogsBuilder
             .TweenAlpha(number, 0f, 1f, 0f, 0.15f);
         state.AddEvent(CountStepSeconds, step.UpdateValueCount);
         animator.DefaultState = "Count";
-        effect.SetActive(false);
-
-        overlay.SetActive(false);
         return overlay;
     }
 

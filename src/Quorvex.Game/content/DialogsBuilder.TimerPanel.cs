@@ -14,10 +14,12 @@ public static partial class DialogsBuilder
     public static readonly Vector2 TimerPanelSize = new(230f, 54f);
 
     /// <summary>
-    /// Places the timer stack (Modules.containMesItems) on the page: its columns sit at x −490 and
-    /// 250 of its own units, so it is scaled to fit the 480-wide canvas, centred near the bottom.
+    /// Places the timer stack (Modules.containMesItems) on the page: its columns stand at x −490
+    /// (left panels reach right from there) and 250 (right panels reach left from there) of its
+    /// own units, so it is scaled to fit the 480-wide canvas, centred near the bottom, with the
+    /// runner visible between the columns.
     /// </summary>
-    public static void PlaceTimerStack(SceneObject containMesItems, float bottom = 128f, float scale = 0.46f)
+    public static void PlaceTimerStack(SceneObject containMesItems, float bottom = 128f, float scale = 0.6f)
     {
         ArgumentNullException.ThrowIfNull(containMesItems);
         var rect = RectTransform.Of(containMesItems);
@@ -25,8 +27,8 @@ public static partial class DialogsBuilder
         rect.AnchorMax = new Vector2(0.5f, 0f);
         rect.Pivot = new Vector2(0.5f, 0.5f);
         rect.SizeDelta = Vector2.Zero;
-        // Centre the two columns (−490 … 250 + panel width) on the canvas.
-        var centre = (-490f + 250f + TimerPanelSize.X) * 0.5f;
+        // Centre the two columns (−490 … 250) on the canvas.
+        const float centre = (-490f + 250f) * 0.5f;
         containMesItems.Transform.LocalPosition = new Vector3(-centre * scale, bottom, 0f);
         containMesItems.Transform.LocalScale = new Vector3(scale, scale, 1f);
     }
@@ -35,27 +37,27 @@ public static partial class DialogsBuilder
     {
         var size = TimerPanelSize;
         var panel = new SceneObject(world, name, parent.Transform);
+        // A template never runs: only its copies count down.
+        panel.SetActive(false);
         var rect = RectTransform.Of(panel);
         rect.SizeDelta = size;
-        // The stack gives each copy the position of its lower-left corner.
-        rect.Pivot = Vector2.Zero;
+        // The stack gives each copy the position of its lower outer corner: left panels reach right, right ones left.
+        rect.Pivot = iconOnLeft ? Vector2.Zero : Vector2.UnitX;
         var group = panel.AddComponent<CanvasGroup>();
         DialogsStyle.RoundedImage(world, panel, new Color4(0.06f, 0.08f, 0.18f, 0.82f), 27, false);
 
         var side = iconOnLeft ? 1f : -1f;
         var iconX = -side * (size.X * 0.5f - 27f);
-        var centre = new Vector2(size.X * 0.5f, size.Y * 0.5f);
-        var content = UiBuild.Box(world, "Content", panel, centre, size);
+        var content = UiBuild.Box(world, "Content", panel, Vector2.Zero, size);
         var badge = DialogsStyle.Circle(world, "IconBack", content, new Vector2(iconX, 0f), 50f, new Color4(0.23f, 0.52f, 0.95f, 1f));
         var icon = UiBuild.Image(UiBuild.Box(world, "Icon", badge.GameObject, Vector2.Zero, new Vector2(38f, 38f)), Color4.White);
         icon.PreserveAspect = true;
 
         var barX = side * 26f;
-        var barSize = new Vector2(size.X - 80f, 16f);
+        var barSize = new Vector2(size.X - 84f, 18f);
         DialogsStyle.RoundedImage(world, UiBuild.Box(world, "RunTimeBack", content, new Vector2(barX, 0f), barSize + new Vector2(6f, 6f)),
-            new Color4(0f, 0f, 0f, 0.45f), 11, false);
+            new Color4(0f, 0f, 0f, 0.45f), 8, false);
         var bar = UiBuild.Image(UiBuild.Box(world, "RunTime", content, new Vector2(barX, 0f), barSize), DialogsStyle.Gold);
-        bar.Sprite = DialogsStyle.Rounded(world, 8);
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillOrigin = iconOnLeft ? 0 : 1;
@@ -70,7 +72,6 @@ public static partial class DialogsBuilder
         panel.AddComponent<PanelShowUseItem>();
         var animator = panel.AddComponent<Animator>();
         DialogAnimations.Build(animator, content.Transform, group, null, 0.2f);
-        panel.SetActive(false);
         return panel;
     }
 }

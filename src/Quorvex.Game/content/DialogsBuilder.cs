@@ -67,13 +67,14 @@ public static partial class DialogsBuilder
         out SceneObject backdrop, out SceneObject window)
     {
         var dialog = UiBuild.Stretch(world, name, root);
+        // Built hidden, so nothing on it wakes before the opener shows it.
+        dialog.SetActive(false);
         var group = dialog.AddComponent<CanvasGroup>();
         var deactive = dialog.AddComponent<DeactiveMessageBox>();
         backdrop = DialogsStyle.Backdrop(world, dialog, "Backdrop", DialogsStyle.Dim);
         window = DialogsStyle.Window(world, dialog, windowPosition, windowSize);
         var animator = DialogAnimations.Build(dialog.AddComponent<Animator>(), window.Transform, group, deactive.DeactiveBox);
         animator.GetState(DialogAnimations.Open)!.AddEvent(0f, deactive.PlayAudioShow);
-        dialog.SetActive(false);
         return dialog;
     }
 }
