@@ -46,8 +46,8 @@ internal static class ChunkStreet
             s.Box(new Vector3(x, 0.12f, z), new Vector3(2.6f, 0.1f, 0.5f), TrackPalette.Sleeper);
         for (var side = -1; side <= 1; side += 2)
         {
-            s.Box(new Vector3(x + side * 0.72f, 0.24f, 0f), new Vector3(0.14f, 0.16f, length), TrackPalette.Rail);
-            s.Box(new Vector3(x + side * 0.72f, 0.33f, 0f), new Vector3(0.16f, 0.03f, length), TrackPalette.RailTop);
+            s.Box(new Vector3(x + side * 0.72f, 0.24f, 0f), new Vector3(0.12f, 0.16f, length), TrackPalette.Rail);
+            s.Box(new Vector3(x + side * 0.72f, 0.33f, 0f), new Vector3(0.08f, 0.03f, length), TrackPalette.RailTop);
         }
     }
 
@@ -67,11 +67,10 @@ internal static class ChunkStreet
             for (var side = -1; side <= 1; side += 2)
             {
                 s.Box(new Vector3(side * 9.6f, 4.5f, z), new Vector3(0.3f, 9f, 0.3f), TrackPalette.Steel);
-                s.Box(new Vector3(side * 7.6f, 8.7f, z), new Vector3(4f, 0.18f, 0.18f), TrackPalette.Steel);
+                s.Box(new Vector3(side * 8.9f, 8.7f, z), new Vector3(1.6f, 0.18f, 0.18f), TrackPalette.Steel);
+                s.Box(new Vector3(side * 8.2f, 8.4f, z), new Vector3(0.2f, 0.5f, 0.2f), TrackPalette.Dark);
             }
         }
-        for (var lane = -1; lane <= 1; lane++)
-            s.Box(new Vector3(lane * ChunkLayout.LaneWidth, 8.3f, 0f), new Vector3(0.05f, 0.05f, length), TrackPalette.Dark);
     }
 
     private static void Tunnel(TrackShapeBuilder s, ChunkPiece tunnel, StreetLook look)

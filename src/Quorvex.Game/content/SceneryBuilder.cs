@@ -13,16 +13,22 @@ internal static partial class SceneryBuilder
         var primitives = new TrackPrimitives();
         var shapes = new TrackShapeBuilder(primitives);
         var obj = new SceneObject(world, "FakeCity");
-        // A fixed pattern of towers, darker and taller towards the middle.
-        for (var i = 0; i < 40; i++)
+        // Towers beyond the street's own buildings on both sides, in a fixed pattern; the fog greys
+        // the far ones, so they read as a city that goes on.
+        for (var side = -1; side <= 1; side += 2)
         {
-            var x = -156f + i * 8f;
-            var k = (i * 37 + 11) % 17;
-            var height = 22f + k * 2.6f + (20 - Math.Abs(i - 20)) * 0.8f;
-            var width = 6f + (k % 4) * 1.5f;
-            var depth = (k % 3) * 6f;
-            var shade = 0.18f + (k % 5) * 0.025f;
-            shapes.Box(new Vector3(x, height * 0.5f - 4f, 128f + depth), new Vector3(width, height, 6f), new Color4(shade, shade + 0.04f, shade + 0.12f));
+            for (var i = 0; i < 18; i++)
+            {
+                var k = (i * 37 + (side > 0 ? 5 : 11)) % 17;
+                var z = 30f + i * 5.5f + (k % 3) * 2f;
+                var x = side * (46f + (k % 5) * 11f + (i % 2) * 6f);
+                var height = 34f + k * 3f + (i % 3) * 6f;
+                var width = 9f + (k % 4) * 2.5f;
+                var shade = 0.42f + (k % 5) * 0.05f;
+                var colour = new Color4(shade, shade + 0.05f, shade + 0.14f);
+                shapes.Box(new Vector3(x, 0.5f * height - 6f, z), new Vector3(width, height, width), colour);
+                shapes.Box(new Vector3(x, height - 4f, z), new Vector3(width * 0.6f, 4f, width * 0.6f), new Color4(shade * 0.85f, shade * 0.9f, shade + 0.05f));
+            }
         }
         var renderer = obj.AddComponent<MeshRenderer>();
         renderer.Mesh = shapes.ToMesh("FakeCity");

@@ -7,9 +7,9 @@ internal static class TrackPalette
 {
     public static readonly Color4 Ballast = new(0.42f, 0.38f, 0.35f);
     public static readonly Color4 Sleeper = new(0.33f, 0.22f, 0.15f);
-    public static readonly Color4 Rail = new(0.62f, 0.64f, 0.68f);
-    public static readonly Color4 RailTop = new(0.85f, 0.87f, 0.9f);
-    public static readonly Color4 Concrete = new(0.66f, 0.66f, 0.63f);
+    public static readonly Color4 Rail = new(0.45f, 0.46f, 0.5f);
+    public static readonly Color4 RailTop = new(0.78f, 0.8f, 0.84f);
+    public static readonly Color4 Concrete = new(0.58f, 0.58f, 0.56f);
     public static readonly Color4 Kerb = new(0.78f, 0.76f, 0.7f);
     public static readonly Color4 Steel = new(0.36f, 0.39f, 0.44f);
     public static readonly Color4 Dark = new(0.12f, 0.13f, 0.16f);

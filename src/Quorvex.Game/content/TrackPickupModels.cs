@@ -33,9 +33,9 @@ internal sealed class TrackPickupModels(TrackPrimitives primitives)
     private Mesh MakeCoin()
     {
         var s = new TrackShapeBuilder(primitives);
-        s.Cylinder(Vector3.Zero, 0.55f, 0.14f, TrackPalette.Gold, Upright);
-        s.Cylinder(Vector3.Zero, 0.38f, 0.18f, TrackPalette.GoldLight, Upright);
-        s.Box(new Vector3(0f, 0f, -0.1f), new Vector3(0.12f, 0.42f, 0.04f), TrackPalette.Gold);
+        s.Cylinder(Vector3.Zero, 0.42f, 0.12f, TrackPalette.Gold, Upright);
+        s.Cylinder(Vector3.Zero, 0.29f, 0.16f, TrackPalette.GoldLight, Upright);
+        s.Box(new Vector3(0f, 0f, -0.09f), new Vector3(0.09f, 0.32f, 0.04f), TrackPalette.Gold);
         return s.ToMesh("Coin");
     }
 
@@ -129,7 +129,8 @@ internal sealed class TrackPickupModels(TrackPrimitives primitives)
                 s.Box(new Vector3(-1.6f, 1f, 0f), new Vector3(0.3f, 4f, 0.3f), arch);
                 s.Box(new Vector3(1.6f, 1f, 0f), new Vector3(0.3f, 4f, 0.3f), arch);
                 s.Box(new Vector3(0f, 3f, 0f), new Vector3(3.5f, 0.35f, 0.35f), arch);
-                s.Box(new Vector3(0f, 1f, 0.05f), new Vector3(2.9f, 3.6f, 0.04f), new Color4(1f, 1f, 0.8f, 1f));
+                for (var i = 0; i < 5; i++)
+                    s.Sphere(new Vector3(-1.4f + i * 0.7f, 3.45f, 0f), new Vector3(0.35f, 0.35f, 0.35f), TrackPalette.White);
                 break;
             default:
                 // Bonus-road reward box: a gift.

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text;
 using Quorvex.Game.Core;
+using Quorvex.Game.Runner;
 
 namespace Quorvex.Game.Track;
 
@@ -63,7 +64,9 @@ public sealed partial class TerrainController
 
     private static float GroundNearRunner()
     {
-        Modules.MissingOnce("ground probe (HeroController.GetGroundNear)");
+        var hero = Modules.mainCharacter?.GetComponent<HeroController>();
+        if (hero is not null) return hero.GetGroundNear();
+        Modules.MissingOnce("ground probe (HeroController on Modules.mainCharacter)");
         return 0f;
     }
 }
