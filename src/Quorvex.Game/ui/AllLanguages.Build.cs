@@ -94,7 +94,7 @@ public static partial class AllLanguages
         Add(t, nameof(AllLanguages.playUseHoverbike), Same("Tap the button to\nuse <color=lime>HOVERBIKE</color>"));
         Add(t, nameof(AllLanguages.playBeginMove), Same("GET READY!"));
         Add(t, nameof(AllLanguages.playSaveMe), Same("SAVE ME"));
-        Add(t, nameof(AllLanguages.playSetting), Same("PAUSED"));
+        Add(t, nameof(AllLanguages.playSetting), Same("SETTINGS"));
         Add(t, nameof(AllLanguages.playGoHome), Same("HOME"));
         Add(t, nameof(AllLanguages.playStartIn), Same("START IN"));
         Add(t, nameof(AllLanguages.playKeyNeed), Same("NEED KEYS:"));
