@@ -167,17 +167,16 @@ internal static class ChunkFileParser
                 return null;
             }
             if (!ChunkLegend.IsSolid(c)) continue;
-            solids++;
+            if (++solids > 1)
+            {
+                problems.Add($"{where}: cell \"{token}\" holds more than one barrier");
+                return null;
+            }
             if (i != 0)
             {
                 problems.Add($"{where}: the barrier letter goes first in cell \"{token}\"");
                 return null;
             }
-        }
-        if (solids > 1)
-        {
-            problems.Add($"{where}: cell \"{token}\" holds more than one barrier");
-            return null;
         }
         if (slash >= 0)
         {

@@ -99,7 +99,18 @@ internal static class ChunkLayout
                     var trainCell = rows[trainStart].Lane(lane);
                     var trainEnd = trainStart;
                     while (trainEnd + 1 < rows.Count && rows[trainEnd + 1].Lane(lane).SolidKey == trainCell.SolidKey) trainEnd++;
-                    pieces.Add(Solid(chunk, lane, trainCell, trainStart, trainEnd, RowStart(chunk, trainStart) - RowStart(chunk, rampStart)));
+                    var train = Solid(chunk, lane, trainCell, trainStart, trainEnd, RowStart(chunk, trainStart) - RowStart(chunk, rampStart));
+                    // The ramp is part of the train's object: it comes and goes with it.
+                    pieces.Add(new ChunkPiece
+                    {
+                        Kind = train.Kind,
+                        Lane = lane,
+                        ZNear = RowStart(chunk, rampStart),
+                        ZFar = train.ZFar,
+                        RampLength = train.RampLength,
+                        Maybe = train.Maybe,
+                        Alternate = train.Alternate,
+                    });
                     end = trainEnd;
                 }
                 else pieces.Add(Solid(chunk, lane, cell, r, end, 0f));

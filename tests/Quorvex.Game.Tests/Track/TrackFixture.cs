@@ -1,3 +1,4 @@
+using Quorvex.Game.Content;
 using Quorvex.Game.Core;
 using Quorvex.Game.Track;
 using Quorvex.Platform.Scene;
@@ -9,31 +10,25 @@ namespace Quorvex.Game.Tests.Track;
 internal sealed record FixtureChunk(string Code, float Length = 50f, int PercentRan = 0, string[]? Alternatives = null, bool SupportMenu = true);
 
 /// <summary>
-/// A world with a ready-built chunk pool of plain chunks and a stream on a "MainCamera" object, in
-/// play, outside the tutorial, the speed ramp held off unless a test starts it.
+/// A world with a ready-built chunk pool and a stream on a "MainCamera" object, in play, outside
+/// the tutorial, the speed ramp held off unless a test starts it.
 /// </summary>
 internal sealed class TrackFixture
 {
+    /// <summary>Plain chunks: nothing on them but what the stream reads.</summary>
     public TrackFixture(FixtureChunk[] chunks, string[][] scenes, int[] normal, int[]? bonus = null)
+        : this(scenes, normal, bonus, (f, holder, pool) => AddPlain(f, holder, pool, chunks))
+    {
+    }
+
+    private TrackFixture(string[][] scenes, int[] normal, int[]? bonus, Action<GameFixture, SceneObject, CreatePoolTerrains> templates)
     {
         F = new GameFixture();
         var poolObject = F.Object("PoolTerrains");
         Pool = poolObject.AddComponent<CreatePoolTerrains>();
         var holder = F.Object("Templates", poolObject);
         holder.SetActive(false);
-        foreach (var c in chunks)
-        {
-            var t = F.Object("Chunk " + c.Code, holder);
-            var info = t.AddComponent<TerrainInformation>();
-            info.codeTerrain = c.Code;
-            info.lengthTerrain = c.Length;
-            info.percentRan = c.PercentRan;
-            info.listTerrainRan = [.. c.Alternatives ?? []];
-            info.supportMenu = c.SupportMenu;
-            info.coinDisplays = F.Object("CoinDisplays", t);
-            info.coinInsteads = F.Object("CoinInsteads", t);
-            Pool.listTypeTerrain.Add(info);
-        }
+        templates(F, holder, Pool);
         foreach (var scene in scenes)
         {
             Pool.listSceneTerrain.Add(new ListCodeTerrain([.. scene]));
@@ -69,6 +64,16 @@ internal sealed class TrackFixture
     public Label Score { get; }
     public World World => F.World;
 
+    /// <summary>Chunks written in the chunk file format, built as the game builds them; one normal scene.</summary>
+    public static TrackFixture FromText(string chunkText, params string[] scene) =>
+        new([scene], [0], null, (f, holder, pool) =>
+        {
+            var library = TrackLibrary.FromFiles([("chunks/test.txt", chunkText)]);
+            Assert.Empty(library.Problems);
+            var builder = new ChunkBuilder(f.World);
+            foreach (var chunk in library.Chunks) pool.listTypeTerrain.Add(builder.Build(holder.Transform, chunk));
+        });
+
     public void Frames(int count, float delta = 1f / 60f) => F.Frames(count, delta);
 
     public void Seconds(float seconds, float delta = 1f / 60f) => F.Frames((int)MathF.Ceiling(seconds / delta), delta);
@@ -83,4 +88,21 @@ internal sealed class TrackFixture
 
     public static FixtureChunk[] Plain(string prefix, int count, float length = 50f) =>
         [.. Codes(prefix, count).Select(c => new FixtureChunk(c, length))];
+
+    private static void AddPlain(GameFixture f, SceneObject holder, CreatePoolTerrains pool, FixtureChunk[] chunks)
+    {
+        foreach (var c in chunks)
+        {
+            var t = f.Object("Chunk " + c.Code, holder);
+            var info = t.AddComponent<TerrainInformation>();
+            info.codeTerrain = c.Code;
+            info.lengthTerrain = c.Length;
+            info.percentRan = c.PercentRan;
+            info.listTerrainRan = [.. c.Alternatives ?? []];
+            info.supportMenu = c.SupportMenu;
+            info.coinDisplays = f.Object("CoinDisplays", t);
+            info.coinInsteads = f.Object("CoinInsteads", t);
+            pool.listTypeTerrain.Add(info);
+        }
+    }
 }
