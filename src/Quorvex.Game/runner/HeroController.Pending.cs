@@ -41,6 +41,4 @@ public sealed partial class HeroController
         Modules.MissingOnce("bonus road at the top of its jump");
         return false;
     }
-
-    private static void HideChallengeLater() => Modules.MissingOnce("main screen hiding the challenge (AudoHideChallenge)");
 }

@@ -74,20 +74,12 @@ public sealed partial class HeroController
         if (image is not null) image.Enabled = shown;
     }
 
-    /// <summary>Ends the tutorial's panel and brings up the day's mission and challenge.</summary>
+    /// <summary>Ends the tutorial's panel and brings up the day's mission and challenge, as a run after it would.</summary>
     public void RemoveGuide()
     {
         Modules.panelGameGuide?.SetActive(false);
-        if (Modules.dataMissionsUse.Length > 0)
-        {
-            Modules.MissingOnce("mission progress refresh (UpdateValueMissions)");
-            Modules.panelMissions?.SetActive(true);
-        }
-        if (Modules.dataChallengeUse.Length > 0)
-        {
-            Modules.MissingOnce("challenge refresh (UpdateValueChallenge)");
-            Modules.panelChallenge?.SetActive(true);
-            HideChallengeLater();
-        }
+        var page = Modules.pageMainGame;
+        if (page is not null && !page.IsDestroyed) page.ShowMissionsChallenge();
+        else if (Modules.dataMissionsUse.Length > 0 || Modules.dataChallengeUse.Length > 0) Modules.MissingOnce("main screen (PageMainGame) for the mission and challenge panels");
     }
 }
