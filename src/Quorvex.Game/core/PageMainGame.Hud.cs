@@ -83,7 +83,7 @@ public sealed partial class PageMainGame
             return;
         }
         Runtime++;
-        Invoke(CheckAvatarEnemy, 1f);
+        Invoke(_checkAvatarEnemy ??= CheckAvatarEnemy, 1f);
     }
 
     /// <summary>The next-target panel: the last rival in the lists, else the player's own best.</summary>

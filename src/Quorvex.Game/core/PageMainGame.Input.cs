@@ -7,6 +7,11 @@ namespace Quorvex.Game.Core;
 // Swipes and double taps from the touch surface, keys and gamepad, all turned into runner commands.
 public sealed partial class PageMainGame
 {
+    private const string SwipeLeft = "left";
+    private const string SwipeRight = "right";
+    private const string SwipeUp = "up";
+    private const string SwipeDown = "down";
+
     /// <summary>Screen pixels per reference pixel: the scale of the canvas the touch surface lies on.</summary>
     public float ReferenceScale
     {
@@ -36,7 +41,7 @@ public sealed partial class PageMainGame
             oldTap = pointer;
             // A newer tap gets its own full window, not what is left of the last one's.
             CancelInvoke(nameof(ResetDoubleTap));
-            Invoke(ResetDoubleTap, doubleTapTime);
+            Invoke(_resetDoubleTap ??= ResetDoubleTap, doubleTapTime);
         }
         startPos = pointer;
         firstSwipe = true;
@@ -75,11 +80,6 @@ public sealed partial class PageMainGame
     }
 
     public void ResetDoubleTap() => oldTap = NoTap;
-
-    private const string SwipeLeft = "left";
-    private const string SwipeRight = "right";
-    private const string SwipeUp = "up";
-    private const string SwipeDown = "down";
 
     private void SendMove(string direction, bool checkMoreMove)
     {

@@ -166,4 +166,7 @@ public sealed partial class PageMainGame : Component
     [NotCloned] private HeroController? _hero;
     [NotCloned] private bool _sensitivityTaken;
     [NotCloned] private bool _playRequested;
+    // Timed calls made per press or per second, bound once.
+    [NotCloned] private Action? _resetDoubleTap;
+    [NotCloned] private Action? _checkAvatarEnemy;
 }

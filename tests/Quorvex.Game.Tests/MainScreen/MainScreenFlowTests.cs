@@ -29,15 +29,14 @@ public sealed class MainScreenFlowTests
             if (seen.Count == 0 || seen[^1] != Modules.statusGame) seen.Add(Modules.statusGame);
             return Modules.statusGame == StatusGame.play;
         }, 5f));
-        Assert.True(seen.Count > 0 && seen[^1] == StatusGame.play, string.Join(",", seen) + "\n" + string.Join("\n", m.Host.Log.Lines));
         Assert.Equal([StatusGame.menu, StatusGame.start, StatusGame.play], seen);
         Assert.True(m.Page.containUIPlay.ActiveSelf);
-        Assert.Equal(Vector3Zero(), m.Hero.Transform.LocalPosition with { Y = 0f });
+        Assert.Equal(System.Numerics.Vector3.Zero, m.Hero.Transform.Position with { Y = 0f });
 
         m.Host.StepSeconds(3f);
         var score = Modules.textScorePlay!.Text;
         Assert.Equal(7, score.Length);
-        Assert.True(int.Parse(score, CultureInfo.InvariantCulture) > 0, $"score {Modules.scorePlayer} speed {Modules.speedGame} guide {Modules.gameGuide} hero {m.Hero.Transform.Position} " + string.Join("\n", m.Host.Log.Lines));
+        Assert.True(int.Parse(score, CultureInfo.InvariantCulture) > 0);
         Assert.Equal("0", Modules.textCoinPlay!.Text);
         Assert.Equal("x1", Modules.textXPointPlay!.Text);
         Assert.Equal(0, m.World.ExceptionCount);
@@ -109,5 +108,37 @@ public sealed class MainScreenFlowTests
         Assert.Null(Modules.GetChildObject(m.Page.parentKey!, "TextXPoint"));
     }
 
-    private static System.Numerics.Vector3 Vector3Zero() => System.Numerics.Vector3.Zero;
+    [Fact]
+    public void After_a_game_over_home_returns_to_the_menu_and_play_starts_the_next_run_at_once()
+    {
+        using var m = new MainScreenHost();
+        m.StartRun();
+        var firstRunner = Modules.mainCharacter;
+        Modules.coinPlayer = 12;
+        Modules.textCoinPlay!.Text = "12";
+        Modules.HandleGameOver();
+        m.Host.StepFrames(1);
+        Assert.False(Modules.containMainGame!.ActiveSelf);
+        Assert.True(Modules.containAchievement!.ActiveSelf);
+
+        var home = m.ScreenCentreOf("ButtonHome");
+        m.Host.Input.Tap(home.X, home.Y);
+        Assert.Equal(StatusGame.menu, Modules.statusGame);
+        Assert.True(Modules.containMainGame.ActiveSelf);
+        Assert.False(Modules.containAchievement.ActiveSelf);
+        Assert.True(m.Page.containUIMenu!.ActiveSelf);
+        Assert.False(m.Page.containUIPlay!.ActiveSelf);
+        Assert.Equal("0", Modules.textCoinPlay.Text);
+        Assert.NotSame(firstRunner, Modules.mainCharacter);
+        Assert.True(firstRunner!.IsDestroyed);
+        Assert.Equal(0, m.Page.containButtonBuy!.Transform.ChildCount);
+
+        Modules.HandleGameOver();
+        m.Host.StepFrames(1);
+        var play = m.ScreenCentreOf("ButtonPlay");
+        m.Host.Input.Tap(play.X, play.Y);
+        Assert.False(m.Page.containUIMenu.ActiveSelf);
+        Assert.True(m.Host.StepUntil(() => Modules.statusGame == StatusGame.play, 5f));
+        Assert.Equal(0, m.World.ExceptionCount);
+    }
 }
