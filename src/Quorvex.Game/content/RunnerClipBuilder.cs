@@ -36,8 +36,4 @@ internal static class RunnerClipBuilder
         }
         return clip;
     }
-
-    public static PoseKey[] Keys(params PoseKey[] keys) => keys;
-
-    public static PoseKey K(float at, RunnerPose pose) => new(at, pose);
 }
