@@ -1,5 +1,8 @@
+using System.Numerics;
 using Quorvex.Game.Core;
 using Quorvex.Game.Hosting;
+using Quorvex.Platform.Animation;
+using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
 using Quorvex.Platform.Ui;
 
@@ -32,6 +35,7 @@ public static class MainGameSceneBuilder
         page.autoplay = world.Services.Find<GameLaunchOptions>()?.Autoplay ?? false;
 
         BuildRunners(world, containMainGame);
+        BuildParticles(world, containMainGame, rig.MainCamera, page);
 
         var canvas = UiBuild.Canvas(world, CanvasName);
         canvas.Transform.SetParent(containMainGame.Transform, false);
@@ -54,6 +58,52 @@ public static class MainGameSceneBuilder
         if (Modules.listResources is { IsDestroyed: false } resources) OnlineBuilder.Build(world, resources.Transform);
 
         containMainGame.SetActive(true);
+    }
+
+    // The run's shared effects, stopped until a power-up, a save-me or a board crash plays them.
+    private static void BuildParticles(World world, SceneObject containMainGame, SceneObject mainCamera, PageMainGame page)
+    {
+        // Streaks flying back past the camera.
+        var speed = Effect(world, "ParSpeedFly", mainCamera.Transform, new Vector3(0f, 0f, 14f));
+        speed.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
+        speed.Loop = true;
+        speed.EmissionRate = 40f;
+        speed.StartLifetime = new FloatRange(0.25f, 0.4f);
+        speed.StartSpeed = new FloatRange(24f, 30f);
+        speed.StartSize = new FloatRange(0.04f, 0.08f);
+        speed.ShapeRadius = 3.5f;
+        speed.ConeAngle = 4f;
+        speed.StartColor = new ColorRange(new Color4(1f, 1f, 1f, 0.7f), new Color4(0.8f, 0.9f, 1f, 0.5f));
+        page.parSpeedFly = speed;
+
+        var reborn = Effect(world, "ParReborn", containMainGame.Transform, new Vector3(0f, 1f, 0f));
+        reborn.Burst = 40;
+        reborn.StartSpeed = new FloatRange(3f, 7f);
+        reborn.StartSize = new FloatRange(0.15f, 0.35f);
+        reborn.ConeAngle = 80f;
+        reborn.StartColor = new ColorRange(new Color4(1f, 0.9f, 0.3f), new Color4(0.5f, 1f, 0.6f));
+        page.parReborn = reborn;
+
+        var crash = Effect(world, "ParSkisCollider", containMainGame.Transform, new Vector3(0f, 0.5f, 0.6f));
+        crash.Burst = 30;
+        crash.StartSpeed = new FloatRange(2f, 6f);
+        crash.StartSize = new FloatRange(0.1f, 0.25f);
+        crash.ConeAngle = 70f;
+        crash.GravityModifier = 1f;
+        crash.StartColor = new ColorRange(new Color4(0.3f, 0.8f, 1f), Color4.White);
+        page.parSkisCollider = crash;
+    }
+
+    private static ParticleSystem Effect(World world, string name, Transform parent, Vector3 position)
+    {
+        var obj = new SceneObject(world, name, parent);
+        obj.Transform.LocalPosition = position;
+        var particles = obj.AddComponent<ParticleSystem>();
+        particles.PlayOnAwake = false;
+        particles.Duration = 0.6f;
+        particles.EmissionRate = 0f;
+        particles.MaxParticles = 64;
+        return particles;
     }
 
     private static void BuildRunners(World world, SceneObject containMainGame)
