@@ -23,6 +23,9 @@ public static class TrackBuilder
     /// <summary>Start speed: about 27 units a second at the game speed of a new run.</summary>
     public const float NumEditSpeed = 35f;
 
+    /// <summary>Chunks kept laid: enough that even five short ones reach past the end of the fog. The tutorial loops over this many.</summary>
+    public const int ChunksAhead = 5;
+
     public static TrackScene Build(World world, SceneObject host, SceneObject? effectAvatar = null, SceneObject? containEffectAvatar = null)
     {
         ArgumentNullException.ThrowIfNull(world);
@@ -34,8 +37,8 @@ public static class TrackBuilder
         terrain.timeChangeSpeed = 3f;
         terrain.stepSpeedMove = 0.008f;
         terrain.destanShowMore = 15f;
-        terrain.maxShowTerrainFront = 4;
-        terrain.maxShowTerrainBack = 4;
+        terrain.maxShowTerrainFront = ChunksAhead;
+        terrain.maxShowTerrainBack = ChunksAhead;
         terrain.effectAvatar = effectAvatar;
         terrain.containEffectAvatar = containEffectAvatar;
         for (var i = 0; i < library.Scenes.Count; i++)

@@ -41,7 +41,7 @@ public sealed class TrackDataTests
     {
         foreach (var scene in s_library.Scenes.Where(s => !s.IsBonus))
         {
-            for (var i = 0; i < 4; i++)
+            for (var i = 0; i < TrackBuilder.ChunksAhead; i++)
             {
                 var chunk = s_library.Find(scene.Codes[i])!;
                 var pieces = ChunkLayout.Pieces(chunk);
@@ -50,6 +50,25 @@ public sealed class TrackDataTests
                 Assert.True(pieces.Count(p => p.Kind is PieceKind.LowBarrier or PieceKind.HighBarrier or PieceKind.Cones) <= 2, chunk.Code);
             }
             Assert.True(scene.Codes.Count(c => s_library.Find(c)!.SupportMenu) >= 8, scene.Name);
+        }
+    }
+
+    [Fact]
+    public void Every_alternative_can_be_laid_somewhere_in_its_scene()
+    {
+        // The stream looks for a free copy outside the chunks about to be laid.
+        var window = TrackBuilder.ChunksAhead;
+        foreach (var scene in s_library.Scenes)
+        {
+            var codes = scene.Codes;
+            for (var i = 0; i < codes.Count; i++)
+            {
+                var chunk = s_library.Find(codes[i])!;
+                if (chunk.PercentRan == 0) continue;
+                var reachable = chunk.Alternatives.Any(a =>
+                    Enumerable.Range(0, codes.Count).Any(j => codes[j] == a && (j < i || j >= i + window)));
+                Assert.True(reachable, $"{scene.Name}: no alternative of {chunk.Code} at {i} can be laid");
+            }
         }
     }
 

@@ -13,7 +13,7 @@ public sealed class TrackScenarioTests
         using var m = new MainScreenHost();
         var track = m.World.FindObjectOfType<TerrainController>()!;
         Assert.Equal(track, m.Page.GetComponent<TerrainController>());
-        Assert.Equal(4, track.listShowTerrain.Count);
+        Assert.Equal(Quorvex.Game.Content.TrackBuilder.ChunksAhead, track.listShowTerrain.Count);
         Assert.True(Modules.panelFakeCity!.ActiveSelf);
 
         m.StartRun();
@@ -21,7 +21,7 @@ public sealed class TrackScenarioTests
         for (var second = 0; second < 40; second++)
         {
             m.Host.StepSeconds(1f);
-            Assert.Equal(4, track.listShowTerrain.Count);
+            Assert.Equal(Quorvex.Game.Content.TrackBuilder.ChunksAhead, track.listShowTerrain.Count);
             foreach (var chunk in track.listShowTerrain) codes.Add(chunk.GetComponent<TerrainInformation>()!.codeTerrain);
         }
         Assert.True(codes.Count >= 10, string.Join(" ", codes));
