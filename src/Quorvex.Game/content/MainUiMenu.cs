@@ -101,14 +101,14 @@ internal static class MainUiMenu
     private static void BuildSideButtons(World world, SceneObject menu, PageMainGame page)
     {
         var left = new Vector2(0f, 0.5f);
-        SideButton(world, menu, page, "ButtonMissions", left, new Vector2(18f, 130f), UiIcon.Star, Green, GreenDark,
+        SideButton(world, menu, page, "ButtonMissions", left, new Vector2(22f, 130f), UiIcon.Star, Green, GreenDark,
             nameof(PageMainGame.ButtonMissionsClick), out page.textButMission);
-        SideButton(world, menu, page, "ButtonChallenge", left, new Vector2(18f, 20f), UiIcon.Check, Purple, PurpleDark,
+        SideButton(world, menu, page, "ButtonChallenge", left, new Vector2(22f, 20f), UiIcon.Check, Purple, PurpleDark,
             nameof(PageMainGame.ButtonChallengeClick), out page.textButChallenge);
         var right = new Vector2(1f, 0.5f);
-        SideButton(world, menu, page, "ButtonOnline", right, new Vector2(-18f, 130f), UiIcon.Trophy, Orange, OrangeDark,
+        SideButton(world, menu, page, "ButtonOnline", right, new Vector2(-22f, 130f), UiIcon.Trophy, Orange, OrangeDark,
             nameof(PageMainGame.ButtonRankingClick), out page.textButOnline);
-        SideButton(world, menu, page, "ButtonRate", right, new Vector2(-18f, 20f), UiIcon.Star, Blue, BlueDark,
+        SideButton(world, menu, page, "ButtonRate", right, new Vector2(-22f, 20f), UiIcon.Star, Blue, BlueDark,
             nameof(PageMainGame.ButtonRateClick), out var rate);
         // Not one of the screen's re-translated labels: set once here.
         AllLanguages.Apply(rate!, AllLanguages.menuButtonRate, FontSlot.A);
@@ -120,7 +120,7 @@ internal static class MainUiMenu
         var faceObj = RaisedButton(world, name, menu, anchor, position, new Vector2(70f, 70f), face, depth, 20, page, handler);
         Icon(world, faceObj, "Icon", icon, new Vector2(0f, 2f), 44f, Color4.White);
         var root = faceObj.Transform.Parent!.GameObject;
-        var text = Place(world, "Text", root, BottomCentre, new Vector2(0f, -24f), new Vector2(110f, 22f));
+        var text = Place(world, "Text", root, BottomCentre, new Vector2(0f, -24f), new Vector2(96f, 22f));
         caption = Text(world, text, "", 15f, Color4.White);
         caption.AutoSize = true;
         caption.MinFontSize = 9f;
