@@ -1,0 +1,56 @@
+using System.Numerics;
+using Quorvex.Platform.Rendering;
+using Quorvex.Platform.Scene;
+
+namespace Quorvex.Game.Track;
+
+/// <summary>A fence light that changes colour every few seconds: red, green, yellow (when it has one), red again.</summary>
+public sealed class ChangeLightFence : Component
+{
+    public Material? lightRed;
+    public Material? lightGreen;
+    /// <summary>Optional; without it the light goes red, green, red.</summary>
+    public Material? lightYellow;
+    /// <summary>Bounds of the time between changes, in seconds.</summary>
+    public Vector2 timeChange = new(5f, 10f);
+    public bool lightRedNow = true;
+    public bool lightYellowNow;
+    public MeshRenderer? myMesh;
+
+    [NotCloned] private Action? _update;
+
+    public override void Start()
+    {
+        lightRedNow = true;
+        Schedule();
+    }
+
+    /// <summary>Moves to the next colour and schedules the next change; a timed call by name.</summary>
+    public void UpdateNewLight()
+    {
+        if (lightRedNow)
+        {
+            SetMaterial(lightGreen);
+            lightRedNow = false;
+            lightYellowNow = false;
+        }
+        else if (lightYellow is not null && !lightYellowNow)
+        {
+            SetMaterial(lightYellow);
+            lightYellowNow = true;
+        }
+        else
+        {
+            SetMaterial(lightRed);
+            lightRedNow = true;
+        }
+        Schedule();
+    }
+
+    private void Schedule() => Invoke(_update ??= UpdateNewLight, Rng.Range(timeChange.X, timeChange.Y));
+
+    private void SetMaterial(Material? material)
+    {
+        if (myMesh is not null && material is not null) myMesh.Material = material;
+    }
+}

@@ -1,0 +1,87 @@
+using Quorvex.Game.Core;
+using Quorvex.Platform.Physics;
+using Quorvex.Platform.Scene;
+
+namespace Quorvex.Game.Track;
+
+/// <summary>
+/// On the worn magnet, shoe and board models: pulls coins that have popped in. The magnet takes
+/// every coin in reach; shoes and board only the coins in the runner's lane that it has just
+/// jumped or ridden over.
+/// </summary>
+public sealed class MagnetController : Component
+{
+    /// <summary>Seconds between two scans.</summary>
+    public const float ScanInterval = 0.1f;
+
+    // Half a lane: a coin this close sideways is in the runner's lane.
+    private const float SameLane = 0.5f;
+
+    public float radiusMagnet = 10f;
+    /// <summary>Distance a pulled coin moves per physics step.</summary>
+    public float speedMove = 0.1f;
+    /// <summary>Distance at which a pulled coin is caught.</summary>
+    public float radiusEnd = 0.1f;
+    public TypeMagnet typeMagnet = TypeMagnet.magnet;
+    /// <summary>Time of the last scan.</summary>
+    public float oldTime = float.NegativeInfinity;
+
+    // Shared by every magnet: scans run one at a time on the main thread.
+    private static Collider[] s_found = new Collider[128];
+
+    public override void FixedUpdate()
+    {
+        if (Time.Time - oldTime < ScanInterval) return;
+        oldTime = Time.Time;
+        if (!IsWorking()) return;
+
+        var count = World.Physics.OverlapSphereNonAlloc(Transform.Position, radiusMagnet, s_found);
+        if (count == s_found.Length)
+        {
+            s_found = new Collider[s_found.Length * 2];
+            count = World.Physics.OverlapSphereNonAlloc(Transform.Position, radiusMagnet, s_found);
+        }
+        var runner = Modules.mainCharacter;
+        for (var i = 0; i < count; i++)
+        {
+            var coin = s_found[i].GameObject;
+            s_found[i] = null!;
+            if (!Qualifies(coin)) continue;
+            if (typeMagnet == TypeMagnet.magnet)
+            {
+                SetupCoins(coin, GameObject);
+                continue;
+            }
+            if (runner is null || runner.IsDestroyed) continue;
+            var r = runner.Transform.Position;
+            var c = coin.Transform.Position;
+            // Jumped or ridden over: in the lane, below the runner and already behind it.
+            if (MathF.Abs(r.X - c.X) <= SameLane && c.Y < r.Y && c.Z < r.Z) SetupCoins(coin, runner);
+        }
+    }
+
+    /// <summary>Starts pulling <paramref name="coin"/> towards <paramref name="follow"/> with this magnet's step and catch distance.</summary>
+    public void SetupCoins(SceneObject coin, SceneObject follow)
+    {
+        var pull = coin.GetComponent<MoveToMagnet>() ?? coin.AddComponent<MoveToMagnet>();
+        pull.Begin(follow, speedMove, radiusEnd);
+    }
+
+    /// <summary>The weaker kinds give way while a stronger pull is on.</summary>
+    public bool IsWorking() => typeMagnet switch
+    {
+        TypeMagnet.hoverboard => !Modules.useMagnet && !Modules.usePower,
+        TypeMagnet.sneaker => !Modules.useMagnet,
+        _ => true,
+    };
+
+    // A coin that has popped in and is not on its way to a magnet already.
+    private static bool Qualifies(SceneObject coin)
+    {
+        var item = coin.GetComponent<ItemInformation>();
+        if (item is null || item.typeItem != TypeItems.coin) return false;
+        if (MoveToMagnet.IsPulled(coin)) return false;
+        var t = coin.Transform;
+        return t.ChildCount > 0 && t.GetChild(0).GameObject.ActiveSelf;
+    }
+}
