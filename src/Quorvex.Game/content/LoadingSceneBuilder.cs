@@ -35,6 +35,7 @@ public static class LoadingSceneBuilder
         var poolTerrains = new SceneObject(world, "PoolTerrains");
         ChunkTemplates.AddTo(world, poolTerrains.AddComponent<CreatePoolTerrains>());
         var poolOthers = new SceneObject(world, "PoolOthers");
+        EffectsBuilder.BuildSkyItems(world, poolOthers);
 
         var loader = new SceneObject(world, "LoadDataGame");
         loader.AddComponent<LoadDataGame>().listResources = resources.GameObject;
