@@ -84,6 +84,14 @@ internal static class ChunkStreet
                 s.Box(new Vector3(side * (TunnelWallX - 0.05f), 7.5f, lz), new Vector3(0.12f, 0.35f, 2.4f), TrackPalette.Lamp);
         }
         s.Box(new Vector3(0f, TunnelHeight + 0.7f, z), new Vector3(2f * TunnelWallX + 3f, 1.4f, length), look.Tunnel);
+        // Ribs every few metres give the inside a rhythm at speed.
+        var rib = new Color4(look.Tunnel.R * 0.6f, look.Tunnel.G * 0.6f, look.Tunnel.B * 0.6f);
+        for (var rz = tunnel.ZNear + 2.5f; rz < tunnel.ZFar; rz += 5f)
+        {
+            s.Box(new Vector3(0f, TunnelHeight - 0.25f, rz), new Vector3(2f * TunnelWallX, 0.5f, 0.8f), rib);
+            for (var side = -1; side <= 1; side += 2)
+                s.Box(new Vector3(side * (TunnelWallX - 0.2f), 0.5f * TunnelHeight, rz), new Vector3(0.4f, TunnelHeight, 0.8f), rib);
+        }
         // The portal facing the runner.
         s.Box(new Vector3(0f, TunnelHeight + 2f, tunnel.ZNear + 0.6f), new Vector3(2f * TunnelWallX + 6f, 4f, 1.2f), look.Portal);
         s.Box(new Vector3(0f, TunnelHeight + 0.2f, tunnel.ZNear - 0.05f), new Vector3(2f * TunnelWallX, 0.6f, 0.2f), TrackPalette.Yellow);

@@ -93,7 +93,7 @@ internal sealed class TrackBarrierModels(TrackPrimitives primitives)
             var len = carLength - (c < cars - 1 ? 0.5f : 0f);
             var centre = z0 + 0.5f * len;
             s.Box(new Vector3(0f, 2.25f, centre), new Vector3(TrainWidth, 3.5f, len), body);
-            s.Box(new Vector3(0f, 4.2f, centre), new Vector3(TrainWidth - 0.3f, 0.4f, len - 0.2f), new Color4(0.75f, 0.77f, 0.8f));
+            s.Box(new Vector3(0f, 4.2f, centre), new Vector3(TrainWidth - 0.3f, 0.4f, len - 0.2f), new Color4(0.5f, 0.53f, 0.58f));
             s.Box(new Vector3(0f, 1.1f, centre), new Vector3(TrainWidth + 0.04f, 0.35f, len - 0.1f), stripe);
             // Window band on both sides.
             for (var side = -1; side <= 1; side += 2)
