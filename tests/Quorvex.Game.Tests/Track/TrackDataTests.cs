@@ -83,6 +83,22 @@ public sealed class TrackDataTests
     }
 
     [Fact]
+    public void Coins_on_a_roof_can_be_reached_up_a_ramp()
+    {
+        foreach (var chunk in s_library.Chunks)
+        {
+            var pieces = ChunkLayout.Pieces(chunk);
+            foreach (var train in pieces.Where(p => p.Kind == PieceKind.Train && p.RampLength == 0f))
+            {
+                var onRoof = pieces.Where(p => p.Kind == PieceKind.Coins && p.Lane == train.Lane)
+                    .SelectMany(p => p.Points)
+                    .Any(q => q.Z > train.ZNear && q.Z < train.ZFar && q.Y > ChunkLayout.RoofTop);
+                Assert.False(onRoof, $"{chunk.Code}: coins on the roof of a train with no ramp in lane {train.Lane}");
+            }
+        }
+    }
+
+    [Fact]
     public void Every_kind_of_barrier_and_pickup_is_placed_somewhere()
     {
         var pieces = s_library.Chunks.SelectMany(ChunkLayout.Pieces).ToList();
