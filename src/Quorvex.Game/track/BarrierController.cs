@@ -8,7 +8,7 @@ namespace Quorvex.Game.Track;
 /// A barrier on a chunk. Each time its chunk is laid it decides whether it shows on this pass, or
 /// lets its replacement show instead.
 /// </summary>
-public sealed class BarrierController : Component, IBarrierContent
+public sealed partial class BarrierController : Component, IBarrierContent
 {
     /// <summary>Length along z; the near end is z − 0.5 × this.</summary>
     public float lengthBarrier;

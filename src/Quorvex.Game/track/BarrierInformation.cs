@@ -3,7 +3,7 @@ using Quorvex.Platform.Scene;
 namespace Quorvex.Game.Track;
 
 /// <summary>What the runner's contact rules read from a collider part of a barrier.</summary>
-public sealed class BarrierInformation : Component, IBarrierPart
+public sealed partial class BarrierInformation : Component, IBarrierPart
 {
     /// <summary>With the board active, a side hit makes the runner ride along instead of stumbling.</summary>
     public bool supportSkis;

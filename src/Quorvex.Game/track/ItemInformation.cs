@@ -5,7 +5,7 @@ using Quorvex.Platform.Scene;
 namespace Quorvex.Game.Track;
 
 /// <summary>A pickup on a chunk; decides each pass whether it shows, and carries what the runner reads on pickup.</summary>
-public sealed class ItemInformation : Component, IItemContent
+public sealed partial class ItemInformation : Component, IItemContent
 {
     public TypeItems typeItem = TypeItems.coin;
     /// <summary>Chance in percent that it shows on a pass.</summary>
