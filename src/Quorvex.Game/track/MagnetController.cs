@@ -31,7 +31,8 @@ public sealed class MagnetController : Component
 
     public override void FixedUpdate()
     {
-        if (Time.Time - oldTime < ScanInterval) return;
+        // A hair of slack: step times add up in floats, and five steps must make a tenth of a second.
+        if (Time.Time - oldTime < ScanInterval - 1e-4f) return;
         oldTime = Time.Time;
         if (!IsWorking()) return;
 
