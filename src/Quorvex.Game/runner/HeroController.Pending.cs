@@ -1,44 +1,53 @@
+using System.Numerics;
 using Quorvex.Game.Core;
 using Quorvex.Game.Track;
 using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Runner;
 
-// What the runner hands to collaborators that are not in the game yet: each is skipped and noted
-// once. A collaborator that arrives replaces its entry here.
+// The runner's calls into the track, the pursuer, the pickup effects and the task panels. Those
+// not in the game yet are skipped and noted once; a collaborator that arrives replaces its entry here.
 public sealed partial class HeroController
 {
-    // Stumble (side), crash (front) and slow-down reactions to a hit.
-    private static void ReactToHit(TypeCollider side, SceneObject other)
+    private TerrainController? FindTrack()
     {
-        _ = side;
-        _ = other;
-        Modules.MissingOnce("runner hit reactions (stumble, bounce-back, crash)");
+        var track = World.FindObjectOfType<TerrainController>();
+        if (track is null) Modules.MissingOnce("track (TerrainController) for the runner's scene changes");
+        return track;
     }
 
-    private static void LandBalloon(SceneObject other)
+    private static HighItemsController? SkyItems()
     {
-        _ = other;
-        Modules.MissingOnce("balloon landing");
+        var sky = Modules.HighItems();
+        if (sky is null) Modules.MissingOnce("sky items (HighItemsController) on poolOthers");
+        return sky;
     }
 
-    private static void GetCollWhenBack() => Modules.MissingOnce("obstacles near the runner (GetCollWhenBack)");
+    // The pursuer jumps to the place of the current distance (caught: right behind the runner).
+    private static void PursuerToDistance() => Modules.MissingOnce("pursuer place (EnemyController.SetNearFarPoint)");
 
-    private static void BackHero(float timeMore)
+    // The pursuer's body hides for the bonus road and shows again after it.
+    private static void PursuerShown(bool shown)
     {
-        _ = timeMore;
-        Modules.MissingOnce("bounce-back (BackHero)");
+        _ = shown;
+        Modules.MissingOnce("pursuer body (EnemyController.ShowMesh / HideMesh)");
     }
 
-    private static void ShowPanelCrack() => Modules.MissingOnce("cracked-glass overlay (ShowPanelCrack)");
-
-    private static void FlyBalloon() => Modules.MissingOnce("balloon flight (FlyBalloon)");
-
-    // The bonus road holds the runner at the top of its jump until the road is laid.
-    private static bool HoldBonusJumpTop()
+    private static void PlayEatEffect(bool coin, Vector3 point)
     {
-        if (Modules.statusGame != StatusGame.bonusEffect) return false;
-        Modules.MissingOnce("bonus road at the top of its jump");
-        return false;
+        var effects = Modules.HighItems();
+        if (effects is null)
+        {
+            Modules.MissingOnce("pickup effects (HighItemsController on poolOthers)");
+            return;
+        }
+        if (coin) effects.PlayEffectEatCoins(point);
+        else effects.PlayEffectEatItems(point);
     }
+
+    private static bool IsPulledByMagnet(SceneObject coin) => coin.GetComponent<MoveToMagnet>() is not null;
+
+    private static void RefreshMissionsPanel() => Modules.MissingOnce("mission progress panel (UpdateValueMissions)");
+
+    private static void RefreshChallengePanel() => Modules.MissingOnce("challenge progress panel (UpdateValueChallenge)");
 }

@@ -1,0 +1,92 @@
+using Quorvex.Game.Ui;
+using Quorvex.Platform.Ui;
+
+namespace Quorvex.Game.Core;
+
+// Rewards the runner hands out during a run: a finished mission or challenge, the bonus road's box.
+public static partial class Modules
+{
+    /// <summary>
+    /// Grants <paramref name="amount"/> of reward kind <paramref name="kind"/> (0 coins, 1 keys,
+    /// 2 boards, 3 head starts, 4 score boosters), stores it and shows it on panelBonus.
+    /// </summary>
+    public static void BonusMissionsChallenge(int kind, string title, int amount)
+    {
+        if (amount < 0) amount = 0;
+        switch (kind)
+        {
+            case 0:
+                // Coins come in whole hundreds, at least one.
+                if (amount < 100) amount = 100;
+                amount = RoundToInt(amount / 100f) * 100;
+                totalCoin = AddCapped(totalCoin, amount, int.MaxValue);
+                SaveCoin();
+                break;
+            case 1:
+                totalKey = AddCapped(totalKey, amount, int.MaxValue);
+                SaveKey();
+                break;
+            case 2:
+                totalSkis = AddCapped(totalSkis, amount, maxHoverboard);
+                SaveSkis();
+                break;
+            case 3:
+                totalHeadStart = AddCapped(totalHeadStart, amount, maxHeadstart);
+                SaveHeadStart();
+                pageMainGame?.ReCreateButtonItemBuys();
+                break;
+            case 4:
+                totalScoreBooster = AddCapped(totalScoreBooster, amount, maxScorebooster);
+                SaveScoreBooster();
+                pageMainGame?.ReCreateButtonItemBuys();
+                break;
+            default:
+                // An unknown kind from a server record grants nothing.
+                return;
+        }
+        ShowBonusPanel(kind, title, amount);
+    }
+
+    private static int AddCapped(int total, int amount, int cap)
+    {
+        var sum = (long)total + amount;
+        return sum > cap ? Math.Max(total, cap) : (int)sum;
+    }
+
+    // Second child of panelBonus: the reward icon, the amount, the title.
+    private static void ShowBonusPanel(int kind, string title, int amount)
+    {
+        var panel = panelBonus;
+        if (panel is null)
+        {
+            MissingOnce(nameof(panelBonus));
+            return;
+        }
+        panel.SetActive(true);
+        var t = panel.Transform;
+        if (t.ChildCount < 2) return;
+        var row = t.GetChild(1);
+        if (row.ChildCount > 0)
+        {
+            var icon = row.GetChild(0).GameObject.GetComponent<Image>();
+            if (icon is not null && kind < listIconBonus.Count) icon.Sprite = listIconBonus[kind];
+        }
+        if (row.ChildCount > 1)
+        {
+            var number = row.GetChild(1).GameObject.GetComponent<Label>();
+            if (number is not null) number.Text = "x" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        if (row.ChildCount <= 2) return;
+        var titleObject = row.GetChild(2).GameObject;
+        if (title.Length == 0)
+        {
+            titleObject.SetActive(false);
+            return;
+        }
+        titleObject.SetActive(true);
+        var label = titleObject.GetComponent<Label>();
+        if (label is null) return;
+        label.Text = title;
+        AllLanguages.ApplyFont(label, FontSlot.A);
+    }
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Quorvex.Game.Core;
+using Quorvex.Game.Track;
+using Quorvex.Platform.Physics;
+using Quorvex.Platform.Scene;
+
+namespace Quorvex.Game.Runner;
+
+// The balloon ride: up out of sight, a new scene laid below, down again onto it.
+public sealed partial class HeroController
+{
+    private static readonly Vector3 BalloonCameraLift = new(0f, 3f, 0f);
+    private const float BalloonSeconds = 3f;
+    private const float PitchDownPerSecond = 70f;
+
+    private void StartBalloon(float pointXItems)
+    {
+        SetLaneFollowItem(pointXItems);
+        RemoveEffectItemFly();
+        ResetStatus();
+        Modules.distanceEnemy = 2;
+        Modules.statusGame = StatusGame.flyScene;
+        RemovePanelsOf(TypeItems.jetpack, true);
+        RemovePanelsOf(TypeItems.hoverbike, true);
+        Modules.useCable = false;
+        Modules.useRocket = false;
+        Modules.useJumper = false;
+        Modules.RemoveModelUseItem(Transform, "Cable");
+        Modules.RemoveModelUseItem(Transform, "Rocket");
+        HideBoardForFlight();
+        SetAniAddBalloon();
+        // The ride is driven by this marker, with or without a clip to show it.
+        mesAniRunNow = TypeAniRun.balloonUp;
+        FollowCamera()?.UpdateDeltaPoint(BalloonCameraLift);
+        SkyItems()?.ResetAllItems();
+    }
+
+    /// <summary>The rising clip has ended: the balloon climbs.</summary>
+    public void FlyBalloon()
+    {
+        mesAniRunNow = TypeAniRun.balloonDriver;
+        checkFalling = false;
+        CameraResetTimeFollow();
+        speedFlying = numSpeedAct * speedBalloonFly;
+        if (_body is not null)
+        {
+            _body.IsKinematic = true;
+            _body.UseGravity = false;
+            _body.Interpolation = RigidbodyInterpolation.None;
+        }
+        mesFlyBalloon = true;
+        var fog = Modules.heightFog;
+        if (fog is not null && !fog.IsDestroyed) fog.Enabled = true;
+        runTimeFlying = 0f;
+    }
+
+    partial void RunFlyBalloon(float dt)
+    {
+        if (!mesFlyBalloon) return;
+        runTimeFlying += dt;
+        var p = Transform.Position;
+        var next = MathUtil.MoveTowards(p, new Vector3(p.X, balloonHeight, 0f), speedFlying * dt);
+        Transform.Position = next;
+        if (next.Y < balloonHeight)
+        {
+            CameraLowerPitch(PitchDownPerSecond * dt);
+            return;
+        }
+        if (!isFlying)
+        {
+            // Out of sight above the fog: the street below becomes a new scene.
+            FindTrack()?.SetNewScene(-1);
+            isFlying = true;
+        }
+        SetFallBalloon();
+    }
+
+    /// <summary>At the top: the runner drops under gravity onto the new scene.</summary>
+    public void SetFallBalloon()
+    {
+        RemoveSpeedSlow();
+        checkFalling = true;
+        isFlying = false;
+        mesFlyBalloon = false;
+        SetRigibodyNormal();
+        FollowCamera()?.ResetDeltaPoint();
+    }
+
+    // Landing under the balloon: it stays behind on what was landed on and goes a little later.
+    private void LandBalloon(SceneObject other)
+    {
+        HandleOnTerrain();
+        SetAniBalloonDown();
+        mesAniRunNow = TypeAniRun.balloonDown;
+        if (myHotAirBalloon is { IsDestroyed: false } balloon) balloon.Transform.SetParent(other.Transform, true);
+        CancelInvoke(nameof(DestroyBalloon));
+        Invoke(DestroyBalloon, BalloonSeconds);
+        var fog = Modules.heightFog;
+        if (fog is null || fog.IsDestroyed) return;
+        fog.ResetValue();
+        fog.Enabled = false;
+    }
+
+    public void DestroyBalloon()
+    {
+        if (myHotAirBalloon is { IsDestroyed: false } balloon) SceneObject.Destroy(balloon);
+        myHotAirBalloon = null;
+    }
+}

@@ -1,0 +1,69 @@
+using Quorvex.Game.Core;
+
+namespace Quorvex.Game.Runner;
+
+// The day's mission items, challenge letters and the bonus road's reward box.
+public sealed partial class HeroController
+{
+    private const float ChallengeShownSeconds = 2f;
+
+    private void TakeMissionItem()
+    {
+        Modules.runItemMissions += 1;
+        if (Modules.runItemMissions == Modules.totalItemMissions)
+        {
+            Modules.newMissions = false;
+            Modules.dataMissionsOld = Modules.dataMissionsUse;
+            Modules.SaveDataMissionsOld();
+            Modules.dataMissionsUse = "";
+            Modules.SaveDataMissions();
+            Modules.panelMissions?.SetActive(false);
+            Modules.BonusMissionsChallenge(Modules.indexBonusMissions, "", Modules.totalBonusMissions);
+            return;
+        }
+        if (Modules.dataMissionsUse.Length == 0) return;
+        RefreshMissionsPanel();
+        Modules.panelMissions?.SetActive(true);
+    }
+
+    private void TakeChallengeLetter()
+    {
+        var collected = Modules.listTextColect;
+        // A letter laid for a position already passed is stale.
+        if (indexChallenge != collected.Count) return;
+        collected.Add(valueChallenge);
+        if (collected.Count == Modules.listTextRequire.Count)
+        {
+            Modules.newChallenge = false;
+            Modules.dataChallengeOld = Modules.dataChallengeUse;
+            Modules.SaveDataChallengeOld();
+            Modules.dataChallengeUse = "";
+            Modules.SaveDataChallenge();
+            Modules.panelChallenge?.SetActive(false);
+            Modules.BonusMissionsChallenge(Modules.indexBonusChallenge, "", Modules.totalBonusChallenge);
+            return;
+        }
+        if (Modules.dataChallengeUse.Length == 0) return;
+        RefreshChallengePanel();
+        Modules.panelChallenge?.SetActive(true);
+        CancelInvoke(nameof(AudoHideChallenge));
+        Invoke(AudoHideChallenge, ChallengeShownSeconds);
+    }
+
+    /// <summary>Hides the challenge panel again after a letter has been shown on it.</summary>
+    public void AudoHideChallenge() => Modules.panelChallenge?.SetActive(false);
+
+    // One of four prizes at random, then off the bonus road.
+    private void TakeBonusBox()
+    {
+        Modules.PlayAudioClipFree(Modules.audioEatBonusBox, false);
+        switch (Rng.Range(1, 5))
+        {
+            case 1: Modules.BonusMissionsChallenge(1, "", 15); break;
+            case 2: Modules.BonusMissionsChallenge(2, "", 15); break;
+            case 3: Modules.BonusMissionsChallenge(3, "", 10); break;
+            default: Modules.BonusMissionsChallenge(4, "", 7); break;
+        }
+        SetDownBonusRoad(2);
+    }
+}
