@@ -3,16 +3,6 @@ using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Content;
 
-/// <summary>What the main scene gets from the track: the stream and the city backdrop it shows and hides.</summary>
-public sealed class TrackScene(TerrainController terrain, SceneObject fakeCity)
-{
-    /// <summary>The stream, on the object the builder was given.</summary>
-    public TerrainController Terrain { get; } = terrain;
-
-    /// <summary>The far city behind normal scenes; the main screen hands it to Modules.panelFakeCity.</summary>
-    public SceneObject FakeCity { get; } = fakeCity;
-}
-
 /// <summary>
 /// Builds the main scene's track: the stream component with its tuning on <c>host</c> (the main
 /// camera's object, where the game looks for it) and the city backdrop. The chunks themselves are

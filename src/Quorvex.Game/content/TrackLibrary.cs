@@ -13,7 +13,7 @@ internal sealed class TrackLibrary
     public const string ResourcePrefix = "track/";
     public const int MaxFileBytes = 256 * 1024;
 
-    private TrackLibrary(List<ChunkDefinition> chunks, List<SceneDefinition> scenes, List<string> problems)
+    private TrackLibrary(List<ChunkDefinition> chunks, List<TrackSceneDefinition> scenes, List<string> problems)
     {
         Chunks = chunks;
         Scenes = scenes;
@@ -23,7 +23,7 @@ internal sealed class TrackLibrary
     public IReadOnlyList<ChunkDefinition> Chunks { get; }
 
     /// <summary>The scenes in file-name order; their positions are the scene indices.</summary>
-    public IReadOnlyList<SceneDefinition> Scenes { get; }
+    public IReadOnlyList<TrackSceneDefinition> Scenes { get; }
 
     public IReadOnlyList<string> Problems { get; }
 
@@ -64,10 +64,10 @@ internal sealed class TrackLibrary
             else if (path.StartsWith("scenes/", StringComparison.Ordinal)) sceneFiles.Add((path, text));
         }
         chunks = DropDuplicates(chunks, problems);
-        var scenes = new List<SceneDefinition>();
+        var scenes = new List<TrackSceneDefinition>();
         foreach (var (path, text) in sceneFiles)
         {
-            var scene = SceneFileParser.Parse(path, text, problems);
+            var scene = TrackSceneParser.Parse(path, text, problems);
             if (scene is null) continue;
             scene = KeepKnownCodes(scene, chunks, problems);
             if (scene is not null) scenes.Add(scene);
@@ -89,7 +89,7 @@ internal sealed class TrackLibrary
     }
 
     // A code without a chunk would lay an empty stretch; it is left out of the scene instead.
-    private static SceneDefinition? KeepKnownCodes(SceneDefinition scene, List<ChunkDefinition> chunks, List<string> problems)
+    private static TrackSceneDefinition? KeepKnownCodes(TrackSceneDefinition scene, List<ChunkDefinition> chunks, List<string> problems)
     {
         var known = new HashSet<string>(chunks.Select(c => c.Code), StringComparer.Ordinal);
         var codes = new List<string>(scene.Codes.Count);
@@ -103,11 +103,11 @@ internal sealed class TrackLibrary
             problems.Add($"{scene.Source}: scene {scene.Name} has no chunk left");
             return null;
         }
-        return new SceneDefinition { Name = scene.Name, IsBonus = scene.IsBonus, Codes = codes, Source = scene.Source };
+        return new TrackSceneDefinition { Name = scene.Name, IsBonus = scene.IsBonus, Codes = codes, Source = scene.Source };
     }
 
     // An alternative can only be laid when the scene's pool holds a copy of it.
-    private static void CheckAlternatives(List<ChunkDefinition> chunks, List<SceneDefinition> scenes, List<string> problems)
+    private static void CheckAlternatives(List<ChunkDefinition> chunks, List<TrackSceneDefinition> scenes, List<string> problems)
     {
         foreach (var scene in scenes)
         {

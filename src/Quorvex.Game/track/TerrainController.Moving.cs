@@ -14,7 +14,7 @@ public sealed partial class TerrainController
         if (Modules.statusGame == StatusGame.over && !Modules.runGameOverEffect) KnockBack();
 
         if (Modules.statusGame is not (StatusGame.play or StatusGame.bonusEffect)) return;
-        if (Modules.panelBGEffectBonus is { ActiveInHierarchy: true } && !Modules.runAffterDownBonus) return;
+        if (Modules.panelBGEffectBonus is { ActiveSelf: true } && !Modules.runAffterDownBonus) return;
         if (listShowTerrain.Count == 0) return;
 
         var d = numEditSpeed * Modules.speedGame * Modules.speedAddMoreUse * Time.DeltaTime;

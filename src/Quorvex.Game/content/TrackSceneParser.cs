@@ -4,12 +4,12 @@ namespace Quorvex.Game.Content;
 /// Reads a scene file: a header line "scene: NAME  kind: normal|bonus", then the chunk codes in the
 /// order the track lays them, any number per line. "#" starts a comment.
 /// </summary>
-internal static class SceneFileParser
+internal static class TrackSceneParser
 {
     public const int MaxCodes = 400;
 
     /// <summary>The scene, or null with the reason in <paramref name="problems"/>.</summary>
-    public static SceneDefinition? Parse(string fileName, string text, List<string> problems)
+    public static TrackSceneDefinition? Parse(string fileName, string text, List<string> problems)
     {
         string? name = null;
         bool? bonus = null;
@@ -77,6 +77,6 @@ internal static class SceneFileParser
             problems.Add($"{fileName}: scene {name} has no codes");
             return null;
         }
-        return new SceneDefinition { Name = name, IsBonus = bonus.Value, Codes = codes, Source = fileName };
+        return new TrackSceneDefinition { Name = name, IsBonus = bonus.Value, Codes = codes, Source = fileName };
     }
 }
