@@ -37,7 +37,7 @@ public static class RunnerFactory
         var kit = new RunnerKit(world);
         var clips = RunnerClips.Build();
         var boards = new List<SceneObject>(RunnerBoards.All.Count);
-        for (var i = 0; i < RunnerBoards.All.Count; i++) boards.Add(RunnerBoards.Build(kit, holder.Transform, RunnerBoards.All[i], HeroCodes));
+        for (var i = 0; i < RunnerBoards.All.Count; i++) boards.Add(BuildBoard(kit, holder.Transform, RunnerBoards.All[i]));
         var heroes = new List<SceneObject>(RunnerLooks.All.Count);
         for (var i = 0; i < RunnerLooks.All.Count; i++)
         {
@@ -62,12 +62,20 @@ public static class RunnerFactory
         }
         var boardHolder = new SceneObject(world, "RunnerBoardTemplate");
         boardHolder.SetActive(false);
-        var board = RunnerBoards.Build(kit, boardHolder.Transform, RunnerBoards.All[0], HeroCodes);
+        var board = BuildBoard(kit, boardHolder.Transform, RunnerBoards.All[0]);
 
         var hero = BuildHero(kit, RunnerClips.Build(), look, parent);
         hero.mySkis = board;
         hero.GameObject.SetActive(true);
         return hero;
+    }
+
+    // Every board throws sparks from the edge that scrapes a wall.
+    private static SceneObject BuildBoard(RunnerKit kit, Transform holder, BoardLook look)
+    {
+        var board = RunnerBoards.Build(kit, holder, look, HeroCodes);
+        PowerUpModels.AddBoardSparks(board);
+        return board;
     }
 
     // Built inactive so that the runner wakes (and copies its collider's shape) only when complete.
@@ -98,6 +106,8 @@ public static class RunnerFactory
         hero.myCollider = collider;
         hero.pointCheckRay = probe;
         hero.pointShowHero = walkIn;
+        // The fake shadow probes from the same point as the ground probes, so it sits on what the runner stands on.
+        root.AddComponent<ShadowFixed>().pointRaycast = probe;
         hero.idHero = look.IdHero;
         hero.codeBody = look.IdHero;
         hero.costHero = look.CostHero;
