@@ -35,6 +35,8 @@ public static class MainGameSceneBuilder
         page.autoplay = world.Services.Find<GameLaunchOptions>()?.Autoplay ?? false;
 
         BuildRunners(world, containMainGame);
+        page.enemyLeft = PursuerFactory.BuildTemplate(world, containMainGame.Transform);
+        page.policeCar = PoliceCarFactory.BuildTemplate(world, containMainGame.Transform);
         BuildParticles(world, containMainGame, rig.MainCamera, page);
 
         var canvas = UiBuild.Canvas(world, CanvasName);

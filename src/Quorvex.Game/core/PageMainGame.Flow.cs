@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvex.Game.Online;
 using Quorvex.Game.Runner;
 using Quorvex.Game.Track;
 using Quorvex.Game.Ui;
@@ -324,6 +325,7 @@ public sealed partial class PageMainGame
         }
         var enemy = SceneObject.Instantiate(enemyLeft, containMainGame?.Transform);
         enemy.Transform.Position = new Vector3(pointEnemyMenu.X, ground + pointEnemyMenu.Y, pointEnemyMenu.Z);
+        enemy.Transform.EulerAngles = angleEnemyMenu;
         enemy.SetActive(true);
         createEnemyLeft = enemy;
     }
@@ -332,7 +334,16 @@ public sealed partial class PageMainGame
     {
         if (createEnemyLeft is null || createEnemyLeft.IsDestroyed) return;
         var p = createEnemyLeft.Transform.Position;
-        pointEnemyLeftTarget = new Vector3(p.X, p.Y, p.Z);
+        // It turns from watching the runner to chasing it down the street.
+        createEnemyLeft.Transform.Rotation = Quaternion.Identity;
+        var enemy = createEnemyLeft.GetComponent<EnemyController>();
+        if (enemy is null)
+        {
+            pointEnemyLeftTarget = p;
+            return;
+        }
+        enemy.CallAniMenu(enemy.aniRun, 1f);
+        pointEnemyLeftTarget = new Vector3(enemy.pointX, p.Y, enemy.pointZNear);
     }
 
     private void RestartPursuer()

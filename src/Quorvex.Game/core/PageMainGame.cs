@@ -126,9 +126,10 @@ public sealed partial class PageMainGame : Component
     /// <summary>Runner in the menu, from the street point at pointHeroTerrain.</summary>
     public Vector3 pointHeroMenu = Vector3.Zero;
     public Vector3 angleHeroMenu = new(0f, 180f, 0f);
-    public Vector3 pointPoliceMenu = new(-3.2f, 0f, -5f);
-    public Vector3 anglePoliceMenu = new(0f, 20f, 0f);
-    public Vector3 pointEnemyMenu = new(-1.6f, 0f, -2.5f);
+    public Vector3 pointPoliceMenu = new(-3f, 0f, 17f);
+    public Vector3 anglePoliceMenu = new(0f, 215f, 0f);
+    public Vector3 pointEnemyMenu = new(-1.2f, 0f, 11f);
+    public Vector3 angleEnemyMenu = new(0f, 200f, 0f);
     /// <summary>Speed of the walk-in, in units per second.</summary>
     public float speedWalkIn = 7.5f;
 
