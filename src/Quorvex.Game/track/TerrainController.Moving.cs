@@ -7,7 +7,6 @@ namespace Quorvex.Game.Track;
 // The per-frame work: knock-back at game over, sliding, recycling, distance score.
 public sealed partial class TerrainController
 {
-    [NotCloned] private long _shownScore = -1;
 
     private void MoveWorld()
     {
@@ -80,11 +79,8 @@ public sealed partial class TerrainController
             Modules.MissingOnce(nameof(Modules.textScorePlay));
             return;
         }
-        var value = RoundScore(Modules.scorePlayer);
-        // A new text only when the shown number changes.
-        if (value == _shownScore && label.Text.Length > 0) return;
-        _shownScore = value;
-        label.Text = FormatScore(value);
+        // The label makes its text only when it is drawn.
+        label.SetNumber(RoundScore(Modules.scorePlayer), 7);
     }
 
     /// <summary>The score as the HUD shows it: rounded, zero-padded to seven digits, longer numbers unpadded.</summary>

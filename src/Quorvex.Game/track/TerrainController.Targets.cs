@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Quorvex.Game.Core;
 using Quorvex.Game.Ui;
@@ -20,7 +19,6 @@ public sealed partial class TerrainController
     [NotCloned] private SceneObject? _panel;
     [NotCloned] private Image? _panelAvatar;
     [NotCloned] private Label? _panelName;
-    [NotCloned] private long _shownGap = long.MinValue;
 
     private void UpdateNextTarget()
     {
@@ -66,10 +64,7 @@ public sealed partial class TerrainController
             Modules.MissingOnce(nameof(Modules.textHighScore));
             return;
         }
-        var gap = RoundScore(Modules.totalScoreNow - Modules.scorePlayer);
-        if (gap == _shownGap && label.Text.Length > 0) return;
-        _shownGap = gap;
-        label.Text = gap.ToString(CultureInfo.InvariantCulture);
+        label.SetNumber(RoundScore(Modules.totalScoreNow - Modules.scorePlayer));
     }
 
     /// <summary>Shows the pass pop-up with a picture and a name; at most one every 0.2 s.</summary>

@@ -19,6 +19,9 @@ public sealed class Label : Graphic
     private FontSlot _fontSlot;
     private int _languageIndex = -1;
     [NotCloned] private string? _plain;
+    private long _number;
+    private int _numberDigits;
+    private bool _numberPending;
     [NotCloned] private int _version;
     [NotCloned] private int _autoVersion = -1;
     [NotCloned] private Vector2 _autoRectSize;
@@ -28,11 +31,17 @@ public sealed class Label : Graphic
 
     public string Text
     {
-        get => _text;
+        get
+        {
+            if (_numberPending) MaterializeNumber();
+            return _text;
+        }
         set
         {
             value ??= "";
-            if (string.Equals(_text, value, StringComparison.Ordinal)) return;
+            var wasNumber = _numberPending;
+            _numberPending = false;
+            if (!wasNumber && string.Equals(_text, value, StringComparison.Ordinal)) return;
             _text = value;
             _plain = null;
             _version++;
@@ -40,8 +49,55 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>
+    /// Shows a whole number, zero-padded to <paramref name="minDigits"/>. The text is only made when
+    /// someone reads it, so counters that change every frame cost nothing where nothing draws them.
+    /// </summary>
+    public void SetNumber(long value, int minDigits = 0)
+    {
+        minDigits = Math.Clamp(minDigits, 0, 19);
+        if (_numberPending ? value == _number && minDigits == _numberDigits : IsShowing(value, minDigits)) return;
+        _number = value;
+        _numberDigits = minDigits;
+        _numberPending = true;
+        _plain = null;
+        _version++;
+        LayoutMaybeChanged();
+    }
+
+    private bool IsShowing(long value, int minDigits)
+    {
+        Span<char> digits = stackalloc char[24];
+        return Format(value, minDigits, digits, out var length) && _text.AsSpan().SequenceEqual(digits[..length]);
+    }
+
+    private void MaterializeNumber()
+    {
+        _numberPending = false;
+        Span<char> digits = stackalloc char[24];
+        _text = Format(_number, _numberDigits, digits, out var length) ? new string(digits[..length]) : "";
+    }
+
+    private static bool Format(long value, int minDigits, Span<char> buffer, out int length)
+    {
+        var negative = value < 0;
+        var magnitude = negative ? (ulong)(-(value + 1)) + 1 : (ulong)value;
+        var count = 0;
+        do
+        {
+            buffer[^(++count)] = (char)('0' + (int)(magnitude % 10));
+            magnitude /= 10;
+        }
+        while (magnitude > 0);
+        while (count < minDigits) buffer[^(++count)] = '0';
+        if (negative) buffer[^(++count)] = '-';
+        buffer[^count..].CopyTo(buffer);
+        length = count;
+        return true;
+    }
+
     /// <summary>The text without its rich-text tags (cached until the text changes).</summary>
-    public string PlainText => _plain ??= RichTextEnabled ? RichText.StripTags(_text) : _text;
+    public string PlainText => _plain ??= RichTextEnabled ? RichText.StripTags(Text) : Text;
 
     /// <summary>Grows by one whenever the text changes (renderers cache shaped text by it).</summary>
     public int TextVersion => _version;
