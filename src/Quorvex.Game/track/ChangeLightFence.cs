@@ -18,12 +18,22 @@ public sealed class ChangeLightFence : Component
     public MeshRenderer? myMesh;
 
     [NotCloned] private Action? _update;
+    [NotCloned] private bool _started;
 
     public override void Start()
     {
         lightRedNow = true;
+        _started = true;
         Schedule();
     }
+
+    // A light on a chunk waiting in the pool keeps its colour and stops ticking until the chunk is laid again.
+    public override void OnEnable()
+    {
+        if (_started && !IsInvoking(nameof(UpdateNewLight))) Schedule();
+    }
+
+    public override void OnDisable() => CancelInvoke(nameof(UpdateNewLight));
 
     /// <summary>Moves to the next colour and schedules the next change; a timed call by name.</summary>
     public void UpdateNewLight()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Quorvex.Game.Core;
 using Quorvex.Platform.Physics;
@@ -61,7 +60,7 @@ public sealed class MoveToMagnet : Component
         }
         Modules.HighItems()?.PlayEffectEatCoins(here);
         Modules.coinPlayer += 1;
-        if (Modules.textCoinPlay is not null) Modules.textCoinPlay.Text = Modules.coinPlayer.ToString(CultureInfo.InvariantCulture);
+        Modules.textCoinPlay?.SetNumber(Modules.coinPlayer);
         DestroyMe();
     }
 

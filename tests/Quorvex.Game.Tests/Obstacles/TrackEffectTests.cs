@@ -120,6 +120,26 @@ public sealed class TrackEffectTests
         Assert.InRange(_o.World.Time.Time - start, 4.9f, 10.2f);
     }
 
+    [Fact]
+    public void A_fence_light_on_a_chunk_in_the_pool_holds_its_colour_until_laid_again()
+    {
+        var obj = _o.F.Object("FenceLight");
+        var renderer = obj.AddComponent<MeshRenderer>();
+        var light = obj.AddComponent<ChangeLightFence>();
+        light.myMesh = renderer;
+        light.lightRed = new Material("Red");
+        light.lightGreen = new Material("Green");
+        light.timeChange = new Vector2(1f, 1f);
+        _o.F.Frames(1, 0.05f);
+        obj.SetActive(false);
+        _o.F.Frames(100, 0.05f);
+        Assert.Null(renderer.Material);
+
+        obj.SetActive(true);
+        _o.F.Frames(25, 0.05f);
+        Assert.Equal("Green", renderer.Material!.Name);
+    }
+
     [Theory]
     [InlineData("EatCoin", true)]
     [InlineData("Crash", false)]
