@@ -28,9 +28,6 @@ internal static class PursuerClips
     /// <summary>The rate the pursuer plays its clips at (its numEditSpeed).</summary>
     public const float Rate = 0.75f;
 
-    // In the menu the guard stands turned towards the camera and the runner.
-    private const float MenuTurn = 160f;
-
     public static PursuerClipSet Build()
     {
         // A heavier run than the runners': upright, fists pumping high.
@@ -96,7 +93,7 @@ internal static class PursuerClips
     // Hands on the hips, looking about and tapping a foot.
     private static AnimationClipData Idle()
     {
-        var stand = RunnerPoses.Rest.Turn(Body, 0f, MenuTurn, 0f).Turn(Spine, -3f, 0f, 0f)
+        var stand = RunnerPoses.Rest.Turn(Spine, -3f, 0f, 0f)
             .Pair(UpperLegL, -2f, 0f, -5f)
             .Pair(UpperArmL, 20f, 0f, -42f).Pair(LowerArmL, -105f, 0f, 0f);
         var tap = stand.Turn(FootR, -22f, 0f, 0f).Turn(LowerLegR, 6f, 0f, 0f);

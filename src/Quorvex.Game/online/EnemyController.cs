@@ -38,7 +38,7 @@ public sealed partial class EnemyController : Component, IPursuer
     public List<StatusHero> aniHero = new(16);
     /// <summary>Speed of the near/far move per unit of game speed.</summary>
     public int speedMoveNearFar = 15;
-    public float pointZNear = -4f;
+    public float pointZNear = -3.5f;
     public float pointZFar = -30f;
     /// <summary>Sideways place taken at a restart.</summary>
     public float pointX = -1f;
