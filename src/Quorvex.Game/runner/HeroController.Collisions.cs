@@ -71,7 +71,7 @@ public sealed partial class HeroController
                 result = q.X < 0f ? TypeCollider.left : TypeCollider.right;
                 if (MathF.Abs(o.Position.X - oldX) < SameLane) result = TypeCollider.front;
             }
-            else if (o.Position.Z < Transform.Position.Z)
+            else if (ZAtStepStart(collision, o) < Transform.Position.Z)
             {
                 result = TypeCollider.bottom;
             }
@@ -92,6 +92,12 @@ public sealed partial class HeroController
                 return result is TypeCollider.front or TypeCollider.bottom ? ApplyWallRule(barrier, result, ref wallRule) : result;
         }
     }
+
+    // Where the object stood before this physics step moved it. At top speed a thin barrier can be
+    // past the runner's middle by the end of the step that brought it into contact; judged there,
+    // a head-on hit would read as something already behind the runner.
+    private float ZAtStepStart(Collision collision, Transform other) =>
+        other.Position.Z + collision.RelativeVelocity.Z * Time.FixedDeltaTime;
 
     private static TypeCollider ApplyWallRule(BarrierInformation barrier, TypeCollider result, ref bool wallRule)
     {

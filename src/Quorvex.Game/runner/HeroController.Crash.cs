@@ -89,18 +89,17 @@ public sealed partial class HeroController
     {
         if (Modules.statusGame != StatusGame.over) return;
         var box = Modules.mesSaveMeBox;
-        if (box is null || box.IsDestroyed)
+        var offer = box is { IsDestroyed: false } ? box.GetComponent<MessageSaveMe>() : null;
+        if (box is null || offer is null)
         {
-            // Without the offer the run would stay over for good.
-            Modules.MissingOnce(nameof(Modules.mesSaveMeBox));
+            // Without a working offer the run would stay over for good.
+            Modules.MissingOnce("save-me offer (MessageSaveMe on mesSaveMeBox)");
             DialogSupport.EndRun();
             return;
         }
         box.SetActive(true);
         Modules.FireTrigger(box, DialogSupport.TriggerOpen);
-        var offer = box.GetComponent<MessageSaveMe>();
-        if (offer is not null) offer.StartShowMessage();
-        else Modules.MissingOnce("MessageSaveMe on mesSaveMeBox");
+        offer.StartShowMessage();
     }
 
     /// <summary>The board takes the hit: the street around the runner is cleared and the board ends.</summary>

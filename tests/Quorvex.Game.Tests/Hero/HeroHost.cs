@@ -1,0 +1,105 @@
+using System.Numerics;
+using Quorvex.Game.Content;
+using Quorvex.Game.Core;
+using Quorvex.Game.Runner;
+using Quorvex.Game.Tests.MainScreen;
+using Quorvex.Game.Track;
+using Quorvex.Platform.Physics;
+using Quorvex.Platform.Scene;
+
+namespace Quorvex.Game.Tests.Hero;
+
+/// <summary>
+/// A booted game in a run, with the street ahead emptied so each test lays its own obstacles and
+/// pickups. They ride on the newest chunk, so the track brings them to the runner at its own speed.
+/// </summary>
+internal sealed class HeroHost : IDisposable
+{
+    public HeroHost(bool wornModels = false)
+    {
+        M = new MainScreenHost();
+        if (wornModels)
+        {
+            var set = PowerUpModels.Build(World, null);
+            Modules.itemShoeLeft = set.ShoeLeft;
+            Modules.itemShoeRight = set.ShoeRight;
+            Modules.itemMagnet = set.Magnet;
+            Modules.itemRocket = set.Rocket;
+            Modules.itemCable = set.Cable;
+        }
+        // The scene still carries a stand-in save-me box; the game's own dialogs take its place here.
+        var canvas = World.FindObject(MainGameSceneBuilder.CanvasName) ?? throw new InvalidOperationException("no main canvas");
+        var dialogs = DialogsBuilder.Build(World, canvas.Transform);
+        Modules.mesSaveMeBox = dialogs.mesSaveMeBox;
+        Modules.mesNotEnoughKey = dialogs.mesNotEnoughKey;
+        Modules.bonusFirstBox = dialogs.bonusFirstBox;
+        M.StartRun();
+        ClearStreet();
+        M.Settle();
+        Ground = Hero.Transform.Position.Y;
+    }
+
+    public MainScreenHost M { get; }
+
+    public World World => M.World;
+
+    public HeroController Hero => M.Hero;
+
+    public TerrainController Track => World.FindObjectOfType<TerrainController>() ?? throw new InvalidOperationException("no track");
+
+    /// <summary>Height of the street the runner stands on.</summary>
+    public float Ground { get; }
+
+    public Vector3 Position => Hero.Transform.Position;
+
+    /// <summary>Hides every barrier and pickup the track has laid.</summary>
+    public void ClearStreet()
+    {
+        foreach (var barrier in World.FindObjectsOfType<BarrierController>()) barrier.GameObject.SetActive(false);
+        foreach (var item in World.FindObjectsOfType<ItemInformation>()) item.GameObject.SetActive(false);
+    }
+
+    /// <summary>A barrier part (unit box scaled to <paramref name="size"/>) standing on the street, centred in z at <paramref name="z"/>.</summary>
+    public BarrierInformation Barrier(int lane, float z, Vector3 size, TypeBarrier type = TypeBarrier.normal, TypeFalling falling = TypeFalling.back)
+    {
+        var obj = new SceneObject(World, "TestBarrier");
+        obj.Layer = Layers.Barrier;
+        obj.Transform.Position = new Vector3(lane * Hero.moveLeftRight, Ground + size.Y * 0.5f, z);
+        obj.Transform.LocalScale = size;
+        obj.AddComponent<BoxCollider>();
+        obj.AddComponent<BarrierController>().lengthBarrier = size.Z;
+        var info = obj.AddComponent<BarrierInformation>();
+        info.typeBarrier = type;
+        info.typeFalling = falling;
+        Ride(obj);
+        return info;
+    }
+
+    /// <summary>A pickup trigger in a lane at the runner's waist, z ahead.</summary>
+    public ItemInformation Pickup(TypeItems kind, int lane, float z)
+    {
+        var obj = new SceneObject(World, "Test" + kind);
+        obj.Transform.Position = new Vector3(lane * Hero.moveLeftRight, Ground + 1f, z);
+        obj.AddComponent<BoxCollider>().IsTrigger = true;
+        new SceneObject(World, "Mesh", obj.Transform);
+        var item = obj.AddComponent<ItemInformation>();
+        item.typeItem = kind;
+        item.startNow = true;
+        Ride(obj);
+        return item;
+    }
+
+    /// <summary>Puts an object on the newest chunk so that it comes at the runner with the street.</summary>
+    public void Ride(SceneObject obj) => obj.Transform.SetParent(Track.listShowTerrain[^1].Transform, true);
+
+    public void Frames(int count) => M.Host.StepFrames(count);
+
+    public void Seconds(float seconds) => M.Host.StepSeconds(seconds);
+
+    public bool Until(Func<bool> condition, float seconds = 5f) => M.Host.StepUntil(condition, seconds);
+
+    /// <summary>Runs until the save-me offer shows; false if it does not within the time.</summary>
+    public bool UntilSaveMe(float seconds = 5f) => Until(() => Modules.mesSaveMeBox is { ActiveSelf: true }, seconds);
+
+    public void Dispose() => M.Dispose();
+}
