@@ -4,4 +4,11 @@ namespace Quorvex.Game.Core;
 public interface IPursuer
 {
     void ReStart(bool value);
+
+    /// <summary>Moves the pursuer to its far place, or near; with a new x when asked.</summary>
+    void SetNearFarPoint(bool newPointX);
+
+    void ShowMesh();
+
+    void HideMesh();
 }
