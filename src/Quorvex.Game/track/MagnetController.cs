@@ -64,8 +64,7 @@ public sealed class MagnetController : Component
     /// <summary>Starts pulling <paramref name="coin"/> towards <paramref name="follow"/> with this magnet's step and catch distance.</summary>
     public void SetupCoins(SceneObject coin, SceneObject follow)
     {
-        var pull = coin.GetComponent<MoveToMagnet>() ?? coin.AddComponent<MoveToMagnet>();
-        pull.Begin(follow, speedMove, radiusEnd);
+        coin.AddComponent<MoveToMagnet>().Begin(follow, speedMove, radiusEnd);
     }
 
     /// <summary>The weaker kinds give way while a stronger pull is on.</summary>
@@ -81,7 +80,8 @@ public sealed class MagnetController : Component
     {
         var item = coin.GetComponent<ItemInformation>();
         if (item is null || item.typeItem != TypeItems.coin) return false;
-        if (MoveToMagnet.IsPulled(coin)) return false;
+        // One that has just ended is still there until the frame is over.
+        if (coin.GetComponent<MoveToMagnet>() is not null) return false;
         var t = coin.Transform;
         return t.ChildCount > 0 && t.GetChild(0).GameObject.ActiveSelf;
     }

@@ -6,9 +6,8 @@ using Quorvex.Platform.Scene;
 namespace Quorvex.Game.Track;
 
 /// <summary>
-/// A coin on its way to a magnet. The component stays on the coin once added and is switched off
-/// between pulls, so pulling never allocates in steady play; a coin counts as pulled only while it
-/// is enabled (<see cref="IsPulled"/>).
+/// A coin on its way to a magnet: added when the pull starts and removed when it ends, so a coin
+/// that carries one is not the runner's to pick up.
 /// </summary>
 public sealed class MoveToMagnet : Component
 {
@@ -24,7 +23,7 @@ public sealed class MoveToMagnet : Component
     [NotCloned] private bool _pulling;
 
     /// <summary>Whether <paramref name="coin"/> is being pulled by a magnet right now.</summary>
-    public static bool IsPulled(SceneObject coin) => coin.GetComponent<MoveToMagnet>() is { Enabled: true, _pulling: true };
+    public static bool IsPulled(SceneObject coin) => coin.GetComponent<MoveToMagnet>() is { _pulling: true };
 
     /// <summary>Starts a pull towards <paramref name="target"/>: the coin leaves the track and stops being touchable.</summary>
     public void Begin(SceneObject target, float speed, float catchRadius)
@@ -34,7 +33,6 @@ public sealed class MoveToMagnet : Component
         radiusEnd = catchRadius;
         oldParent = Transform.Parent;
         _pulling = true;
-        Enabled = true;
         // Detached so the track no longer carries it; kept under the long-lived pool so a scene change does not take it.
         Transform.SetParent(Modules.poolOthers is { IsDestroyed: false } pool ? pool.Transform : null, true);
         SetColliderEnabled(false);
@@ -87,7 +85,7 @@ public sealed class MoveToMagnet : Component
         oldParent = null;
         if (parent is not null && !parent.GameObject.IsDestroyed) Transform.SetParent(parent, true);
         SetColliderEnabled(true);
-        Enabled = false;
+        SceneObject.Destroy(this);
     }
 
     private void SetColliderEnabled(bool value)

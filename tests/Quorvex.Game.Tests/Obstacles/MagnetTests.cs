@@ -125,7 +125,8 @@ public sealed class MagnetTests
         magnet.speedMove = 0.5f;
         _o.Steps(20);
         Assert.Equal(1, Modules.coinPlayer);
-        Assert.Single(coin.GameObject.Components.OfType<MoveToMagnet>());
+        _o.F.Frames(1);
+        Assert.Null(coin.GetComponent<MoveToMagnet>());
     }
 
     [Fact]
