@@ -46,12 +46,11 @@ internal sealed partial class ChunkBuilder
             var z = -0.5f * length + (row + 0.5f) * pieceLength;
             for (var lane = -1; lane <= 1; lane++)
             {
-                var piece = new SceneObject(_world, "RoadPiece", group.Transform) { Layer = Layers.Terrain };
-                piece.Transform.LocalPosition = new Vector3(lane * width, 0f, z);
-                var box = piece.AddComponent<BoxCollider>();
-                box.Center = new Vector3(0f, -0.4f, 0f);
-                box.Size = new Vector3(width, 0.8f, pieceLength);
-                var slab = Model(piece, "Slab", mesh, _primitives.Lit);
+                // The collider is a unit box sized by its scale, as the contact rules read solids; the
+                // slab beside it is what moves.
+                var piece = Part(group, "RoadPiece", new Vector3(lane * width, -0.4f, z), new Vector3(width, 0.8f, pieceLength), Layers.Terrain);
+                var slab = Model(group, "Slab", mesh, _primitives.Lit);
+                slab.Transform.LocalPosition = new Vector3(lane * width, 0f, z);
                 piece.AddComponent<BonusRoadDown>().parentTran = slab.Transform;
             }
         }

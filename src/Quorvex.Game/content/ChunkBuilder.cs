@@ -46,6 +46,8 @@ internal sealed partial class ChunkBuilder
 
         var pieces = ChunkLayout.Pieces(chunk);
         BuildStreet(root, chunk, pieces);
+        if (chunk.Theme == ChunkTheme.bonus) BonusPieces(root, chunk);
+        FenceLights(root, chunk);
         info.objectTwoSide = BuildSides(root, chunk);
 
         var displays = Group(root, "ContainDisplays");

@@ -101,13 +101,7 @@ internal static class ChunkStreet
 
     private static void BonusRoad(TrackShapeBuilder s, float length)
     {
-        s.Box(new Vector3(0f, -0.4f, 0f), new Vector3(16f, 0.8f, length), new Color4(0.8f, 0.42f, 0.12f));
-        for (var lane = -1; lane <= 1; lane++)
-        {
-            s.Box(new Vector3(lane * ChunkLayout.LaneWidth, 0.02f, 0f), new Vector3(3.6f, 0.05f, length), new Color4(0.95f, 0.68f, 0.22f));
-            for (var z = -0.5f * length + 2.5f; z < 0.5f * length; z += 5f)
-                s.Box(new Vector3(lane * ChunkLayout.LaneWidth, 0.05f, z), new Vector3(0.6f, 0.05f, 2f), TrackPalette.White);
-        }
+        // The road itself is made of pieces that dip and drop (ChunkBuilder.BonusPieces); only the rails are street.
         for (var side = -1; side <= 1; side += 2)
         {
             s.Box(new Vector3(side * 8.2f, 0.5f, 0f), new Vector3(0.4f, 1f, length), TrackPalette.Gold);

@@ -83,13 +83,13 @@ public sealed partial class ItemInformation
         return true;
     }
 
+    // Without a model for the mission in hand the pickup keeps the one it was built with.
     private bool DressMission()
     {
         var list = Modules.listMissions;
         var i = Modules.indexItemMissions;
         var model = (uint)i < (uint)list.Count ? list[i]?.model : null;
-        if (model is null || model.IsDestroyed) return false;
-        Dress(model);
+        if (model is not null && !model.IsDestroyed) Dress(model);
         return true;
     }
 

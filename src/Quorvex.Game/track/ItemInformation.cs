@@ -44,6 +44,11 @@ public sealed partial class ItemInformation : Component, IItemContent
             ContentPass.ShowReplacement(objectOther);
             return;
         }
+        if (!DressForPass())
+        {
+            Hide();
+            return;
+        }
         startNow = true;
     }
 
