@@ -20,6 +20,8 @@ public static class EffectsBuilder
     public const int EatCoinEffects = 8;
     public const int EatItemEffects = 4;
     public const int CoinAppearEffects = 12;
+    /// <summary>The runner flies with its feet at 20 (its jetpack, trampoline and hoverbike heights); the trail runs through its middle.</summary>
+    public const float TrailHeight = 21f;
 
     private const float CoinTrigger = 1.3f;
     private const float PickupTrigger = 1.8f;
@@ -37,6 +39,7 @@ public static class EffectsBuilder
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(poolOthers);
         var sky = poolOthers.GetComponent<HighItemsController>() ?? poolOthers.AddComponent<HighItemsController>();
+        sky.heighItems = TrailHeight;
         var primitives = new TrackPrimitives();
         var models = new TrackPickupModels(primitives);
         var sounds = EffectsSounds.Make();
