@@ -76,7 +76,7 @@ public sealed partial class HeroController
             FindTrack()?.SetBonusScene();
             FollowCamera()?.SetPointAngle(BonusCameraPoint, BonusCameraAngle, Modules.timeShowChest, 1f);
             PlayMusic(Modules.audioRoadBonus);
-            Modules.FireTrigger(Modules.panelBGEffectBonus, "TriClose");
+            UncoverBackdrop();
         }
         return true;
     }
@@ -141,7 +141,7 @@ public sealed partial class HeroController
         FindTrack()?.SetNewScene(-1);
         Modules.runAffterDownBonus = true;
         PlayMusic(Modules.audioBackgrond);
-        Modules.FireTrigger(Modules.panelBGEffectBonus, "TriClose");
+        UncoverBackdrop();
         Modules.statusGame = StatusGame.play;
         overBonusRoad = false;
     }
@@ -154,6 +154,20 @@ public sealed partial class HeroController
         var animator = backdrop.GetComponent<Animator>();
         if (animator is null || !animator.IsActiveAndEnabled || animator.GetState(stateBonusRoadShow) is null) return true;
         return animator.CurrentStateIs(stateBonusRoadShow);
+    }
+
+    // A backdrop that cannot cover the screen cannot uncover it either: it is simply hidden.
+    private static void UncoverBackdrop()
+    {
+        var backdrop = Modules.panelBGEffectBonus;
+        if (backdrop is null || backdrop.IsDestroyed) return;
+        var animator = backdrop.GetComponent<Animator>();
+        if (animator is not null && animator.IsActiveAndEnabled && animator.GetState(stateBonusRoadShow) is not null)
+        {
+            animator.SetTrigger("TriClose");
+            return;
+        }
+        backdrop.SetActive(false);
     }
 
     private void ClearMoveAndBounce()

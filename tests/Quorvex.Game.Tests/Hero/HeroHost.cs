@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvex.Game.Content;
+using Quorvex.Game.Hosting;
 using Quorvex.Game.Core;
 using Quorvex.Game.Runner;
 using Quorvex.Game.Tests.MainScreen;
@@ -33,6 +34,7 @@ internal sealed class HeroHost : IDisposable
         Modules.mesSaveMeBox = dialogs.mesSaveMeBox;
         Modules.mesNotEnoughKey = dialogs.mesNotEnoughKey;
         Modules.bonusFirstBox = dialogs.bonusFirstBox;
+        Modules.panelBGEffectBonus = BonusBackdrop.Build(World, canvas);
         M.StartRun();
         ClearStreet();
         M.Settle();
@@ -58,6 +60,54 @@ internal sealed class HeroHost : IDisposable
         foreach (var barrier in World.FindObjectsOfType<BarrierController>()) barrier.GameObject.SetActive(false);
         foreach (var item in World.FindObjectsOfType<ItemInformation>()) item.GameObject.SetActive(false);
     }
+
+    /// <summary>Runs while keeping the street free of barriers and pickups (other than the test's own), so the runner can run on undisturbed.</summary>
+    public void RunClear(float seconds)
+    {
+        var frames = (int)MathF.Ceiling(seconds / GameHost.DefaultDelta);
+        for (var i = 0; i < frames; i++)
+        {
+            Frames(1);
+            var chunks = Track.listShowTerrain;
+            for (var c = 0; c < chunks.Count; c++)
+            {
+                foreach (var barrier in chunks[c].GetComponentsInChildren<BarrierController>()) Hide(barrier.GameObject);
+                foreach (var item in chunks[c].GetComponentsInChildren<ItemInformation>()) Hide(item.GameObject);
+            }
+        }
+    }
+
+    private static void Hide(SceneObject obj)
+    {
+        if (!obj.Name.StartsWith("Test", StringComparison.Ordinal)) obj.SetActive(false);
+    }
+
+    /// <summary>The kinds of the timer panels on the HUD that are not closing.</summary>
+    public List<TypeItems> Panels()
+    {
+        var kinds = new List<TypeItems>();
+        var stack = Modules.containMesItems!.Transform;
+        for (var i = 0; i < stack.ChildCount; i++)
+        {
+            var panel = stack.GetChild(i).GameObject.GetComponent<PanelShowUseItem>();
+            if (panel is { IsDestroyed: false, IsClosing: false }) kinds.Add(panel.codeItemNow);
+        }
+        return kinds;
+    }
+
+    public PanelShowUseItem Panel(TypeItems kind)
+    {
+        var stack = Modules.containMesItems!.Transform;
+        for (var i = 0; i < stack.ChildCount; i++)
+        {
+            var panel = stack.GetChild(i).GameObject.GetComponent<PanelShowUseItem>();
+            if (panel is { IsDestroyed: false } && panel.codeItemNow == kind) return panel;
+        }
+        throw new InvalidOperationException("no timer panel for " + kind);
+    }
+
+    /// <summary>True when a worn model of that name is on the runner and shown.</summary>
+    public bool Wears(string name) => Modules.GetChildObject(Hero.GameObject, name) is { ActiveInHierarchy: true, IsDestroyed: false };
 
     /// <summary>A barrier part (unit box scaled to <paramref name="size"/>) standing on the street, centred in z at <paramref name="z"/>.</summary>
     public BarrierInformation Barrier(int lane, float z, Vector3 size, TypeBarrier type = TypeBarrier.normal, TypeFalling falling = TypeFalling.back)

@@ -1,0 +1,84 @@
+using Quorvex.Game.Core;
+using Quorvex.Game.Runner;
+using Quorvex.Game.Track;
+
+namespace Quorvex.Game.Tests.Hero;
+
+[Collection("Modules")]
+public sealed class RideTests
+{
+    [Fact]
+    public void The_balloon_lifts_the_runner_out_of_sight_lays_a_new_scene_and_lands_it_running()
+    {
+        using var h = new HeroHost();
+        var balloon = h.Pickup(TypeItems.balloon, 0, 20f);
+        var coins = Modules.coinPlayer;
+        Assert.True(h.Until(() => Modules.statusGame == StatusGame.flyScene, 2f));
+        Assert.False(balloon.GameObject.ActiveSelf);
+        Assert.NotNull(h.Hero.myHotAirBalloon);
+        var firstChunk = h.Track.listShowTerrain[0];
+
+        Assert.True(h.Until(() => h.Position.Y >= h.Hero.balloonHeight - 0.01f, 15f), "never reached the top");
+        h.Frames(2);
+        Assert.NotSame(firstChunk, h.Track.listShowTerrain[0]);
+        // Nothing is collected on the way down.
+        h.ClearStreet();
+        h.Pickup(TypeItems.coin, 0, 0f);
+        Assert.True(h.Until(() => Modules.statusGame == StatusGame.play, 15f), "never landed");
+        Assert.Equal(coins, Modules.coinPlayer);
+        Assert.Equal(StatusHero.run, h.Hero.statusHero);
+        Assert.InRange(h.Position.Y, h.Ground - 1f, h.Ground + 6f);
+        h.Seconds(3.2f);
+        Assert.Null(h.Hero.myHotAirBalloon);
+        Assert.Equal(0, h.World.ExceptionCount);
+    }
+
+    [Fact]
+    public void The_bonus_road_takes_the_runner_up_and_its_reward_box_brings_it_back_to_a_street()
+    {
+        using var h = new HeroHost(wornModels: true);
+        Modules.totalSkis = 3;
+        h.Hero.UseSkis();
+        h.Hero.RunFunctionItem(TypeItems.magnet, 0f, false);
+        var keys = Modules.totalKey;
+        var boards = Modules.totalSkis;
+        var heads = Modules.totalHeadStart;
+        var boosters = Modules.totalScoreBooster;
+
+        h.Pickup(TypeItems.roadBonus, 0, 15f);
+        Assert.True(h.Until(() => Modules.statusGame == StatusGame.bonusEffect, 2f));
+        Assert.True(Modules.useBonus);
+        Assert.False(Modules.useSkis || Modules.useMagnet);
+        Assert.False(Modules.allowUseHoverbike);
+        Assert.True(h.Until(() => Modules.statusGame == StatusGame.play, 10f), "the road was never laid");
+        Assert.True(Modules.useBonus);
+        Assert.True(h.Until(() => h.Hero.doneJumpHero && !h.Hero.checkFalling, 5f), "never landed on the road");
+
+        h.Hero.RunFunctionItem(TypeItems.boxBonus, 0f, false);
+        Assert.Equal(StatusGame.bonusEffect, Modules.statusGame);
+        var won = (Modules.totalKey - keys) + (Modules.totalSkis - boards) + (Modules.totalHeadStart - heads) + (Modules.totalScoreBooster - boosters);
+        Assert.Contains(won, new[] { 15, 10, 7 });
+        Assert.True(h.Until(() => Modules.statusGame == StatusGame.play, 5f));
+        Assert.False(Modules.useBonus);
+        Assert.True(Modules.allowUseHoverbike);
+        Assert.True(Modules.runAffterDownBonus);
+        Assert.True(h.Until(() => h.Hero.doneJumpHero && !h.Hero.checkFalling, 5f), "never landed back on a street");
+        Assert.Equal(StatusGame.play, Modules.statusGame);
+        Assert.Equal(0f, h.Position.X, 3);
+        Assert.Equal(0, h.World.ExceptionCount);
+    }
+
+    [Fact]
+    public void Falling_off_the_bonus_road_ends_the_road_not_the_run()
+    {
+        using var h = new HeroHost();
+        h.Hero.RunFunctionItem(TypeItems.roadBonus, 0f, false);
+        Assert.True(h.Until(() => Modules.statusGame == StatusGame.play && Modules.useBonus, 10f));
+        h.Hero.Transform.Position = h.Hero.Transform.Position with { Y = -6f };
+        h.Frames(1);
+        Assert.Equal(StatusGame.bonusEffect, Modules.statusGame);
+        Assert.True(h.Until(() => Modules.statusGame == StatusGame.play && !Modules.useBonus, 5f));
+        Assert.False(h.Hero.mesStartBack);
+        Assert.Equal(0, h.World.ExceptionCount);
+    }
+}
