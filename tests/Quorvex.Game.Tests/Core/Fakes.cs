@@ -31,6 +31,9 @@ public sealed class FakePursuer : Component, IPursuer
 {
     public readonly List<bool> restarts = [];
     public void ReStart(bool value) => restarts.Add(value);
+    public void SetNearFarPoint(bool newPointX) { }
+    public void ShowMesh() { }
+    public void HideMesh() { }
 }
 
 public sealed class FakeBarrier : Component, IBarrierContent
