@@ -94,7 +94,7 @@ public sealed partial class HeroController
         mesAniRunNow = TypeAniRun.balloonDown;
         if (myHotAirBalloon is { IsDestroyed: false } balloon) balloon.Transform.SetParent(other.Transform, true);
         CancelInvoke(nameof(DestroyBalloon));
-        Invoke(DestroyBalloon, BalloonSeconds);
+        Invoke(_destroyBalloon ??= DestroyBalloon, BalloonSeconds);
         var fog = Modules.heightFog;
         if (fog is null || fog.IsDestroyed) return;
         fog.ResetValue();

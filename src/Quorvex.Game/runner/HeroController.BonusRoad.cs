@@ -109,7 +109,7 @@ public sealed partial class HeroController
             backdrop.SetActive(true);
             Modules.FireTrigger(backdrop, "TriOpen");
         }
-        Invoke(CheckEffectBonusDone, BonusCheckSeconds);
+        Invoke(_checkEffectBonusDone ??= CheckEffectBonusDone, BonusCheckSeconds);
     }
 
     /// <summary>Once the backdrop covers the screen the runner is dropped back onto a normal street.</summary>
@@ -117,7 +117,7 @@ public sealed partial class HeroController
     {
         if (!BackdropCovers())
         {
-            Invoke(CheckEffectBonusDone, BonusCheckSeconds);
+            Invoke(_checkEffectBonusDone ??= CheckEffectBonusDone, BonusCheckSeconds);
             return;
         }
         RemoveSpeedSlow();
@@ -135,7 +135,7 @@ public sealed partial class HeroController
         if (Modules.distanceEnemy < 2)
         {
             PursuerShown(true);
-            Invoke(UpdateFarEnemy, Modules.timeFarEnemy);
+            Invoke(_updateFarEnemy ??= UpdateFarEnemy, Modules.timeFarEnemy);
         }
         CameraResetTimeFollow();
         FindTrack()?.SetNewScene(-1);

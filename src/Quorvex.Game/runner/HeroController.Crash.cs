@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvex.Game.Core;
 using Quorvex.Game.Track;
 using Quorvex.Game.Ui;
@@ -10,6 +11,7 @@ public sealed partial class HeroController
 {
     // The camera nearly stops so the runner falls back towards it.
     private const float BackSceneFollowTime = 0.01f;
+    private static readonly Vector3 AbsorbBurstOffset = new(0f, 0.5f, 0.6f);
 
     /// <summary>Ends the run in a crash of the given kind; the save-me offer opens after the crash delay.</summary>
     public void ColliderWithBarrier(TypeFalling typeDie)
@@ -57,7 +59,7 @@ public sealed partial class HeroController
 
         Modules.panelChallenge?.SetActive(false);
         Modules.statusGame = StatusGame.over;
-        Invoke(ShowBoxSaveMe, delay);
+        Invoke(_showBoxSaveMe ??= ShowBoxSaveMe, delay);
     }
 
     /// <summary>The camera follows the runner again; a gate's camera target is dropped.</summary>
@@ -105,7 +107,12 @@ public sealed partial class HeroController
     /// <summary>The board takes the hit: the street around the runner is cleared and the board ends.</summary>
     public void RebornSkis()
     {
-        Modules.parSkisCollider?.Play();
+        if (Modules.parSkisCollider is { IsDestroyed: false } burst)
+        {
+            // The board bursts where the runner is, in whichever lane.
+            burst.Transform.Position = Transform.Position + AbsorbBurstOffset;
+            burst.Play();
+        }
         Modules.PlayAudioClipFree(Modules.audioParColSkis, false);
         ClearAroundRunner();
         EndBoardByPanel();

@@ -25,4 +25,13 @@ public sealed partial class HeroController : ITimedPowerUps
     // ---- Challenge letter last picked up ----
     public string valueChallenge = "";
     public int indexChallenge = -1;
+
+    // Timed calls made during play, bound once.
+    [NotCloned] private Action? _updateFarEnemy;
+    [NotCloned] private Action? _showBoxSaveMe;
+    [NotCloned] private Action? _updateXPoint;
+    [NotCloned] private Action? _setBackObjectFollow;
+    [NotCloned] private Action? _destroyBalloon;
+    [NotCloned] private Action? _checkEffectBonusDone;
+    [NotCloned] private Action? _audoHideChallenge;
 }

@@ -44,7 +44,7 @@ public sealed partial class HeroController
                 {
                     Modules.xPointPlayer += 1;
                     ShowAddPoint(1);
-                    Invoke(UpdateXPoint, AddPointSeconds);
+                    Invoke(_updateXPoint ??= UpdateXPoint, AddPointSeconds);
                 }
                 else
                 {
@@ -105,7 +105,7 @@ public sealed partial class HeroController
             Modules.numberXpoint = Modules.xPointPlayer;
             Modules.xPointPlayer += Modules.numberXpoint;
             ShowAddPoint(Modules.numberXpoint);
-            Invoke(UpdateXPoint, AddPointSeconds);
+            Invoke(_updateXPoint ??= UpdateXPoint, AddPointSeconds);
         }
         // A second doubler only restarts the timer.
         Modules.useXPoint = true;

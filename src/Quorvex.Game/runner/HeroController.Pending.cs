@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvex.Game.Core;
+using Quorvex.Game.Online;
 using Quorvex.Game.Track;
 using Quorvex.Platform.Scene;
 
@@ -23,14 +24,23 @@ public sealed partial class HeroController
         return sky;
     }
 
+    private EnemyController? Pursuer()
+    {
+        var pursuer = World.FindObjectOfType<EnemyController>();
+        if (pursuer is null) Modules.MissingOnce("pursuer (EnemyController)");
+        return pursuer;
+    }
+
     // The pursuer jumps to the place of the current distance (caught: right behind the runner).
-    private static void PursuerToDistance() => Modules.MissingOnce("pursuer place (EnemyController.SetNearFarPoint)");
+    private void PursuerToDistance() => Pursuer()?.SetNearFarPoint(false);
 
     // The pursuer's body hides for the bonus road and shows again after it.
-    private static void PursuerShown(bool shown)
+    private void PursuerShown(bool shown)
     {
-        _ = shown;
-        Modules.MissingOnce("pursuer body (EnemyController.ShowMesh / HideMesh)");
+        var pursuer = Pursuer();
+        if (pursuer is null) return;
+        if (shown) pursuer.ShowMesh();
+        else pursuer.HideMesh();
     }
 
     private static void PlayEatEffect(bool coin, Vector3 point)

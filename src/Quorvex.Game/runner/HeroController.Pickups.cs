@@ -99,6 +99,6 @@ public sealed partial class HeroController
             camera.timeFollow = GateFollowTime;
         }
         CancelInvoke(nameof(SetBackObjectFollow));
-        Invoke(SetBackObjectFollow, GateSeconds);
+        Invoke(_setBackObjectFollow ??= SetBackObjectFollow, GateSeconds);
     }
 }

@@ -12,9 +12,12 @@ public sealed class CrashTests
     [Fact]
     public void Each_save_me_of_a_run_costs_twice_the_last_and_clears_the_street_but_not_gates_and_tunnel_markers()
     {
-        using var h = new HeroHost();
+        using var h = new HeroHost(wornModels: true);
         Modules.totalKey = 10;
         Modules.distanceEnemy = 2;
+        Modules.xPointPlayer = 2;
+        h.Hero.RunFunctionItem(TypeItems.magnet, 0f, false);
+        h.Hero.RunFunctionItem(TypeItems.xpoint, 0f, false);
         var beside = h.Barrier(1, 20f, new Vector3(3f, 2.6f, 10f));
         var kept = h.Barrier(-1, 20f, new Vector3(3f, 2.6f, 10f));
         kept.neverDestroy = true;
@@ -35,6 +38,11 @@ public sealed class CrashTests
             Assert.False(wall.GameObject.ActiveSelf);
             if (round == 0)
             {
+                // Power-ups end with the save-me: models off, the doubler's share gone.
+                h.Frames(1);
+                Assert.False(Modules.useMagnet || Modules.useXPoint);
+                Assert.False(h.Wears("Magnet"));
+                Assert.Equal(2, Modules.xPointPlayer);
                 Assert.False(beside.GameObject.ActiveSelf);
                 Assert.False(coin.GameObject.ActiveSelf);
                 Assert.True(kept.GameObject.ActiveSelf);

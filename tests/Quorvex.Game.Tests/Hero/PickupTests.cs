@@ -66,6 +66,24 @@ public sealed class PickupTests
         Assert.True(Modules.allowUseHoverbike);
     }
 
+    [Fact]
+    public void A_gate_turns_the_camera_to_its_target_for_two_seconds()
+    {
+        using var h = new HeroHost();
+        var gate = h.Pickup(TypeItems.nextGate, 0, 15f);
+        var target = new Quorvex.Platform.Scene.SceneObject(h.World, "GateTarget", gate.Transform);
+        gate.pointFllow = target;
+        var camera = Modules.cameraController!;
+        Assert.True(h.Until(() => camera.objectFollow == target, 2f));
+        Assert.Same(gate.GameObject, h.Hero.itemCamera);
+        // Left standing where it was taken.
+        Assert.Null(gate.Transform.Parent);
+        h.Seconds(2.1f);
+        Assert.Same(Modules.mainCharacter, camera.objectFollow);
+        Assert.True(gate.IsDestroyed);
+        Assert.Null(h.Hero.itemCamera);
+    }
+
     private static void Set(Count count, int value)
     {
         switch (count)

@@ -35,6 +35,8 @@ public sealed class StumbleTests
         {
             Assert.Equal(StatusHero.fallC, h.Hero.statusHero);
             Assert.Equal(0, Modules.distanceEnemy);
+            var pursuer = h.World.FindObjectOfType<Quorvex.Game.Online.EnemyController>()!;
+            Assert.Equal(pursuer.pointZNear, pursuer.Transform.Position.Z, 1);
             return;
         }
         if (distance - stumbles > 0)
@@ -72,5 +74,34 @@ public sealed class StumbleTests
             return;
         }
         Assert.Equal(StatusHero.fallB, h.Hero.statusHero);
+    }
+
+    [Fact]
+    public void With_the_board_a_side_hit_on_a_wall_it_may_ride_runs_up_the_wall_and_bounces_back_at_the_top()
+    {
+        using var h = new HeroHost();
+        Modules.totalSkis = 3;
+        h.Hero.UseSkis();
+        h.M.Settle();
+        Modules.distanceEnemy = 2;
+        var wall = h.Barrier(1, 0f, new Vector3(3f, 2.6f, 60f));
+        wall.supportSkis = true;
+        h.Hero.MoveRight(true);
+        Assert.True(h.Until(() => h.Hero.handleJumpSkisWall != 0, 1f), "no wall-ride");
+        Assert.Equal(2, h.Hero.handleJumpSkisWall);
+        Assert.True(h.Hero.mesStartJump);
+        Assert.Equal(2, Modules.distanceEnemy);
+        var sparks = h.Hero.skisNow!.GetComponent<Quorvex.Game.Ui.PlaySparksSkis>()!;
+        Assert.True(sparks.parRight!.IsPlaying);
+        Assert.False(sparks.parLeft!.IsPlaying);
+        // A swipe towards the wall is refused while riding it.
+        h.Hero.MoveRight(true);
+        Assert.Equal(0, h.Hero.numberLaneNew);
+
+        Assert.True(h.Until(() => !h.Hero.doneBackHero, 2f), "no bounce at the top");
+        Assert.True(h.Until(() => h.Hero.doneBackHero && h.Hero.doneJumpHero && !h.Hero.checkFalling, 3f));
+        Assert.Equal(0f, h.Position.X, 3);
+        Assert.True(Modules.useSkis);
+        Assert.Equal(StatusGame.play, Modules.statusGame);
     }
 }
