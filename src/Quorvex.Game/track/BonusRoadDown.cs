@@ -36,7 +36,9 @@ public sealed class BonusRoadDown : Component
 
     [NotCloned] private bool _hasHome;
     [NotCloned] private Vector3 _home;
-    [NotCloned] private Action? _startTrap;
+    // When the drop starts, in game time; negative when none is pending. A countdown of its own
+    // rather than a timed call, so a whole bonus road of pieces never allocates.
+    [NotCloned] private float _trapDue = -1f;
 
     /// <summary>True while the drop is under way.</summary>
     public bool GetStatusTrap() => startRunTrap;
@@ -51,7 +53,7 @@ public sealed class BonusRoadDown : Component
     public override void OnEnable()
     {
         statusRun = false;
-        CancelInvoke(nameof(StartTrap));
+        _trapDue = -1f;
         runStart = runEnd = runTrap = 0f;
         startRunStart = startRunEnd = startRunTrap = false;
         // A piece that fell on the last pass is back in the road when the chunk is laid again.
@@ -72,6 +74,11 @@ public sealed class BonusRoadDown : Component
     public override void Update()
     {
         if (parentTran is null) return;
+        if (_trapDue >= 0f && Time.Time >= _trapDue)
+        {
+            _trapDue = -1f;
+            StartTrap();
+        }
         var dt = Time.DeltaTime;
         if (startRunStart)
         {
@@ -95,7 +102,7 @@ public sealed class BonusRoadDown : Component
                 return;
             }
             startRunEnd = false;
-            Invoke(_startTrap ??= StartTrap, Rng.Range(timeFall.X, timeFall.Y));
+            _trapDue = Time.Time + MathF.Max(0f, Rng.Range(timeFall.X, timeFall.Y));
             return;
         }
         if (!startRunTrap) return;
@@ -108,7 +115,7 @@ public sealed class BonusRoadDown : Component
         startRunTrap = false;
     }
 
-    /// <summary>Starts the drop; a timed call by name.</summary>
+    /// <summary>Starts the drop (due a moment after the rise, or called directly).</summary>
     public void StartTrap()
     {
         runTrap = 0f;

@@ -17,7 +17,9 @@ public sealed class ChangeLightFence : Component
     public bool lightYellowNow;
     public MeshRenderer? myMesh;
 
-    [NotCloned] private Action? _update;
+    // The next change, in game time; a countdown of its own rather than a timed call, so the lights of
+    // a long run never allocate. Negative while no change is due (before start, or while in the pool).
+    [NotCloned] private float _due = -1f;
     [NotCloned] private bool _started;
 
     public override void Start()
@@ -30,12 +32,17 @@ public sealed class ChangeLightFence : Component
     // A light on a chunk waiting in the pool keeps its colour and stops ticking until the chunk is laid again.
     public override void OnEnable()
     {
-        if (_started && !IsInvoking(nameof(UpdateNewLight))) Schedule();
+        if (_started && _due < 0f) Schedule();
     }
 
-    public override void OnDisable() => CancelInvoke(nameof(UpdateNewLight));
+    public override void OnDisable() => _due = -1f;
 
-    /// <summary>Moves to the next colour and schedules the next change; a timed call by name.</summary>
+    public override void Update()
+    {
+        if (_started && _due >= 0f && Time.Time >= _due) UpdateNewLight();
+    }
+
+    /// <summary>Moves to the next colour and schedules the next change.</summary>
     public void UpdateNewLight()
     {
         if (lightRedNow)
@@ -57,7 +64,7 @@ public sealed class ChangeLightFence : Component
         Schedule();
     }
 
-    private void Schedule() => Invoke(_update ??= UpdateNewLight, Rng.Range(timeChange.X, timeChange.Y));
+    private void Schedule() => _due = Time.Time + MathF.Max(0f, Rng.Range(timeChange.X, timeChange.Y));
 
     private void SetMaterial(Material? material)
     {
