@@ -58,6 +58,8 @@ public static class EffectsBuilder
         for (var i = 0; i < EatCoinEffects; i++) sky.listParEatCoins.Add(EatCoin(world, effects, sounds));
         for (var i = 0; i < EatItemEffects; i++) sky.listParEatItems.Add(EatItem(world, effects, sounds));
         for (var i = 0; i < CoinAppearEffects; i++) sky.listParCoins.Add(CoinAppear(world, effects));
+        // Their particle stores are made now rather than at their first use in a run.
+        foreach (var particles in effects.GetComponentsInChildren<ParticleSystem>(true)) particles.Emit(0);
         return sky;
     }
 
