@@ -88,7 +88,7 @@ internal sealed partial class ChunkBuilder
             var post = Model(group, "FenceLight", _fenceHousing, _primitives.Lit);
             post.Transform.LocalPosition = new Vector3(side * ChunkStreet.EdgeX, 0f, z);
             var lamp = Model(post, "Lamp", _fenceLamp, _lightRed);
-            lamp.Transform.LocalPosition = new Vector3(-side * 0.12f, 2.05f, 0f);
+            lamp.Transform.LocalPosition = new Vector3(-side * 0.16f, 2.05f, 0f);
             var light = lamp.AddComponent<ChangeLightFence>();
             light.myMesh = lamp.GetComponent<MeshRenderer>();
             light.lightRed = _lightRed;
@@ -102,7 +102,7 @@ internal sealed partial class ChunkBuilder
     {
         var s = new TrackShapeBuilder(_primitives);
         s.Box(new Vector3(0f, 1f, 0f), new Vector3(0.16f, 2f, 0.16f), TrackPalette.Dark);
-        s.Box(new Vector3(0f, 2.05f, 0f), new Vector3(0.34f, 0.5f, 0.34f), TrackPalette.Black);
+        s.Box(new Vector3(0f, 2.05f, 0f), new Vector3(0.4f, 0.55f, 0.4f), TrackPalette.Black);
         s.Box(new Vector3(0f, 2.35f, 0f), new Vector3(0.42f, 0.06f, 0.42f), TrackPalette.Dark);
         return s.ToMesh("FenceLightHousing");
     }
@@ -110,7 +110,7 @@ internal sealed partial class ChunkBuilder
     private Mesh LampMesh()
     {
         var s = new TrackShapeBuilder(_primitives);
-        s.Sphere(Vector3.Zero, new Vector3(0.26f, 0.26f, 0.26f), Color4.White);
+        s.Sphere(Vector3.Zero, new Vector3(0.34f, 0.34f, 0.34f), Color4.White);
         return s.ToMesh("FenceLightLamp");
     }
 }
