@@ -156,37 +156,12 @@ internal static class HudBuilder
         page.panelShowBuyItems = template;
     }
 
+    // The stack only: the dialogs' builder makes the panel templates and places the stack.
     private static void BuildTimers(World world, SceneObject play, PageMainGame page)
     {
-        // The timer panels' slots are laid out 980 units wide; scaled to fit the canvas.
         var stack = Place(world, "ContainMesItems", play, BottomCentre, new Vector2(0f, 150f), new Vector2(10f, 10f));
         RectTransform.Of(stack).Pivot = Centre;
-        stack.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1f);
         page.containMesItems = stack;
-        page.panelShowEatItemsLeft = TimerTemplate(world, play, "PanelShowEatItemsLeft");
-        page.panelShowEatItemsRight = TimerTemplate(world, play, "PanelShowEatItemsRight");
-    }
-
-    private static SceneObject TimerTemplate(World world, SceneObject parent, string name)
-    {
-        var panel = Place(world, name, parent, Centre, Vector2.Zero, new Vector2(240f, 100f));
-        RectTransform.Of(panel).Pivot = new Vector2(0f, 0.5f);
-        Rounded(world, panel, Panel, 40);
-        var icon = Place(world, "Icon", panel, new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(80f, 80f)).AddComponent<Image>();
-        icon.PreserveAspect = true;
-        icon.RaycastTarget = false;
-        var track = Place(world, "RunTimeBack", panel, new Vector2(0f, 0.5f), new Vector2(100f, -14f), new Vector2(126f, 22f));
-        Rounded(world, track, new Color4(0f, 0f, 0f, 0.5f), 11);
-        var fill = Place(world, "RunTime", track, Centre, Vector2.Zero, new Vector2(126f, 22f)).AddComponent<Image>();
-        fill.Sprite = world.Ui.Sprites.Solid();
-        fill.Color = Green;
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.RaycastTarget = false;
-        Text(world, Place(world, "Number", panel, new Vector2(0f, 0.5f), new Vector2(100f, 22f), new Vector2(126f, 40f)), "", 34f,
-            Color4.White, UiAlignment.MiddleLeft);
-        panel.SetActive(false);
-        return panel;
     }
 
     private static void BuildGuide(World world, SceneObject play, PageMainGame page)

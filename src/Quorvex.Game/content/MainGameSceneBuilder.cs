@@ -10,8 +10,8 @@ namespace Quorvex.Game.Content;
 
 /// <summary>
 /// The main scene "MainGame". Under "ContainMainGame": the camera rig (the main screen and the
-/// track stream sit on its "MainCamera"), the runner templates, and the menu and HUD canvas; beside
-/// it the dialogs' canvas and the five other pages. Everything is built under an inactive root
+/// track stream sit on its "MainCamera"), the runner templates, and the menu and HUD canvas with the
+/// in-run dialogs' canvas under it; beside it the dialogs still to come and the five other pages. Everything is built under an inactive root
 /// and woken at the end, so the main screen wakes with its references set.
 /// </summary>
 public static class MainGameSceneBuilder
@@ -33,6 +33,7 @@ public static class MainGameSceneBuilder
         page.aniScreen = rig.Animator;
         rig.AddIntroEndEvent(page.StartMainGame);
         page.autoplay = world.Services.Find<GameLaunchOptions>()?.Autoplay ?? false;
+        if (MainUiSceneTest.FromEnvironment() is { } sceneTest) rig.MainCamera.AddComponent<MainUiSceneTest>().sceneTest = sceneTest;
 
         BuildRunners(world, containMainGame);
         page.enemyLeft = PursuerFactory.BuildTemplate(world, containMainGame.Transform);
@@ -53,7 +54,16 @@ public static class MainGameSceneBuilder
 
         var track = TrackBuilder.Build(world, rig.MainCamera, hud.EffectAvatar, hud.ContainEffectAvatar);
         page.panelFakeCity = track.FakeCity;
+        // The balloon ride fades the far city out as the fog closes in.
+        if (track.FakeCity.GetComponent<MeshRenderer>()?.Material is { } city)
+        {
+            rig.HeightFog.matBGFakeCity = city;
+            rig.HeightFog.colorOrigin = city.Color;
+        }
 
+        var dialogs = DialogsBuilder.Build(world, canvas.Transform);
+        if (page.containMesItems is not null) DialogsBuilder.PlaceTimerStack(page.containMesItems);
+        dialogs.AssignTo(page);
         MainUiPlaceholders.BuildDialogs(world, page);
         MainUiPlaceholders.BuildPages(world, page);
 

@@ -9,8 +9,8 @@ using static Quorvex.Game.Content.MainUiStyle;
 namespace Quorvex.Game.Content;
 
 /// <summary>
-/// The dialogs and the five other pages of the main scene, as hidden objects under the names the
-/// game uses; their contents come with their own features. The pages get a stand-in controller
+/// The dialogs still to come and the five other pages of the main scene, as hidden objects under the
+/// names the game uses; their contents come with their own features. The pages get a stand-in controller
 /// so that the end of a run leads back to the menu.
 /// </summary>
 internal static class MainUiPlaceholders
@@ -18,15 +18,10 @@ internal static class MainUiPlaceholders
     public const int DialogSortOrder = 20;
     public const int PageSortOrder = 10;
 
+    /// <summary>The dialogs whose features come later; the in-run ones come from <see cref="DialogsBuilder"/>.</summary>
     public static SceneObject BuildDialogs(World world, PageMainGame page)
     {
         var canvas = UiBuild.Canvas(world, "CanvasDialogs", DialogSortOrder);
-        page.mesSaveMeBox = Dialog(world, canvas, "MesSaveMeBox");
-        page.mesPauseGame = Dialog(world, canvas, "MesPauseGame");
-        page.mesCountTime = Dialog(world, canvas, "MesCountTime");
-        page.mesNotEnoughKey = Dialog(world, canvas, "MesNotEnoughKey");
-        page.textNeedKeys = HiddenLabel(world, page.mesNotEnoughKey, "TextNeedKeys");
-        page.textTotalKeySave = HiddenLabel(world, page.mesNotEnoughKey, "TextTotalKeySave");
         page.mesSetting = Dialog(world, canvas, "MesSetting");
         page.getSkisBox = Dialog(world, canvas, "GetSkisBox");
         page.textTotalSkis = HiddenLabel(world, page.getSkisBox, "TextTotalSkis");
@@ -36,15 +31,8 @@ internal static class MainUiPlaceholders
         page.missionsBox = Dialog(world, canvas, "MissionsBox");
         page.challengeBox = Dialog(world, canvas, "ChallengeBox");
         page.listLanguageBox = Dialog(world, canvas, "ListLanguageBox");
-        page.textButApply = HiddenLabel(world, page.listLanguageBox, "TextButApply");
-        page.textButCancel = HiddenLabel(world, page.listLanguageBox, "TextButCancel");
-        page.rateBox = Dialog(world, canvas, "RateBox");
         page.shareFBBox = Dialog(world, canvas, "ShareFBBox");
         page.inviteFBBox = Dialog(world, canvas, "InviteFBBox");
-        page.bonusFirstBox = Dialog(world, canvas, "BonusFirstBox");
-        page.textTitleBonusFirst = HiddenLabel(world, page.bonusFirstBox, "TextTitleBonusFirst");
-        page.textContentBonusFirst = HiddenLabel(world, page.bonusFirstBox, "TextContentBonusFirst");
-        page.textButtonBonusFirst = HiddenLabel(world, page.bonusFirstBox, "TextButtonBonusFirst");
         return canvas;
     }
 

@@ -1,6 +1,9 @@
+using Quorvex.Game.Ui;
+using Quorvex.Platform.Scene;
+
 namespace Quorvex.Game.Core;
 
-// The menu's and the HUD's buttons. The pages and dialogs behind most of them come later: until
+// The menu's and the HUD's buttons. The pages and dialogs behind some of them come later: until
 // then a press only notes, once, what is missing.
 public sealed partial class PageMainGame
 {
@@ -23,13 +26,27 @@ public sealed partial class PageMainGame
 
     public void ButtonChallengeClick() => NotBuiltYet("challenge dialog (challengeBox)");
 
-    public void ButtonRateClick() => NotBuiltYet("rate dialog (rateBox)");
+    public void ButtonRateClick()
+    {
+        if (rateBox is null || rateBox.IsDestroyed || rateBox.ActiveSelf) return;
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        OpenDialog(rateBox);
+        rateBox.GetComponent<MessageRate>()?.StartShowMessage();
+    }
 
     public void ButtonShareFacebook() => NotBuiltYet("share dialog (shareFBBox)");
 
     public void ButtonInviteFacebook() => NotBuiltYet("invite dialog (inviteFBBox)");
 
-    public void ButtonPauseGameClick() => NotBuiltYet("pause dialog (mesPauseGame)");
+    /// <summary>Pauses the run: the dialog stops game time; its resume count starts it again.</summary>
+    public void ButtonPauseGameClick()
+    {
+        if (Modules.statusGame != StatusGame.play) return;
+        if (mesPauseGame is null || mesPauseGame.IsDestroyed || mesPauseGame.ActiveSelf || IsShown(mesCountTime)) return;
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        OpenDialog(mesPauseGame);
+        mesPauseGame.GetComponent<MessagePauseGame>()?.ShowMessageBox();
+    }
 
     public void ButtonRecord() => NotBuiltYet("gameplay recorder (ButtonRecord)");
 
@@ -56,6 +73,12 @@ public sealed partial class PageMainGame
     private static void UpdateValueMissions() => Modules.MissingOnce("mission progress (UpdateValueMissions)");
 
     private static void UpdateValueChallenge() => Modules.MissingOnce("challenge progress (UpdateValueChallenge)");
+
+    private static void OpenDialog(SceneObject dialog)
+    {
+        dialog.SetActive(true);
+        Modules.FireTrigger(dialog, triggerOpen);
+    }
 
     private static void NotBuiltYet(string what) => Modules.MissingOnce(what);
 }

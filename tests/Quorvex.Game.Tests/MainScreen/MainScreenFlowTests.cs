@@ -54,11 +54,13 @@ public sealed class MainScreenFlowTests
         m.Page.mesSaveMeBox!.SetActive(true);
         m.Host.Input.Key(GameKey.Back);
         m.Host.Input.Key(GameKey.Pause);
-        Assert.Equal(0, m.LogCount("pause dialog"));
+        Assert.False(m.Page.mesPauseGame!.ActiveSelf);
+        Assert.Equal(1f, m.World.Time.TimeScale);
 
         m.Page.mesSaveMeBox.SetActive(false);
         m.Host.Input.Key(GameKey.Back);
-        Assert.Equal(1, m.LogCount("pause dialog"));
+        Assert.True(m.Page.mesPauseGame.ActiveSelf);
+        Assert.Equal(0f, m.World.Time.TimeScale);
     }
 
     [Fact]
@@ -73,7 +75,6 @@ public sealed class MainScreenFlowTests
             ("ButtonSetting", "settings dialog"),
             ("ButtonMissions", "missions dialog"),
             ("ButtonChallenge", "challenge dialog"),
-            ("ButtonRate", "rate dialog"),
         ];
         foreach (var (button, missing) in table)
         {

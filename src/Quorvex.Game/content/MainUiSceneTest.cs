@@ -1,0 +1,48 @@
+using Quorvex.Game.Core;
+using Quorvex.Game.Track;
+using Quorvex.Platform.Scene;
+
+namespace Quorvex.Game.Content;
+
+/// <summary>
+/// A debug hook for screenshots of states a run reaches only by chance: with the environment
+/// variable QUORVEX_SCENE_TEST set to "saveme" (a head-on crash with the save-me offer),
+/// "jetpack" (a jetpack flight) or "bonus" (the bonus road), the runner is put into that state a
+/// few seconds after the run starts. Any other value does nothing.
+/// </summary>
+public sealed class MainUiSceneTest : Component
+{
+    public const string VariableName = "QUORVEX_SCENE_TEST";
+
+    /// <summary>Seconds of play before the state is forced.</summary>
+    public float delayPlay = 2.5f;
+    public string sceneTest = "";
+
+    [NotCloned] private float _played;
+    [NotCloned] private bool _done;
+
+    /// <summary>The hook's kind from the environment, or null when unset or unknown.</summary>
+    public static string? FromEnvironment()
+    {
+        var value = Environment.GetEnvironmentVariable(VariableName)?.Trim().ToLowerInvariant();
+        return value is "saveme" or "jetpack" or "bonus" ? value : null;
+    }
+
+    public override void Update()
+    {
+        if (_done || Modules.statusGame != StatusGame.play || Modules.gameGuide == "YES") return;
+        _played += Time.DeltaTime;
+        if (_played < delayPlay) return;
+        var hero = Modules.mainCharacter?.GetComponent<Runner.HeroController>();
+        if (hero is null) return;
+        _done = true;
+        World.Log.Info("scene test " + sceneTest + " at frame " + Time.FrameCount.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var x = hero.Transform.Position.X;
+        switch (sceneTest)
+        {
+            case "saveme": hero.ColliderWithBarrier(TypeFalling.front); break;
+            case "jetpack": hero.RunFunctionItem(TypeItems.jetpack, x, false); break;
+            case "bonus": hero.RunFunctionItem(TypeItems.roadBonus, x, false); break;
+        }
+    }
+}
