@@ -34,34 +34,39 @@ public static class CrackedGlass
         var centre = new Vector2(0.62f, 0.58f) * size;
 
         const int Rays = 12;
-        var ends = new Vector2[Rays * 3];
+        const int Segments = 6;
+        // The ring cracks join the rays at these segment ends, near the impact and further out.
+        ReadOnlySpan<int> ringAt = [0, 1, 3];
+        var ends = new Vector2[Rays * ringAt.Length];
         for (var r = 0; r < Rays; r++)
         {
             var angle = (r + rng.Range(-0.3f, 0.3f)) / Rays * MathF.Tau;
             var length = rng.Range(0.35f, 0.8f) * size;
             var at = centre;
             var width = 3.2f;
-            for (var s = 0; s < 6; s++)
+            for (var s = 0; s < Segments; s++)
             {
                 // Each ray bends a little at every segment and thins out.
                 angle += rng.Range(-0.22f, 0.22f);
-                var next = at + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (length / 6f);
+                var next = at + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (length / Segments);
                 Line(light, dark, size, at, next, width);
-                if (s is 0 or 1 or 3) ends[r * 3 + (s == 0 ? 0 : s == 1 ? 1 : 2)] = next;
+                var ring = ringAt.IndexOf(s);
+                if (ring >= 0) ends[r * ringAt.Length + ring] = next;
                 at = next;
                 width = MathF.Max(1f, width * 0.8f);
             }
         }
         // Rings of short cracks join neighbouring rays near the impact.
-        for (var ring = 0; ring < 3; ring++)
+        for (var ring = 0; ring < ringAt.Length; ring++)
         {
             for (var r = 0; r < Rays; r++)
             {
                 if (rng.Value < 0.3f) continue;
-                Line(light, dark, size, ends[r * 3 + ring], ends[(r + 1) % Rays * 3 + ring], 1.4f);
+                Line(light, dark, size, ends[r * ringAt.Length + ring], ends[(r + 1) % Rays * ringAt.Length + ring], 1.4f);
             }
         }
-        Disc(light, size, centre, 0.035f * size, 0.55f);
+        // The impact itself: a small frosted spot.
+        Stamp(light, size, centre, 0.035f * size, 0.55f);
         return Compose(light, dark, size);
     }
 
@@ -76,8 +81,6 @@ public static class CrackedGlass
             Stamp(light, size, p, width * 0.5f, 0.9f);
         }
     }
-
-    private static void Disc(float[] light, int size, Vector2 centre, float radius, float alpha) => Stamp(light, size, centre, radius, alpha);
 
     private static void Stamp(float[] layer, int size, Vector2 p, float radius, float alpha)
     {
