@@ -50,15 +50,14 @@ internal sealed unsafe class GpuCache : IDisposable
     }
 
     /// <summary>
-    /// The mesh as drawn under <paramref name="model"/>: objects stretched long enough for the
-    /// bend to show get a copy cut every few world units along each long axis.
+    /// The mesh as drawn under <paramref name="model"/>: objects stretched far enough along the
+    /// view's ground direction for the bend to show get a copy cut every few world units along it.
+    /// The bend only depends on distance along that direction, so the other axes stay whole.
     /// </summary>
-    public GpuMesh GetMesh(Mesh mesh, in Matrix4x4 model)
+    public GpuMesh GetMesh(Mesh mesh, in Matrix4x4 model, Vector2 flatForward)
     {
         var size = mesh.BoundsMax - mesh.BoundsMin;
-        var sx = Slices(size.X * new Vector3(model.M11, model.M12, model.M13).Length());
-        var sy = Slices(size.Y * new Vector3(model.M21, model.M22, model.M23).Length());
-        var sz = Slices(size.Z * new Vector3(model.M31, model.M32, model.M33).Length());
+        var (sx, sy, sz) = SliceCounts(size, model, flatForward);
         if (sx == 1 && sy == 1 && sz == 1) return GetMesh(mesh);
         var key = new SlicedKey(mesh, sx, sy, sz);
         if (_sliced.TryGetValue(key, out var gpu) && gpu.Version != mesh.Version)
@@ -74,6 +73,19 @@ internal sealed unsafe class GpuCache : IDisposable
         }
         gpu.LastUsedFrame = _frame;
         return gpu;
+    }
+
+    /// <summary>
+    /// Cuts per local axis: its length along the world axis nearest the view's ground direction
+    /// (snapped so a swaying camera does not ask for new copies every frame).
+    /// </summary>
+    internal static (int X, int Y, int Z) SliceCounts(Vector3 size, in Matrix4x4 model, Vector2 flatForward)
+    {
+        var alongZ = MathF.Abs(flatForward.Y) >= MathF.Abs(flatForward.X);
+        var x = alongZ ? model.M13 : model.M11;
+        var y = alongZ ? model.M23 : model.M21;
+        var z = alongZ ? model.M33 : model.M31;
+        return (Slices(size.X * MathF.Abs(x)), Slices(size.Y * MathF.Abs(y)), Slices(size.Z * MathF.Abs(z)));
     }
 
     private static int Slices(float extent) =>

@@ -34,6 +34,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     public Mesh Source { get; }
+    public int Triangles { get; private set; }
     public int Version { get; private set; }
     public int LastUsedFrame { get; set; }
 
@@ -56,6 +57,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             var p = _parts[i];
             if (!Rlgl.EnableVertexArray(p.Vao)) continue;
             Rlgl.DrawVertexArrayElements(0, p.IndexCount, null);
+            RenderStats.DrawCall(p.IndexCount / 3);
         }
         Rlgl.DisableVertexArray();
     }
@@ -153,6 +155,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         fixed (ushort* p = idx) ebo = Rlgl.LoadVertexBufferElement(p, idx.Length * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
         _parts.Add(new Part(vao, vbo, ebo, idx.Length));
+        Triangles += idx.Length / 3;
     }
 
     private void Release()
@@ -165,6 +168,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             Rlgl.UnloadVertexArray(p.Vao);
         }
         _parts.Clear();
+        Triangles = 0;
     }
 
     public void Dispose() => Release();

@@ -7,7 +7,8 @@ namespace Quorvex.Desktop.Rendering;
 /// <summary>
 /// Cuts a mesh's triangles along evenly spaced planes on each axis. The curved world bends
 /// vertices, not the straight edges between them, so a long track box needs vertices every few
-/// units to follow the curve.
+/// units to follow the curve. Triangles shorter than one slab stay whole, so merged chunk
+/// geometry full of small parts barely grows.
 /// </summary>
 internal static class MeshSlicer
 {
@@ -57,7 +58,9 @@ internal static class MeshSlicer
             var hi = MathF.Max(a, MathF.Max(b, c));
             var first = Math.Max(0, (int)MathF.Floor((lo - min) / step));
             var last = Math.Min(slices - 1, (int)MathF.Floor((hi - min) / step - 1e-4f));
-            if (first >= last)
+            // A triangle no longer than one slab bends well enough whole, even across a cut line;
+            // only the long ones (floors, walls, backdrops) need the extra corners.
+            if (first >= last || hi - lo <= step)
             {
                 output.Add(tris[t]);
                 output.Add(tris[t + 1]);

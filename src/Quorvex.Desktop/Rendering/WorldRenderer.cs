@@ -50,7 +50,9 @@ internal sealed partial class WorldRenderer : IDisposable
     public void Draw(World world, int width, int height)
     {
         _cache.BeginFrame();
+        var t0 = RenderStats.Start();
         Collect(world);
+        RenderStats.Stop(RenderStats.Collect, t0);
         var settings = world.Render;
         var clear = _camera?.ClearColor ?? new Color4(0.08f, 0.09f, 0.12f, 1f);
         var (r, g, b, a) = clear.ToRgba8();
@@ -76,22 +78,32 @@ internal sealed partial class WorldRenderer : IDisposable
         var frustum = new Frustum(view, fov, aspect, near, far);
 
         Rlgl.DrawRenderBatchActive();
+        t0 = RenderStats.Start();
         BuildItems(settings, camPos, forward, frustum);
+        RenderStats.Stop(RenderStats.Build, t0);
 
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         _shader.Bind();
         _shader.SetFrame(viewProj, camPos, forward, settings);
+        t0 = RenderStats.Start();
         DrawList(_opaque, _opaqueCount);
+        RenderStats.Stop(RenderStats.Opaque, t0);
         if (settings.Sky is { } skyMaterial)
         {
+            t0 = RenderStats.Start();
             _sky.Draw(skyMaterial, viewProj, camPos, far, settings.Light.Direction);
             _shader.Bind();
+            RenderStats.Stop(RenderStats.Sky, t0);
         }
         Rlgl.DisableDepthMask();
+        t0 = RenderStats.Start();
         DrawList(_transparent, _transparentCount);
+        RenderStats.Stop(RenderStats.Transparent, t0);
+        t0 = RenderStats.Start();
         DrawParticles(world, settings, viewProj, camPos, camRot, forward);
+        RenderStats.Stop(RenderStats.Particles, t0);
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();
@@ -135,6 +147,7 @@ internal sealed partial class WorldRenderer : IDisposable
         _transparentCount = 0;
         var curve = settings.CurvedWorld;
         var flat = FlatForward(forward);
+        var culled = 0;
         for (var i = 0; i < _renderers.Count; i++)
         {
             var mr = _renderers[i];
@@ -144,10 +157,14 @@ internal sealed partial class WorldRenderer : IDisposable
             try
             {
                 var model = mr.Transform.LocalToWorldMatrix;
-                var gpu = settings.CurvedWorld.Enabled ? _cache.GetMesh(mesh, model) : _cache.GetMesh(mesh);
+                var gpu = settings.CurvedWorld.Enabled ? _cache.GetMesh(mesh, model, flat) : _cache.GetMesh(mesh);
                 var centre = Vector3.Transform(gpu.Centre, model);
                 var radius = gpu.Radius * MaxScale(model);
-                if (!mr.NeverCull && !frustum.Contains(Bend(centre, camPos, flat, curve), radius)) continue;
+                if (!mr.NeverCull && !frustum.Contains(Bend(centre, camPos, flat, curve), radius))
+                {
+                    culled++;
+                    continue;
+                }
                 var item = new DrawItem
                 {
                     Mesh = gpu,
@@ -169,6 +186,7 @@ internal sealed partial class WorldRenderer : IDisposable
             }
         }
 
+        RenderStats.Objects(_renderers.Count, culled);
         var shadowGpu = _shadows.Count > 0 ? _cache.GetMesh(_shadowMesh) : null;
         for (var i = 0; i < _shadows.Count; i++)
         {
@@ -206,6 +224,7 @@ internal sealed partial class WorldRenderer : IDisposable
                 {
                     bound = item.Material;
                     _shader.SetMaterial(bound);
+                    RenderStats.MaterialSwitch();
                     if (bound.DoubleSided != doubleSided)
                     {
                         doubleSided = bound.DoubleSided;

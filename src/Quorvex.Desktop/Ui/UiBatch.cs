@@ -1,3 +1,4 @@
+using Quorvex.Desktop.Rendering;
 using Quorvex.Platform.Ui;
 using Raylib_cs;
 
@@ -63,6 +64,7 @@ internal sealed class UiBatch
 
     private void Emit(UiMesh mesh, int firstQuad, int endQuad, uint texture)
     {
+        RenderStats.UiDraw();
         Rlgl.SetTexture(texture);
         Rlgl.Begin((int)DrawMode.Quads);
         for (var v = firstQuad * 4; v < endQuad * 4; v++)

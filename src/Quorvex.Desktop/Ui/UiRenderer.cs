@@ -1,3 +1,4 @@
+using Quorvex.Desktop.Rendering;
 using Quorvex.Platform.Device;
 using Quorvex.Platform.Scene;
 using Quorvex.Platform.Ui;
@@ -39,9 +40,18 @@ internal sealed partial class UiRenderer : IDisposable
     public void Draw(World world, int width, int height)
     {
         Attach(world);
+        var t0 = RenderStats.Start();
         DrawCanvases(world, height);
-        if (!world.Services.TryGet<ScreenOverlays>(out var overlays) || overlays is null) return;
+        RenderStats.Stop(RenderStats.Ui, t0);
+        if (!world.Services.TryGet<ScreenOverlays>(out var overlays) || overlays is null)
+        {
+            RenderStats.EndFrame();
+            return;
+        }
+        t0 = RenderStats.Start();
         overlays.Draw(width, height, Text, _log);
+        RenderStats.Stop(RenderStats.Overlays, t0);
+        RenderStats.EndFrame();
     }
 
     private void DrawCanvases(World world, int height)

@@ -116,6 +116,29 @@ public sealed class MeshTests
         }
     }
 
+    // Merged chunk geometry is full of small parts across the cut lines: they stay whole, the long floor is cut.
+    [Fact]
+    public void SlicingCutsLongTrianglesAndLeavesShortOnesWhole()
+    {
+        Vector3[] positions = [new(0f, 0f, 0f), new(0f, 0f, 10f), new(1f, 0f, 10f), new(50f, 0f, 4.9f), new(50f, 0f, 5.1f), new(51f, 0f, 5f)];
+        var normals = Enumerable.Repeat(Vector3.UnitY, 6).ToArray();
+        var uvs = new Vector2[6];
+        var mesh = new Mesh("parts", positions, normals, uvs, null, [0, 1, 2, 3, 4, 5]);
+        var sliced = MeshSlicer.Slice(mesh, 1, 1, 10);
+        var v = sliced.VertexSpan;
+        var idx = sliced.IndexSpan;
+        var small = 0;
+        var floor = 0;
+        for (var t = 0; t < idx.Length; t += 3)
+        {
+            if (v[idx[t]].X >= 50f) small++;
+            else floor++;
+        }
+        Assert.Equal(1, small);
+        Assert.True(floor >= 10);
+        Assert.Equal(Area(mesh), Area(sliced), 3);
+    }
+
     private static float Area(Mesh mesh)
     {
         var v = mesh.VertexSpan;

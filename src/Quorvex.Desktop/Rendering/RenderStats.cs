@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Quorvex.Desktop.Rendering;
+
+/// <summary>
+/// Cheap per-frame render counters. With QUORVEX_RENDER_STATS set they are averaged and written
+/// to stderr every few hundred frames; with QUORVEX_RENDER_FINISH set each pass waits for the GPU
+/// so its time includes the rasterising (software OpenGL does that on the CPU, late).
+/// </summary>
+internal static class RenderStats
+{
+    public const int Collect = 0, Build = 1, Opaque = 2, Sky = 3, Transparent = 4, Particles = 5, Ui = 6, Overlays = 7;
+    private const int Timers = 8;
+    private const int Window = 300;
+    private static readonly string[] s_timerNames = ["collect", "build", "opaque", "sky", "transparent", "particles", "ui", "overlays"];
+
+    public static readonly bool Enabled = Environment.GetEnvironmentVariable("QUORVEX_RENDER_STATS") is { Length: > 0 };
+    private static readonly bool s_finish = Environment.GetEnvironmentVariable("QUORVEX_RENDER_FINISH") is { Length: > 0 };
+    private static readonly double[] s_ms = new double[Timers];
+    private static long s_drawCalls, s_triangles, s_collected, s_culled, s_uiDraws, s_materialSwitches;
+    private static int s_frames;
+
+    public static void DrawCall(int triangles)
+    {
+        s_drawCalls++;
+        s_triangles += triangles;
+    }
+
+    public static void Objects(int collected, int culled)
+    {
+        s_collected += collected;
+        s_culled += culled;
+    }
+
+    public static void MaterialSwitch() => s_materialSwitches++;
+
+    public static void UiDraw() => s_uiDraws++;
+
+    public static long Start()
+    {
+        if (!Enabled) return 0;
+        if (s_finish) glFinish();
+        return Stopwatch.GetTimestamp();
+    }
+
+    public static void Stop(int timer, long start)
+    {
+        if (!Enabled) return;
+        if (s_finish) glFinish();
+        s_ms[timer] += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>Closes a frame; prints the averages now and then.</summary>
+    public static void EndFrame()
+    {
+        if (!Enabled) return;
+        if (++s_frames < Window) return;
+        var f = (double)s_frames;
+        var line = new System.Text.StringBuilder("render:");
+        line.Append(" draws=").Append((s_drawCalls / f).ToString("0"));
+        line.Append(" tris=").Append((s_triangles / f).ToString("0"));
+        line.Append(" objects=").Append((s_collected / f).ToString("0"));
+        line.Append(" culled=").Append((s_culled / f).ToString("0"));
+        line.Append(" materials=").Append((s_materialSwitches / f).ToString("0"));
+        line.Append(" uiDraws=").Append((s_uiDraws / f).ToString("0"));
+        for (var i = 0; i < Timers; i++) line.Append(' ').Append(s_timerNames[i]).Append('=').Append((s_ms[i] / f).ToString("0.000"));
+        Console.Error.WriteLine(line.ToString());
+        s_frames = 0;
+        s_drawCalls = s_triangles = s_collected = s_culled = s_uiDraws = s_materialSwitches = 0;
+        Array.Clear(s_ms);
+    }
+
+    [DllImport("libGL.so.1")]
+    private static extern void glFinish();
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Quorvex.Desktop.Rendering;
+
+namespace Quorvex.Desktop.Tests.Rendering;
+
+public sealed class SliceCountTests
+{
+    private static readonly Vector2 AlongZ = new(0f, 1f);
+
+    // A long street box is cut along its length only; its width and height never move the bend.
+    [Fact]
+    public void OnlyTheLengthAlongTheViewIsCut()
+    {
+        var (x, y, z) = GpuCache.SliceCounts(new Vector3(40f, 30f, 80f), Matrix4x4.Identity, AlongZ);
+        Assert.Equal((1, 1, 10), (x, y, z));
+    }
+
+    // Turned a quarter about y, the box's local x now runs along the track and is the one cut.
+    [Fact]
+    public void ATurnedObjectIsCutAlongTheAxisThatNowRunsAlongTheView()
+    {
+        var turned = Matrix4x4.CreateRotationY(MathF.PI / 2f) * Matrix4x4.CreateScale(2f);
+        var (x, y, z) = GpuCache.SliceCounts(new Vector3(40f, 1f, 1f), turned, AlongZ);
+        Assert.Equal((10, 1, 1), (x, y, z));
+    }
+
+    // A slight yaw keeps the same copy (no re-cut per frame); looking sideways switches to x.
+    [Theory]
+    [InlineData(0.2f, 1f, 1, 10)]
+    [InlineData(-0.2f, -1f, 1, 10)]
+    [InlineData(1f, 0.2f, 5, 1)]
+    public void TheViewDirectionIsSnappedToAWorldAxis(float fx, float fz, int expectedX, int expectedZ)
+    {
+        var flat = Vector2.Normalize(new Vector2(fx, fz));
+        var (x, _, z) = GpuCache.SliceCounts(new Vector3(40f, 1f, 80f), Matrix4x4.Identity, flat);
+        Assert.Equal((expectedX, expectedZ), (x, z));
+    }
+
+    [Fact]
+    public void ShortObjectsStayWhole()
+    {
+        Assert.Equal((1, 1, 1), GpuCache.SliceCounts(new Vector3(3f, 3f, 12f), Matrix4x4.Identity, AlongZ));
+    }
+}
