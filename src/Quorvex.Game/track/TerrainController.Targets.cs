@@ -1,11 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Quorvex.Game.Core;
+using Quorvex.Game.Online;
 using Quorvex.Game.Ui;
-using Quorvex.Platform.Net;
 using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
-using Quorvex.Platform.Timing;
 using Quorvex.Platform.Ui;
 
 namespace Quorvex.Game.Track;
@@ -14,7 +13,6 @@ namespace Quorvex.Game.Track;
 public sealed partial class TerrainController
 {
     private const float PopUpGap = 0.2f;
-    private const int AvatarSize = 128;
 
     [NotCloned] private SceneObject? _panel;
     [NotCloned] private Image? _panelAvatar;
@@ -101,35 +99,9 @@ public sealed partial class TerrainController
     /// <summary>Downloads <paramref name="url"/> and shows its lower-left 128 × 128 pixels in the panel's "Avatar".</summary>
     public IEnumerator LoadImage(string url)
     {
-        // "Null" is the address of a player without a picture.
-        if (string.IsNullOrEmpty(url) || url == "Null") yield break;
-        var web = World.Services.Find<IWebClient>();
-        if (web is null)
-        {
-            Modules.MissingOnce("web client for avatar pictures");
-            yield break;
-        }
-        var request = web.GetTexture(url);
-        try
-        {
-            while (!request.IsDone) yield return new WaitSeconds(0.1f);
-            if (request.Error is not null)
-            {
-                Modules.Log.Info("Avatar picture not loaded: " + request.Error);
-                yield break;
-            }
-            var texture = request.Texture;
-            var panel = Modules.panelHighScoreNow;
-            if (texture is null || panel is null) yield break;
-            FindPanelParts(panel);
-            if (_panelAvatar is null) yield break;
-            var rect = new Rect(0f, 0f, Math.Min(texture.Width, AvatarSize), Math.Min(texture.Height, AvatarSize));
-            _panelAvatar.Sprite = Sprite.Create(texture, rect, Vector2.Zero);
-        }
-        finally
-        {
-            request.Dispose();
-        }
+        if (Modules.panelHighScoreNow is not { } panel) yield break;
+        FindPanelParts(panel);
+        yield return ScoreRequests.LoadPicture(World, url, _panelAvatar);
     }
 
     private void FindPanelParts(SceneObject panel)
