@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Quorvex.Game.Services;
 using Quorvex.Platform.Device;
 using Quorvex.Platform.Scene;
 
@@ -51,8 +52,13 @@ internal static class HeadlessHost
         var allocPerFrame = measured > 0 ? (GC.GetAllocatedBytesForCurrentThread() - allocStart) / (double)measured : 0;
         using var process = Process.GetCurrentProcess();
         var peakMb = process.PeakWorkingSet64 / (1024.0 * 1024.0);
+        // Without --autoplay nobody plays, and the run figures stay at zero.
+        var stats = world.Services.Find<AutoplayStats>() ?? new AutoplayStats();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{{\"frames\":{frames},\"simulated_seconds\":{frames * (double)Step:0.###},\"wall_seconds\":{wall.Elapsed.TotalSeconds:0.###},\"exceptions\":{world.ExceptionCount + _loopExceptions},\"alloc_bytes_per_frame\":{allocPerFrame:0.#},\"peak_working_set_mb\":{peakMb:0.#}}}"));
+            $"{{\"frames\":{frames},\"simulated_seconds\":{frames * (double)Step:0.###},\"wall_seconds\":{wall.Elapsed.TotalSeconds:0.###},"
+            + $"\"runs\":{stats.runs},\"crashes\":{stats.crashes},\"stumbles\":{stats.stumbles},\"save_mes\":{stats.saveMes},"
+            + $"\"distance\":{stats.Distance:0},\"coins\":{stats.Coins},\"unstuck\":{stats.unstuck},"
+            + $"\"exceptions\":{world.ExceptionCount + _loopExceptions},\"alloc_bytes_per_frame\":{allocPerFrame:0.#},\"peak_working_set_mb\":{peakMb:0.#}}}"));
         return 0;
     }
 
