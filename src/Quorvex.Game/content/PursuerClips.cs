@@ -1,4 +1,5 @@
 using Quorvex.Platform.Animation;
+using static Quorvex.Game.Content.RunnerBones;
 
 namespace Quorvex.Game.Content;
 
@@ -8,22 +9,6 @@ namespace Quorvex.Game.Content;
 /// </summary>
 internal static class PursuerClips
 {
-    private const string Body = RunnerBones.Body;
-    private const string Hips = RunnerBones.Hips;
-    private const string Spine = RunnerBones.Spine;
-    private const string Chest = RunnerBones.Chest;
-    private const string Neck = RunnerBones.Neck;
-    private const string Head = RunnerBones.Head;
-    private const string UpperArmL = RunnerBones.UpperArmL;
-    private const string LowerArmL = RunnerBones.LowerArmL;
-    private const string UpperArmR = RunnerBones.UpperArmR;
-    private const string LowerArmR = RunnerBones.LowerArmR;
-    private const string UpperLegL = RunnerBones.UpperLegL;
-    private const string LowerLegL = RunnerBones.LowerLegL;
-    private const string FootL = RunnerBones.FootL;
-    private const string UpperLegR = RunnerBones.UpperLegR;
-    private const string LowerLegR = RunnerBones.LowerLegR;
-    private const string FootR = RunnerBones.FootR;
 
     /// <summary>The rate the pursuer plays its clips at (its numEditSpeed).</summary>
     public const float Rate = 0.75f;

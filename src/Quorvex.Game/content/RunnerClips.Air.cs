@@ -1,3 +1,5 @@
+using static Quorvex.Game.Content.RunnerBones;
+
 namespace Quorvex.Game.Content;
 
 // Jumps, rolls and falls.

@@ -1,4 +1,5 @@
 using Quorvex.Platform.Animation;
+using static Quorvex.Game.Content.RunnerBones;
 
 namespace Quorvex.Game.Content;
 

@@ -1,3 +1,5 @@
+using static Quorvex.Game.Content.RunnerBones;
+
 namespace Quorvex.Game.Content;
 
 // Crashes, the balloon ride, the menu, the glance back and calling the board.

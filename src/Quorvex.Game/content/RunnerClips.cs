@@ -1,5 +1,6 @@
 using Quorvex.Game.Runner;
 using Quorvex.Platform.Animation;
+using static Quorvex.Game.Content.RunnerBones;
 
 namespace Quorvex.Game.Content;
 
@@ -10,23 +11,6 @@ namespace Quorvex.Game.Content;
 /// </summary>
 internal static partial class RunnerClips
 {
-    private const string Body = RunnerBones.Body;
-    private const string Hips = RunnerBones.Hips;
-    private const string Spine = RunnerBones.Spine;
-    private const string Chest = RunnerBones.Chest;
-    private const string Neck = RunnerBones.Neck;
-    private const string Head = RunnerBones.Head;
-    private const string UpperArmL = RunnerBones.UpperArmL;
-    private const string LowerArmL = RunnerBones.LowerArmL;
-    private const string UpperArmR = RunnerBones.UpperArmR;
-    private const string LowerArmR = RunnerBones.LowerArmR;
-    private const string UpperLegL = RunnerBones.UpperLegL;
-    private const string LowerLegL = RunnerBones.LowerLegL;
-    private const string FootL = RunnerBones.FootL;
-    private const string UpperLegR = RunnerBones.UpperLegR;
-    private const string LowerLegR = RunnerBones.LowerLegR;
-    private const string FootR = RunnerBones.FootR;
-    private const string SkisPoint = RunnerBones.SkisPoint;
 
     private const float RunRate = 1.75f;
     private const float SideRate = 2.25f;

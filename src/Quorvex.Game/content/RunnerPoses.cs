@@ -1,25 +1,10 @@
+using static Quorvex.Game.Content.RunnerBones;
+
 namespace Quorvex.Game.Content;
 
 /// <summary>The poses the clips are made of.</summary>
 internal static class RunnerPoses
 {
-    private const string Body = RunnerBones.Body;
-    private const string Hips = RunnerBones.Hips;
-    private const string Spine = RunnerBones.Spine;
-    private const string Chest = RunnerBones.Chest;
-    private const string Neck = RunnerBones.Neck;
-    private const string Head = RunnerBones.Head;
-    private const string UpperArmL = RunnerBones.UpperArmL;
-    private const string LowerArmL = RunnerBones.LowerArmL;
-    private const string UpperArmR = RunnerBones.UpperArmR;
-    private const string LowerArmR = RunnerBones.LowerArmR;
-    private const string HandR = RunnerBones.HandR;
-    private const string UpperLegL = RunnerBones.UpperLegL;
-    private const string LowerLegL = RunnerBones.LowerLegL;
-    private const string FootL = RunnerBones.FootL;
-    private const string UpperLegR = RunnerBones.UpperLegR;
-    private const string LowerLegR = RunnerBones.LowerLegR;
-    private const string FootR = RunnerBones.FootR;
 
     /// <summary>Height of the rider's feet above the street on the hovering board.</summary>
     public const float BoardHeight = 0.22f;
