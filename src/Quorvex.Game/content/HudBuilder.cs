@@ -178,8 +178,9 @@ internal static class HudBuilder
         arrow.Sprite = world.Ui.Sprites.Arrow(ArrowDirection.Left, 128);
         arrow.Color = Gold;
         arrow.RaycastTarget = false;
+        // The guide's last step points at the head-start button.
         var item = Place(world, "IconItemBuy", guide, Centre, new Vector2(-150f, 40f), new Vector2(60f, 60f)).AddComponent<Image>();
-        item.Sprite = world.Ui.Sprites.Icon(UiIcon.Board, 128);
+        item.Sprite = ItemIcons.HeadStart(world);
         item.PreserveAspect = true;
         item.RaycastTarget = false;
         item.Enabled = false;
