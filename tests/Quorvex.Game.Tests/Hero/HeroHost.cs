@@ -16,7 +16,9 @@ namespace Quorvex.Game.Tests.Hero;
 /// </summary>
 internal sealed class HeroHost : IDisposable
 {
-    public HeroHost(bool wornModels = false)
+    /// <param name="wornModels">Hands the worn power-up models to the run, as the scene does.</param>
+    /// <param name="gameBackdrop">Covers the bonus-road jump with the game's own backdrop instead of the scene's.</param>
+    public HeroHost(bool wornModels = false, bool gameBackdrop = true)
     {
         M = new MainScreenHost();
         if (wornModels)
@@ -28,13 +30,11 @@ internal sealed class HeroHost : IDisposable
             Modules.itemRocket = set.Rocket;
             Modules.itemCable = set.Cable;
         }
-        // The scene still carries a stand-in save-me box; the game's own dialogs take its place here.
-        var canvas = World.FindObject(MainGameSceneBuilder.CanvasName) ?? throw new InvalidOperationException("no main canvas");
-        var dialogs = DialogsBuilder.Build(World, canvas.Transform);
-        Modules.mesSaveMeBox = dialogs.mesSaveMeBox;
-        Modules.mesNotEnoughKey = dialogs.mesNotEnoughKey;
-        Modules.bonusFirstBox = dialogs.bonusFirstBox;
-        Modules.panelBGEffectBonus = BonusBackdrop.Build(World, canvas);
+        if (gameBackdrop)
+        {
+            var canvas = World.FindObject(MainGameSceneBuilder.CanvasName) ?? throw new InvalidOperationException("no main canvas");
+            Modules.panelBGEffectBonus = BonusBackdrop.Build(World, canvas);
+        }
         M.StartRun();
         ClearStreet();
         M.Settle();

@@ -71,7 +71,8 @@ public sealed class RideTests
     [Fact]
     public void Falling_off_the_bonus_road_ends_the_road_not_the_run()
     {
-        using var h = new HeroHost();
+        // Also with a backdrop that has no covering state: the road must not wait for it for ever.
+        using var h = new HeroHost(gameBackdrop: false);
         h.Hero.RunFunctionItem(TypeItems.roadBonus, 0f, false);
         Assert.True(h.Until(() => Modules.statusGame == StatusGame.play && Modules.useBonus, 10f));
         h.Hero.Transform.Position = h.Hero.Transform.Position with { Y = -6f };
