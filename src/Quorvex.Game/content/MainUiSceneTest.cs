@@ -8,16 +8,20 @@ namespace Quorvex.Game.Content;
 /// A debug hook for screenshots of states a run reaches only by chance: with the environment
 /// variable QUORVEX_SCENE_TEST set to "saveme" (a head-on crash with the save-me offer),
 /// "jetpack" (a jetpack flight) or "bonus" (the bonus road), the runner is put into that state a
-/// few seconds after the run starts. Any other value does nothing.
+/// few seconds after the run starts. Any other value does nothing. The hook starts the run itself
+/// and skips the tutorial, so it needs no bot (the bot would answer the save-me offer at once).
 /// </summary>
 public sealed class MainUiSceneTest : Component
 {
     public const string VariableName = "QUORVEX_SCENE_TEST";
 
+    /// <summary>Seconds in the menu before the hook taps play.</summary>
+    public float delayMenu = 1f;
     /// <summary>Seconds of play before the state is forced.</summary>
     public float delayPlay = 2.5f;
     public string sceneTest = "";
 
+    [NotCloned] private float _inMenu;
     [NotCloned] private float _played;
     [NotCloned] private bool _done;
 
@@ -30,7 +34,16 @@ public sealed class MainUiSceneTest : Component
 
     public override void Update()
     {
-        if (_done || Modules.statusGame != StatusGame.play || Modules.gameGuide == "YES") return;
+        if (_done) return;
+        if (Modules.statusGame == StatusGame.menu)
+        {
+            _inMenu += Time.DeltaTime;
+            if (_inMenu < delayMenu || Modules.pageMainGame is not { IsDestroyed: false } page) return;
+            Modules.gameGuide = "NO";
+            page.ClickPlayGame(false);
+            return;
+        }
+        if (Modules.statusGame != StatusGame.play) return;
         _played += Time.DeltaTime;
         if (_played < delayPlay) return;
         var hero = Modules.mainCharacter?.GetComponent<Runner.HeroController>();

@@ -127,4 +127,16 @@ public sealed class InRunDialogsTests
         m.Host.StepSeconds(1.2f);
         Assert.True(m.Page.rateBox!.ActiveSelf);
     }
+
+    [Fact]
+    public void The_scene_test_hook_starts_a_run_and_crashes_it_into_the_save_me_offer()
+    {
+        using var m = new MainScreenHost(tutorial: true);
+        m.Page.GameObject.AddComponent<Quorvex.Game.Content.MainUiSceneTest>().sceneTest = "saveme";
+        Assert.True(m.Host.StepUntil(() => Modules.mesSaveMeBox!.ActiveSelf, 10f));
+        Assert.Equal(StatusGame.over, Modules.statusGame);
+        Assert.Equal("NO", Modules.gameGuide);
+        Assert.True(Modules.mesSaveMeBox!.GetComponent<MessageSaveMe>()!.mesShow);
+        Assert.Equal(0, m.World.ExceptionCount);
+    }
 }
