@@ -10,6 +10,7 @@ public sealed class TimedCalls
 {
     private readonly World _world;
     private readonly List<Entry> _entries = [];
+    private readonly Stack<Entry> _free = new();
     private bool _needsCompaction;
 
     internal TimedCalls(World world) => _world = world;
@@ -20,15 +21,16 @@ public sealed class TimedCalls
     internal void Add(Component owner, Action method, float delay, float rate)
     {
         if (owner.IsDestroyed) return;
-        _entries.Add(new Entry
-        {
-            Owner = owner,
-            Method = method,
-            Name = method.Method.Name,
-            Due = _world.Time.Time + MathF.Max(0f, delay),
-            Rate = rate,
-            CreatedFrame = _world.Time.FrameCount,
-        });
+        // Entries are reused: components that call Invoke every few seconds allocate nothing.
+        var entry = _free.Count > 0 ? _free.Pop() : new Entry();
+        entry.Owner = owner;
+        entry.Method = method;
+        entry.Name = method.Method.Name;
+        entry.Due = _world.Time.Time + MathF.Max(0f, delay);
+        entry.Rate = rate;
+        entry.CreatedFrame = _world.Time.FrameCount;
+        entry.Cancelled = false;
+        _entries.Add(entry);
     }
 
     internal void Cancel(Component owner, string name)
@@ -101,18 +103,33 @@ public sealed class TimedCalls
                 }
             }
         }
-        if (_needsCompaction)
+        if (_needsCompaction) Compact();
+    }
+
+    private void Compact()
+    {
+        _needsCompaction = false;
+        var kept = 0;
+        for (var i = 0; i < _entries.Count; i++)
         {
-            _entries.RemoveAll(static e => e.Cancelled);
-            _needsCompaction = false;
+            var e = _entries[i];
+            if (e.Cancelled)
+            {
+                e.Owner = null!;
+                e.Method = null!;
+                _free.Push(e);
+                continue;
+            }
+            _entries[kept++] = e;
         }
+        _entries.RemoveRange(kept, _entries.Count - kept);
     }
 
     private sealed class Entry
     {
-        public required Component Owner;
-        public required Action Method;
-        public required string Name;
+        public Component Owner = null!;
+        public Action Method = null!;
+        public string Name = "";
         public float Due;
         public float Rate;
         public int CreatedFrame;
