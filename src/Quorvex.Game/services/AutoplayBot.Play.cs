@@ -19,6 +19,8 @@ public sealed partial class AutoplayBot
     private const float HeadHeight = 1.75f;
     private const float ProbeStart = 0.6f;
     private const float SameObstacle = 4f;
+    // A low barrier with a train or wall this soon behind it: jumping it lands in the next one.
+    private const float FollowGap = 14f;
     // A board goes on a moment into the run, once the walk-in is over.
     private const float BoardAtStart = 1.5f;
     // A slope this steep or more is a ramp leading up, not a wall.
@@ -36,7 +38,7 @@ public sealed partial class AutoplayBot
         if (hero is null) return;
         if (_runTime == 0f) _boardTaken = false;
         _runTime += dt;
-        if (!hero.doneMoveLeftRight || !hero.doneJumpHero || hero.isDown) return;
+        if (!hero.doneMoveLeftRight || !hero.doneJumpHero) return;
         if (Modules.gameGuide == "YES")
         {
             PlayGuideStep(main, hero, dt);
@@ -56,9 +58,10 @@ public sealed partial class AutoplayBot
             hero.MoveUp(true);
             return;
         }
-        if (kind == Ahead.High && distance < ActDistance)
+        if (kind == Ahead.High)
         {
-            hero.MoveDown(true);
+            // Already rolling: keep under it.
+            if (distance < ActDistance && !hero.isDown) hero.MoveDown(true);
             return;
         }
         if (kind != Ahead.Wall) return;
@@ -124,7 +127,7 @@ public sealed partial class AutoplayBot
         kind = Ahead.Wall;
         distance = 0f;
         if (!low && !high) return false;
-        if (low && (!high || highDistance > lowDistance + SameObstacle))
+        if (low && (!high || highDistance > lowDistance + FollowGap))
         {
             kind = Ahead.Low;
             distance = lowDistance;
