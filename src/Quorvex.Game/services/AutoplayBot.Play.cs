@@ -23,6 +23,9 @@ public sealed partial class AutoplayBot
     private const float FollowGap = 14f;
     // A board goes on a moment into the run, once the walk-in is over.
     private const float BoardAtStart = 1.5f;
+    // The runner's length along the street that a side move sweeps.
+    private const float SideLookBehind = 1f;
+    private const float SideLookAhead = 2f;
     // A slope this steep or more is a ramp leading up, not a wall.
     private const float RampNormal = 0.2f;
 
@@ -38,6 +41,7 @@ public sealed partial class AutoplayBot
         if (hero is null) return;
         if (_runTime == 0f) _boardTaken = false;
         _runTime += dt;
+        // Steering in the air lands beside trains more often than it saves a landing.
         if (!hero.doneMoveLeftRight || !hero.doneJumpHero) return;
         if (Modules.gameGuide == "YES")
         {
@@ -66,20 +70,7 @@ public sealed partial class AutoplayBot
         }
         if (kind != Ahead.Wall) return;
 
-        // Blocked: go to the neighbour lane that stays clear longest.
-        var best = 0;
-        var bestDistance = distance;
-        for (var side = -1; side <= 1; side += 2)
-        {
-            var other = lane + side;
-            if (other is < -1 or > 1) continue;
-            var clear = ProbeLane(hero, other, ground, out var d, out var k) ? (k == Ahead.Wall ? d : d + DodgeDistance) : LookAhead * 2f;
-            if (clear > bestDistance)
-            {
-                bestDistance = clear;
-                best = side;
-            }
-        }
+        var best = ClearestSide(hero, lane, ground, distance);
         if (best < 0) hero.MoveLeft(true);
         else if (best > 0) hero.MoveRight(true);
         else if (distance < ActDistance)
@@ -88,6 +79,40 @@ public sealed partial class AutoplayBot
             TakeBoard(hero);
             hero.MoveUp(true);
         }
+    }
+
+    // The neighbour lane that stays clear longest (-1 left, 1 right), or 0 when none beats this one.
+    private int ClearestSide(HeroController hero, int lane, float ground, float distance)
+    {
+        var best = 0;
+        var bestDistance = distance;
+        for (var side = -1; side <= 1; side += 2)
+        {
+            var other = lane + side;
+            if (other is < -1 or > 1 || SideBlocked(hero, side, ground)) continue;
+            var clear = ProbeLane(hero, other, ground, out var d, out var k) ? (k == Ahead.Wall ? d : d + DodgeDistance) : LookAhead * 2f;
+            if (clear > bestDistance)
+            {
+                bestDistance = clear;
+                best = side;
+            }
+        }
+        return best;
+    }
+
+    // Something already alongside in that lane (a train passing beside): a move there hits its side.
+    private bool SideBlocked(HeroController hero, int side, float ground)
+    {
+        const int mask = (1 << Layers.Barrier) | (1 << Layers.Terrain);
+        var p = hero.Transform.Position;
+        var direction = side < 0 ? -Vector3.UnitX : Vector3.UnitX;
+        var reach = hero.moveLeftRight;
+        for (var z = -SideLookBehind; z <= SideLookAhead; z += SideLookAhead)
+        {
+            if (World.Physics.Raycast(new Vector3(p.X, ground + FeetHeight, z), direction, reach, mask)) return true;
+            if (World.Physics.Raycast(new Vector3(p.X, ground + HeadHeight, z), direction, reach, mask)) return true;
+        }
+        return false;
     }
 
     private static void TakeBoard(HeroController hero)
