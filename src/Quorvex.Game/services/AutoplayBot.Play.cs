@@ -20,12 +20,13 @@ public sealed partial class AutoplayBot
     private const float ProbeStart = 0.6f;
     private const float SameObstacle = 4f;
     // A low barrier with a train or wall this soon behind it: jumping it lands in the next one.
-    private const float FollowGap = 14f;
+    private const float FollowGap = 24f;
     // A board goes on a moment into the run, once the walk-in is over.
     private const float BoardAtStart = 1.5f;
     // The runner's length along the street that a side move sweeps.
     private const float SideLookBehind = 1f;
     private const float SideLookAhead = 2f;
+    private const float SideLookStep = 0.5f;
     // A slope this steep or more is a ramp leading up, not a wall.
     private const float RampNormal = 0.2f;
 
@@ -90,7 +91,8 @@ public sealed partial class AutoplayBot
         {
             var other = lane + side;
             if (other is < -1 or > 1 || SideBlocked(hero, side, ground)) continue;
-            var clear = ProbeLane(hero, other, ground, out var d, out var k) ? (k == Ahead.Wall ? d : d + DodgeDistance) : LookAhead * 2f;
+            // A jump or roll there pays only if there is time to make it after the move.
+            var clear = ProbeLane(hero, other, ground, out var d, out var k) ? (k == Ahead.Wall || d < ActDistance ? d : d + DodgeDistance) : LookAhead * 2f;
             if (clear > bestDistance)
             {
                 bestDistance = clear;
@@ -107,7 +109,7 @@ public sealed partial class AutoplayBot
         var p = hero.Transform.Position;
         var direction = side < 0 ? -Vector3.UnitX : Vector3.UnitX;
         var reach = hero.moveLeftRight;
-        for (var z = -SideLookBehind; z <= SideLookAhead; z += SideLookAhead)
+        for (var z = -SideLookBehind; z <= SideLookAhead; z += SideLookStep)
         {
             if (World.Physics.Raycast(new Vector3(p.X, ground + FeetHeight, z), direction, reach, mask)) return true;
             if (World.Physics.Raycast(new Vector3(p.X, ground + HeadHeight, z), direction, reach, mask)) return true;
