@@ -216,16 +216,9 @@ internal static class HudBuilder
         page.panelChallenge = Hidden(Place(world, "PanelChallenge", canvas, TopCentre, new Vector2(0f, -216f), new Vector2(300f, 60f)));
         page.panelBonus = Hidden(Place(world, "PanelBonus", canvas, Centre, Vector2.Zero, new Vector2(300f, 120f)));
         page.panelCrackGlass = Hidden(Fill(world, "PanelCrackGlass", canvas));
+        CrackedGlass.Dress(world, page.panelCrackGlass);
 
-        var backdrop = Fill(world, "PanelBGEffectBonus", canvas);
-        backdrop.AddComponent<Image>().Color = new Color4(1f, 0.75f, 0.2f, 0.25f);
-        backdrop.GetComponent<Image>()!.RaycastTarget = false;
-        var fade = backdrop.AddComponent<Animator>();
-        fade.UpdateMode = AnimatorUpdateMode.UnscaledTime;
-        fade.AddState("Idle");
-        fade.AddState("Open", 0.4f).TweenAlpha(null, 0f, 0.25f).Next = "Idle";
-        fade.AddTransition("Idle", "Open", PageMainGame.triggerOpen);
-        page.panelBGEffectBonus = Hidden(backdrop);
+        page.panelBGEffectBonus = BonusBackdrop.Build(world, canvas);
 
         page.panelTextEffectBonus = BuildBonusBanner(world, canvas);
     }

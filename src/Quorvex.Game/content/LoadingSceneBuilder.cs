@@ -117,6 +117,7 @@ public static class LoadingSceneBuilder
         list.audioBonusText = AudioSynth.Sweep("BonusText", 0.5f, 440f, 1320f, 0.35f, Waveform.Square);
         list.audioParReborn = AudioSynth.Sweep("Reborn", 0.7f, 300f, 1200f, 0.4f);
         PursuerSounds.AssignTo(list);
+        PowerUpSounds.Fill(list);
         return list;
     }
 

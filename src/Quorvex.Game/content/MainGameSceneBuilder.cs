@@ -39,6 +39,7 @@ public static class MainGameSceneBuilder
         page.enemyLeft = PursuerFactory.BuildTemplate(world, containMainGame.Transform);
         page.policeCar = PoliceCarFactory.BuildTemplate(world, containMainGame.Transform);
         BuildParticles(world, containMainGame, rig.MainCamera, page);
+        PowerUpModels.BuildFor(world, containMainGame.Transform, page);
 
         var canvas = UiBuild.Canvas(world, CanvasName);
         canvas.Transform.SetParent(containMainGame.Transform, false);
@@ -95,6 +96,7 @@ public static class MainGameSceneBuilder
         reborn.ConeAngle = 80f;
         reborn.StartColor = new ColorRange(new Color4(1f, 0.9f, 0.3f), new Color4(0.5f, 1f, 0.6f));
         page.parReborn = reborn;
+        EffectsBuilder.AddRebornBurst(world, reborn.GameObject);
 
         var crash = Effect(world, "ParSkisCollider", containMainGame.Transform, new Vector3(0f, 0.5f, 0.6f));
         crash.Burst = 30;
