@@ -15,6 +15,9 @@ internal struct DrawItem
     public int MeshKey;
     public object Owner;
     public uint TextureId;
+    // A run of the mesh's indices when only some of its slabs are in view; 0 draws it whole.
+    public int FirstIndex;
+    public int IndexCount;
 }
 
 /// <summary>Opaque: by render queue, material, then mesh, so state changes are few.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Quorvex.Platform.Rendering;
 using Raylib_cs;
@@ -12,6 +13,8 @@ namespace Quorvex.Desktop.Rendering;
 internal sealed unsafe class GpuCache : IDisposable
 {
     private const int EvictAfterFrames = 900;
+    // Cut copies cost milliseconds to rebuild, and pooled chunks come back: keep them longer.
+    private const int EvictCutAfterFrames = 18000;
     private const float SliceLength = 8f;
     private const int MaxSlices = 48;
 
@@ -19,6 +22,9 @@ internal sealed unsafe class GpuCache : IDisposable
     private readonly Dictionary<Texture, GpuTexture> _textures = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<SlicedKey, GpuMesh> _sliced = [];
     private readonly List<SlicedKey> _staleSliced = [];
+    private readonly HashSet<SlicedKey> _cutting = [];
+    private readonly HashSet<SlicedKey> _failed = [];
+    private readonly ConcurrentQueue<CutResult> _cutDone = new();
     private readonly List<Mesh> _staleMeshes = [];
     private readonly List<Texture> _staleTextures = [];
     private readonly bool _mipmaps;
@@ -31,6 +37,7 @@ internal sealed unsafe class GpuCache : IDisposable
     public void BeginFrame()
     {
         _frame++;
+        CollectCuts();
         if (_frame % 300 == 0) Sweep();
     }
 
@@ -53,8 +60,10 @@ internal sealed unsafe class GpuCache : IDisposable
     /// The mesh as drawn under <paramref name="model"/>: objects stretched far enough along the
     /// view's ground direction for the bend to show get a copy cut every few world units along it.
     /// The bend only depends on distance along that direction, so the other axes stay whole.
+    /// With <paramref name="wait"/> false a missing copy is cut on a worker thread and the whole
+    /// mesh stands in until it is ready (for objects far off or out of view, where it cannot show).
     /// </summary>
-    public GpuMesh GetMesh(Mesh mesh, in Matrix4x4 model, Vector2 flatForward)
+    public GpuMesh GetMesh(Mesh mesh, in Matrix4x4 model, Vector2 flatForward, bool wait)
     {
         var size = mesh.BoundsMax - mesh.BoundsMin;
         var (sx, sy, sz) = SliceCounts(size, model, flatForward);
@@ -68,11 +77,66 @@ internal sealed unsafe class GpuCache : IDisposable
         }
         if (gpu is null)
         {
-            gpu = new GpuMesh(mesh, MeshSlicer.Slice(mesh, sx, sy, sz));
+            if (_failed.Contains(key)) return GetMesh(mesh);
+            if (!wait)
+            {
+                if (_cutting.Add(key)) StartCut(key, mesh.Version);
+                return GetMesh(mesh);
+            }
+            var t0 = RenderStats.Start();
+            var (geometry, slabs) = Cut(mesh, sx, sy, sz);
+            gpu = new GpuMesh(mesh, geometry, slabs);
+            RenderStats.Stop(RenderStats.Cut, t0);
             _sliced[key] = gpu;
         }
         gpu.LastUsedFrame = _frame;
         return gpu;
+    }
+
+    private void StartCut(SlicedKey key, int version)
+    {
+        var done = _cutDone;
+        Task.Run(() =>
+        {
+            try
+            {
+                var (geometry, slabs) = Cut(key.Mesh, key.X, key.Y, key.Z);
+                done.Enqueue(new CutResult(key, version, geometry, slabs));
+            }
+            catch (Exception)
+            {
+                // A mesh changed under the worker or was malformed: it is drawn whole from now on.
+                done.Enqueue(new CutResult(key, version, null, null));
+            }
+        });
+    }
+
+    // Finished worker cuts go to the GPU here, on the render thread.
+    private void CollectCuts()
+    {
+        while (_cutDone.TryDequeue(out var result))
+        {
+            _cutting.Remove(result.Key);
+            if (result.Geometry is null)
+            {
+                _failed.Add(result.Key);
+                continue;
+            }
+            if (result.Version != result.Key.Mesh.Version) continue;
+            if (_sliced.TryGetValue(result.Key, out var old)) old.Dispose();
+            _sliced[result.Key] = new GpuMesh(result.Key.Mesh, result.Geometry, result.Slabs) { LastUsedFrame = _frame };
+        }
+    }
+
+    private static (Mesh Geometry, MeshSlab[]? Slabs) Cut(Mesh mesh, int sx, int sy, int sz)
+    {
+        var sliced = MeshSlicer.Slice(mesh, sx, sy, sz);
+        // Cut along one axis only (the usual case): keep the slabs apart for finer culling.
+        var axis = sx > 1 ? (sy == 1 && sz == 1 ? 0 : -1) : sy > 1 ? (sz == 1 ? 1 : -1) : 2;
+        if (axis < 0) return (sliced, null);
+        var slices = axis == 0 ? sx : axis == 1 ? sy : sz;
+        var sorted = SlabSorter.Sort(sliced, axis, slices, out var slabs);
+        return (sorted, slabs);
     }
 
     /// <summary>
@@ -153,7 +217,7 @@ internal sealed unsafe class GpuCache : IDisposable
         _staleMeshes.Clear();
         foreach (var (key, gpu) in _sliced)
         {
-            if (_frame - gpu.LastUsedFrame > EvictAfterFrames) _staleSliced.Add(key);
+            if (_frame - gpu.LastUsedFrame > EvictCutAfterFrames) _staleSliced.Add(key);
         }
         for (var i = 0; i < _staleSliced.Count; i++)
         {
@@ -184,6 +248,8 @@ internal sealed unsafe class GpuCache : IDisposable
     }
 
     private readonly record struct SlicedKey(Mesh Mesh, int X, int Y, int Z);
+
+    private sealed record CutResult(SlicedKey Key, int Version, Mesh? Geometry, MeshSlab[]? Slabs);
 
     private sealed class GpuTexture
     {

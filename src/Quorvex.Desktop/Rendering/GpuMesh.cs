@@ -26,12 +26,17 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>Uploads <paramref name="geometry"/> (a reworked copy) on behalf of <paramref name="source"/>.</summary>
-    public GpuMesh(Mesh source, Mesh geometry)
+    public GpuMesh(Mesh source, Mesh geometry, MeshSlab[]? slabs = null)
     {
         Source = source;
         Upload(geometry);
         Version = source.Version;
+        // Slab runs index one buffer; a mesh split into parts is drawn whole.
+        if (_parts.Count == 1) Slabs = slabs;
     }
+
+    /// <summary>Runs of the index buffer by slab along the cut axis, or null when drawn whole.</summary>
+    public MeshSlab[]? Slabs { get; }
 
     public Mesh Source { get; }
     public int Triangles { get; private set; }
@@ -59,6 +64,21 @@ internal sealed unsafe class GpuMesh : IDisposable
             Rlgl.DrawVertexArrayElements(0, p.IndexCount, null);
             RenderStats.DrawCall(p.IndexCount / 3);
         }
+        Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>Draws <paramref name="indexCount"/> indices from <paramref name="firstIndex"/> of a one-part mesh.</summary>
+    public void DrawRange(int firstIndex, int indexCount)
+    {
+        if (_parts.Count != 1 || indexCount <= 0)
+        {
+            Draw();
+            return;
+        }
+        var p = _parts[0];
+        if (!Rlgl.EnableVertexArray(p.Vao)) return;
+        Rlgl.DrawVertexArrayElements(firstIndex, indexCount, null);
+        RenderStats.DrawCall(indexCount / 3);
         Rlgl.DisableVertexArray();
     }
 

@@ -47,34 +47,45 @@ internal static class MeshSlicer
         if (slices <= 1 || max - min <= 1e-6f) return;
         var step = (max - min) / slices;
         var output = new List<int>(tris.Count * 2);
-        Span<int> poly = stackalloc int[8];
-        Span<int> next = stackalloc int[8];
+        Span<int> poly = stackalloc int[12];
+        Span<int> next = stackalloc int[12];
+        Span<int> source = stackalloc int[4];
         for (var t = 0; t < tris.Count; t += 3)
         {
-            var a = Get(verts[tris[t]].Position, axis);
-            var b = Get(verts[tris[t + 1]].Position, axis);
-            var c = Get(verts[tris[t + 2]].Position, axis);
-            var lo = MathF.Min(a, MathF.Min(b, c));
-            var hi = MathF.Max(a, MathF.Max(b, c));
+            // Two triangles that make a flat parallelogram are cut as one quad: half the pieces.
+            var corners = 3;
+            if (t + 5 < tris.Count && TryQuad(verts, tris, t, poly)) corners = 4;
+            else
+            {
+                poly[0] = tris[t];
+                poly[1] = tris[t + 1];
+                poly[2] = tris[t + 2];
+            }
+            var lo = float.MaxValue;
+            var hi = float.MinValue;
+            for (var i = 0; i < corners; i++)
+            {
+                var p = Get(verts[poly[i]].Position, axis);
+                lo = MathF.Min(lo, p);
+                hi = MathF.Max(hi, p);
+            }
             var first = Math.Max(0, (int)MathF.Floor((lo - min) / step));
             var last = Math.Min(slices - 1, (int)MathF.Floor((hi - min) / step - 1e-4f));
             // A triangle no longer than one slab bends well enough whole, even across a cut line;
             // only the long ones (floors, walls, backdrops) need the extra corners.
             if (first >= last || hi - lo <= step)
             {
-                output.Add(tris[t]);
-                output.Add(tris[t + 1]);
-                output.Add(tris[t + 2]);
+                for (var k = 0; k < 3; k++) output.Add(tris[t + k]);
                 continue;
             }
+            if (corners == 4) t += 3;
+            poly[..corners].CopyTo(source);
             for (var k = first; k <= last; k++)
             {
                 var slabLo = k == first ? float.NegativeInfinity : min + k * step;
                 var slabHi = k == last ? float.PositiveInfinity : min + (k + 1) * step;
-                poly[0] = tris[t];
-                poly[1] = tris[t + 1];
-                poly[2] = tris[t + 2];
-                var count = Clip(verts, poly, 3, next, axis, slabLo, keepAbove: true);
+                source[..corners].CopyTo(poly);
+                var count = Clip(verts, poly, corners, next, axis, slabLo, keepAbove: true);
                 count = Clip(verts, next, count, poly, axis, slabHi, keepAbove: false);
                 for (var i = 1; i + 1 < count; i++)
                 {
@@ -85,6 +96,43 @@ internal static class MeshSlicer
             }
         }
         tris = output;
+    }
+
+    /// <summary>
+    /// Triangles t and t+3 sharing an edge, in one plane, forming a parallelogram whose corner
+    /// attributes are affine too (so any triangulation of its pieces looks the same): the quad
+    /// in winding order.
+    /// </summary>
+    private static bool TryQuad(List<Vertex> verts, List<int> tris, int t, Span<int> quad)
+    {
+        for (var r = 0; r < 3; r++)
+        {
+            // tri1 = (b, x, y) with shared edge x→y; tri2 must run y→x and add d.
+            var b = tris[t + r];
+            var x = tris[t + (r + 1) % 3];
+            var y = tris[t + (r + 2) % 3];
+            for (var q = 0; q < 3; q++)
+            {
+                if (tris[t + 3 + q] != y || tris[t + 3 + (q + 1) % 3] != x) continue;
+                var d = tris[t + 3 + (q + 2) % 3];
+                if (d == b || d == x || d == y) return false;
+                var vb = verts[b];
+                var vx = verts[x];
+                var vy = verts[y];
+                var vd = verts[d];
+                var size = (vx.Position - vb.Position).LengthSquared() + (vy.Position - vb.Position).LengthSquared();
+                if ((vx.Position + vy.Position - vb.Position - vd.Position).LengthSquared() > 1e-8f * MathF.Max(size, 1f)) return false;
+                if ((vx.Normal + vy.Normal - vb.Normal - vd.Normal).LengthSquared() > 1e-8f) return false;
+                if ((vx.Uv + vy.Uv - vb.Uv - vd.Uv).LengthSquared() > 1e-10f) return false;
+                if ((vx.Color + vy.Color - vb.Color - vd.Color).LengthSquared() > 1e-8f) return false;
+                quad[0] = b;
+                quad[1] = x;
+                quad[2] = d;
+                quad[3] = y;
+                return true;
+            }
+        }
+        return false;
     }
 
     // Sutherland–Hodgman against one plane; new corners are appended to the vertex list.

@@ -10,16 +10,17 @@ namespace Quorvex.Desktop.Rendering;
 /// </summary>
 internal static class RenderStats
 {
-    public const int Collect = 0, Build = 1, Opaque = 2, Sky = 3, Transparent = 4, Particles = 5, Ui = 6, Overlays = 7;
-    private const int Timers = 8;
+    public const int Collect = 0, Build = 1, Opaque = 2, Sky = 3, Transparent = 4, Particles = 5, Ui = 6, Overlays = 7, Cut = 8;
+    private const int Timers = 9;
     private const int Window = 300;
-    private static readonly string[] s_timerNames = ["collect", "build", "opaque", "sky", "transparent", "particles", "ui", "overlays"];
+    private static readonly string[] s_timerNames = ["collect", "build", "opaque", "sky", "transparent", "particles", "ui", "overlays", "cut"];
 
     public static readonly bool Enabled = Environment.GetEnvironmentVariable("QUORVEX_RENDER_STATS") is { Length: > 0 };
     private static readonly bool s_finish = Environment.GetEnvironmentVariable("QUORVEX_RENDER_FINISH") is { Length: > 0 };
     private static readonly double[] s_ms = new double[Timers];
     private static long s_drawCalls, s_triangles, s_collected, s_culled, s_uiDraws, s_materialSwitches;
-    private static int s_frames;
+    private static int s_frames, s_cuts;
+    private static double s_cutMax;
 
     public static void DrawCall(int triangles)
     {
@@ -48,7 +49,13 @@ internal static class RenderStats
     {
         if (!Enabled) return;
         if (s_finish) glFinish();
-        s_ms[timer] += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        s_ms[timer] += ms;
+        if (timer == Cut)
+        {
+            s_cuts++;
+            s_cutMax = Math.Max(s_cutMax, ms);
+        }
     }
 
     /// <summary>Closes a frame; prints the averages now and then.</summary>
@@ -65,7 +72,10 @@ internal static class RenderStats
         line.Append(" materials=").Append((s_materialSwitches / f).ToString("0"));
         line.Append(" uiDraws=").Append((s_uiDraws / f).ToString("0"));
         for (var i = 0; i < Timers; i++) line.Append(' ').Append(s_timerNames[i]).Append('=').Append((s_ms[i] / f).ToString("0.000"));
+        line.Append(" cuts=").Append(s_cuts).Append(" cutMax=").Append(s_cutMax.ToString("0.0"));
         Console.Error.WriteLine(line.ToString());
+        s_cuts = 0;
+        s_cutMax = 0;
         s_frames = 0;
         s_drawCalls = s_triangles = s_collected = s_culled = s_uiDraws = s_materialSwitches = 0;
         Array.Clear(s_ms);

@@ -148,6 +148,7 @@ internal sealed partial class WorldRenderer : IDisposable
         var curve = settings.CurvedWorld;
         var flat = FlatForward(forward);
         var culled = 0;
+        var nearCutDepth = settings.Fog.Enabled ? settings.Fog.End : float.MaxValue;
         for (var i = 0; i < _renderers.Count; i++)
         {
             var mr = _renderers[i];
@@ -157,21 +158,34 @@ internal sealed partial class WorldRenderer : IDisposable
             try
             {
                 var model = mr.Transform.LocalToWorldMatrix;
-                var gpu = settings.CurvedWorld.Enabled ? _cache.GetMesh(mesh, model, flat) : _cache.GetMesh(mesh);
-                var centre = Vector3.Transform(gpu.Centre, model);
-                var radius = gpu.Radius * MaxScale(model);
-                if (!mr.NeverCull && !frustum.Contains(Bend(centre, camPos, flat, curve), radius))
+                var whole = _cache.GetMesh(mesh);
+                var centre = Vector3.Transform(whole.Centre, model);
+                var radius = whole.Radius * MaxScale(model);
+                var depth = Vector3.Dot(centre - camPos, forward);
+                var visible = mr.NeverCull || frustum.Contains(Bend(centre, camPos, flat, curve), radius);
+                // Cut copies for what is out of view or deep in the fog are made off the render thread.
+                var gpu = curve.Enabled ? _cache.GetMesh(mesh, model, flat, wait: visible && depth - radius < nearCutDepth) : whole;
+                if (!visible)
+                {
+                    culled++;
+                    continue;
+                }
+                var first = 0;
+                var count = 0;
+                if (gpu.Slabs is { } slabs && !mr.NeverCull && !VisibleSlabs(slabs, model, radius / MathF.Max(gpu.Radius, 1e-6f), camPos, flat, curve, frustum, out first, out count))
                 {
                     culled++;
                     continue;
                 }
                 var item = new DrawItem
                 {
+                    FirstIndex = first,
+                    IndexCount = count,
                     Mesh = gpu,
                     Material = material,
                     Model = model,
                     Tint = Color4.White,
-                    Depth = Vector3.Dot(centre - camPos, forward),
+                    Depth = depth,
                     MaterialKey = RuntimeHelpers.GetHashCode(material),
                     MeshKey = RuntimeHelpers.GetHashCode(mesh),
                     Owner = mr,
@@ -240,7 +254,8 @@ internal sealed partial class WorldRenderer : IDisposable
                     boundTexture = texture;
                 }
                 _shader.SetObject(item.Model, item.Material.Color * item.Tint);
-                item.Mesh.Draw();
+                if (item.IndexCount > 0) item.Mesh.DrawRange(item.FirstIndex, item.IndexCount);
+                else item.Mesh.Draw();
             }
             catch (Exception e)
             {
@@ -248,6 +263,28 @@ internal sealed partial class WorldRenderer : IDisposable
             }
         }
         if (doubleSided) Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>The run of slabs in view (slabs lie in index order along the cut); false when none is.</summary>
+    private static bool VisibleSlabs(MeshSlab[] slabs, in Matrix4x4 model, float scale, Vector3 camPos, Vector2 flat, CurvedWorld curve, in Frustum frustum, out int first, out int count)
+    {
+        var lo = -1;
+        var hi = -1;
+        for (var s = 0; s < slabs.Length; s++)
+        {
+            var centre = Vector3.Transform(slabs[s].Centre, model);
+            if (!frustum.Contains(Bend(centre, camPos, flat, curve), slabs[s].Radius * scale)) continue;
+            if (lo < 0) lo = s;
+            hi = s;
+        }
+        if (lo < 0)
+        {
+            first = count = 0;
+            return false;
+        }
+        first = slabs[lo].FirstIndex;
+        count = slabs[hi].FirstIndex + slabs[hi].IndexCount - first;
+        return true;
     }
 
     private void AddOpaque(in DrawItem item)

@@ -104,6 +104,8 @@ public sealed class MeshTests
         var sliced = MeshSlicer.Slice(box, 1, 1, 10);
         Assert.Equal(Area(box), Area(sliced), 3);
         Assert.True(sliced.TriangleCount > box.TriangleCount * 5);
+        // Each long face is cut as one quad: two triangles per slab, not nearly four.
+        Assert.True(sliced.TriangleCount <= 4 * 10 * 2 + 4, sliced.TriangleCount + " triangles");
         var v = sliced.VertexSpan;
         var idx = sliced.IndexSpan;
         for (var t = 0; t < idx.Length; t += 3)
