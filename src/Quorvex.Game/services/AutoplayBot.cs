@@ -188,6 +188,13 @@ public sealed partial class AutoplayBot : Component
         Stats.unstuck++;
         World.Log.Warn("autoplay: nothing happened for 30 s in " + Modules.statusGame + " showing " + (shown?.Name ?? "nothing") + "; pressing on");
         if (shown is not null && Press(main, shown)) return;
+        if (shown is null && Modules.statusGame != StatusGame.menu
+            && main.mesPauseGame?.GetComponentInChildren<MessagePauseGame>(includeInactive: true) is { Resuming: false } pause)
+        {
+            // A run frozen with nothing to press: leave it the way the pause dialog's home button does.
+            pause.ButtonHomeClick();
+            return;
+        }
         var input = World.Input;
         input.TapKey(GameKey.Back);
         input.TapKey(GameKey.Confirm);
