@@ -29,7 +29,10 @@ public static class ItemIcons
     private static readonly Color4 s_greenDark = new(0.05f, 0.4f, 0.12f, 1f);
     private static readonly Color4 s_sky = new(0.35f, 0.75f, 1f, 1f);
 
-    /// <summary>Fills the resource list's item icons (board, shoes, magnet, jetpack, doubler, cable ride) and the consumables' icons.</summary>
+    /// <summary>
+    /// Fills the resource list's item icons (board, shoes, magnet, jetpack, doubler, cable ride), the
+    /// consumables' icons and the reward icons (coins, keys, boards, head starts, score boosters).
+    /// </summary>
     public static void AssignTo(World world, ListResourcesGame list)
     {
         ArgumentNullException.ThrowIfNull(world);
@@ -43,6 +46,12 @@ public static class ItemIcons
         list.listIconItem.Add(CableRide(world));
         list.iconHeadStart = HeadStart(world);
         list.iconScoreBooster = ScoreBooster(world);
+        list.listIconBonus.Clear();
+        list.listIconBonus.Add(world.Ui.Sprites.Icon(UiIcon.Coin, Size));
+        list.listIconBonus.Add(world.Ui.Sprites.Icon(UiIcon.Key, Size));
+        list.listIconBonus.Add(Board(world));
+        list.listIconBonus.Add(list.iconHeadStart);
+        list.listIconBonus.Add(list.iconScoreBooster);
     }
 
     public static Sprite Board(World world) => world.Ui.Sprites.Icon(UiIcon.Board, Size);

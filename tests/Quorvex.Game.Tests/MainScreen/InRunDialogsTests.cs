@@ -27,6 +27,8 @@ public sealed class InRunDialogsTests
 
         // Six distinct timer icons and two consumable icons, each a drawing on a clear ground, not a blank square.
         Assert.Equal(6, Modules.listIconItem.Count);
+        Assert.Equal(5, Modules.listIconBonus.Count);
+        Assert.Same(Modules.iconHeadStart, Modules.listIconBonus[3]);
         var icons = new List<Sprite>(Modules.listIconItem) { Modules.iconHeadStart!, Modules.iconScoreBooster! };
         Assert.Equal(icons.Count, icons.Distinct().Count());
         foreach (var icon in icons)
