@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvex.Game.Core;
+using Quorvex.Game.Track;
 using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Content;
@@ -32,16 +33,30 @@ public static partial class PowerUpModels
         var codes = RunnerFactory.HeroCodes;
         var shoeLeft = Template(kit, holder, "ItemShoeLeft", codes, RunnerBones.FootL, Vector3.Zero);
         BuildShoe(kit, shoeLeft.Transform, left: true);
+        AddMagnet(shoeLeft, TypeMagnet.sneaker);
         var shoeRight = Template(kit, holder, "ItemShoeRight", codes, RunnerBones.FootR, Vector3.Zero);
         BuildShoe(kit, shoeRight.Transform, left: false);
         // Held in the fist, poles forward.
         var magnet = Template(kit, holder, "ItemMagnet", codes, RunnerBones.HandR, new Vector3(0f, -0.08f, 0.1f));
         BuildMagnet(kit, magnet.Transform);
+        AddMagnet(magnet, TypeMagnet.magnet);
         var rocket = Template(kit, holder, "ItemRocket", codes, RunnerBones.Back, Vector3.Zero);
         BuildRocket(kit, rocket.Transform);
         var cable = Template(kit, holder, "ItemCable", codes, RunnerBones.SkisPoint, Vector3.Zero);
         BuildHoverbike(kit, cable.Transform);
         return new PowerUpModelSet(holder, shoeLeft, shoeRight, magnet, rocket, cable);
+    }
+
+    /// <summary>
+    /// The coin pull a worn model carries. The track runs at 27–50 units a second, so a pulled coin
+    /// moves a unit per step and is caught half a unit away.
+    /// </summary>
+    public static void AddMagnet(SceneObject model, TypeMagnet kind)
+    {
+        var magnet = model.AddComponent<MagnetController>();
+        magnet.typeMagnet = kind;
+        magnet.speedMove = 1f;
+        magnet.radiusEnd = 0.5f;
     }
 
     private static SceneObject Template(RunnerKit kit, SceneObject holder, string name, IReadOnlyList<string> bodyCodes, string bone, Vector3 point)

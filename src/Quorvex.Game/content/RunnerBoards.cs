@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvex.Game.Core;
+using Quorvex.Game.Track;
 using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
 
@@ -69,6 +70,7 @@ internal static class RunnerBoards
         }
         AddShape(kit, t, look, width, length, deck, stripe, light);
 
+        PowerUpModels.AddMagnet(root, TypeMagnet.hoverboard);
         var placements = root.AddComponent<ItemAddHero>();
         for (var i = 0; i < bodyCodes.Count; i++)
         {

@@ -57,6 +57,8 @@ public sealed partial class HeroController
     {
         var origin = ProbeOrigin();
         if (!World.Physics.Raycast(origin, -Vector3.UnitY, out var hit, float.PositiveInfinity, ProbeMask)) return true;
+        // A bonus-road piece holds the runner until it drops away.
+        if (hit.Collider!.GameObject.GetComponent<BonusRoadDown>() is { } piece) return !piece.GetStatusTrap();
         return MathF.Abs(hit.Point.Y - origin.Y) <= heightCheck;
     }
 

@@ -26,8 +26,7 @@ public sealed class MagnetController : Component
     /// <summary>Time of the last scan.</summary>
     public float oldTime = float.NegativeInfinity;
 
-    // Shared by every magnet: scans run one at a time on the main thread.
-    private static Collider[] s_found = new Collider[128];
+    [NotCloned] private Collider[]? _found;
 
     public override void FixedUpdate()
     {
@@ -36,17 +35,18 @@ public sealed class MagnetController : Component
         oldTime = Time.Time;
         if (!IsWorking()) return;
 
-        var count = World.Physics.OverlapSphereNonAlloc(Transform.Position, radiusMagnet, s_found);
-        if (count == s_found.Length)
+        var found = _found ??= new Collider[128];
+        var count = World.Physics.OverlapSphereNonAlloc(Transform.Position, radiusMagnet, found);
+        if (count == found.Length)
         {
-            s_found = new Collider[s_found.Length * 2];
-            count = World.Physics.OverlapSphereNonAlloc(Transform.Position, radiusMagnet, s_found);
+            found = _found = new Collider[found.Length * 2];
+            count = World.Physics.OverlapSphereNonAlloc(Transform.Position, radiusMagnet, found);
         }
         var runner = Modules.mainCharacter;
         for (var i = 0; i < count; i++)
         {
-            var coin = s_found[i].GameObject;
-            s_found[i] = null!;
+            var coin = found[i].GameObject;
+            found[i] = null!;
             if (!Qualifies(coin)) continue;
             if (typeMagnet == TypeMagnet.magnet)
             {
