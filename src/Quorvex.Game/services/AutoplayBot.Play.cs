@@ -21,6 +21,8 @@ public sealed partial class AutoplayBot
     private const float SameObstacle = 4f;
     // A low barrier with a train or wall this soon behind it: jumping it lands in the next one.
     private const float FollowGap = 24f;
+    // Past the front face of a low barrier, to look behind it.
+    private const float BarrierDepth = 1.5f;
     // A board goes on a moment into the run, once the walk-in is over.
     private const float BoardAtStart = 1.5f;
     // The runner's length along the street that a side move sweeps.
@@ -156,8 +158,10 @@ public sealed partial class AutoplayBot
         if (!low && !high) return false;
         if (low && (!high || highDistance > lowDistance + FollowGap))
         {
-            kind = Ahead.Low;
+            // A second barrier just past the first is where the jump comes down.
             distance = lowDistance;
+            var past = new Vector3(x, ground + FeetHeight, ProbeStart + lowDistance + BarrierDepth);
+            kind = Probe(past, out var next) && next < FollowGap ? Ahead.Wall : Ahead.Low;
         }
         else if (high && (!low || lowDistance > highDistance + SameObstacle))
         {
