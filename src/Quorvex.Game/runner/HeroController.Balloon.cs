@@ -18,6 +18,8 @@ public sealed partial class HeroController
         SetLaneFollowItem(pointXItems);
         RemoveEffectItemFly();
         ResetStatus();
+        // Taken while falling from a jump: touching down now must not end the ride before it starts.
+        checkFalling = false;
         Modules.distanceEnemy = 2;
         Modules.statusGame = StatusGame.flyScene;
         RemovePanelsOf(TypeItems.jetpack, true);

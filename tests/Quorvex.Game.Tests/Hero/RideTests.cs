@@ -34,6 +34,23 @@ public sealed class RideTests
     }
 
     [Fact]
+    public void A_balloon_taken_while_falling_from_a_jump_still_rides_to_the_top()
+    {
+        using var h = new HeroHost();
+        h.Hero.MoveUp(false);
+        var top = 0f;
+        Assert.True(h.Until(() =>
+        {
+            top = MathF.Max(top, h.Position.Y);
+            return h.Hero.checkFalling && h.Position.Y < top - 0.3f;
+        }, 3f), "never started to fall");
+        h.Pickup(TypeItems.balloon, h.Hero.numberLaneOld, 1.5f);
+        Assert.True(h.Until(() => Modules.statusGame == StatusGame.flyScene, 2f));
+        Assert.True(h.Until(() => h.Position.Y >= h.Hero.balloonHeight - 0.01f, 15f), "the ride stalled");
+        Assert.Equal(0, h.World.ExceptionCount);
+    }
+
+    [Fact]
     public void The_bonus_road_takes_the_runner_up_and_its_reward_box_brings_it_back_to_a_street()
     {
         using var h = new HeroHost(wornModels: true);
