@@ -20,7 +20,10 @@ internal static class RenderStats
     private static readonly double[] s_ms = new double[Timers];
     private static long s_drawCalls, s_triangles, s_collected, s_culled, s_uiDraws, s_materialSwitches;
     private static int s_frames, s_cuts;
-    private static double s_cutMax;
+    private static double s_cutMax, s_frameMs, s_worstMs;
+    private static int s_gcStart = -1, s_slow;
+    private static long s_lastEnd;
+    private static double s_worstGap;
 
     public static void DrawCall(int triangles)
     {
@@ -51,6 +54,7 @@ internal static class RenderStats
         if (s_finish) glFinish();
         var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         s_ms[timer] += ms;
+        s_frameMs += ms;
         if (timer == Cut)
         {
             s_cuts++;
@@ -62,6 +66,17 @@ internal static class RenderStats
     public static void EndFrame()
     {
         if (!Enabled) return;
+        s_worstMs = Math.Max(s_worstMs, s_frameMs);
+        s_frameMs = 0;
+        var now = Stopwatch.GetTimestamp();
+        if (s_lastEnd != 0)
+        {
+            var gap = Stopwatch.GetElapsedTime(s_lastEnd, now).TotalMilliseconds;
+            s_worstGap = Math.Max(s_worstGap, gap);
+            if (gap > 20.0) s_slow++;
+        }
+        s_lastEnd = now;
+        if (s_gcStart < 0) s_gcStart = GC.CollectionCount(0);
         if (++s_frames < Window) return;
         var f = (double)s_frames;
         var line = new System.Text.StringBuilder("render:");
@@ -72,6 +87,13 @@ internal static class RenderStats
         line.Append(" materials=").Append((s_materialSwitches / f).ToString("0"));
         line.Append(" uiDraws=").Append((s_uiDraws / f).ToString("0"));
         for (var i = 0; i < Timers; i++) line.Append(' ').Append(s_timerNames[i]).Append('=').Append((s_ms[i] / f).ToString("0.000"));
+        var gc = GC.CollectionCount(0);
+        line.Append(" worst=").Append(s_worstMs.ToString("0.0")).Append(" gc0=").Append(gc - s_gcStart);
+        s_gcStart = gc;
+        line.Append(" worstFrame=").Append(s_worstGap.ToString("0.0")).Append(" over20ms=").Append(s_slow);
+        s_worstMs = 0;
+        s_worstGap = 0;
+        s_slow = 0;
         line.Append(" cuts=").Append(s_cuts).Append(" cutMax=").Append(s_cutMax.ToString("0.0"));
         Console.Error.WriteLine(line.ToString());
         s_cuts = 0;
