@@ -17,6 +17,8 @@ internal sealed unsafe class GpuCache : IDisposable
     private const int EvictCutAfterFrames = 18000;
     private const float SliceLength = 8f;
     private const int MaxSlices = 48;
+    private const float CoarseFrom = 60f;
+    private const float PrefetchAhead = 40f;
 
     private readonly Dictionary<Mesh, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Texture, GpuTexture> _textures = new(ReferenceEqualityComparer.Instance);
@@ -60,36 +62,71 @@ internal sealed unsafe class GpuCache : IDisposable
     /// The mesh as drawn under <paramref name="model"/>: objects stretched far enough along the
     /// view's ground direction for the bend to show get a copy cut every few world units along it.
     /// The bend only depends on distance along that direction, so the other axes stay whole.
-    /// With <paramref name="wait"/> false a missing copy is cut on a worker thread and the whole
-    /// mesh stands in until it is ready (for objects far off or out of view, where it cannot show).
+    /// From <see cref="CoarseFrom"/> units away (<paramref name="nearDepth"/>, the object's nearest
+    /// depth) cuts twice as far apart do: the curve's error there stays under a pixel. The fine copy
+    /// is cut ahead on a worker thread, and the coarse one stands in until it is ready. With
+    /// <paramref name="wait"/> false a missing copy is cut on a worker thread and the whole mesh
+    /// stands in (for objects far off or out of view, where it cannot show).
     /// </summary>
-    public GpuMesh GetMesh(Mesh mesh, in Matrix4x4 model, Vector2 flatForward, bool wait)
+    public GpuMesh GetMesh(Mesh mesh, in Matrix4x4 model, Vector2 flatForward, bool wait, float nearDepth)
     {
         var size = mesh.BoundsMax - mesh.BoundsMin;
-        var (sx, sy, sz) = SliceCounts(size, model, flatForward);
-        if (sx == 1 && sy == 1 && sz == 1) return GetMesh(mesh);
-        var key = new SlicedKey(mesh, sx, sy, sz);
-        if (_sliced.TryGetValue(key, out var gpu) && gpu.Version != mesh.Version)
+        var fine = SliceCounts(size, model, flatForward, SliceLength);
+        if (fine == (1, 1, 1)) return GetMesh(mesh);
+        var coarse = SliceCounts(size, model, flatForward, SliceLength * 2f);
+        var hasCoarse = coarse != (1, 1, 1);
+        if (hasCoarse && nearDepth >= CoarseFrom)
+        {
+            if (nearDepth < CoarseFrom + PrefetchAhead) Request(mesh, fine);
+            return Find(mesh, coarse, wait);
+        }
+        if (Ready(mesh, fine) is { } ready) return ready;
+        if (hasCoarse && Ready(mesh, coarse) is { } standIn)
+        {
+            Request(mesh, fine);
+            return standIn;
+        }
+        return Find(mesh, fine, wait);
+    }
+
+    private GpuMesh? Ready(Mesh mesh, (int X, int Y, int Z) counts)
+    {
+        var key = new SlicedKey(mesh, counts.X, counts.Y, counts.Z);
+        if (!_sliced.TryGetValue(key, out var gpu)) return null;
+        if (gpu.Version != mesh.Version)
         {
             gpu.Dispose();
             _sliced.Remove(key);
-            gpu = null;
-        }
-        if (gpu is null)
-        {
-            if (_failed.Contains(key)) return GetMesh(mesh);
-            if (!wait)
-            {
-                if (_cutting.Add(key)) StartCut(key, mesh.Version);
-                return GetMesh(mesh);
-            }
-            var t0 = RenderStats.Start();
-            var (geometry, slabs) = Cut(mesh, sx, sy, sz);
-            gpu = new GpuMesh(mesh, geometry, slabs);
-            RenderStats.Stop(RenderStats.Cut, t0);
-            _sliced[key] = gpu;
+            return null;
         }
         gpu.LastUsedFrame = _frame;
+        return gpu;
+    }
+
+    private void Request(Mesh mesh, (int X, int Y, int Z) counts)
+    {
+        var key = new SlicedKey(mesh, counts.X, counts.Y, counts.Z);
+        if (_failed.Contains(key) || _cutting.Contains(key)) return;
+        if (_sliced.TryGetValue(key, out var gpu) && gpu.Version == mesh.Version) return;
+        _cutting.Add(key);
+        StartCut(key, mesh.Version);
+    }
+
+    private GpuMesh Find(Mesh mesh, (int X, int Y, int Z) counts, bool wait)
+    {
+        if (Ready(mesh, counts) is { } gpu) return gpu;
+        var key = new SlicedKey(mesh, counts.X, counts.Y, counts.Z);
+        if (_failed.Contains(key)) return GetMesh(mesh);
+        if (!wait)
+        {
+            if (_cutting.Add(key)) StartCut(key, mesh.Version);
+            return GetMesh(mesh);
+        }
+        var t0 = RenderStats.Start();
+        var (geometry, slabs) = Cut(mesh, counts.X, counts.Y, counts.Z);
+        gpu = new GpuMesh(mesh, geometry, slabs) { LastUsedFrame = _frame };
+        RenderStats.Stop(RenderStats.Cut, t0);
+        _sliced[key] = gpu;
         return gpu;
     }
 
@@ -143,17 +180,17 @@ internal sealed unsafe class GpuCache : IDisposable
     /// Cuts per local axis: its length along the world axis nearest the view's ground direction
     /// (snapped so a swaying camera does not ask for new copies every frame).
     /// </summary>
-    internal static (int X, int Y, int Z) SliceCounts(Vector3 size, in Matrix4x4 model, Vector2 flatForward)
+    internal static (int X, int Y, int Z) SliceCounts(Vector3 size, in Matrix4x4 model, Vector2 flatForward, float length = SliceLength)
     {
         var alongZ = MathF.Abs(flatForward.Y) >= MathF.Abs(flatForward.X);
         var x = alongZ ? model.M13 : model.M11;
         var y = alongZ ? model.M23 : model.M21;
         var z = alongZ ? model.M33 : model.M31;
-        return (Slices(size.X * MathF.Abs(x)), Slices(size.Y * MathF.Abs(y)), Slices(size.Z * MathF.Abs(z)));
+        return (Slices(size.X * MathF.Abs(x), length), Slices(size.Y * MathF.Abs(y), length), Slices(size.Z * MathF.Abs(z), length));
     }
 
-    private static int Slices(float extent) =>
-        extent <= SliceLength * 1.5f ? 1 : Math.Min(MaxSlices, (int)MathF.Ceiling(extent / SliceLength));
+    private static int Slices(float extent, float length) =>
+        extent <= length * 1.5f ? 1 : Math.Min(MaxSlices, (int)MathF.Ceiling(extent / length));
 
     /// <summary>The GPU texture for <paramref name="texture"/>, uploading on first use and on change.</summary>
     public Texture2D GetTexture(Texture texture)

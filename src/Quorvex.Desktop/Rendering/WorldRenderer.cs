@@ -164,7 +164,7 @@ internal sealed partial class WorldRenderer : IDisposable
                 var depth = Vector3.Dot(centre - camPos, forward);
                 var visible = mr.NeverCull || frustum.Contains(Bend(centre, camPos, flat, curve), radius);
                 // Cut copies for what is out of view or deep in the fog are made off the render thread.
-                var gpu = curve.Enabled ? _cache.GetMesh(mesh, model, flat, wait: visible && depth - radius < nearCutDepth) : whole;
+                var gpu = curve.Enabled ? _cache.GetMesh(mesh, model, flat, wait: visible && depth - radius < nearCutDepth, nearDepth: depth - radius) : whole;
                 if (!visible)
                 {
                     culled++;

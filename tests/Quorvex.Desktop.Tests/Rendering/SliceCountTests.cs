@@ -36,6 +36,18 @@ public sealed class SliceCountTests
         Assert.Equal((expectedX, expectedZ), (x, z));
     }
 
+    // Far off the cuts lie twice as far apart, and a mid-length object is left whole there.
+    [Theory]
+    [InlineData(80f, 8f, 10)]
+    [InlineData(80f, 16f, 5)]
+    [InlineData(20f, 8f, 3)]
+    [InlineData(20f, 16f, 1)]
+    public void CutsFollowTheCutLength(float length, float cutLength, int expected)
+    {
+        var (_, _, z) = GpuCache.SliceCounts(new Vector3(1f, 1f, length), Matrix4x4.Identity, AlongZ, cutLength);
+        Assert.Equal(expected, z);
+    }
+
     [Fact]
     public void ShortObjectsStayWhole()
     {
