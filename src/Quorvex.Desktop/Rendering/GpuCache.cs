@@ -213,19 +213,7 @@ internal sealed unsafe class GpuCache : IDisposable
 
     private Texture2D Upload(Texture texture)
     {
-        Texture2D handle;
-        fixed (byte* p = texture.Pixels)
-        {
-            var image = new Image
-            {
-                Data = p,
-                Width = texture.Width,
-                Height = texture.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            handle = Raylib.LoadTextureFromImage(image);
-        }
+        var handle = TextureUpload.ToGpu(texture);
         if (_mipmaps)
         {
             Raylib.GenTextureMipmaps(ref handle);

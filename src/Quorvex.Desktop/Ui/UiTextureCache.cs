@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quorvex.Desktop.Rendering;
 using Quorvex.Platform.Rendering;
 using Raylib_cs;
 
@@ -50,19 +51,7 @@ internal sealed unsafe class UiTextureCache : IDisposable
 
     private static Texture2D Upload(Texture texture)
     {
-        Texture2D handle;
-        fixed (byte* p = texture.Pixels)
-        {
-            var image = new Image
-            {
-                Data = p,
-                Width = texture.Width,
-                Height = texture.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            handle = Raylib.LoadTextureFromImage(image);
-        }
+        var handle = TextureUpload.ToGpu(texture);
         if (handle.Id != 0)
         {
             Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
