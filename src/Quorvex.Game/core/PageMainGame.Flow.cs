@@ -298,36 +298,26 @@ public sealed partial class PageMainGame
         SceneObject.Destroy(old);
     }
 
-    private void ReplacePoliceCar(float ground)
-    {
-        if (carPolice is not null && !carPolice.IsDestroyed) SceneObject.Destroy(carPolice);
-        carPolice = null;
-        if (policeCar is null)
-        {
-            Modules.MissingOnce("police car (policeCar)");
-            return;
-        }
-        var car = SceneObject.Instantiate(policeCar, containMainGame?.Transform);
-        car.Transform.Position = new Vector3(pointPoliceMenu.X, ground + pointPoliceMenu.Y, pointPoliceMenu.Z);
-        car.Transform.EulerAngles = anglePoliceMenu;
-        car.SetActive(true);
-        carPolice = car;
-    }
+    private void ReplacePoliceCar(float ground) =>
+        carPolice = ReplaceMenuFigure(carPolice, policeCar, "police car (policeCar)", pointPoliceMenu, anglePoliceMenu, ground);
 
-    private void CreatePursuer(float ground)
+    private void CreatePursuer(float ground) =>
+        createEnemyLeft = ReplaceMenuFigure(createEnemyLeft, enemyLeft, "pursuer (enemyLeft)", pointEnemyMenu, angleEnemyMenu, ground);
+
+    // Drops the old copy and places a fresh one of the template at its menu spot on the street.
+    private SceneObject? ReplaceMenuFigure(SceneObject? old, SceneObject? template, string what, Vector3 point, Vector3 angles, float ground)
     {
-        if (createEnemyLeft is not null && !createEnemyLeft.IsDestroyed) SceneObject.Destroy(createEnemyLeft);
-        createEnemyLeft = null;
-        if (enemyLeft is null)
+        if (old is not null && !old.IsDestroyed) SceneObject.Destroy(old);
+        if (template is null)
         {
-            Modules.MissingOnce("pursuer (enemyLeft)");
-            return;
+            Modules.MissingOnce(what);
+            return null;
         }
-        var enemy = SceneObject.Instantiate(enemyLeft, containMainGame?.Transform);
-        enemy.Transform.Position = new Vector3(pointEnemyMenu.X, ground + pointEnemyMenu.Y, pointEnemyMenu.Z);
-        enemy.Transform.EulerAngles = angleEnemyMenu;
-        enemy.SetActive(true);
-        createEnemyLeft = enemy;
+        var copy = SceneObject.Instantiate(template, containMainGame?.Transform);
+        copy.Transform.Position = new Vector3(point.X, ground + point.Y, point.Z);
+        copy.Transform.EulerAngles = angles;
+        copy.SetActive(true);
+        return copy;
     }
 
     private void StartPursuerRun()
