@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvex.Platform.Rendering;
+using Quorvex.Platform.Ui;
 
 namespace Quorvex.Game.Content;
 
@@ -9,57 +10,24 @@ namespace Quorvex.Game.Content;
 /// </summary>
 internal sealed class ItemIconPainter
 {
-    public const float DesignSize = 64f;
-    private const int Samples = 4;
+    public const float DesignSize = IconPainter.DesignSize;
 
-    private readonly int _size;
-    private readonly float[] _rgba;
+    private readonly IconPainter _painter;
 
     public ItemIconPainter(int size)
     {
-        _size = Math.Clamp(size, 4, 512);
-        _rgba = new float[_size * _size * 4];
+        size = Math.Clamp(size, 4, 512);
+        _painter = new IconPainter(size, size);
     }
 
     /// <summary>Paints <paramref name="color"/> wherever <paramref name="inside"/> holds for a design-space point.</summary>
     public ItemIconPainter Fill(Func<Vector2, bool> inside, Color4 color)
     {
-        var step = DesignSize / _size;
-        for (var y = 0; y < _size; y++)
-        {
-            for (var x = 0; x < _size; x++)
-            {
-                var hits = 0;
-                for (var sy = 0; sy < Samples; sy++)
-                {
-                    for (var sx = 0; sx < Samples; sx++)
-                    {
-                        var p = new Vector2((x + (sx + 0.5f) / Samples) * step, (y + (sy + 0.5f) / Samples) * step);
-                        if (inside(p)) hits++;
-                    }
-                }
-                if (hits > 0) Blend(x, y, color, hits / (float)(Samples * Samples));
-            }
-        }
+        _painter.Fill(inside, color);
         return this;
     }
 
-    public Texture ToTexture(string name)
-    {
-        var bytes = new byte[_size * _size * 4];
-        for (var y = 0; y < _size; y++)
-        {
-            // Texture rows run from the top; the design space runs up.
-            var row = _size - 1 - y;
-            for (var x = 0; x < _size; x++)
-            {
-                var src = (y * _size + x) * 4;
-                var dst = (row * _size + x) * 4;
-                for (var k = 0; k < 4; k++) bytes[dst + k] = (byte)MathF.Round(Math.Clamp(_rgba[src + k], 0f, 1f) * 255f);
-            }
-        }
-        return new Texture(_size, _size, bytes, name);
-    }
+    public Texture ToTexture(string name) => _painter.ToTexture(name);
 
     public static bool Circle(Vector2 p, Vector2 centre, float radius) => Vector2.DistanceSquared(p, centre) <= radius * radius;
 
@@ -85,17 +53,4 @@ internal sealed class ItemIconPainter
     }
 
     private static float Cross(Vector2 p, Vector2 a, Vector2 b) => (p.X - b.X) * (a.Y - b.Y) - (a.X - b.X) * (p.Y - b.Y);
-
-    private void Blend(int x, int y, Color4 color, float coverage)
-    {
-        var i = (y * _size + x) * 4;
-        var srcA = color.A * coverage;
-        var dstA = _rgba[i + 3];
-        var outA = srcA + dstA * (1f - srcA);
-        if (outA <= 0f) return;
-        _rgba[i] = (color.R * srcA + _rgba[i] * dstA * (1f - srcA)) / outA;
-        _rgba[i + 1] = (color.G * srcA + _rgba[i + 1] * dstA * (1f - srcA)) / outA;
-        _rgba[i + 2] = (color.B * srcA + _rgba[i + 2] * dstA * (1f - srcA)) / outA;
-        _rgba[i + 3] = outA;
-    }
 }

@@ -7,7 +7,7 @@ namespace Quorvex.Platform.Ui;
 /// Paints anti-aliased shapes, layer over layer, into a square picture. Shapes are described in
 /// a 64-unit design space (y up) and scaled to the picture's size.
 /// </summary>
-internal sealed class IconPainter
+public sealed class IconPainter
 {
     public const float DesignSize = 64f;
 
@@ -34,6 +34,32 @@ internal sealed class IconPainter
                 var d = distance(p) / toDesign;
                 var coverage = Math.Clamp(0.5f - d, 0f, 1f);
                 if (coverage > 0f) Blend(x, y, color, coverage);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Paints <paramref name="color"/> wherever <paramref name="inside"/> holds for a design-space
+    /// point, sampling each pixel <paramref name="samples"/>² times for smooth edges.
+    /// </summary>
+    public void Fill(Func<Vector2, bool> inside, Color4 color, int samples = 4)
+    {
+        samples = Math.Clamp(samples, 1, 8);
+        var toDesign = DesignSize / MathF.Max(_width, _height);
+        for (var y = 0; y < _height; y++)
+        {
+            for (var x = 0; x < _width; x++)
+            {
+                var hits = 0;
+                for (var sy = 0; sy < samples; sy++)
+                {
+                    for (var sx = 0; sx < samples; sx++)
+                    {
+                        var p = new Vector2((x + (sx + 0.5f) / samples) * toDesign, (y + (sy + 0.5f) / samples) * toDesign);
+                        if (inside(p)) hits++;
+                    }
+                }
+                if (hits > 0) Blend(x, y, color, hits / (float)(samples * samples));
             }
         }
     }
