@@ -9,54 +9,48 @@ using static Quorvex.Game.Content.MainUiStyle;
 namespace Quorvex.Game.Content;
 
 /// <summary>
-/// The dialogs still to come and the five other pages of the main scene, as hidden objects under the
-/// names the game uses; their contents come with their own features. The pages get a stand-in controller
-/// so that the end of a run leads back to the menu.
+/// The meta-game's dialogs and the five other pages of the main scene, each from its feature's builder,
+/// and the stand-ins those builders use while a feature is still to come: a page with a controller that
+/// leads back to the menu, so the end of a run never strands the player.
 /// </summary>
 internal static class MainUiPlaceholders
 {
     public const int DialogSortOrder = 20;
     public const int PageSortOrder = 10;
 
-    /// <summary>The dialogs whose features come later; the in-run ones come from <see cref="DialogsBuilder"/>.</summary>
+    /// <summary>The main screen's dialog canvas with the dialogs of the meta-game features.</summary>
     public static SceneObject BuildDialogs(World world, PageMainGame page)
     {
         var canvas = UiBuild.Canvas(world, "CanvasDialogs", DialogSortOrder);
-        page.mesSetting = Dialog(world, canvas, "MesSetting");
-        page.getSkisBox = Dialog(world, canvas, "GetSkisBox");
-        page.textTotalSkis = HiddenLabel(world, page.getSkisBox, "TextTotalSkis");
-        page.textNoteGetFree = HiddenLabel(world, page.getSkisBox, "TextNoteGetFree");
-        page.getKeysBox = Dialog(world, canvas, "GetKeysBox");
-        page.textTotalKeys = HiddenLabel(world, page.getKeysBox, "TextTotalKeys");
-        page.missionsBox = Dialog(world, canvas, "MissionsBox");
-        page.challengeBox = Dialog(world, canvas, "ChallengeBox");
-        page.listLanguageBox = Dialog(world, canvas, "ListLanguageBox");
-        page.shareFBBox = Dialog(world, canvas, "ShareFBBox");
-        page.inviteFBBox = Dialog(world, canvas, "InviteFBBox");
+        SettingsDialogBuilder.Build(world, canvas, page);
+        RewardDialogsBuilder.Build(world, canvas, page);
+        MissionDialogsBuilder.Build(world, canvas, page);
+        SocialDialogsBuilder.Build(world, canvas, page);
         return canvas;
     }
 
     /// <summary>The five page roots besides the main one, each hidden with its "MainCamera" controller child.</summary>
     public static void BuildPages(World world, PageMainGame page)
     {
-        page.containHeroConstruct = Page(world, "ContainHeroConstruct", AllLanguages.menuHero, false);
-        page.containAchievement = Page(world, "ContainAchievement", AllLanguages.menuTopRun, true);
-        page.containShopItem = Page(world, "ContainShopItem", AllLanguages.menuShop, false);
-        page.containHighScore = Page(world, "ContainHighScore", AllLanguages.playHighScore, true);
-        page.containOpenBox = Page(world, "ContainOpenBox", AllLanguages.menuTopRun, true);
+        HeroConstructPageBuilder.Build(world, page);
+        ResultsPagesBuilder.Build(world, page);
+        ShopPageBuilder.Build(world, page);
+        OpenBoxPageBuilder.Build(world, page);
     }
 
-    private static SceneObject Dialog(World world, SceneObject canvas, string name)
+    /// <summary>A hidden, empty full-screen dialog under the dialog canvas.</summary>
+    public static SceneObject Dialog(World world, SceneObject canvas, string name)
     {
         var dialog = Fill(world, name, canvas);
         dialog.SetActive(false);
         return dialog;
     }
 
-    private static Label HiddenLabel(World world, SceneObject parent, string name) =>
+    public static Label HiddenLabel(World world, SceneObject parent, string name) =>
         Text(world, Place(world, name, parent, Centre, Vector2.Zero, new Vector2(400f, 40f)), "", 22f, Color4.White);
 
-    private static SceneObject Page(World world, string name, IReadOnlyList<string> title, bool showsRun)
+    /// <summary>A stand-in page: title, the run's score and coins when asked, "home" and "play".</summary>
+    public static SceneObject Page(World world, string name, IReadOnlyList<string> title, bool showsRun)
     {
         var root = new SceneObject(world, name);
         var canvas = UiBuild.Canvas(world, "Canvas", PageSortOrder);

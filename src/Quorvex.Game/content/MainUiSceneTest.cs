@@ -8,10 +8,11 @@ namespace Quorvex.Game.Content;
 /// A debug hook for screenshots of states a run reaches only by chance: with the environment
 /// variable QUORVEX_SCENE_TEST set to "saveme" (a head-on crash with the save-me offer),
 /// "jetpack" (a jetpack flight) or "bonus" (the bonus road), the runner is put into that state a
-/// few seconds after the run starts. Any other value does nothing. The hook starts the run itself
-/// and skips the tutorial, so it needs no bot (the bot would answer the save-me offer at once).
+/// few seconds after the run starts. The meta-game features add their own kinds (a page or dialog
+/// opened from the menu) in their partial files; an unknown value does nothing. The hook starts the
+/// run itself and skips the tutorial, so it needs no bot (the bot would answer the save-me offer at once).
 /// </summary>
-public sealed class MainUiSceneTest : Component
+public sealed partial class MainUiSceneTest : Component
 {
     public const string VariableName = "QUORVEX_SCENE_TEST";
 
@@ -29,7 +30,7 @@ public sealed class MainUiSceneTest : Component
     public static string? FromEnvironment()
     {
         var value = Environment.GetEnvironmentVariable(VariableName)?.Trim().ToLowerInvariant();
-        return value is "saveme" or "jetpack" or "bonus" ? value : null;
+        return string.IsNullOrEmpty(value) ? null : value;
     }
 
     public override void Update()
@@ -39,6 +40,18 @@ public sealed class MainUiSceneTest : Component
         {
             _inMenu += Time.DeltaTime;
             if (_inMenu < delayMenu || Modules.pageMainGame is not { IsDestroyed: false } page) return;
+            var handled = false;
+            MenuTestResults(page, ref handled);
+            MenuTestMissions(page, ref handled);
+            MenuTestCharacters(page, ref handled);
+            MenuTestShop(page, ref handled);
+            MenuTestRewards(page, ref handled);
+            MenuTestServices(page, ref handled);
+            if (handled)
+            {
+                _done = true;
+                return;
+            }
             Modules.gameGuide = "NO";
             page.ClickPlayGame(false);
             return;
@@ -58,4 +71,12 @@ public sealed class MainUiSceneTest : Component
             case "bonus": hero.RunFunctionItem(TypeItems.roadBonus, x, false); break;
         }
     }
+
+    // Each feature opens its own page or dialog for the kinds it knows and sets handled.
+    partial void MenuTestResults(PageMainGame page, ref bool handled);
+    partial void MenuTestMissions(PageMainGame page, ref bool handled);
+    partial void MenuTestCharacters(PageMainGame page, ref bool handled);
+    partial void MenuTestShop(PageMainGame page, ref bool handled);
+    partial void MenuTestRewards(PageMainGame page, ref bool handled);
+    partial void MenuTestServices(PageMainGame page, ref bool handled);
 }
