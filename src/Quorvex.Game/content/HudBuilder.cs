@@ -30,7 +30,7 @@ internal static class HudBuilder
         BuildTopLeft(world, play, page);
         BuildScore(world, play, page);
         var result = BuildTargetEffects(world, play);
-        BuildItemButtons(world, play, page);
+        HudItemButtonsBuilder.Build(world, play, page);
         BuildTimers(world, play, page);
         BuildGuide(world, play, page);
         BuildEffects(world, canvas, play, page);
@@ -116,46 +116,6 @@ internal static class HudBuilder
         return new Result(card, contain);
     }
 
-    private static void BuildItemButtons(World world, SceneObject play, PageMainGame page)
-    {
-        page.containButtonBuy = Place(world, "ContainButtonBuy", play, BottomLeft, new Vector2(62f, 250f), new Vector2(10f, 10f));
-        RectTransform.Of(page.containButtonBuy).Pivot = Centre;
-
-        var template = Place(world, "PanelShowBuyItems", play, Centre, Vector2.Zero, new Vector2(92f, 92f));
-        var code = template.AddComponent<HudItemButton>();
-        var face = Rounded(world, template, Orange, 26, raycast: true);
-        face.Color = new Color4(0.14f, 0.18f, 0.36f, 0.92f);
-        var button = template.AddComponent<Button>();
-        button.OnClick.AddListener(code, nameof(HudItemButton.ClickButton));
-        var frame = Fill(world, "Frame", template);
-        frame.AddComponent<Image>().Sprite = world.Ui.Sprites.RoundedRect(26, 4);
-        frame.GetComponent<Image>()!.Color = Gold;
-        frame.GetComponent<Image>()!.Type = ImageType.Sliced;
-        frame.GetComponent<Image>()!.RaycastTarget = false;
-        var icon = Place(world, "Icon", template, Centre, new Vector2(0f, 4f), new Vector2(62f, 62f)).AddComponent<Image>();
-        icon.Sprite = world.Ui.Sprites.Icon(UiIcon.Board, 128);
-        icon.PreserveAspect = true;
-        icon.RaycastTarget = false;
-        var badge = Place(world, "Badge", template, TopRight, new Vector2(10f, 10f), new Vector2(36f, 36f));
-        var badgeImage = badge.AddComponent<Image>();
-        badgeImage.Sprite = world.Ui.Sprites.Circle(128);
-        badgeImage.Color = new Color4(0.9f, 0.2f, 0.25f);
-        badgeImage.RaycastTarget = false;
-        Text(world, Fill(world, "Number", badge), "0", 20f, Color4.White);
-
-        var iconLock = Fill(world, "IconLock", template);
-        Rounded(world, iconLock, new Color4(0.02f, 0.03f, 0.08f, 0.62f), 26).Enabled = false;
-
-        var open = template.AddComponent<Animator>();
-        open.UpdateMode = AnimatorUpdateMode.UnscaledTime;
-        open.AddState("Idle");
-        open.AddState("Open", 0.3f).TweenScale(null, 0.2f, 1f, ease: Ease.OutBack).Next = "Idle";
-        open.AddTransition("Idle", "Open", PageMainGame.triggerOpen);
-        open.DefaultState = "Idle";
-        template.SetActive(false);
-        page.panelShowBuyItems = template;
-    }
-
     // The stack only: the dialogs' builder makes the panel templates and places the stack.
     private static void BuildTimers(World world, SceneObject play, PageMainGame page)
     {
@@ -212,8 +172,7 @@ internal static class HudBuilder
 
     private static void BuildRunPanels(World world, SceneObject canvas, PageMainGame page)
     {
-        page.panelMissions = Hidden(Place(world, "PanelMissions", canvas, TopCentre, new Vector2(0f, -150f), new Vector2(300f, 60f)));
-        page.panelChallenge = Hidden(Place(world, "PanelChallenge", canvas, TopCentre, new Vector2(0f, -216f), new Vector2(300f, 60f)));
+        HudTaskPanelsBuilder.Build(world, canvas, page);
         page.panelBonus = Hidden(Place(world, "PanelBonus", canvas, Centre, Vector2.Zero, new Vector2(300f, 120f)));
         page.panelCrackGlass = Hidden(Fill(world, "PanelCrackGlass", canvas));
         CrackedGlass.Dress(world, page.panelCrackGlass);

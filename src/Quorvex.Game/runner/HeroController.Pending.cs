@@ -6,7 +6,7 @@ using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Runner;
 
-// The runner's calls into the track, the pursuer, the pickup effects and the task panels. Those
+// The runner's calls into the track, the pursuer and the pickup effects. Those
 // not in the game yet are skipped and noted once; a collaborator that arrives replaces its entry here.
 public sealed partial class HeroController
 {
@@ -56,8 +56,4 @@ public sealed partial class HeroController
     }
 
     private static bool IsPulledByMagnet(SceneObject coin) => coin.GetComponent<MoveToMagnet>() is not null;
-
-    private static void RefreshMissionsPanel() => Modules.MissingOnce("mission progress panel (UpdateValueMissions)");
-
-    private static void RefreshChallengePanel() => Modules.MissingOnce("challenge progress panel (UpdateValueChallenge)");
 }

@@ -66,4 +66,8 @@ public sealed partial class HeroController
         }
         SetDownBonusRoad(2);
     }
+
+    private static void RefreshMissionsPanel() => Modules.MissingOnce("mission progress panel (UpdateValueMissions)");
+
+    private static void RefreshChallengePanel() => Modules.MissingOnce("challenge progress panel (UpdateValueChallenge)");
 }

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Quorvex.Game.Core;
+using Quorvex.Game.Ui;
+using Quorvex.Platform.Animation;
+using Quorvex.Platform.Rendering;
+using Quorvex.Platform.Scene;
+using Quorvex.Platform.Ui;
+using static Quorvex.Game.Content.MainUiStyle;
+
+namespace Quorvex.Game.Content;
+
+/// <summary>The HUD's consumable buttons: their holder and the button template copied per good.</summary>
+internal static class HudItemButtonsBuilder
+{
+    public static void Build(World world, SceneObject play, PageMainGame page)
+    {
+        page.containButtonBuy = Place(world, "ContainButtonBuy", play, BottomLeft, new Vector2(62f, 250f), new Vector2(10f, 10f));
+        RectTransform.Of(page.containButtonBuy).Pivot = Centre;
+
+        var template = Place(world, "PanelShowBuyItems", play, Centre, Vector2.Zero, new Vector2(92f, 92f));
+        var code = template.AddComponent<HudItemButton>();
+        var face = Rounded(world, template, Orange, 26, raycast: true);
+        face.Color = new Color4(0.14f, 0.18f, 0.36f, 0.92f);
+        var button = template.AddComponent<Button>();
+        button.OnClick.AddListener(code, nameof(HudItemButton.ClickButton));
+        var frame = Fill(world, "Frame", template);
+        frame.AddComponent<Image>().Sprite = world.Ui.Sprites.RoundedRect(26, 4);
+        frame.GetComponent<Image>()!.Color = Gold;
+        frame.GetComponent<Image>()!.Type = ImageType.Sliced;
+        frame.GetComponent<Image>()!.RaycastTarget = false;
+        var icon = Place(world, "Icon", template, Centre, new Vector2(0f, 4f), new Vector2(62f, 62f)).AddComponent<Image>();
+        icon.Sprite = world.Ui.Sprites.Icon(UiIcon.Board, 128);
+        icon.PreserveAspect = true;
+        icon.RaycastTarget = false;
+        var badge = Place(world, "Badge", template, TopRight, new Vector2(10f, 10f), new Vector2(36f, 36f));
+        var badgeImage = badge.AddComponent<Image>();
+        badgeImage.Sprite = world.Ui.Sprites.Circle(128);
+        badgeImage.Color = new Color4(0.9f, 0.2f, 0.25f);
+        badgeImage.RaycastTarget = false;
+        Text(world, Fill(world, "Number", badge), "0", 20f, Color4.White);
+
+        var iconLock = Fill(world, "IconLock", template);
+        Rounded(world, iconLock, new Color4(0.02f, 0.03f, 0.08f, 0.62f), 26).Enabled = false;
+
+        var open = template.AddComponent<Animator>();
+        open.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+        open.AddState("Idle");
+        open.AddState("Open", 0.3f).TweenScale(null, 0.2f, 1f, ease: Ease.OutBack).Next = "Idle";
+        open.AddTransition("Idle", "Open", PageMainGame.triggerOpen);
+        open.DefaultState = "Idle";
+        template.SetActive(false);
+        page.panelShowBuyItems = template;
+    }
+}
