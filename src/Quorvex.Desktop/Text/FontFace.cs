@@ -80,6 +80,26 @@ public sealed unsafe class FontFace : IDisposable
 
     public int LineGap { get; }
 
+    /// <summary>
+    /// Font units from one baseline to the next. Faces with very tall metrics (the Arabic one reserves
+    /// room for stacked marks) are held to <see cref="MaxLineEm"/> so their labels fit at the size of
+    /// the other scripts; the cut is shared above and below in proportion.
+    /// </summary>
+    public float LineUnits => MathF.Min(Ascender - Descender + LineGap, UnitsPerEm * MaxLineEm);
+
+    /// <summary>Font units from the top of a line to its baseline, after the cut of <see cref="LineUnits"/>.</summary>
+    public float LineAscender
+    {
+        get
+        {
+            float full = Ascender - Descender + LineGap;
+            if (full <= 0f || full <= LineUnits) return Ascender;
+            return Ascender * LineUnits / full;
+        }
+    }
+
+    internal const float MaxLineEm = 1.4f;
+
     internal HbFont? HarfBuzzFont => _hbFont;
 
     internal static FontFace CreateBuiltIn(int id) => new(id, "built-in box");

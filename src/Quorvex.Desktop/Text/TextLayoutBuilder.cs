@@ -75,8 +75,8 @@ internal sealed class TextLayoutBuilder : IDisposable
 
         FontFace primary = chain.Primary;
         float scale = primary.Scale(pixelSize);
-        float ascent = primary.Ascender * scale;
-        float lineHeight = (primary.Ascender - primary.Descender + primary.LineGap) * scale;
+        float ascent = primary.LineAscender * scale;
+        float lineHeight = primary.LineUnits * scale;
         float blockHeight = _lines.Count * lineHeight;
         float top = style.Vertical switch
         {
