@@ -25,6 +25,20 @@ public sealed class TextLayoutTests
         Assert.Equal(wrapped.LineCount * single.Height, wrapped.Height, 3);
     }
 
+    [Theory]
+    [InlineData("HIGH SCORE", 0)]
+    [InlineData("أفضل النتائج", 6)]
+    [InlineData("ハイスコア", 7)]
+    public void LineHeight_StaysNearTheFontSizeInEveryScript(string text, int language)
+    {
+        // Auto-sized labels fit by height: a face with tall metrics would otherwise draw its labels small.
+        using TextLayoutCache cache = TestFonts.NewCache();
+        TextLayout layout = cache.GetLayout(text, language, FontSlot.A, 40, Rgba32.White);
+
+        Assert.InRange(layout.Height, 40f, 40f * 1.4f + 1f);
+        Assert.All(layout.Quads.ToArray(), q => Assert.True(q.Y >= -8 && q.Y + q.Height <= layout.Height + 8, $"glyph at {q.Y}+{q.Height}"));
+    }
+
     [Fact]
     public void Alignment_PlacesLinesAndBlockWithinTheRectangle()
     {
