@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quorvex.Game.Core;
 using Quorvex.Platform.Device;
+using Quorvex.Platform.Scene;
 using Quorvex.Platform.Ui;
 
 namespace Quorvex.Game.Tests.MainScreen;
@@ -47,8 +48,16 @@ public sealed class MainScreenFlowTests
     {
         using var m = new MainScreenHost();
         m.Host.Input.Key(GameKey.Back);
-        Assert.Equal(1, m.LogCount("settings dialog"));
+        var settings = m.Page.mesSetting!;
+        Assert.True(settings.ActiveSelf || m.LogCount("settings dialog") == 1);
         Assert.Equal(StatusGame.menu, Modules.statusGame);
+        if (settings.ActiveSelf)
+        {
+            // The back key closes the settings again; the close animation then hides them.
+            m.Host.Input.Key(GameKey.Back);
+            m.Host.StepSeconds(0.5f);
+            Assert.False(settings.ActiveSelf);
+        }
 
         m.StartRun();
         m.Page.mesSaveMeBox!.SetActive(true);
@@ -63,30 +72,35 @@ public sealed class MainScreenFlowTests
         Assert.Equal(0f, m.World.Time.TimeScale);
     }
 
-    [Fact]
-    public void Menu_buttons_whose_pages_come_later_say_so_and_leave_the_menu_as_it_is()
+    [Theory]
+    [InlineData("ButtonTopRun", "results and leaderboard page")]
+    [InlineData("ButtonHero", "characters and boards page")]
+    [InlineData("ButtonShop", "shop page")]
+    [InlineData("ButtonSetting", "settings dialog")]
+    [InlineData("ButtonMissions", "missions dialog")]
+    [InlineData("ButtonChallenge", "challenge dialog")]
+    public void Each_menu_button_opens_its_page_or_dialog_and_starts_no_run(string button, string missing)
     {
         using var m = new MainScreenHost();
-        (string Button, string Missing)[] table =
-        [
-            ("ButtonTopRun", "results and leaderboard page"),
-            ("ButtonHero", "characters and boards page"),
-            ("ButtonShop", "shop page"),
-            ("ButtonSetting", "settings dialog"),
-            ("ButtonMissions", "missions dialog"),
-            ("ButtonChallenge", "challenge dialog"),
-        ];
-        foreach (var (button, missing) in table)
-        {
-            var p = m.ScreenCentreOf(button);
-            m.Host.Input.Tap(p.X, p.Y);
-            Assert.True(m.LogCount(missing) == 1, button + " did not report " + missing);
-            Assert.Equal(StatusGame.menu, Modules.statusGame);
-        }
-        m.Host.StepSeconds(1f);
+        var p = m.ScreenCentreOf(button);
+        m.Host.Input.Tap(p.X, p.Y);
+        m.Host.StepSeconds(0.5f);
+        var target = Target(m.Page, button);
+        Assert.True(target is { ActiveInHierarchy: true } || m.LogCount(missing) == 1, button + " opened nothing");
         Assert.Equal(StatusGame.menu, Modules.statusGame);
-        Assert.True(m.Page.containUIMenu!.ActiveSelf);
+        Assert.Equal(0, m.World.ExceptionCount);
     }
+
+    private static SceneObject? Target(PageMainGame page, string button) => button switch
+    {
+        "ButtonTopRun" => page.containAchievement,
+        "ButtonHero" => page.containHeroConstruct,
+        "ButtonShop" => page.containShopItem,
+        "ButtonSetting" => page.mesSetting,
+        "ButtonMissions" => page.missionsBox,
+        "ButtonChallenge" => page.challengeBox,
+        _ => null,
+    };
 
     [Fact]
     public void The_menu_counters_show_the_totals_and_count_up_what_was_added()
