@@ -3,7 +3,7 @@ using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Ui;
 
-/// <summary>What the dialogs share: the button sound, the end of a declined run, and calls into parts of the game that come later.</summary>
+/// <summary>What the dialogs share: the button sound, the end of a declined run, and the share-video button's look.</summary>
 internal static class DialogSupport
 {
     public const string TriggerOpen = "TriOpen";
@@ -18,12 +18,8 @@ internal static class DialogSupport
         else Modules.HandleGameOver();
     }
 
-    /// <summary>Look of a share-video button; the recorder decides it once it exists.</summary>
-    public static void SetShareVideoLook(SceneObject? button)
-    {
-        if (button is null) return;
-        Modules.MissingOnce("share-video button look (SetStatusButShareVideo)");
-    }
+    /// <summary>Look of a share-video button: usable only while a recording waits to be shared.</summary>
+    public static void SetShareVideoLook(SceneObject? button) => Modules.SetStatusButShareVideo(button);
 
     /// <summary>The save-me price as shown and asked for; a price past int range reads as the largest int.</summary>
     public static int SaveMePrice()

@@ -1,0 +1,157 @@
+using Quorvex.Game.Core;
+using Quorvex.Platform.Scene;
+using Quorvex.Platform.Services;
+
+namespace Quorvex.Game.Services;
+
+/// <summary>
+/// The one bridge to the advert service: an interstitial between runs and rewarded videos whose
+/// outcome goes to the caller's callback (false on load and on failure, true only after a video
+/// watched to the end). Without an advert service every request ends as an error and pays nothing.
+/// </summary>
+public sealed partial class ADSController : Component, IInterstitialAds
+{
+    private static ADSController? s_instance;
+
+    public AdvertClient? interstitial;
+    public AdvertClient? rewardBasedVideo;
+
+    // Unit ids per format and platform; the Android ones are the ones loaded.
+    public string bannerAndroid = "";
+    public string bannerIOS = "";
+    public string interstitialAndroid = "";
+    public string interstitialIOS = "";
+    public string nativeAndroid = "";
+    public string nativeIOS = "";
+    public string rewardAndroid = "";
+    public string rewardIOS = "";
+
+    public bool interstitialAutoShow;
+    public AdsState interstitialState = AdsState.None;
+    public AdsState nativeState = AdsState.None;
+    public bool rewardVideoAutoShow;
+    public AdsState rewardState = AdsState.None;
+
+    /// <summary>The pending rewarded video's handler; a new request replaces it.</summary>
+    public Action<bool>? callBack;
+
+    [NotCloned] private IAdvertService? _service;
+    [NotCloned] private IPumpedService? _pump;
+    [NotCloned] private Action<AdvertEvent>? _onEvent;
+    [NotCloned] private Action? _failNoService;
+
+    /// <summary>The controller of the running game, or null before it is created.</summary>
+    public static ADSController? Instance =>
+        s_instance is { IsDestroyed: false } ads && ReferenceEquals(ads.World, Modules.world) ? ads : null;
+
+    public override void Awake() => s_instance = this;
+
+    public override void Start()
+    {
+        _service = World.Services.Find<IAdvertService>();
+        _pump = _service as IPumpedService;
+        if (_service is null)
+        {
+            Modules.Log.Info("Adverts: no advert service on this platform; nothing will be shown");
+            return;
+        }
+        _service.Notified += _onEvent ??= OnAdvertEvent;
+        rewardBasedVideo = new AdvertClient(_service, AdvertFormat.Rewarded, rewardAndroid);
+    }
+
+    public override void Update() => _pump?.Pump();
+
+    public override void OnDestroy()
+    {
+        if (_service is not null && _onEvent is not null) _service.Notified -= _onEvent;
+        if (ReferenceEquals(s_instance, this)) s_instance = null;
+    }
+
+    /// <summary>Preloads an interstitial, or shows a loaded one at once when <paramref name="autoShow"/>.</summary>
+    public void RequestInterstitial(bool autoShow)
+    {
+        if (interstitialState == AdsState.Loaded && autoShow)
+        {
+            if (interstitial is { IsLoaded: true } loaded) loaded.Show();
+            interstitialAutoShow = false;
+            interstitialState = AdsState.None;
+            return;
+        }
+        if (interstitialState != AdsState.Loading)
+        {
+            if (interstitial is null || !interstitial.IsLoaded)
+            {
+                if (_service is null)
+                {
+                    interstitialState = AdsState.Error;
+                    Modules.Log.Info("Adverts: interstitial not available (no advert service)");
+                }
+                else
+                {
+                    interstitial = new AdvertClient(_service, AdvertFormat.Interstitial, interstitialAndroid);
+                    interstitialState = AdsState.Loading;
+                    interstitial.LoadAd();
+                }
+            }
+        }
+        interstitialAutoShow = autoShow;
+    }
+
+    /// <summary>Shows the interstitial if one is loaded; otherwise nothing happens.</summary>
+    public void ShowInterstitial()
+    {
+        if (interstitial is not { IsLoaded: true } loaded) return;
+        loaded.Show();
+        interstitialAutoShow = false;
+        interstitialState = AdsState.None;
+    }
+
+    public void DestroyInterstitial()
+    {
+        interstitial?.Destroy();
+        interstitial = null;
+        interstitialState = AdsState.None;
+    }
+
+    /// <summary>
+    /// Asks for a rewarded video; <paramref name="callBack"/> replaces the pending one and hears
+    /// false when the video loads or fails and true when it was watched to the end.
+    /// </summary>
+    public void RequestRewardBasedVideo(bool autoShow, Action<bool>? callBack)
+    {
+        this.callBack = callBack;
+        if (rewardState == AdsState.Loaded && autoShow)
+        {
+            if (rewardBasedVideo is { IsLoaded: true } loaded) loaded.Show();
+            rewardState = AdsState.None;
+            rewardVideoAutoShow = false;
+            return;
+        }
+        if (rewardState != AdsState.Loading)
+        {
+            if (rewardBasedVideo is null)
+            {
+                // Nothing can ever load here: the caller hears the failure as it would from a service.
+                rewardState = AdsState.Error;
+                Modules.Log.Info("Adverts: rewarded video not available (no advert service)");
+                Invoke(_failNoService ??= FailNoService, 0f);
+            }
+            else
+            {
+                rewardBasedVideo.LoadAd();
+            }
+        }
+        rewardVideoAutoShow = autoShow;
+    }
+
+    /// <summary>Shows the rewarded video if one is loaded.</summary>
+    public void ShowRewardBasedVideo()
+    {
+        if (rewardBasedVideo is not { IsLoaded: true } loaded) return;
+        loaded.Show();
+        rewardState = AdsState.None;
+        rewardVideoAutoShow = false;
+    }
+
+    private void FailNoService() => callBack?.Invoke(false);
+}

@@ -1,0 +1,131 @@
+using Quorvex.Game.Core;
+using Quorvex.Game.Ui;
+using Quorvex.Platform.Rendering;
+using Quorvex.Platform.Scene;
+using Quorvex.Platform.Services;
+
+namespace Quorvex.Game.Services;
+
+/// <summary>
+/// Gameplay recording and sharing of the last recording. Every operation does nothing and answers
+/// false until the recording service has said recording is possible.
+/// </summary>
+public sealed class Recorder : Component
+{
+    private static Recorder? s_instance;
+
+    /// <summary>The service reported that recording is possible.</summary>
+    public bool isEnable;
+    /// <summary>A recording exists that has not been shared yet.</summary>
+    public bool isAvailableVideo;
+
+    [NotCloned] private IRecorder? _service;
+    [NotCloned] private IPumpedService? _pump;
+    [NotCloned] private Action<bool>? _onReady;
+    [NotCloned] private Action<string>? _onUpload;
+
+    public static Recorder? Instance =>
+        s_instance is { IsDestroyed: false } r && ReferenceEquals(r.World, Modules.world) ? r : null;
+
+    public override void Awake() => s_instance = this;
+
+    public override void Start()
+    {
+        _service = World.Services.Find<IRecorder>();
+        _pump = _service as IPumpedService;
+        if (_service is null)
+        {
+            Modules.Log.Info("Recorder: no recording service on this platform");
+            return;
+        }
+        _service.ReadyForRecording += _onReady ??= OnReadyForRecording;
+        _service.UploadCompleted += _onUpload ??= OnUploadCompleted;
+    }
+
+    public override void Update() => _pump?.Pump();
+
+    public override void OnDestroy()
+    {
+        if (_service is not null)
+        {
+            if (_onReady is not null) _service.ReadyForRecording -= _onReady;
+            if (_onUpload is not null) _service.UploadCompleted -= _onUpload;
+        }
+        if (ReferenceEquals(s_instance, this)) s_instance = null;
+    }
+
+    public void OnReadyForRecording(bool enabled)
+    {
+        isEnable = enabled;
+        Modules.Log.Info(enabled ? "Recorder: ready" : "Recorder: recording is not possible here");
+    }
+
+    public void OnUploadCompleted(string videoId)
+    {
+        isAvailableVideo = false;
+        Modules.Log.Info("Recorder: video shared");
+    }
+
+    public bool StartRecord()
+    {
+        if (!Ready(out var service)) return false;
+        service.StartRecording();
+        isAvailableVideo = true;
+        return true;
+    }
+
+    public bool StopRecord()
+    {
+        if (!Ready(out var service) || !(service.IsRecording || service.IsPaused)) return false;
+        service.StopRecording();
+        return true;
+    }
+
+    public bool PauseRecord()
+    {
+        if (!Ready(out var service) || !service.IsRecording) return false;
+        service.PauseRecording();
+        return true;
+    }
+
+    public bool ResumeRecord()
+    {
+        if (!Ready(out var service) || !service.IsPaused) return false;
+        service.ResumeRecording();
+        return true;
+    }
+
+    public bool TakeThumbnail()
+    {
+        if (!Ready(out var service)) return false;
+        service.TakeThumbnail();
+        return true;
+    }
+
+    public bool PlayRecord()
+    {
+        if (!Ready(out var service)) return false;
+        service.PlayLastRecording();
+        return true;
+    }
+
+    public bool ShareRecord()
+    {
+        if (!Ready(out var service)) return false;
+        service.SetMetadata("name", AllLanguages.Text(AllLanguages.notifiTitle));
+        service.SetMetadata("score", Modules.RoundToInt(Modules.totalScore).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        service.ShowShareDialog();
+        return true;
+    }
+
+    public void SetThumbnail(Texture texture)
+    {
+        if (Ready(out var service)) service.SetThumbnailTarget(texture);
+    }
+
+    private bool Ready(out IRecorder service)
+    {
+        service = _service!;
+        return isEnable && _service is not null;
+    }
+}
