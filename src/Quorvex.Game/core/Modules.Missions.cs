@@ -1,17 +1,27 @@
+using Quorvex.Game.Ui;
+
 namespace Quorvex.Game.Core;
 
-// The run's share of the daily mission and challenge: the active records parsed into counters.
+// The run's share of the daily mission and challenge: the active records parsed into counters,
+// and the HUD panels that show how far the run has got.
 public static partial class Modules
 {
     /// <summary>Mission record fields 2-5 into the item kind, required count and reward; progress back to 0.</summary>
     public static void ResetMissions()
     {
         if (dataMissionsUse.Length == 0) return;
-        var fields = dataMissionsUse.Split(';');
-        indexItemMissions = Field(fields, 2);
-        totalItemMissions = Field(fields, 3);
-        indexBonusMissions = Field(fields, 4);
-        totalBonusMissions = Field(fields, 5);
+        if (!ListMissionsClass.TryParse(dataMissionsUse, out var item, out var count, out var kind, out var reward))
+        {
+            // A stored record the game cannot play reads as no mission at all.
+            Log.Warn("Dropped an unusable mission record");
+            dataMissionsUse = "";
+            SaveDataMissions();
+            return;
+        }
+        indexItemMissions = item;
+        totalItemMissions = count;
+        indexBonusMissions = kind;
+        totalBonusMissions = reward;
         runItemMissions = 0;
     }
 
@@ -19,19 +29,49 @@ public static partial class Modules
     public static void ResetChallenge()
     {
         if (dataChallengeUse.Length == 0) return;
-        var fields = dataChallengeUse.Split(';');
-        listTextRequire = [];
-        listTextColect = [];
-        var word = fields.Length > 2 ? fields[2] : "";
+        if (!ListChallengeClass.TryParse(dataChallengeUse, out var word, out var kind, out var min, out var max))
+        {
+            Log.Warn("Dropped an unusable challenge record");
+            dataChallengeUse = "";
+            SaveDataChallenge();
+            return;
+        }
+        listTextRequire = new List<string>(word.Length);
+        listTextColect = new List<string>(word.Length);
         for (var i = 0; i < word.Length; i++) listTextRequire.Add(word[i].ToString());
-        indexBonusChallenge = Field(fields, 3);
-        var range = (fields.Length > 4 ? fields[4] : "").Split(',');
-        var min = Field(range, 0);
-        var max = Field(range, 1);
+        indexBonusChallenge = kind;
         // An empty or reversed range pays its lower end rather than failing the draw.
         totalBonusChallenge = max > min && world is not null ? world.Rng.Range(min, max) : min;
     }
 
-    private static int Field(string[] fields, int index) =>
-        index < fields.Length && TryParseDigits(fields[index].Trim(), out var value) ? value : 0;
+    /// <summary>True when the record parses and its item kind is one the track can lay.</summary>
+    public static bool IsPlayableMission(string? record) =>
+        ListMissionsClass.TryParse(record, out var item, out _, out _, out _) && item < listMissions.Count;
+
+    /// <summary>True when the record parses and every letter of its word has a model to lay on the track.</summary>
+    public static bool IsPlayableChallenge(string? record)
+    {
+        if (!ListChallengeClass.TryParse(record, out var word, out _, out _, out _)) return false;
+        for (var i = 0; i < word.Length; i++)
+        {
+            if (ListChallengeClass.ModelOf(listChallenge, word[i].ToString()) is null) return false;
+        }
+        return true;
+    }
+
+    /// <summary>The mission panel: the item's icon and "picked up / required".</summary>
+    public static void UpdateValueMissions()
+    {
+        var panel = panelMissions?.GetComponent<PanelMissionsProgress>();
+        if (panel is not null) panel.Refresh();
+        else MissingOnce("mission progress panel (PanelMissionsProgress)");
+    }
+
+    /// <summary>The challenge panel: the word's letters, the collected ones lit.</summary>
+    public static void UpdateValueChallenge()
+    {
+        var panel = panelChallenge?.GetComponent<PanelChallengeProgress>();
+        if (panel is not null) panel.Refresh();
+        else MissingOnce("challenge progress panel (PanelChallengeProgress)");
+    }
 }

@@ -67,7 +67,7 @@ public sealed partial class HeroController
         SetDownBonusRoad(2);
     }
 
-    private static void RefreshMissionsPanel() => Modules.MissingOnce("mission progress panel (UpdateValueMissions)");
+    private static void RefreshMissionsPanel() => Modules.UpdateValueMissions();
 
-    private static void RefreshChallengePanel() => Modules.MissingOnce("challenge progress panel (UpdateValueChallenge)");
+    private static void RefreshChallengePanel() => Modules.UpdateValueChallenge();
 }
