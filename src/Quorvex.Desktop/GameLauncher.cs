@@ -1,4 +1,5 @@
 using Quorvex.Desktop.Hosting;
+using Quorvex.Desktop.Services;
 using Quorvex.Desktop.Showcase;
 using Quorvex.Game;
 using Quorvex.Game.Hosting;
@@ -55,6 +56,7 @@ internal static class GameLauncher
             Device = context.Device,
             Seed = options.Seed ?? Environment.TickCount,
             StoreProblem = problem,
+            Services = DesktopServices.Create(dataDir, context.Device.Clock, log),
             Launch = new GameLaunchOptions
             {
                 ServerAddress = address,

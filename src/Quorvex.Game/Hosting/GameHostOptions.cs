@@ -26,6 +26,9 @@ public sealed record GameHostOptions
 
     public bool Autoplay { get; init; }
 
+    /// <summary>Scripted adverts, social network, recorder, reminders and location; null runs without them.</summary>
+    public GameServices? Services { get; init; }
+
     public int ScreenWidth { get; init; } = 540;
 
     public int ScreenHeight { get; init; } = 960;

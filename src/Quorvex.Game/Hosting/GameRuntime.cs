@@ -15,6 +15,8 @@ public sealed record GameRuntimeSetup
     public required GameLaunchOptions Launch { get; init; }
     public int Seed { get; init; }
     public string? StoreProblem { get; init; }
+    /// <summary>Adverts, social network, recorder, reminders and location; null for none of them.</summary>
+    public GameServices? Services { get; init; }
 }
 
 /// <summary>Builds a world that runs the game; shared by the desktop program and the headless host.</summary>
@@ -48,6 +50,7 @@ public static class GameRuntime
         world.Services.Set(setup.Device);
         world.Services.Set(setup.Device.Clock);
         world.Services.Set(setup.Launch);
+        setup.Services?.RegisterIn(world.Services);
         if (setup.StoreProblem is { } problem) world.Services.Set(new StoreProblem(problem));
         world.ScreenWidth = setup.Device.ScreenWidth;
         world.ScreenHeight = setup.Device.ScreenHeight;

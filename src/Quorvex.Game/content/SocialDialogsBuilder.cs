@@ -1,14 +1,127 @@
+using System.Numerics;
 using Quorvex.Game.Core;
+using Quorvex.Game.Services;
+using Quorvex.Game.Ui;
+using Quorvex.Platform.Animation;
+using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
+using Quorvex.Platform.Ui;
 
 namespace Quorvex.Game.Content;
 
-/// <summary>The share and invite dialogs.</summary>
+/// <summary>The share and invite dialogs, and the platform service objects of the main scene.</summary>
 internal static class SocialDialogsBuilder
 {
+    private static readonly Vector2 s_size = new(400f, 480f);
+    private static readonly Color4 s_networkBlue = new(0.26f, 0.4f, 0.85f, 1f);
+
     public static void Build(World world, SceneObject canvas, PageMainGame page)
     {
-        page.shareFBBox = MainUiPlaceholders.Dialog(world, canvas, "ShareFBBox");
-        page.inviteFBBox = MainUiPlaceholders.Dialog(world, canvas, "InviteFBBox");
+        page.shareFBBox = BuildShare(world, canvas);
+        page.inviteFBBox = BuildInvite(world, canvas);
+        ServicesBuilder.Build(world);
+    }
+
+    private static SceneObject BuildShare(World world, SceneObject canvas)
+    {
+        var dialog = NewDialog(world, canvas, "ShareFBBox", out var window);
+        var share = dialog.AddComponent<MessageShareFB>();
+        share.textTitle = Title(world, window, AllLanguages.menuShare);
+
+        // The character the share unlocks, in a ring with a "free" star.
+        var badge = UiBuild.Box(world, "Badge", window, new Vector2(0f, 72f), new Vector2(170f, 170f));
+        DialogsStyle.Circle(world, "Ring", badge, Vector2.Zero, 170f, DialogsStyle.Frame);
+        DialogsStyle.Circle(world, "Disc", badge, Vector2.Zero, 156f, DialogsStyle.Purple);
+        DialogsStyle.Icon(world, "IconHero", badge, new Vector2(0f, -4f), 104f, UiIcon.Person, Color4.White);
+        DialogsStyle.Circle(world, "StarBack", badge, new Vector2(62f, 58f), 60f, DialogsStyle.Gold);
+        DialogsStyle.Icon(world, "Star", badge, new Vector2(62f, 58f), 40f, UiIcon.Star, Color4.White);
+
+        share.textNote = Note(world, window, AllLanguages.menuNoteShare);
+        share.textButton = MainButton(world, window, "ButtonShare", s_networkBlue, share, nameof(MessageShareFB.ButtonShareClick),
+            AllLanguages.menuButtonShare);
+        Close(world, window, share, nameof(MessageShareFB.ButtonCloseClick));
+        return dialog;
+    }
+
+    private static SceneObject BuildInvite(World world, SceneObject canvas)
+    {
+        var dialog = NewDialog(world, canvas, "InviteFBBox", out var window);
+        var invite = dialog.AddComponent<MessageInviteFB>();
+        invite.textTitle = Title(world, window, AllLanguages.menuInvite);
+
+        // Three friends, and the coins each one brings.
+        var badge = UiBuild.Box(world, "Badge", window, new Vector2(0f, 78f), new Vector2(320f, 160f));
+        Friend(world, badge, "FriendLeft", new Vector2(-86f, -6f), 92f, DialogsStyle.Blue);
+        Friend(world, badge, "FriendRight", new Vector2(86f, -6f), 92f, DialogsStyle.Green);
+        Friend(world, badge, "FriendMiddle", new Vector2(0f, 8f), 122f, DialogsStyle.Purple);
+        var reward = UiBuild.Box(world, "Reward", badge, new Vector2(0f, -76f), new Vector2(150f, 46f));
+        DialogsStyle.RoundedImage(world, reward, new Color4(0.05f, 0.07f, 0.16f, 0.9f), 22, false);
+        DialogsStyle.Icon(world, "IconCoin", reward, new Vector2(-44f, 0f), 34f, UiIcon.Coin, DialogsStyle.Gold);
+        var amount = DialogsStyle.Text(world, "TextCoin", reward, new Vector2(18f, 0f), new Vector2(90f, 40f), "", 28f, DialogsStyle.Gold);
+        amount.Text = "+" + Modules.coinBonusInvite.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        invite.textNote = Note(world, window, AllLanguages.menuNoteInvite);
+        invite.textButton = MainButton(world, window, "ButtonInvite", DialogsStyle.Green, invite, nameof(MessageInviteFB.ButtonInviteClick),
+            AllLanguages.menuButtonInvite);
+        Close(world, window, invite, nameof(MessageInviteFB.ButtonCloseClick));
+        return dialog;
+    }
+
+    private static void Friend(World world, SceneObject parent, string name, Vector2 position, float size, Color4 colour)
+    {
+        var friend = UiBuild.Box(world, name, parent, position, new Vector2(size, size));
+        DialogsStyle.Circle(world, "Ring", friend, Vector2.Zero, size, DialogsStyle.Frame);
+        DialogsStyle.Circle(world, "Disc", friend, Vector2.Zero, size - 10f, colour);
+        DialogsStyle.Icon(world, "Icon", friend, new Vector2(0f, -3f), size * 0.62f, UiIcon.Person, Color4.White);
+    }
+
+    private static Label Title(World world, SceneObject window, IReadOnlyList<string> key)
+    {
+        var title = DialogsStyle.Text(world, "TextTitle", window, new Vector2(0f, s_size.Y * 0.5f - 46f), new Vector2(300f, 56f), "", 40f,
+            Color4.White);
+        AllLanguages.Apply(title, key, FontSlot.A);
+        return title;
+    }
+
+    private static Label Note(World world, SceneObject window, IReadOnlyList<string> key)
+    {
+        var note = DialogsStyle.Text(world, "TextNote", window, new Vector2(0f, -70f), new Vector2(340f, 84f), "", 26f, DialogsStyle.Pale,
+            FontSlot.B);
+        note.Wrap = true;
+        AllLanguages.Apply(note, key, FontSlot.B);
+        return note;
+    }
+
+    private static Label MainButton(World world, SceneObject window, string name, Color4 colour, Component target, string method,
+        IReadOnlyList<string> key)
+    {
+        var button = DialogsStyle.Button(world, name, window, new Vector2(0f, -176f), new Vector2(260f, 80f), colour, target, method);
+        var text = DialogsStyle.Text(world, "TextButton", button.GameObject, Vector2.Zero, new Vector2(230f, 54f), "", 32f, Color4.White);
+        AllLanguages.Apply(text, key, FontSlot.A);
+        return text;
+    }
+
+    private static void Close(World world, SceneObject window, Component target, string method)
+    {
+        var close = DialogsStyle.Button(world, "ButtonClose", window, new Vector2(s_size.X * 0.5f - 8f, s_size.Y * 0.5f - 8f),
+            new Vector2(58f, 58f), DialogsStyle.Orange, target, method);
+        var image = close.GameObject.GetComponent<Image>()!;
+        image.Sprite = world.Ui.Sprites.Circle(128);
+        image.Type = ImageType.Simple;
+        DialogsStyle.Icon(world, "IconClose", close.GameObject, Vector2.Zero, 28f, UiIcon.Close, Color4.White);
+    }
+
+    // The frame and open/close animation every dialog of the game has.
+    private static SceneObject NewDialog(World world, SceneObject canvas, string name, out SceneObject window)
+    {
+        var dialog = UiBuild.Stretch(world, name, canvas);
+        dialog.SetActive(false);
+        var group = dialog.AddComponent<CanvasGroup>();
+        var deactive = dialog.AddComponent<DeactiveMessageBox>();
+        DialogsStyle.Backdrop(world, dialog, "Backdrop", DialogsStyle.Dim);
+        window = DialogsStyle.Window(world, dialog, new Vector2(0f, 20f), s_size);
+        var animator = DialogAnimations.Build(dialog.AddComponent<Animator>(), window.Transform, group, deactive.DeactiveBox);
+        animator.GetState(DialogAnimations.Open)!.AddEvent(0f, deactive.PlayAudioShow);
+        return dialog;
     }
 }
