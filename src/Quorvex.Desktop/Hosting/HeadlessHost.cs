@@ -14,10 +14,11 @@ internal static class HeadlessHost
 {
     private const float Step = 1f / 60f;
     private static int _loopExceptions;
+    private static AllocationTrace? _trace;
 
     public static int Run(CommandLineOptions options)
     {
-        var log = new ConsoleLogSink();
+        var log = AllocationTrace.Wrap(new ConsoleLogSink(), out _trace);
         DesktopSession session;
         try
         {
@@ -45,11 +46,19 @@ internal static class HeadlessHost
         for (var i = 0; i < frames; i++)
         {
             if (i == warmupFrames) allocStart = GC.GetAllocatedBytesForCurrentThread();
-            FrameSafely(world);
+            if (_trace is not null && i >= warmupFrames)
+            {
+                _trace.BeforeFrame();
+                FrameSafely(world);
+                _trace.AfterFrame(i);
+            }
+            else FrameSafely(world);
         }
         wall.Stop();
         var measured = frames - warmupFrames;
-        var allocPerFrame = measured > 0 ? (GC.GetAllocatedBytesForCurrentThread() - allocStart) / (double)measured : 0;
+        // The trace's own lines are not the game's bytes.
+        var allocTotal = GC.GetAllocatedBytesForCurrentThread() - allocStart - (_trace?.OwnBytes ?? 0);
+        var allocPerFrame = measured > 0 ? allocTotal / (double)measured : 0;
         using var process = Process.GetCurrentProcess();
         var peakMb = process.PeakWorkingSet64 / (1024.0 * 1024.0);
         // Without --autoplay nobody plays, and the run figures stay at zero.
@@ -58,7 +67,7 @@ internal static class HeadlessHost
             $"{{\"frames\":{frames},\"simulated_seconds\":{frames * (double)Step:0.###},\"wall_seconds\":{wall.Elapsed.TotalSeconds:0.###},"
             + $"\"runs\":{stats.runs},\"crashes\":{stats.crashes},\"stumbles\":{stats.stumbles},\"save_mes\":{stats.saveMes},"
             + $"\"distance\":{stats.Distance:0},\"coins\":{stats.Coins},\"unstuck\":{stats.unstuck},"
-            + $"\"exceptions\":{world.ExceptionCount + _loopExceptions},\"alloc_bytes_per_frame\":{allocPerFrame:0.#},\"peak_working_set_mb\":{peakMb:0.#}}}"));
+            + $"\"exceptions\":{world.ExceptionCount + _loopExceptions},\"alloc_bytes_per_frame\":{allocPerFrame:0.#},\"alloc_bytes_total\":{allocTotal},\"peak_working_set_mb\":{peakMb:0.#}}}"));
         return 0;
     }
 

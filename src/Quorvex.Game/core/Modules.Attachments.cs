@@ -48,7 +48,10 @@ public static partial class Modules
         var bone = GetChildObject(tran.GameObject, setup.nameBoneAdd);
         if (bone is null) return null;
 
-        var copy = SceneObject.Instantiate(itemAdd, bone.Transform.Position, Quaternion.Identity);
+        // Worn models come back from the pool laid out as a fresh copy at the bone, then fitted to it.
+        var copy = CopyPool.Take(itemAdd, null);
+        copy.Transform.Position = bone.Transform.Position;
+        copy.Transform.Rotation = Quaternion.Identity;
         copy.Name = nameItem;
         copy.Transform.SetParent(bone.Transform, true);
         copy.Transform.LocalPosition = setup.localPoint;
@@ -60,7 +63,7 @@ public static partial class Modules
     public static void RemoveModelUseItem(Transform tran, string nameItem)
     {
         var found = GetChildObject(tran.GameObject, nameItem);
-        if (found is not null) SceneObject.Destroy(found);
+        if (found is not null) CopyPool.ReturnOrDestroy(found);
     }
 
     public static SceneObject? HideModelUseItem(Transform tran, string nameItem)

@@ -29,14 +29,39 @@ public static partial class Modules
             MissingOnce(nameof(panelEffectAddPoint));
             return;
         }
-        var copy = SceneObject.Instantiate(panelEffectAddPoint, parent.Transform);
+        var copy = CopyPool.Take(panelEffectAddPoint, parent.Transform);
         copy.Transform.LocalPosition = location;
         copy.Transform.LocalRotation = Quaternion.Identity;
         // Templates are kept hidden in the scene; their copies show.
         copy.SetActive(true);
         var label = GetChildObject(copy, "TextXPoint")?.GetComponent<Label>();
-        if (label is not null) label.Text = "+" + pointAdd.ToString(CultureInfo.InvariantCulture);
-        SceneObject.Destroy(copy, timeDestroy);
+        if (label is not null) label.Text = PlusText(pointAdd);
+        var mark = copy.GetComponent<PooledCopy>();
+        if (mark is not null) mark.ReturnAfter(timeDestroy);
+        else SceneObject.Destroy(copy, timeDestroy);
+    }
+
+    // "+N" texts made before play: the label shows the same few values over and over.
+    private const int PlusTextsKept = 1024;
+    private static readonly string[] s_plusTexts = BuildPlusTexts();
+
+    internal static string PlusText(int value) =>
+        (uint)value < PlusTextsKept ? s_plusTexts[value] : "+" + value.ToString(CultureInfo.InvariantCulture);
+
+    private static string[] BuildPlusTexts()
+    {
+        var texts = new string[PlusTextsKept];
+        for (var i = 0; i < texts.Length; i++) texts[i] = "+" + i.ToString(CultureInfo.InvariantCulture);
+        return texts;
+    }
+
+    /// <summary>Takes a closed timer panel off the stack and keeps it for the next power-up.</summary>
+    public static void ReleasePanelShowItem(PanelShowUseItem panel)
+    {
+        if (panel.IsDestroyed) return;
+        // Its own pending close must not run on the copy's next life.
+        panel.CancelInvoke();
+        CopyPool.ReturnOrDestroy(panel.GameObject);
     }
 
     /// <summary>Opens the timer panel of a power-up in the first free slot, or restarts the one already showing.</summary>
@@ -76,7 +101,7 @@ public static partial class Modules
             MissingOnce(left ? nameof(panelShowEatItemsLeft) : nameof(panelShowEatItemsRight));
             return;
         }
-        var copy = SceneObject.Instantiate(template, stack);
+        var copy = CopyPool.Take(template, stack);
         copy.Transform.LocalPosition = new Vector3(left ? LeftColumnX : RightColumnX, slot / 2 * SlotHeight, 0f);
         copy.Transform.LocalRotation = Quaternion.Identity;
 
@@ -92,7 +117,8 @@ public static partial class Modules
         var number = GetChildObject(copy, "Number")?.GetComponent<Label>();
         if (number is not null)
         {
-            number.Text = codeItem == TypeItems.hoverboard ? (totalSkis - 1).ToString(CultureInfo.InvariantCulture) : "";
+            if (codeItem == TypeItems.hoverboard) number.SetNumber(totalSkis - 1);
+            else number.Text = "";
         }
         // Shown once set up (the template is kept hidden); a hidden animator would ignore the trigger.
         copy.SetActive(true);

@@ -20,6 +20,11 @@ public sealed partial class PageMainGame
     private const float CheckAvatarDelay = 1f;
     private const float HideChallengeDelay = 2f;
 
+    // Timed calls bound once: a method group passed to Invoke would make a new delegate every time.
+    [NotCloned] private Action? _showRateBox;
+    [NotCloned] private Action? _hideCarPolice;
+    [NotCloned] private Action? _audoHideChallenge;
+
     /// <summary>The runner of this screen (Modules.mainCharacter's controller).</summary>
     public HeroController? Hero
     {
@@ -135,7 +140,7 @@ public sealed partial class PageMainGame
             ClickPlayGame(false);
             return;
         }
-        if (Modules.totalUseGame >= 3 && Modules.clickRate == 0) Invoke(ShowRateBox, RateBoxDelay);
+        if (Modules.totalUseGame >= 3 && Modules.clickRate == 0) Invoke(_showRateBox ??= ShowRateBox, RateBoxDelay);
     }
 
     public void ShowRateBox()
@@ -199,7 +204,7 @@ public sealed partial class PageMainGame
         mesAniStart = true;
 
         StartPursuerRun();
-        Invoke(HideCarPolice, HidePoliceDelay);
+        Invoke(_hideCarPolice ??= HideCarPolice, HidePoliceDelay);
     }
 
     private void EndAniStart()
@@ -215,7 +220,7 @@ public sealed partial class PageMainGame
         SetupCharacterPlay();
         CancelInvoke(nameof(CheckAvatarEnemy));
         Runtime = 0;
-        Invoke(CheckAvatarEnemy, CheckAvatarDelay);
+        Invoke(_checkAvatarEnemy ??= CheckAvatarEnemy, CheckAvatarDelay);
         panelMissions?.SetActive(false);
         panelChallenge?.SetActive(false);
 
@@ -262,7 +267,7 @@ public sealed partial class PageMainGame
             UpdateValueChallenge();
             panelChallenge?.SetActive(true);
         }
-        Invoke(AudoHideChallenge, HideChallengeDelay);
+        Invoke(_audoHideChallenge ??= AudoHideChallenge, HideChallengeDelay);
     }
 
     public void AudoHideChallenge() => panelChallenge?.SetActive(false);

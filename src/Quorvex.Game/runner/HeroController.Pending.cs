@@ -55,5 +55,5 @@ public sealed partial class HeroController
         else effects.PlayEffectEatItems(point);
     }
 
-    private static bool IsPulledByMagnet(SceneObject coin) => coin.GetComponent<MoveToMagnet>() is not null;
+    private static bool IsPulledByMagnet(SceneObject coin) => MoveToMagnet.IsPulled(coin);
 }

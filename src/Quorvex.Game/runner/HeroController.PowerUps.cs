@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Quorvex.Game.Core;
 using Quorvex.Game.Track;
@@ -85,7 +84,7 @@ public sealed partial class HeroController
         skisNow = null;
         if (!Modules.useXPoint) return;
         Modules.xPointPlayer -= Modules.numberXpoint;
-        if (Modules.textXPointPlay is not null) Modules.textXPointPlay.Text = "x" + Modules.xPointPlayer.ToString(CultureInfo.InvariantCulture);
+        if (Modules.textXPointPlay is not null) Modules.textXPointPlay.Text = NumberText.WithX(Modules.xPointPlayer);
     }
 
     /// <summary>Under a roof or in a tunnel the head-start button is locked; run every 0.5 s.</summary>

@@ -28,6 +28,9 @@ public sealed class MagnetController : Component
 
     [NotCloned] private Collider[]? _found;
 
+    // A worn model shown again (from the pool, or after a flight) scans at once, as a new one would.
+    public override void OnEnable() => oldTime = float.NegativeInfinity;
+
     public override void FixedUpdate()
     {
         // A hair of slack: step times add up in floats, and five steps must make a tenth of a second.
@@ -64,7 +67,9 @@ public sealed class MagnetController : Component
     /// <summary>Starts pulling <paramref name="coin"/> towards <paramref name="follow"/> with this magnet's step and catch distance.</summary>
     public void SetupCoins(SceneObject coin, SceneObject follow)
     {
-        coin.AddComponent<MoveToMagnet>().Begin(follow, speedMove, radiusEnd);
+        // A coin keeps its pull from an earlier magnet; only its first one adds it.
+        var pull = coin.GetComponent<MoveToMagnet>() ?? coin.AddComponent<MoveToMagnet>();
+        pull.Begin(follow, speedMove, radiusEnd);
     }
 
     /// <summary>The weaker kinds give way while a stronger pull is on.</summary>
@@ -80,8 +85,7 @@ public sealed class MagnetController : Component
     {
         var item = coin.GetComponent<ItemInformation>();
         if (item is null || item.typeItem != TypeItems.coin) return false;
-        // One that has just ended is still there until the frame is over.
-        if (coin.GetComponent<MoveToMagnet>() is not null) return false;
+        if (MoveToMagnet.IsPulled(coin)) return false;
         var t = coin.Transform;
         return t.ChildCount > 0 && t.GetChild(0).GameObject.ActiveSelf;
     }

@@ -6,8 +6,8 @@ using Quorvex.Platform.Scene;
 namespace Quorvex.Game.Track;
 
 /// <summary>
-/// A coin on its way to a magnet: added when the pull starts and removed when it ends, so a coin
-/// that carries one is not the runner's to pick up.
+/// A coin on its way to a magnet. Added at the coin's first pull and kept for the next ones; while
+/// <see cref="IsPulled"/> holds, the coin is not the runner's to pick up.
 /// </summary>
 public sealed class MoveToMagnet : Component
 {
@@ -28,6 +28,7 @@ public sealed class MoveToMagnet : Component
     /// <summary>Starts a pull towards <paramref name="target"/>: the coin leaves the track and stops being touchable.</summary>
     public void Begin(SceneObject target, float speed, float catchRadius)
     {
+        Enabled = true;
         myMagnet = target;
         speedMove = speed;
         radiusEnd = catchRadius;
@@ -74,10 +75,10 @@ public sealed class MoveToMagnet : Component
     // A coin hidden mid-pull (a reset, the sky trail cleared) goes back to its place in the pool.
     public override void OnDisable()
     {
-        if (_pulling) Finish();
+        if (_pulling) Finish(false);
     }
 
-    private void Finish()
+    private void Finish(bool sleep = true)
     {
         _pulling = false;
         myMagnet = null;
@@ -85,7 +86,8 @@ public sealed class MoveToMagnet : Component
         oldParent = null;
         if (parent is not null && !parent.GameObject.IsDestroyed) Transform.SetParent(parent, true);
         SetColliderEnabled(true);
-        SceneObject.Destroy(this);
+        // Kept on the coin for its next pull; asleep it costs no step.
+        if (sleep) Enabled = false;
     }
 
     private void SetColliderEnabled(bool value)

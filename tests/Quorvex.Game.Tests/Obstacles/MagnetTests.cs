@@ -126,7 +126,7 @@ public sealed class MagnetTests
         _o.Steps(20);
         Assert.Equal(1, Modules.coinPlayer);
         _o.F.Frames(1);
-        Assert.Null(coin.GetComponent<MoveToMagnet>());
+        Assert.False(MoveToMagnet.IsPulled(coin.GameObject));
     }
 
     [Fact]

@@ -1,0 +1,58 @@
+using Quorvex.Game.Core;
+using Quorvex.Platform.Device;
+
+namespace Quorvex.Desktop.Hosting;
+
+/// <summary>
+/// With QUORVEX_ALLOC_TRACE=1 the headless soak prints one line for every frame that allocated on
+/// the frame thread: frame number, game status, bytes, and the last log line seen before it.
+/// </summary>
+internal sealed class AllocationTrace : ILogSink
+{
+    private readonly ILogSink _inner;
+    private string _lastLine = "";
+    private long _before;
+
+    private AllocationTrace(ILogSink inner) => _inner = inner;
+
+    public static bool Requested => Environment.GetEnvironmentVariable("QUORVEX_ALLOC_TRACE") == "1";
+
+    /// <summary>The sink to log through: a recording one when tracing, the plain one otherwise.</summary>
+    public static ILogSink Wrap(ILogSink inner, out AllocationTrace? trace)
+    {
+        trace = Requested ? new AllocationTrace(inner) : null;
+        return trace ?? inner;
+    }
+
+    public void Info(string message)
+    {
+        _lastLine = message;
+        _inner.Info(message);
+    }
+
+    public void Warn(string message)
+    {
+        _lastLine = message;
+        _inner.Warn(message);
+    }
+
+    public void Error(string message, Exception? error = null)
+    {
+        _lastLine = message;
+        _inner.Error(message, error);
+    }
+
+    /// <summary>Bytes the trace itself allocated while writing its lines.</summary>
+    public long OwnBytes { get; private set; }
+
+    public void BeforeFrame() => _before = GC.GetAllocatedBytesForCurrentThread();
+
+    public void AfterFrame(int frame)
+    {
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - _before;
+        if (bytes == 0) return;
+        var start = GC.GetAllocatedBytesForCurrentThread();
+        Console.Error.WriteLine("[alloc] frame " + frame + " " + Modules.statusGame + " " + bytes + " B after: " + _lastLine);
+        OwnBytes += GC.GetAllocatedBytesForCurrentThread() - start;
+    }
+}
