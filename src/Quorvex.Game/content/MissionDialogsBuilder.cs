@@ -67,10 +67,10 @@ internal static partial class MissionDialogsBuilder
         DialogsStyle.RoundedImage(world, band, Tile, 18, false);
         controller.textValueText = DialogsStyle.Text(world, "TextValueText", band, Vector2.Zero, new Vector2(310f, 76f), "", 58f,
             DialogsStyle.Gold);
-        var reward = UiBuild.Box(world, "Result", content, new Vector2(0f, -46f), new Vector2(200f, 52f));
-        DialogsStyle.RoundedImage(world, reward, new Color4(0f, 0f, 0f, 0.25f), 24, false);
-        controller.iconResult = DialogsStyle.Icon(world, "IconResult", reward, new Vector2(-62f, 0f), 44f, UiIcon.Coin, Color4.White);
-        controller.numResult = DialogsStyle.Text(world, "NumResult", reward, new Vector2(22f, 0f), new Vector2(140f, 44f), "", 30f,
+        var reward = UiBuild.Box(world, "Result", content, new Vector2(0f, -46f), new Vector2(250f, 54f));
+        DialogsStyle.RoundedImage(world, reward, new Color4(0f, 0f, 0f, 0.25f), 26, false);
+        controller.iconResult = DialogsStyle.Icon(world, "IconResult", reward, new Vector2(-92f, 0f), 46f, UiIcon.Coin, Color4.White);
+        controller.numResult = DialogsStyle.Text(world, "NumResult", reward, new Vector2(22f, 0f), new Vector2(180f, 46f), "", 30f,
             DialogsStyle.Gold);
         content.SetActive(false);
         return dialog;

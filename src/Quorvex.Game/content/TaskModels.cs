@@ -25,8 +25,8 @@ public static class TaskModels
     private static readonly Color4 s_goldDark = new(0.62f, 0.38f, 0.04f, 1f);
     private static readonly Color4 s_bolt = new(1f, 0.9f, 0.25f, 1f);
     private static readonly Color4 s_boltDark = new(0.85f, 0.4f, 0.05f, 1f);
-    private static readonly Color4 s_letter = new(0.62f, 0.36f, 1f, 1f);
-    private static readonly Color4 s_letterBack = new(1f, 1f, 1f, 1f);
+    private static readonly Color4 s_letter = new(1f, 0.78f, 0.16f, 1f);
+    private static readonly Color4 s_letterBack = new(0.42f, 0.16f, 0.72f, 1f);
 
     /// <summary>Fills the resource list's mission items and letters, keeping the templates under its object.</summary>
     public static void AssignTo(World world, ListResourcesGame list)
@@ -123,7 +123,7 @@ public static class TaskModels
         return s.ToMesh("MissionBolt");
     }
 
-    // One box per lit pixel of a 5 × 7 glyph, on a pale backing so the letter reads against the street.
+    // One box per lit pixel of a 5 × 7 glyph, on a darker, wider backing so the letter reads against the street.
     private static Mesh Letter(TrackPrimitives p, ReadOnlySpan<byte> rows)
     {
         var s = new TrackShapeBuilder(p);
@@ -133,8 +133,8 @@ public static class TaskModels
             {
                 if ((rows[y] & (0x10 >> x)) == 0) continue;
                 var centre = new Vector3((x - 2f) * Pixel, (3f - y) * Pixel, -0.04f);
-                s.Box(centre, new Vector3(Pixel * 1.6f, Pixel * 1.6f, 0.1f), s_letterBack);
-                s.Box(centre + new Vector3(0f, 0f, -0.08f), new Vector3(Pixel, Pixel, 0.2f), s_letter);
+                s.Box(centre + new Vector3(0f, 0f, 0.06f), new Vector3(Pixel * 1.7f, Pixel * 1.7f, 0.16f), s_letterBack);
+                s.Box(centre + new Vector3(0f, 0f, -0.08f), new Vector3(Pixel * 1.04f, Pixel * 1.04f, 0.26f), s_letter);
             }
         }
         return s.ToMesh("Letter");
