@@ -6,22 +6,32 @@ namespace Quorvex.Game.Core;
 // and the HUD panels that show how far the run has got.
 public static partial class Modules
 {
+    // The last records parsed: the reset before every run meets the same ones again and again, and
+    // reuses what they gave instead of splitting them anew.
+    private static string? s_missionParsed;
+    private static (int Item, int Count, int Kind, int Reward) s_mission;
+    private static string? s_challengeParsed;
+    private static (int Kind, int Min, int Max) s_challenge;
+    private static readonly List<string> s_challengeLetters = [];
+
     /// <summary>Mission record fields 2-5 into the item kind, required count and reward; progress back to 0.</summary>
     public static void ResetMissions()
     {
         if (dataMissionsUse.Length == 0) return;
-        if (!ListMissionsClass.TryParse(dataMissionsUse, out var item, out var count, out var kind, out var reward))
+        if (!ReferenceEquals(dataMissionsUse, s_missionParsed))
         {
-            // A stored record the game cannot play reads as no mission at all.
-            Log.Warn("Dropped an unusable mission record");
-            dataMissionsUse = "";
-            SaveDataMissions();
-            return;
+            if (!ListMissionsClass.TryParse(dataMissionsUse, out var item, out var count, out var kind, out var reward))
+            {
+                // A stored record the game cannot play reads as no mission at all.
+                Log.Warn("Dropped an unusable mission record");
+                dataMissionsUse = "";
+                SaveDataMissions();
+                return;
+            }
+            s_mission = (item, count, kind, reward);
+            s_missionParsed = dataMissionsUse;
         }
-        indexItemMissions = item;
-        totalItemMissions = count;
-        indexBonusMissions = kind;
-        totalBonusMissions = reward;
+        (indexItemMissions, totalItemMissions, indexBonusMissions, totalBonusMissions) = s_mission;
         runItemMissions = 0;
     }
 
@@ -29,19 +39,28 @@ public static partial class Modules
     public static void ResetChallenge()
     {
         if (dataChallengeUse.Length == 0) return;
-        if (!ListChallengeClass.TryParse(dataChallengeUse, out var word, out var kind, out var min, out var max))
+        if (!ReferenceEquals(dataChallengeUse, s_challengeParsed))
         {
-            Log.Warn("Dropped an unusable challenge record");
-            dataChallengeUse = "";
-            SaveDataChallenge();
-            return;
+            if (!ListChallengeClass.TryParse(dataChallengeUse, out var word, out var kind, out var min, out var max))
+            {
+                Log.Warn("Dropped an unusable challenge record");
+                dataChallengeUse = "";
+                SaveDataChallenge();
+                return;
+            }
+            s_challengeLetters.Clear();
+            for (var i = 0; i < word.Length; i++) s_challengeLetters.Add(word[i].ToString());
+            s_challenge = (kind, min, max);
+            s_challengeParsed = dataChallengeUse;
         }
-        listTextRequire = new List<string>(word.Length);
-        listTextColect = new List<string>(word.Length);
-        for (var i = 0; i < word.Length; i++) listTextRequire.Add(word[i].ToString());
-        indexBonusChallenge = kind;
+        // The run starts with none of the letters.
+        listTextRequire.Clear();
+        listTextRequire.AddRange(s_challengeLetters);
+        listTextColect.Clear();
+        var (bonusKind, low, high) = s_challenge;
+        indexBonusChallenge = bonusKind;
         // An empty or reversed range pays its lower end rather than failing the draw.
-        totalBonusChallenge = max > min && world is not null ? world.Rng.Range(min, max) : min;
+        totalBonusChallenge = high > low && world is not null ? world.Rng.Range(low, high) : low;
     }
 
     /// <summary>True when the record parses and its item kind is one the track can lay.</summary>

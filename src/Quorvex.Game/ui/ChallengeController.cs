@@ -36,6 +36,10 @@ public sealed class ChallengeController : Component
 
     [NotCloned] private readonly ScoreReply _reply = new();
     [NotCloned] private Routine? _fetch;
+    // The record last checked and the one the offer shows: the refresh before every run meets the
+    // same active record again and leaves both alone.
+    [NotCloned] private string? _checked;
+    [NotCloned] private string? _filled;
 
     /// <summary>True while the day's challenge is being asked for.</summary>
     public bool IsFetching => _fetch is { IsDone: false };
@@ -45,7 +49,7 @@ public sealed class ChallengeController : Component
     {
         if (updateLanguages) UpdateLanguage();
         HandleFailLoad();
-        if (Modules.dataChallengeUse.Length > 0 && !Modules.IsPlayableChallenge(Modules.dataChallengeUse))
+        if (Modules.dataChallengeUse.Length > 0 && !ReferenceEquals(Modules.dataChallengeUse, _checked) && !Modules.IsPlayableChallenge(Modules.dataChallengeUse))
         {
             // A kept word the track cannot lay (an old or damaged save) is dropped, not shown.
             Modules.Log.Warn("Dropped a stored challenge the game cannot play");
@@ -54,6 +58,7 @@ public sealed class ChallengeController : Component
         }
         if (Modules.dataChallengeUse.Length > 0)
         {
+            _checked = Modules.dataChallengeUse;
             StopFetch();
             Modules.autoGetChallenge = false;
             ShowOffer(Modules.dataChallengeUse);
@@ -148,10 +153,12 @@ public sealed class ChallengeController : Component
     /// <summary>Fills the offer from a challenge record: the word, and what it pays.</summary>
     public void SetValueContent(string record)
     {
+        if (ReferenceEquals(record, _filled)) return;
         if (!ListChallengeClass.TryParse(record, out var word, out var kind, out var min, out var max)) return;
         if (textValueText is not null) textValueText.Text = word;
         if (iconResult is not null) iconResult.Sprite = TaskDialogSupport.RewardIcon(kind);
         if (numResult is not null) numResult.Text = TaskDialogSupport.TimesRange(kind, min, max);
+        _filled = record;
     }
 
     /// <summary>Takes the offered challenge: it is active from the next run on.</summary>

@@ -36,6 +36,10 @@ public sealed class MissionsController : Component
 
     [NotCloned] private readonly ScoreReply _reply = new();
     [NotCloned] private Routine? _fetch;
+    // The record last checked and the one the offer shows: the refresh before every run meets the
+    // same active record again and leaves both alone.
+    [NotCloned] private string? _checked;
+    [NotCloned] private string? _filled;
 
     /// <summary>True while the day's mission is being asked for.</summary>
     public bool IsFetching => _fetch is { IsDone: false };
@@ -45,7 +49,7 @@ public sealed class MissionsController : Component
     {
         if (updateLanguages) UpdateLanguage();
         HandleFailLoad();
-        if (Modules.dataMissionsUse.Length > 0 && !Modules.IsPlayableMission(Modules.dataMissionsUse))
+        if (Modules.dataMissionsUse.Length > 0 && !ReferenceEquals(Modules.dataMissionsUse, _checked) && !Modules.IsPlayableMission(Modules.dataMissionsUse))
         {
             // A kept mission the track cannot lay (an old or damaged save) is dropped, not shown.
             Modules.Log.Warn("Dropped a stored mission the game cannot play");
@@ -54,6 +58,7 @@ public sealed class MissionsController : Component
         }
         if (Modules.dataMissionsUse.Length > 0)
         {
+            _checked = Modules.dataMissionsUse;
             StopFetch();
             Modules.autoGetMissions = false;
             ShowOffer(Modules.dataMissionsUse);
@@ -148,12 +153,14 @@ public sealed class MissionsController : Component
     /// <summary>Fills the offer from a mission record: the item and its count, the reward and its amount.</summary>
     public void SetValueContent(string record)
     {
+        if (ReferenceEquals(record, _filled)) return;
         if (!ListMissionsClass.TryParse(record, out var item, out var count, out var kind, out var reward)) return;
         var list = Modules.listMissions;
         if (iconRequire is not null) iconRequire.Sprite = (uint)item < (uint)list.Count ? list[item]?.icon : null;
         if (numRequire is not null) numRequire.Text = TaskDialogSupport.Times(count);
         if (iconResult is not null) iconResult.Sprite = TaskDialogSupport.RewardIcon(kind);
         if (numResult is not null) numResult.Text = TaskDialogSupport.Times(TaskDialogSupport.Paid(kind, reward));
+        _filled = record;
     }
 
     /// <summary>Takes the offered mission: it is active from the next run on.</summary>
