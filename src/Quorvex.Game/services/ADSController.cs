@@ -44,10 +44,10 @@ public sealed partial class ADSController : Component, IInterstitialAds
     public static ADSController? Instance =>
         s_instance is { IsDestroyed: false } ads && ReferenceEquals(ads.World, Modules.world) ? ads : null;
 
-    public override void Awake() => s_instance = this;
-
-    public override void Start()
+    // The service is taken at once: the main screen's first reset already asks for an interstitial.
+    public override void Awake()
     {
+        s_instance = this;
         _service = World.Services.Find<IAdvertService>();
         _pump = _service as IPumpedService;
         if (_service is null)
@@ -56,8 +56,9 @@ public sealed partial class ADSController : Component, IInterstitialAds
             return;
         }
         _service.Notified += _onEvent ??= OnAdvertEvent;
-        rewardBasedVideo = new AdvertClient(_service, AdvertFormat.Rewarded, rewardAndroid);
     }
+
+    public override void Start() => rewardBasedVideo ??= RewardClient();
 
     public override void Update() => _pump?.Pump();
 
@@ -129,6 +130,7 @@ public sealed partial class ADSController : Component, IInterstitialAds
         }
         if (rewardState != AdsState.Loading)
         {
+            rewardBasedVideo ??= RewardClient();
             if (rewardBasedVideo is null)
             {
                 // Nothing can ever load here: the caller hears the failure as it would from a service.
@@ -152,6 +154,8 @@ public sealed partial class ADSController : Component, IInterstitialAds
         rewardState = AdsState.None;
         rewardVideoAutoShow = false;
     }
+
+    private AdvertClient? RewardClient() => _service is null ? null : new AdvertClient(_service, AdvertFormat.Rewarded, rewardAndroid);
 
     private void FailNoService() => callBack?.Invoke(false);
 }

@@ -27,10 +27,9 @@ public sealed class Recorder : Component
     public static Recorder? Instance =>
         s_instance is { IsDestroyed: false } r && ReferenceEquals(r.World, Modules.world) ? r : null;
 
-    public override void Awake() => s_instance = this;
-
-    public override void Start()
+    public override void Awake()
     {
+        s_instance = this;
         _service = World.Services.Find<IRecorder>();
         _pump = _service as IPumpedService;
         if (_service is null)
