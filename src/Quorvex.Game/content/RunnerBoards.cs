@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvex.Game.Core;
 using Quorvex.Game.Track;
+using Quorvex.Game.Ui;
 using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
 
@@ -16,27 +17,32 @@ internal enum BoardShape
     Winged,
 }
 
-/// <summary>One hoverboard: colours and outline.</summary>
-internal sealed record BoardLook(string IdSkis, string Name, Color4 Deck, Color4 Stripe, Color4 Light, BoardShape Shape, bool Fins = false);
+/// <summary>One hoverboard: colours, outline, and its price and description in the catalogue.</summary>
+internal sealed record BoardLook(string IdSkis, string Name, Color4 Deck, Color4 Stripe, Color4 Light, BoardShape Shape, bool Fins = false)
+{
+    public float CostSkis { get; init; }
+    public int NoteSkis { get; init; }
+    public bool OnSale { get; init; }
+}
 
 /// <summary>
-/// The hoverboards, in catalogue order. A board hovers with its deck top at the rider's feet
+/// The hoverboards, in catalogue order (the first is free and owned from the start). A board hovers with its deck top at the rider's feet
 /// (<see cref="RunnerPoses.BoardHeight"/>) and is worn on "SkisPoint" as the item "Skis".
 /// </summary>
 internal static class RunnerBoards
 {
     public static readonly IReadOnlyList<BoardLook> All =
     [
-        new("001", "Dedarizuz 2000", new(1f, 0.8f, 0.1f), new(0.15f, 0.35f, 0.92f), new(0.3f, 0.95f, 1f), BoardShape.Classic),
-        new("002", "Roridize ZO", new(0.9f, 0.16f, 0.16f), new(0.97f, 0.97f, 0.97f), new(1f, 0.6f, 0.15f), BoardShape.Classic, Fins: true),
-        new("003", "Rirozuz A Rarez", new(0.2f, 0.72f, 0.3f), new(0.1f, 0.1f, 0.12f), new(0.6f, 1f, 0.2f), BoardShape.Wide),
-        new("004", "Speedster", new(0.78f, 0.8f, 0.86f), new(0.92f, 0.12f, 0.12f), new(1f, 0.25f, 0.2f), BoardShape.Slim, Fins: true),
-        new("005", "Vizizev Adozer", new(0.5f, 0.22f, 0.78f), new(0.98f, 0.78f, 0.2f), new(1f, 0.3f, 0.9f), BoardShape.Wide, Fins: true),
-        new("006", "Hunny Bunny", new(1f, 0.55f, 0.75f), new(0.98f, 0.98f, 0.98f), new(1f, 0.6f, 0.85f), BoardShape.Eared),
-        new("007", "Rock Guitar", new(0.62f, 0.34f, 0.16f), new(0.1f, 0.1f, 0.1f), new(1f, 0.9f, 0.3f), BoardShape.Guitar),
-        new("008", "Gold Wings of Horus", new(0.95f, 0.74f, 0.2f), new(0.16f, 0.3f, 0.8f), new(1f, 0.85f, 0.4f), BoardShape.Winged),
-        new("009", "Kareta", new(0.12f, 0.66f, 0.66f), new(1f, 0.5f, 0.12f), new(0.3f, 1f, 0.9f), BoardShape.Classic),
-        new("010", "Vudoz OV Uvazo", new(0.1f, 0.1f, 0.12f), new(0.3f, 1f, 0.3f), new(0.3f, 1f, 0.4f), BoardShape.Slim, Fins: true),
+        new("001", "Dedarizuz 2000", new(1f, 0.8f, 0.1f), new(0.15f, 0.35f, 0.92f), new(0.3f, 0.95f, 1f), BoardShape.Classic) { CostSkis = 0f, NoteSkis = 0 },
+        new("002", "Roridize ZO", new(0.9f, 0.16f, 0.16f), new(0.97f, 0.97f, 0.97f), new(1f, 0.6f, 0.15f), BoardShape.Classic, Fins: true) { CostSkis = 2000f, NoteSkis = 1 },
+        new("003", "Rirozuz A Rarez", new(0.2f, 0.72f, 0.3f), new(0.1f, 0.1f, 0.12f), new(0.6f, 1f, 0.2f), BoardShape.Wide) { CostSkis = 4000f, NoteSkis = 2 },
+        new("004", "Speedster", new(0.78f, 0.8f, 0.86f), new(0.92f, 0.12f, 0.12f), new(1f, 0.25f, 0.2f), BoardShape.Slim, Fins: true) { CostSkis = 7500f, NoteSkis = 3 },
+        new("005", "Vizizev Adozer", new(0.5f, 0.22f, 0.78f), new(0.98f, 0.78f, 0.2f), new(1f, 0.3f, 0.9f), BoardShape.Wide, Fins: true) { CostSkis = 10000f, NoteSkis = 4, OnSale = true },
+        new("006", "Hunny Bunny", new(1f, 0.55f, 0.75f), new(0.98f, 0.98f, 0.98f), new(1f, 0.6f, 0.85f), BoardShape.Eared) { CostSkis = 12000f, NoteSkis = 5 },
+        new("007", "Rock Guitar", new(0.62f, 0.34f, 0.16f), new(0.1f, 0.1f, 0.1f), new(1f, 0.9f, 0.3f), BoardShape.Guitar) { CostSkis = 15000f, NoteSkis = 6 },
+        new("008", "Gold Wings of Horus", new(0.95f, 0.74f, 0.2f), new(0.16f, 0.3f, 0.8f), new(1f, 0.85f, 0.4f), BoardShape.Winged) { CostSkis = 40000f, NoteSkis = 7, OnSale = true },
+        new("009", "Kareta", new(0.12f, 0.66f, 0.66f), new(1f, 0.5f, 0.12f), new(0.3f, 1f, 0.9f), BoardShape.Classic) { CostSkis = 20000f, NoteSkis = 8 },
+        new("010", "Vudoz OV Uvazo", new(0.1f, 0.1f, 0.12f), new(0.3f, 1f, 0.3f), new(0.3f, 1f, 0.4f), BoardShape.Slim, Fins: true) { CostSkis = 30000f, NoteSkis = 9 },
     ];
 
     // The board is built about the middle of its deck, which sits on the runner's board point.
@@ -46,6 +52,11 @@ internal static class RunnerBoards
     public static SceneObject Build(RunnerKit kit, Transform? parent, BoardLook look, IReadOnlyList<string> bodyCodes)
     {
         var root = new SceneObject(kit.World, "Skis" + look.IdSkis, parent);
+        var entry = root.AddComponent<SkisController>();
+        entry.idSkis = look.IdSkis;
+        entry.costSkis = look.CostSkis;
+        entry.noteSkis = look.NoteSkis;
+        if (look.OnSale) entry.iconSale = CatalogueArt.SaleBadge(kit.World);
         var t = root.Transform;
         var deck = kit.Paint(look.Deck);
         var stripe = kit.Paint(look.Stripe);

@@ -112,6 +112,7 @@ public static class RunnerFactory
         hero.codeBody = look.IdHero;
         hero.costHero = look.CostHero;
         hero.noteHero = look.NoteHero;
+        if (RunnerLooks.OnSale.Contains(look.IdHero)) hero.iconSale = CatalogueArt.SaleBadge(world);
         hero.listObjectHide = props;
         RunnerTuning.ApplyTo(hero);
         Modules.SetLayer(root, "ZQK-Hero", true);

@@ -3,5 +3,11 @@ namespace Quorvex.Game.Core;
 // The characters and boards page.
 public sealed partial class PageMainGame
 {
-    public void ButtonHeroClick() => NotBuiltYet("characters and boards page (containHeroConstruct)");
+    public void ButtonHeroClick()
+    {
+        if (Modules.statusGame != StatusGame.menu) return;
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        rateBox?.SetActive(false);
+        Modules.OpenPage(containHeroConstruct, nameof(containHeroConstruct));
+    }
 }

@@ -1,0 +1,155 @@
+using Quorvex.Game.Core;
+using Quorvex.Game.Ui;
+
+namespace Quorvex.Game.Tests.Characters;
+
+[Collection("Modules")]
+public sealed class CharacterPageTests
+{
+    [Theory]
+    [InlineData(false, "003", 12000)]
+    [InlineData(true, "005", 10000)]
+    public void Buying_with_exactly_the_price_charges_once_and_the_unlock_and_choice_survive_a_reload(bool board, string code, int price)
+    {
+        using var save = new CharacterPageHost.SaveFolder();
+        using (var game = new CharacterPageHost(save.Path))
+        {
+            Modules.totalCoin = price;
+            var page = game.Open();
+            Choose(page, board, code);
+            Assert.Equal(price.ToString(System.Globalization.CultureInfo.InvariantCulture), PriceLabel(page, board));
+
+            Buy(page, board);
+            Buy(page, board);
+
+            Assert.Equal(0, Modules.totalCoin);
+            Assert.Equal("SELECTED", PriceLabel(page, board));
+            Assert.Equal(StatusGame.over, Modules.statusGame);
+            Assert.Contains(code, board ? Modules.listSkisUnlock : Modules.listHeroUnlock);
+            Assert.Equal(code, board ? Modules.codeSkisUse : Modules.codeHeroUse);
+        }
+
+        using var again = new CharacterPageHost(save.Path);
+        Assert.Equal(0, Modules.totalCoin);
+        Assert.Contains(code, board ? Modules.listSkisUnlock : Modules.listHeroUnlock);
+        Assert.Equal(code, board ? Modules.codeSkisUse : Modules.codeHeroUse);
+        if (!board) Assert.Equal(code, again.RunnerCode);
+    }
+
+    [Fact]
+    public void Too_few_coins_changes_nothing_and_the_price_comes_back_after_a_second()
+    {
+        using var save = new CharacterPageHost.SaveFolder();
+        using var game = new CharacterPageHost(save.Path);
+        Modules.totalCoin = 17999;
+        var page = game.Open();
+        page.ButtonHeroClick("004");
+
+        page.ButtonCoinHeroClick();
+        Assert.Equal("NOT ENOUGH", page.textValueHero!.Text);
+        Assert.Equal(page.colorError, page.textValueHero.Color);
+        // A tap while the error shows is ignored, even with the coins now there.
+        Modules.totalCoin = 50000;
+        page.ButtonCoinHeroClick();
+        Modules.totalCoin = 17999;
+
+        Assert.Equal(17999, Modules.totalCoin);
+        Assert.DoesNotContain("004", Modules.listHeroUnlock);
+        Assert.Equal("001", Modules.codeHeroUse);
+        Assert.Equal(StatusGame.menu, Modules.statusGame);
+
+        game.Host.StepSeconds(1.1f);
+        Assert.Equal("18000", page.textValueHero.Text);
+        Assert.False(page.showErrorHero);
+        Assert.NotEqual(page.colorError, page.textValueHero.Color);
+    }
+
+    [Fact]
+    public void Choosing_an_owned_character_and_board_makes_the_next_run_use_them()
+    {
+        using var save = new CharacterPageHost.SaveFolder();
+        using var game = new CharacterPageHost(save.Path);
+        Modules.listHeroUnlock.Add("006");
+        Modules.listSkisUnlock.Add("007");
+        var page = game.Open();
+        page.ButtonHeroClick("006");
+        Assert.Equal("UNLOCKED", page.textValueHero!.Text);
+        page.ButtonCoinHeroClick();
+        page.ButtonBuySkisClick(true);
+        page.ButtonSkisClick("007");
+        page.ButtonCoinSkisClick();
+        var coins = Modules.totalCoin;
+
+        page.ButtonPlayClick();
+        Assert.True(game.Host.StepUntil(() => Modules.statusGame == StatusGame.play, 6f));
+        Assert.Equal("006", game.RunnerCode);
+        Assert.Equal("Skis007", game.Main.Hero!.mySkis!.Name);
+        Assert.Equal(coins, Modules.totalCoin);
+        Assert.False(game.Main.containHeroConstruct!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("zz9", "x;;")]
+    // Owned nowhere: a chosen code must also be unlocked.
+    [InlineData("004", "004")]
+    public void Stored_codes_that_cannot_be_used_fall_back_to_the_default(string heroCode, string boardCode)
+    {
+        using var save = new CharacterPageHost.SaveFolder();
+        using (new CharacterPageHost(save.Path))
+        {
+            Modules.codeHeroUse = heroCode;
+            Modules.SaveBodyHero();
+            Modules.codeSkisUse = boardCode;
+            Modules.SaveSkisHero();
+            Modules.listHeroUnlock = [heroCode == "004" ? "002" : heroCode];
+            Modules.SaveListHeroUnlock();
+        }
+
+        using var game = new CharacterPageHost(save.Path);
+        Assert.Equal("001", Modules.codeHeroUse);
+        Assert.Equal("001", Modules.codeSkisUse);
+        Assert.Contains("001", Modules.listHeroUnlock);
+        Assert.Equal("001", game.RunnerCode);
+        var page = game.Open();
+        Assert.Equal("SELECTED", page.textValueHero!.Text);
+    }
+
+    [Fact]
+    public void Opening_the_page_again_shows_the_same_preview_and_list_entries()
+    {
+        using var save = new CharacterPageHost.SaveFolder();
+        using var game = new CharacterPageHost(save.Path);
+        var page = game.Open();
+        var preview = page.heroChooseShow;
+        var entries = page.contentHero!.Transform.ChildCount;
+        Assert.NotNull(preview);
+        Assert.Equal(Modules.listHeroUse.Count, entries);
+
+        page.ButtonGoHomeClick();
+        game.Host.StepFrames(5);
+        Assert.True(Modules.containMainGame!.ActiveSelf);
+        game.Open();
+
+        Assert.Same(preview, page.heroChooseShow);
+        Assert.Equal(entries, page.contentHero.Transform.ChildCount);
+    }
+
+    private static void Choose(PageConstructHero page, bool board, string code)
+    {
+        if (!board)
+        {
+            page.ButtonHeroClick(code);
+            return;
+        }
+        page.ButtonBuySkisClick(true);
+        page.ButtonSkisClick(code);
+    }
+
+    private static void Buy(PageConstructHero page, bool board)
+    {
+        if (board) page.ButtonCoinSkisClick();
+        else page.ButtonCoinHeroClick();
+    }
+
+    private static string PriceLabel(PageConstructHero page, bool board) => (board ? page.textValueSkis : page.textValueHero)!.Text;
+}
