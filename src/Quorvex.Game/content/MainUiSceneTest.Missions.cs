@@ -6,7 +6,8 @@ namespace Quorvex.Game.Content;
 
 // "missions" and "challenge": the dialog open on the day's offer. The first fetch after a start
 // takes the task at once, so an active one is dropped first and the offer comes back with "Apply".
-// "taskpanels": a run with both tasks part done, the HUD panels up and the word's letters ahead.
+// "taskpanels": a run with both tasks part done, the HUD panels up and the word's letters ahead;
+// "taskreward": a run as the mission pays out.
 public sealed partial class MainUiSceneTest
 {
     private const float TaskPanelsDelay = 4f;
@@ -26,6 +27,7 @@ public sealed partial class MainUiSceneTest
                 handled = true;
                 break;
             case "taskpanels":
+            case "taskreward":
                 Modules.gameGuide = "NO";
                 page.ClickPlayGame(false);
                 Invoke(ShowTaskPanels, TaskPanelsDelay);
@@ -39,6 +41,11 @@ public sealed partial class MainUiSceneTest
         if (Modules.statusGame != StatusGame.play)
         {
             Invoke(ShowTaskPanels, 0.5f);
+            return;
+        }
+        if (sceneTest == "taskreward")
+        {
+            Modules.BonusMissionsChallenge(Modules.indexBonusMissions, "", Modules.totalBonusMissions);
             return;
         }
         if (Modules.dataMissionsUse.Length > 0)
