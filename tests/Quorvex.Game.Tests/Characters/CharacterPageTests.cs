@@ -115,21 +115,32 @@ public sealed class CharacterPageTests
     }
 
     [Fact]
-    public void Opening_the_page_again_shows_the_same_preview_and_list_entries()
+    public void Opening_the_page_again_reuses_its_preview_and_entries_and_allocates_nothing()
     {
         using var save = new CharacterPageHost.SaveFolder();
         using var game = new CharacterPageHost(save.Path);
         var page = game.Open();
+        page.ButtonBuySkisClick(false);
+        game.Host.StepFrames(30);
         var preview = page.heroChooseShow;
         var entries = page.contentHero!.Transform.ChildCount;
         Assert.NotNull(preview);
         Assert.Equal(Modules.listHeroUse.Count, entries);
-
         page.ButtonGoHomeClick();
         game.Host.StepFrames(5);
         Assert.True(Modules.containMainGame!.ActiveSelf);
-        game.Open();
+        Modules.containHeroConstruct!.SetActive(true);
 
+        // Opening, filling both lists and switching tabs, called directly so only the page is measured.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        page.CallStart();
+        for (var i = 0; i < 12; i++) page.FixedUpdate();
+        page.ButtonBuySkisClick(false);
+        for (var i = 0; i < 12; i++) page.FixedUpdate();
+        page.ButtonBuyHeroClick(false);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
         Assert.Same(preview, page.heroChooseShow);
         Assert.Equal(entries, page.contentHero.Transform.ChildCount);
     }
