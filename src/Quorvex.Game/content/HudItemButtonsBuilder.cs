@@ -12,17 +12,22 @@ namespace Quorvex.Game.Content;
 /// <summary>The HUD's consumable buttons: their holder and the button template copied per good.</summary>
 internal static class HudItemButtonsBuilder
 {
+    private const float ItemButtonSlot = 120f;
+    private const float CloseTime = 0.25f;
+
     public static void Build(World world, SceneObject play, PageMainGame page)
     {
         page.containButtonBuy = Place(world, "ContainButtonBuy", play, BottomLeft, new Vector2(62f, 250f), new Vector2(10f, 10f));
         RectTransform.Of(page.containButtonBuy).Pivot = Centre;
 
         var template = Place(world, "PanelShowBuyItems", play, Centre, Vector2.Zero, new Vector2(92f, 92f));
-        var code = template.AddComponent<HudItemButton>();
+        var code = template.AddComponent<ButtonItemBuy>();
+        code.slotHeight = ItemButtonSlot;
+        template.AddComponent<HudItemButton>();
         var face = Rounded(world, template, Orange, 26, raycast: true);
         face.Color = new Color4(0.14f, 0.18f, 0.36f, 0.92f);
         var button = template.AddComponent<Button>();
-        button.OnClick.AddListener(code, nameof(HudItemButton.ClickButton));
+        button.OnClick.AddListener(code, nameof(ButtonItemBuy.ClickButton));
         var frame = Fill(world, "Frame", template);
         frame.AddComponent<Image>().Sprite = world.Ui.Sprites.RoundedRect(26, 4);
         frame.GetComponent<Image>()!.Color = Gold;
@@ -37,7 +42,7 @@ internal static class HudItemButtonsBuilder
         badgeImage.Sprite = world.Ui.Sprites.Circle(128);
         badgeImage.Color = new Color4(0.9f, 0.2f, 0.25f);
         badgeImage.RaycastTarget = false;
-        Text(world, Fill(world, "Number", badge), "0", 20f, Color4.White);
+        code.textNumber = Text(world, Fill(world, "Number", badge), "0", 20f, Color4.White);
 
         var iconLock = Fill(world, "IconLock", template);
         Rounded(world, iconLock, new Color4(0.02f, 0.03f, 0.08f, 0.62f), 26).Enabled = false;
@@ -46,7 +51,11 @@ internal static class HudItemButtonsBuilder
         open.UpdateMode = AnimatorUpdateMode.UnscaledTime;
         open.AddState("Idle");
         open.AddState("Open", 0.3f).TweenScale(null, 0.2f, 1f, ease: Ease.OutBack).Next = "Idle";
-        open.AddTransition("Idle", "Open", PageMainGame.triggerOpen);
+        // Closing shrinks it away and hides it; the main screen shows it again at the next run.
+        var close = open.AddState("Close", CloseTime).TweenScale(null, 1f, 0.1f, ease: Ease.InQuad);
+        close.AddEvent(CloseTime, code.HideButton);
+        open.AddAnyStateTransition("Open", PageMainGame.triggerOpen);
+        open.AddAnyStateTransition("Close", ButtonItemBuy.triggerClose);
         open.DefaultState = "Idle";
         template.SetActive(false);
         page.panelShowBuyItems = template;

@@ -17,8 +17,11 @@ public sealed partial class PageMainGame
     private const float ItemButtonGap = 120f;
     private const float CounterEffectTime = 0.3f;
     private const int AvatarSize = 128;
-    public const string codeHeadStart = "headStart";
-    public const string codeScoreBooster = "scoreBooster";
+    public const string codeHeadStart = ButtonItemBuy.codeHeadStart;
+    public const string codeScoreBooster = ButtonItemBuy.codeScoreBooster;
+
+    // One button per good, copied from the template once and shown again at every run.
+    private readonly List<SceneObject> _itemButtons = [];
 
     /// <summary>The head-start and score-booster buttons of a new run, for what the player owns.</summary>
     public void CreateButtonItemBuys()
@@ -33,11 +36,11 @@ public sealed partial class PageMainGame
 
     public void ReCreateButtonItemBuys()
     {
-        DestroyItemButtons();
+        HideItemButtons();
         CreateButtonItemBuys();
     }
 
-    /// <summary>One consumable button: a copy of the template at (pointX, pointY) under containButtonBuy.</summary>
+    /// <summary>One consumable button at (pointX, pointY) under containButtonBuy: the good's pooled button, or a new copy of the template.</summary>
     public SceneObject? CallButtonItemBuy(float pointX, float pointY, Sprite? iconButton, int totalTime, string codeItem)
     {
         if (panelShowBuyItems is null || containButtonBuy is null)
@@ -45,31 +48,62 @@ public sealed partial class PageMainGame
             Modules.MissingOnce("consumable buttons (panelShowBuyItems, containButtonBuy)");
             return null;
         }
-        var copy = SceneObject.Instantiate(panelShowBuyItems, containButtonBuy.Transform);
-        copy.Name = codeItem;
-        copy.Transform.LocalPosition = new Vector3(pointX, pointY, 0f);
-        copy.Transform.LocalRotation = Quaternion.Identity;
-        var button = copy.GetComponent<HudItemButton>();
-        if (button is not null) button.codeItem = codeItem;
-        var icon = Modules.GetChildObject(copy, "Icon")?.GetComponent<Image>();
+        var button = TakeItemButton(codeItem);
+        button.Transform.LocalPosition = new Vector3(pointX, pointY, 0f);
+        button.Transform.LocalRotation = Quaternion.Identity;
+        var code = button.GetComponent<ButtonItemBuy>();
+        if (code is not null)
+        {
+            code.codeItem = codeItem;
+            code.StopSliding();
+        }
+        var forwarder = button.GetComponent<HudItemButton>();
+        if (forwarder is not null) forwarder.codeItem = codeItem;
+        var icon = Modules.GetChildObject(button, "Icon")?.GetComponent<Image>();
         if (icon is not null && iconButton is not null) icon.Sprite = iconButton;
-        var number = Modules.GetChildObject(copy, "Number")?.GetComponent<Label>();
-        if (number is not null) number.Text = Digits(totalTime);
-        copy.SetActive(true);
-        Modules.FireTrigger(copy, triggerOpen);
+        var number = code?.textNumber ?? Modules.GetChildObject(button, "Number")?.GetComponent<Label>();
+        number?.SetNumber(totalTime);
+        ShowLock(button, codeItem == codeHeadStart && !Modules.allowUseHoverbike);
+        button.SetActive(true);
+        Modules.FireTrigger(button, triggerOpen);
+        return button;
+    }
+
+    private SceneObject TakeItemButton(string codeItem)
+    {
+        for (var i = _itemButtons.Count - 1; i >= 0; i--)
+        {
+            var pooled = _itemButtons[i];
+            // The game reset may have destroyed it; then a new copy takes its place.
+            if (pooled.IsDestroyed || !ReferenceEquals(pooled.Transform.Parent, containButtonBuy!.Transform))
+            {
+                _itemButtons.RemoveAt(i);
+                continue;
+            }
+            if (pooled.Name == codeItem) return pooled;
+        }
+        var copy = SceneObject.Instantiate(panelShowBuyItems!, containButtonBuy!.Transform);
+        copy.Name = codeItem;
+        _itemButtons.Add(copy);
         return copy;
     }
 
-    private void DestroyItemButtons()
+    // A reused button keeps the lock of its last run; a new one starts unlocked.
+    private static void ShowLock(SceneObject button, bool locked)
     {
-        if (containButtonBuy is null) return;
-        var t = containButtonBuy.Transform;
-        for (var i = t.ChildCount - 1; i >= 0; i--)
+        var iconLock = button.Transform.Find("IconLock");
+        if (iconLock is null) return;
+        var image = iconLock.GameObject.GetComponent<Image>();
+        if (image is not null) image.Enabled = locked;
+        for (var c = 0; c < iconLock.ChildCount; c++) iconLock.GetChild(c).GameObject.SetActive(locked);
+    }
+
+    private void HideItemButtons()
+    {
+        for (var i = 0; i < _itemButtons.Count; i++)
         {
-            var child = t.GetChild(i).GameObject;
-            // Hidden at once: the destroy itself waits for the end of the frame.
-            child.SetActive(false);
-            SceneObject.Destroy(child);
+            var button = _itemButtons[i];
+            if (!button.IsDestroyed) button.SetActive(false);
         }
     }
 

@@ -3,5 +3,9 @@ namespace Quorvex.Game.Core;
 // The shop page.
 public sealed partial class PageMainGame
 {
-    public void ButtonShopClick() => NotBuiltYet("shop page (containShopItem)");
+    public void ButtonShopClick()
+    {
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        Modules.OpenPage(containShopItem, nameof(containShopItem));
+    }
 }

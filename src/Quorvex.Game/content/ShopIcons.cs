@@ -1,0 +1,34 @@
+using Quorvex.Platform.Rendering;
+using Quorvex.Platform.Scene;
+using static Quorvex.Game.Content.ItemIconPainter;
+
+namespace Quorvex.Game.Content;
+
+/// <summary>The shop's own picture: the chest box, drawn once per world and cached by name.</summary>
+internal static class ShopIcons
+{
+    private const string ChestName = "item:chestbox";
+
+    private static readonly Color4 s_woodDark = new(0.33f, 0.15f, 0.05f, 1f);
+    private static readonly Color4 s_wood = new(0.66f, 0.35f, 0.13f, 1f);
+    private static readonly Color4 s_woodLight = new(0.8f, 0.48f, 0.2f, 1f);
+    private static readonly Color4 s_gold = new(1f, 0.8f, 0.18f, 1f);
+    private static readonly Color4 s_goldDark = new(0.6f, 0.36f, 0.02f, 1f);
+    private static readonly Color4 s_ink = new(0.1f, 0.08f, 0.12f, 1f);
+
+    public static Sprite ChestBox(World world) => world.Ui.Sprites.GetOrCreate(ChestName, static () =>
+    {
+        var p = new ItemIconPainter(ItemIcons.Size);
+        p.Fill(static q => Box(q, new(6f, 6f), new(58f, 40f)) || (Capsule(q, new(12f, 42f), new(52f, 42f), 12f) && q.Y >= 38f), s_woodDark)
+            .Fill(static q => Box(q, new(9f, 9f), new(55f, 36f)), s_wood)
+            .Fill(static q => Capsule(q, new(14f, 42f), new(50f, 42f), 9f) && q.Y >= 39f, s_woodLight)
+            .Fill(static q => Box(q, new(9f, 35f), new(55f, 40f)), s_goldDark)
+            .Fill(static q => Box(q, new(9f, 36f), new(55f, 39f)), s_gold)
+            .Fill(static q => Box(q, new(15f, 9f), new(20f, 50f)) || Box(q, new(44f, 9f), new(49f, 50f)), s_goldDark)
+            .Fill(static q => Box(q, new(16f, 9f), new(19f, 50f)) || Box(q, new(45f, 9f), new(48f, 50f)), s_gold)
+            .Fill(static q => Box(q, new(26f, 24f), new(38f, 40f)), s_goldDark)
+            .Fill(static q => Box(q, new(27f, 25f), new(37f, 39f)), s_gold)
+            .Fill(static q => Circle(q, new(32f, 33f), 2.6f) || Triangle(q, new(32f, 33f), new(29.5f, 27f), new(34.5f, 27f)), s_ink);
+        return Sprite.Create(p.ToTexture(ChestName), ChestName);
+    });
+}

@@ -1,0 +1,98 @@
+using Quorvex.Game.Core;
+using Quorvex.Platform.Rendering;
+using Quorvex.Platform.Scene;
+using Quorvex.Platform.Ui;
+
+namespace Quorvex.Game.Ui;
+
+/// <summary>
+/// The buy button of a single-use row. The price is the number on its own label; a refusal (too
+/// few coins, or the stock full) turns the status line red for a second and charges nothing.
+/// </summary>
+public sealed class ButtonBuyItem : Component
+{
+    public const string pageShopItems = "ShopItems";
+    public const float timeShowError = 1f;
+
+    public int codeItem;
+    /// <summary>The price label; the price charged is the number it shows.</summary>
+    public Label? textCost;
+    public Label? textNote;
+    /// <summary>The count after "Total:" on the status line.</summary>
+    public Label? textNumber;
+    /// <summary>The page's coin counter.</summary>
+    public Label? textCoin;
+    public Color4 colorNotCoin = new(1f, 0.25f, 0.25f, 1f);
+    public Color4 originColorNote = Color4.White;
+
+    [NotCloned] private Action? _returnValueTotal;
+
+    public override void Start()
+    {
+        if (textNote is not null) originColorNote = textNote.Color;
+    }
+
+    public void ButtonClick()
+    {
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        var price = textCost is null ? 0 : Modules.IntParseFast(textCost.Text);
+        if (codeItem == BuyItemController.codeChestBox)
+        {
+            BuyChestBox(price);
+            return;
+        }
+        if (Modules.totalCoin < price)
+        {
+            ShowRefusal(AllLanguages.shopNotEnough);
+            return;
+        }
+        if (BuyItemController.Count(codeItem) >= BuyItemController.Cap(codeItem))
+        {
+            ShowRefusal(AllLanguages.shopMaxNumber);
+            return;
+        }
+        BuyItemController.AddOne(codeItem);
+        PayCoins(price);
+        ReturnValueTotal();
+    }
+
+    /// <summary>The status line back to its total, in its normal colour.</summary>
+    public void ReturnValueTotal()
+    {
+        CancelInvoke(nameof(ReturnValueTotal));
+        BuyItemController.WriteTotal(codeItem, textNote, textNumber);
+        if (textNote is not null) textNote.Color = originColorNote;
+    }
+
+    private void BuyChestBox(int price)
+    {
+        if (Modules.totalCoin < price)
+        {
+            ShowRefusal(AllLanguages.shopNotEnough);
+            return;
+        }
+        PayCoins(price);
+        Modules.nextPageOpenBox = pageShopItems;
+        Modules.containShopItem?.SetActive(false);
+        Modules.OpenPage(Modules.containOpenBox, nameof(Modules.containOpenBox));
+    }
+
+    private void PayCoins(int price)
+    {
+        Modules.totalCoin -= price;
+        Modules.SaveCoin();
+        textCoin?.SetNumber(Modules.totalCoin);
+    }
+
+    private void ShowRefusal(IReadOnlyList<string> key)
+    {
+        if (textNote is not null)
+        {
+            AllLanguages.Apply(textNote, key, FontSlot.B);
+            textNote.Color = colorNotCoin;
+        }
+        textNumber?.GameObject.SetActive(false);
+        CancelInvoke(nameof(ReturnValueTotal));
+        Invoke(_returnValueTotal ??= ReturnValueTotal, timeShowError);
+    }
+}

@@ -1,0 +1,126 @@
+using Quorvex.Game.Core;
+using Quorvex.Game.Ui;
+using Quorvex.Platform.Ui;
+
+namespace Quorvex.Game.Tests.Shop;
+
+[Collection("Modules")]
+public sealed class ShopPurchaseTests
+{
+    private static int Owned(int code) => BuyItemController.Count(code);
+
+    [Theory]
+    [InlineData(BuyItemController.codeHoverboard, "SaveSkis")]
+    [InlineData(BuyItemController.codeHeadStart, "SaveHeadStart")]
+    [InlineData(BuyItemController.codeScoreBooster, "SaveScoreBooster")]
+    public void A_purchase_charges_the_shown_price_once_adds_one_and_is_stored(int code, string key)
+    {
+        using var s = new ShopHost();
+        var row = s.BuyRow(code);
+        var price = ShopHost.Price(row);
+        Assert.True(price > 0);
+        Modules.totalCoin = price + 7;
+        var before = Owned(code);
+
+        s.TapBuy(row);
+
+        Assert.Equal(7, Modules.totalCoin);
+        Assert.Equal(before + 1, Owned(code));
+        Assert.Equal("7", SaveLoadData.LoadData("SaveCoin", true));
+        Assert.Equal((before + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), SaveLoadData.LoadData(key, true));
+        Assert.Equal("7", s.Page.textCoin!.Text);
+        Assert.Equal("Total:", ShopHost.NoteOf(row).Text);
+        Assert.Equal((before + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), row.textNumber!.Text);
+
+        // The second tap finds too few coins: nothing more is charged or added.
+        s.TapBuy(row);
+        Assert.Equal((7, before + 1), (Modules.totalCoin, Owned(code)));
+    }
+
+    [Theory]
+    // (row, coins short, stock at its cap, expected note): the coin test comes first.
+    [InlineData(BuyItemController.codeHeadStart, false, true, "Maximum number")]
+    [InlineData(BuyItemController.codeScoreBooster, false, true, "Maximum number")]
+    [InlineData(BuyItemController.codeHeadStart, true, false, "Not enough coin")]
+    [InlineData(BuyItemController.codeScoreBooster, true, true, "Not enough coin")]
+    [InlineData(BuyItemController.codeChestBox, true, false, "Not enough coin")]
+    public void A_refused_purchase_changes_nothing_and_shows_why_in_red_for_a_second(int code, bool short_, bool full, string note)
+    {
+        using var s = new ShopHost();
+        var row = s.BuyRow(code);
+        var price = ShopHost.Price(row);
+        Modules.totalCoin = short_ ? price - 1 : price * 3;
+        if (code == BuyItemController.codeHeadStart) Modules.totalHeadStart = full ? Modules.maxHeadstart : 2;
+        if (code == BuyItemController.codeScoreBooster) Modules.totalScoreBooster = full ? Modules.maxScorebooster : 2;
+        var coins = Modules.totalCoin;
+        var owned = Owned(code);
+        var stored = SaveLoadData.LoadData("SaveCoin", true);
+
+        s.TapBuy(row);
+
+        var label = ShopHost.NoteOf(row);
+        Assert.Equal(note, label.Text);
+        Assert.NotEqual(ShopHost.NormalNote(row), label.Color);
+        Assert.Equal((coins, owned), (Modules.totalCoin, Owned(code)));
+        Assert.Equal(stored, SaveLoadData.LoadData("SaveCoin", true));
+        Assert.True(Modules.containShopItem!.ActiveSelf);
+
+        s.Main.Host.StepSeconds(1.1f);
+        Assert.Equal(code == BuyItemController.codeChestBox ? "Use right after purchase" : "Total:", label.Text);
+        Assert.Equal(ShopHost.NormalNote(row), label.Color);
+    }
+
+    [Fact]
+    public void Buying_the_chest_box_pays_and_opens_a_box_that_comes_back_to_the_shop()
+    {
+        using var s = new ShopHost();
+        var row = s.BuyRow(BuyItemController.codeChestBox);
+        var price = ShopHost.Price(row);
+        Modules.totalCoin = price + 1;
+        Modules.totalMysteryBox = 0;
+
+        s.TapBuy(row);
+
+        Assert.Equal(1, Modules.totalCoin);
+        Assert.Equal("1", SaveLoadData.LoadData("SaveCoin", true));
+        Assert.Equal("ShopItems", Modules.nextPageOpenBox);
+        Assert.False(Modules.containShopItem!.ActiveSelf);
+        Assert.True(Modules.containOpenBox!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Opening_shows_the_totals_and_rolls_the_best_score_up()
+    {
+        Modules.totalCoin = 0;
+        using var s = new ShopHost();
+        Modules.totalCoin = 4321;
+        Modules.totalKey = 12;
+        Modules.totalScore = 900f;
+        Modules.totalSkis = 6;
+        Modules.OpenPage(Modules.containShopItem, nameof(Modules.containShopItem));
+
+        Assert.Equal(("4321", "12"), (s.Page.textCoin!.Text, s.Page.textKey!.Text));
+        Assert.Equal("6", s.BuyRow(BuyItemController.codeHoverboard).textNumber!.Text);
+        Assert.False(s.BuyRow(BuyItemController.codeChestBox).textNumber!.GameObject.ActiveSelf);
+        Assert.True(s.Main.Host.StepUntil(() => s.Page.textHighScore!.Text == "900", 1f));
+        Assert.True(s.Page.panelBuyItem!.ActiveSelf);
+        Assert.False(s.Page.panelUpgrades!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Home_and_the_back_key_return_to_the_menu_and_play_starts_a_run()
+    {
+        using var s = new ShopHost();
+        s.Main.Host.Input.Key(Platform.Device.GameKey.Back);
+        s.Main.Host.StepFrames(1);
+        Assert.False(Modules.containShopItem!.ActiveSelf);
+        Assert.True(Modules.containMainGame!.ActiveSelf);
+        Assert.Equal(StatusGame.menu, Modules.statusGame);
+
+        Modules.OpenPage(Modules.containShopItem, nameof(Modules.containShopItem));
+        s.Main.Host.StepFrames(2);
+        s.Tap(Modules.GetChildObject(Modules.containShopItem, "ButtonPlay")!.Transform.Find("Face")!.GameObject);
+        Assert.False(Modules.containShopItem.ActiveSelf);
+        Assert.True(s.Main.Host.StepUntil(() => Modules.statusGame == StatusGame.play, 5f));
+    }
+}
