@@ -8,6 +8,15 @@ internal sealed class DesktopAdverts : IAdvertService, IPumpedService
     public const string Reason = "no advert network on the desktop";
 
     private readonly MainThreadQueue _queue = new();
+    private readonly Action _failInterstitial;
+    private readonly Action _failRewarded;
+
+    // Bound once: a load is asked for after every run and must not allocate.
+    public DesktopAdverts()
+    {
+        _failInterstitial = () => Notified?.Invoke(new AdvertEvent(AdvertFormat.Interstitial, AdvertEventKind.FailedToLoad, Reason));
+        _failRewarded = () => Notified?.Invoke(new AdvertEvent(AdvertFormat.Rewarded, AdvertEventKind.FailedToLoad, Reason));
+    }
 
     public bool IsInterstitialReady => false;
 
@@ -15,9 +24,9 @@ internal sealed class DesktopAdverts : IAdvertService, IPumpedService
 
     public event Action<AdvertEvent>? Notified;
 
-    public void LoadInterstitial(string unitId) => Fail(AdvertFormat.Interstitial);
+    public void LoadInterstitial(string unitId) => _queue.Post(_failInterstitial);
 
-    public void LoadRewarded(string unitId) => Fail(AdvertFormat.Rewarded);
+    public void LoadRewarded(string unitId) => _queue.Post(_failRewarded);
 
     public bool ShowInterstitial() => false;
 
@@ -28,7 +37,4 @@ internal sealed class DesktopAdverts : IAdvertService, IPumpedService
     }
 
     public void Pump() => _queue.Run();
-
-    private void Fail(AdvertFormat format) =>
-        _queue.Post(() => Notified?.Invoke(new AdvertEvent(format, AdvertEventKind.FailedToLoad, Reason)));
 }

@@ -1,11 +1,23 @@
 using Quorvex.Game.Core;
+using Quorvex.Platform.Scene;
 using Quorvex.Platform.Services;
 
 namespace Quorvex.Game.Services;
 
-// What the advert service reports, per format; every event leaves one line in the log.
+// What the advert service reports, per format; every event leaves one line in the log, except a
+// failure repeating the last one (a platform without adverts fails the same way after every run).
 public sealed partial class ADSController
 {
+    [NotCloned] private string? _interstitialFailure;
+    [NotCloned] private string? _rewardFailure;
+
+    private static void LogFailure(ref string? last, string what, string reason)
+    {
+        if (string.Equals(last, reason, StringComparison.Ordinal)) return;
+        last = reason;
+        Modules.Log.Info(what + reason);
+    }
+
     private void OnAdvertEvent(AdvertEvent e)
     {
         if (e.Format == AdvertFormat.Interstitial) OnInterstitialEvent(e);
@@ -19,10 +31,11 @@ public sealed partial class ADSController
             case AdvertEventKind.Loaded:
                 Modules.Log.Info("Adverts: interstitial loaded");
                 interstitialState = AdsState.Loaded;
+                _interstitialFailure = null;
                 if (interstitialAutoShow) ShowInterstitial();
                 break;
             case AdvertEventKind.FailedToLoad:
-                Modules.Log.Info("Adverts: interstitial failed to load: " + e.Message);
+                LogFailure(ref _interstitialFailure, "Adverts: interstitial failed to load: ", e.Message);
                 interstitialState = AdsState.Error;
                 break;
             default:
@@ -38,11 +51,12 @@ public sealed partial class ADSController
             case AdvertEventKind.Loaded:
                 Modules.Log.Info("Adverts: rewarded video loaded");
                 rewardState = AdsState.Loaded;
+                _rewardFailure = null;
                 callBack?.Invoke(false);
                 if (rewardVideoAutoShow) ShowRewardBasedVideo();
                 break;
             case AdvertEventKind.FailedToLoad:
-                Modules.Log.Info("Adverts: rewarded video failed to load: " + e.Message);
+                LogFailure(ref _rewardFailure, "Adverts: rewarded video failed to load: ", e.Message);
                 rewardState = AdsState.Error;
                 callBack?.Invoke(false);
                 break;

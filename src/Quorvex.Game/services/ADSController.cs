@@ -89,7 +89,9 @@ public sealed partial class ADSController : Component, IInterstitialAds
                 }
                 else
                 {
-                    interstitial = new AdvertClient(_service, AdvertFormat.Interstitial, interstitialAndroid);
+                    // One client object serves every load of its unit: nothing is made anew between runs.
+                    if (interstitial is null || interstitial.UnitId != interstitialAndroid)
+                        interstitial = new AdvertClient(_service, AdvertFormat.Interstitial, interstitialAndroid);
                     interstitialState = AdsState.Loading;
                     interstitial.LoadAd();
                 }
