@@ -1,6 +1,8 @@
 using System.Collections;
 using Quorvex.Game.Core;
 using Quorvex.Game.Online;
+using Quorvex.Platform.Animation;
+using Quorvex.Platform.Device;
 using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
 using Quorvex.Platform.Timing;
@@ -103,6 +105,15 @@ public sealed class MissionsController : Component
             DialogSupport.PlayButtonSound();
             Modules.FireTrigger(messageBox, DialogSupport.TriggerClose);
         }
+    }
+
+    /// <summary>The back key closes the open dialog; the closing animation is not asked twice.</summary>
+    public override void Update()
+    {
+        if (messageBox is not { IsDestroyed: false, ActiveSelf: true }) return;
+        if (!World.Input.GetKeyDown(GameKey.Back)) return;
+        if (messageBox.GetComponent<Animator>() is { } animator && animator.CurrentStateIs(DialogAnimations.Close)) return;
+        ButtonCloseClick();
     }
 
     public void ButtonCloseClick()

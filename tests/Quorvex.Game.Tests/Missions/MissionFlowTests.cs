@@ -1,5 +1,6 @@
 using Quorvex.Game.Core;
 using Quorvex.Game.Ui;
+using Quorvex.Platform.Device;
 
 namespace Quorvex.Game.Tests.Missions;
 
@@ -29,9 +30,10 @@ public sealed class MissionFlowTests
         dialog.ButtonApplyCancelClick();
         Assert.Equal(Mission, Modules.dataMissionsUse);
         Assert.Equal(Mission, SaveLoadData.LoadData("SaveDataMissions", true));
-        dialog.ButtonCloseClick();
+        // The back key closes the dialog and opens nothing else.
+        t.Host.Input.Key(GameKey.Back);
         t.Host.StepSeconds(0.5f);
-        Assert.False(t.Page.missionsBox.ActiveSelf);
+        Assert.False(t.Page.missionsBox.ActiveSelf || t.Page.mesSetting!.ActiveSelf);
 
         t.StartRun();
         var panel = t.Page.panelMissions!;
