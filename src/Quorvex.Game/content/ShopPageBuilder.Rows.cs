@@ -161,6 +161,8 @@ internal static partial class ShopPageBuilder
         var picture = Place(world, "Icon", back, Centre, Vector2.Zero, new Vector2(52f, 52f)).AddComponent<Image>();
         picture.Sprite = icon;
         picture.PreserveAspect = true;
+        // The board is a one-colour outline; it takes the menu's board orange.
+        if (ReferenceEquals(icon, ItemIcons.Board(world))) picture.Color = Orange;
 
         textName = Text(world, Place(world, "TextName", all, TopLeft, new Vector2(NameLeft, -10f), new Vector2(NameWidth - 24f, 32f)),
             "", 22f, Color4.White, UiAlignment.MiddleLeft);
