@@ -26,5 +26,7 @@ while (true)
     }
     store.SetInt("generation", generation);
     store.Save();
+    // "saved" means on disk: the kill test holds the store to what it printed.
+    store.Flush();
     Console.WriteLine("saved " + generation.ToString(CultureInfo.InvariantCulture));
 }

@@ -11,6 +11,9 @@ public sealed class KeyValueStoreDataStore(KeyValueStore store) : IDataStore
 
     public void SetString(string key, string value) => Store.SetString(key, value);
 
+    /// <summary>A text from characters: a key rewritten often keeps one buffer instead of a new string each time.</summary>
+    public void SetString(string key, ReadOnlySpan<char> value) => Store.SetString(key, value);
+
     public int GetInt(string key, int defaultValue) => Store.GetInt(key, defaultValue);
 
     public void SetInt(string key, int value) => Store.SetInt(key, value);
@@ -20,4 +23,7 @@ public sealed class KeyValueStoreDataStore(KeyValueStore store) : IDataStore
     public void DeleteKey(string key) => Store.DeleteKey(key);
 
     public void Save() => Store.Save();
+
+    /// <summary>Waits until every save so far is on disk.</summary>
+    public void Flush() => Store.Flush();
 }

@@ -24,10 +24,22 @@ public static class SaveLoadData
     /// <summary>Where values are kept; the boot sets it from the host's services.</summary>
     public static IDataStore store = new MemoryDataStore();
 
+    // Reused by every save: the frame thread scrambles and checks without making strings.
+    private static int[] s_shifts = new int[64];
+    private static char[] s_scrambled = new char[64];
+    private static readonly Dictionary<string, string> s_checkKeys = new(StringComparer.Ordinal);
+
     public static void SaveData(string varName, string data, bool MaHoa)
     {
         store.SetString(varName, data);
-        if (MaHoa) store.SetString(varName + CheckSuffix, MaHoaVigenere(data, khoaBiMat));
+        if (MaHoa)
+        {
+            var n = Scramble(data, khoaBiMat, Room(data.Length));
+            var checkKey = CheckKeyOf(varName);
+            // The engine's store keeps the copy in a buffer of its own; any other store gets a string.
+            if (store is KeyValueStoreDataStore kv) kv.SetString(checkKey, s_scrambled.AsSpan(0, n));
+            else store.SetString(checkKey, new string(s_scrambled, 0, n));
+        }
         store.Save();
     }
 
@@ -36,36 +48,48 @@ public static class SaveLoadData
     {
         var plain = store.GetString(varName) ?? "";
         if (!MaHoa) return plain;
-        var check = store.GetString(varName + CheckSuffix) ?? "";
-        if (plain.Length > 0 && check.Length > 0 && GiaiMaVigenere(check, khoaBiMat) == plain) return plain;
-        return "";
+        var check = store.GetString(CheckKeyOf(varName)) ?? "";
+        if (plain.Length == 0 || check.Length == 0) return "";
+        var n = Unscramble(check, khoaBiMat, Room(check.Length));
+        return s_scrambled.AsSpan(0, n).SequenceEqual(plain) ? plain : "";
     }
 
     public static void DeleteVar(string varName)
     {
         store.DeleteKey(varName);
-        store.DeleteKey(varName + CheckSuffix);
+        store.DeleteKey(CheckKeyOf(varName));
         store.Save();
     }
 
     public static string MaHoaVigenere(string banro, string khoa)
     {
-        var shifts = ViTriPhanTuKhoa(banro, khoa);
         var result = new char[banro.Length];
-        var n = 0;
-        for (var i = 0; i < banro.Length; i++)
-        {
-            var j = PositionOf(banro[i]);
-            if (j < 0) continue; // a character the copy cannot carry is dropped
-            result[n++] = banKyTu[(j + shifts[i]) % banKyTu.Length][0];
-        }
-        return new string(result, 0, n);
+        return new string(result, 0, Scramble(banro, khoa, result));
     }
 
     public static string GiaiMaVigenere(string banma, string khoa)
     {
-        var shifts = ViTriPhanTuKhoa(banma, khoa);
         var result = new char[banma.Length];
+        return new string(result, 0, Unscramble(banma, khoa, result));
+    }
+
+    // Writes the scrambled copy of banro into result; returns its length (characters the copy cannot carry are dropped).
+    private static int Scramble(ReadOnlySpan<char> banro, string khoa, Span<char> result)
+    {
+        var shifts = FillShifts(banro.Length, khoa);
+        var n = 0;
+        for (var i = 0; i < banro.Length; i++)
+        {
+            var j = PositionOf(banro[i]);
+            if (j < 0) continue;
+            result[n++] = banKyTu[(j + shifts[i]) % banKyTu.Length][0];
+        }
+        return n;
+    }
+
+    private static int Unscramble(ReadOnlySpan<char> banma, string khoa, Span<char> result)
+    {
+        var shifts = FillShifts(banma.Length, khoa);
         var n = 0;
         for (var i = 0; i < banma.Length; i++)
         {
@@ -74,7 +98,40 @@ public static class SaveLoadData
             var k = j - shifts[i];
             result[n++] = banKyTu[k >= 0 ? k : banKyTu.Length + k][0];
         }
-        return new string(result, 0, n);
+        return n;
+    }
+
+    private static Span<char> Room(int length)
+    {
+        if (s_scrambled.Length < length) s_scrambled = new char[Math.Max(length, s_scrambled.Length * 2)];
+        return s_scrambled;
+    }
+
+    private static string CheckKeyOf(string varName)
+    {
+        if (!s_checkKeys.TryGetValue(varName, out var key))
+        {
+            key = varName + CheckSuffix;
+            s_checkKeys[varName] = key;
+        }
+        return key;
+    }
+
+    // The shifts of ViTriPhanTuKhoa for a text of this length, in the reused array.
+    private static ReadOnlySpan<int> FillShifts(int n, string khoa)
+    {
+        if (s_shifts.Length < n) s_shifts = new int[Math.Max(n, s_shifts.Length * 2)];
+        var result = s_shifts.AsSpan(0, n);
+        result.Clear();
+        var m = khoa.Length;
+        if (n == 0 || m == 0) return result;
+        var k = 0;
+        for (var i = 0; i < n; i++)
+        {
+            var j = PositionOf(khoa[i % m]);
+            if (j >= 0) result[k++] = j;
+        }
+        return result;
     }
 
     /// <summary>One shift per character of <paramref name="chuoi"/>: the key stretched to its length.</summary>

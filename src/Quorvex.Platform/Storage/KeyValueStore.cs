@@ -3,10 +3,13 @@ using Quorvex.Platform.Device;
 namespace Quorvex.Platform.Storage;
 
 /// <summary>
-/// The persistent key-value store of texts and integers. Every value is held in memory; writes
-/// are buffered and <see cref="Save"/> commits them in one transaction, so after a crash each key
-/// holds either its value from before or from after a save, and all keys of one save move together.
-/// Reads see unsaved writes. Main thread only.
+/// The persistent key-value store of texts and integers. Every value is held in memory and reads
+/// never wait for the disk. <see cref="Save"/> hands the writes since the last save to a writer
+/// thread, which commits them in one transaction: after a crash each key holds either its value
+/// from before or from after a save, and all keys of one save move together. <see cref="Flush"/>
+/// waits until every save so far is on disk; <see cref="Dispose"/> flushes, so nothing saved is lost
+/// on a normal quit. Saving allocates nothing on the calling thread once the store has warmed up.
+/// Main thread only.
 /// </summary>
 /// <remarks>
 /// A key written as an integer reads back through <see cref="GetString"/> as its decimal text; a
@@ -19,6 +22,8 @@ public sealed class KeyValueStore : IDisposable
     private readonly Dictionary<string, PendingWrite> _pending = new(StringComparer.Ordinal);
     private readonly ILogSink _log;
     private SqliteStoreFile? _file;
+    private StoreWriter? _writer;
+    private EventHandler? _onProcessExit;
     private bool _deleteAllPending;
     private bool _disposed;
 
@@ -34,7 +39,7 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>True when nothing is written to disk (the save folder could not be used).</summary>
     public bool IsInMemory => _file is null;
 
-    /// <summary>True while some writes are not yet committed.</summary>
+    /// <summary>True while some writes have not been handed over by a <see cref="Save"/>.</summary>
     public bool HasUnsavedChanges => _deleteAllPending || _pending.Count > 0;
 
     /// <summary>
@@ -48,6 +53,11 @@ public sealed class KeyValueStore : IDisposable
         var sink = log ?? NullLogSink.Instance;
         var store = new KeyValueStore(path, sink);
         store._file = SqliteStoreFile.Open(path, store._values, sink, static () => DateTime.UtcNow);
+        store._writer = new StoreWriter(store._file, "save store writer");
+        // A quit that skips Dispose still gets what was saved onto the disk.
+        var writer = store._writer;
+        store._onProcessExit = (_, _) => writer.Flush();
+        AppDomain.CurrentDomain.ProcessExit += store._onProcessExit;
         return store;
     }
 
@@ -94,6 +104,28 @@ public sealed class KeyValueStore : IDisposable
         Set(key, StoredValue.FromText(value));
     }
 
+    /// <summary>
+    /// Sets a text from characters. A key rewritten often this way keeps one buffer for its text, so
+    /// a changed value costs no new string until someone reads it.
+    /// </summary>
+    public void SetString(string key, ReadOnlySpan<char> value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        ThrowIfDisposed();
+        var known = _values.TryGetValue(key, out var old);
+        if (known && old.IsText(value)) return;
+        TextBuffer buffer;
+        if (known && old.Buffer is { } reused)
+        {
+            reused.Set(value);
+            buffer = reused;
+        }
+        else buffer = new TextBuffer(value);
+        var stored = StoredValue.FromBuffer(buffer);
+        _values[key] = stored;
+        _pending[key] = new PendingWrite(false, stored);
+    }
+
     public void SetInt(string key, int value) => Set(key, StoredValue.FromInt(value));
 
     public bool HasKey(string key)
@@ -119,39 +151,53 @@ public sealed class KeyValueStore : IDisposable
     }
 
     /// <summary>
-    /// Commits every write since the last save in one transaction. Cheap when nothing changed. A
-    /// failed commit is logged and the writes stay pending for the next save.
+    /// Hands every write since the last save to the writer as one transaction. Cheap when nothing
+    /// changed. A failed commit is logged at the next save and tried again then.
     /// </summary>
     public void Save()
     {
         ThrowIfDisposed();
+        ReportFailure();
         if (!HasUnsavedChanges) return;
-        if (_file is not null)
-        {
-            try
-            {
-                _file.Commit(_deleteAllPending, _pending);
-            }
-#pragma warning disable CA1031 // a full disk or a vanished folder must not stop the game
-            catch (Exception e)
-#pragma warning restore CA1031
-            {
-                _log.Error("Saving to " + Path + " failed; will try again at the next save", e);
-                return;
-            }
-        }
+        // With too many saves stuck behind a failing disk, these writes wait here for the next save.
+        if (_writer is not null && !_writer.Submit(_deleteAllPending, _pending)) return;
         _pending.Clear();
         _deleteAllPending = false;
     }
 
-    /// <summary>Commits what is pending and closes the file.</summary>
+    /// <summary>Saves, then waits until every save so far is on disk (or has failed, which is logged).</summary>
+    public void Flush()
+    {
+        Save();
+        _writer?.Flush();
+        // Writes held back by a full queue go now that it has drained.
+        if (HasUnsavedChanges)
+        {
+            Save();
+            _writer?.Flush();
+        }
+        ReportFailure();
+    }
+
+    /// <summary>Commits what is pending, waits for the disk and closes the file.</summary>
     public void Dispose()
     {
         if (_disposed) return;
-        Save();
+        Flush();
         _disposed = true;
+        if (_onProcessExit is not null) AppDomain.CurrentDomain.ProcessExit -= _onProcessExit;
+        _writer?.Dispose();
+        ReportFailure("Saving to " + Path + " failed at closing; the last changes could not be written");
+        _writer = null;
         _file?.Dispose();
         _file = null;
+    }
+
+    private void ReportFailure(string? message = null)
+    {
+        var failure = _writer?.TakeFailure();
+        if (failure is null) return;
+        _log.Error(message ?? "Saving to " + Path + " failed; will try again at the next save", failure);
     }
 
     private void Set(string key, StoredValue value)

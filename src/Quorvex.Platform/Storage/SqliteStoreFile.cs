@@ -181,36 +181,34 @@ internal sealed class SqliteStoreFile : IDisposable
         return command;
     }
 
-    /// <summary>Writes the pending changes in one transaction; on failure nothing of them is stored.</summary>
-    public void Commit(bool deleteAllFirst, Dictionary<string, PendingWrite> pending)
+    /// <summary>Writes one save in one transaction; on failure nothing of it is stored.</summary>
+    public void Commit(WriteBatch batch)
     {
         using var transaction = _connection.BeginTransaction();
         _upsert.Transaction = transaction;
         _delete.Transaction = transaction;
         _deleteAll.Transaction = transaction;
-        if (deleteAllFirst) _deleteAll.ExecuteNonQuery();
-        foreach (var (key, write) in pending)
+        if (batch.DeleteAllFirst) _deleteAll.ExecuteNonQuery();
+        for (var i = 0; i < batch.Count; i++)
         {
-            if (write.Delete)
+            if (batch.IsDelete(i))
             {
-                _deleteKey.Value = key;
+                _deleteKey.Value = batch.KeyAt(i);
                 _delete.ExecuteNonQuery();
+                continue;
+            }
+            _upsertKey.Value = batch.KeyAt(i);
+            if (batch.IsInt(i))
+            {
+                _upsertValue.SqliteType = SqliteType.Integer;
+                _upsertValue.Value = batch.NumberAt(i);
             }
             else
             {
-                _upsertKey.Value = key;
-                if (write.Value.IsInt)
-                {
-                    _upsertValue.SqliteType = SqliteType.Integer;
-                    _upsertValue.Value = write.Value.Number;
-                }
-                else
-                {
-                    _upsertValue.SqliteType = SqliteType.Text;
-                    _upsertValue.Value = write.Value.Text ?? "";
-                }
-                _upsert.ExecuteNonQuery();
+                _upsertValue.SqliteType = SqliteType.Text;
+                _upsertValue.Value = batch.TextAt(i);
             }
+            _upsert.ExecuteNonQuery();
         }
         transaction.Commit();
     }

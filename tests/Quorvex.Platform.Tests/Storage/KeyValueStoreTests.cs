@@ -86,6 +86,7 @@ public sealed class KeyValueStoreTests : IDisposable
 
         store.Save();
         Assert.False(store.HasUnsavedChanges);
+        store.Flush();
         using (var other = KeyValueStore.Open(StorePath))
         {
             Assert.Equal("1", other.GetString("a"));

@@ -1,0 +1,77 @@
+namespace Quorvex.Platform.Storage;
+
+/// <summary>
+/// The writes of one save, copied out of the store so the writer thread can commit them while the
+/// game goes on changing values. Batches are reused; their arrays only grow.
+/// </summary>
+internal sealed class WriteBatch
+{
+    private string[] _keys = new string[32];
+    private bool[] _deletes = new bool[32];
+    private bool[] _isInt = new bool[32];
+    private int[] _numbers = new int[32];
+    private string?[] _texts = new string?[32];
+    private char[]?[] _chars = new char[]?[32];
+    private int[] _charCounts = new int[32];
+
+    public bool DeleteAllFirst { get; private set; }
+    public int Count { get; private set; }
+
+    public void Fill(bool deleteAllFirst, Dictionary<string, PendingWrite> pending)
+    {
+        DeleteAllFirst = deleteAllFirst;
+        Count = 0;
+        if (pending.Count > _keys.Length) Grow(pending.Count);
+        foreach (var (key, write) in pending)
+        {
+            var i = Count++;
+            _keys[i] = key;
+            _deletes[i] = write.Delete;
+            _isInt[i] = write.Value.IsInt;
+            _numbers[i] = write.Value.Number;
+            _texts[i] = null;
+            if (write.Delete || write.Value.IsInt) continue;
+            if (write.Value.Buffer is null)
+            {
+                // Strings never change, so the batch can share them.
+                _texts[i] = write.Value.Text ?? "";
+                continue;
+            }
+            // A reused buffer will be written again before the commit: copy its text now.
+            var span = write.Value.TextSpan;
+            var chars = _chars[i];
+            if (chars is null || chars.Length < span.Length) _chars[i] = chars = new char[Math.Max(16, span.Length)];
+            span.CopyTo(chars);
+            _charCounts[i] = span.Length;
+        }
+    }
+
+    public string KeyAt(int i) => _keys[i];
+    public bool IsDelete(int i) => _deletes[i];
+    public bool IsInt(int i) => _isInt[i];
+    public int NumberAt(int i) => _numbers[i];
+
+    /// <summary>The text of entry <paramref name="i"/> (made on the writer thread for buffered texts).</summary>
+    public string TextAt(int i) => _texts[i] ?? new string(_chars[i]!, 0, _charCounts[i]);
+
+    /// <summary>Drops the references so committed values can be collected.</summary>
+    public void Clear()
+    {
+        Array.Clear(_keys, 0, Count);
+        Array.Clear(_texts, 0, Count);
+        Count = 0;
+        DeleteAllFirst = false;
+    }
+
+    private void Grow(int needed)
+    {
+        var size = Math.Max(needed, _keys.Length * 2);
+        Array.Resize(ref _keys, size);
+        Array.Resize(ref _deletes, size);
+        Array.Resize(ref _isInt, size);
+        Array.Resize(ref _numbers, size);
+        Array.Resize(ref _texts, size);
+        Array.Resize(ref _chars, size);
+        Array.Resize(ref _charCounts, size);
+    }
+}
