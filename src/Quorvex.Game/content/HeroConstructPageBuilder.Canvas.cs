@@ -56,7 +56,11 @@ internal static partial class HeroConstructPageBuilder
 
     private static void BuildTopBar(World world, SceneObject canvas, PageConstructHero c)
     {
-        var shade = Place(world, "TopShade", canvas, TopCentre, Vector2.Zero, new Vector2(600f, 70f));
+        // A dim band behind the counters, across the whole width whatever the window's shape.
+        var shade = Place(world, "TopShade", canvas, TopCentre, Vector2.Zero, new Vector2(0f, 70f));
+        var band = RectTransform.Of(shade);
+        band.AnchorMin = new Vector2(0f, 1f);
+        band.AnchorMax = new Vector2(1f, 1f);
         UiBuild.Image(shade, new Color4(0.02f, 0.03f, 0.1f, 0.35f));
         c.textCoin = Pill(world, "PillCoin", canvas, TopLeft, new Vector2(16f, -14f), new Vector2(140f, 42f), UiIcon.Coin, Color4.White, out _);
         c.textKey = Pill(world, "PillKey", canvas, TopLeft, new Vector2(172f, -14f), new Vector2(120f, 42f), UiIcon.Key, Color4.White, out _);
@@ -88,7 +92,8 @@ internal static partial class HeroConstructPageBuilder
         var panel = Fill(world, name, canvas);
 
         // Description card on the left of the preview.
-        var card = Place(world, "CardNote", panel, TopLeft, new Vector2(12f, -136f), new Vector2(176f, 206f));
+        // Beside the preview (left of the middle), so a wide window keeps the two together.
+        var card = Place(world, "CardNote", panel, TopCentre, new Vector2(-140f, -136f), new Vector2(176f, 206f));
         Rounded(world, card, Panel, 22);
         var header = Place(world, "Header", card, TopCentre, Vector2.Zero, new Vector2(176f, 38f));
         Rounded(world, header, boards ? PurpleDark : BlueDark, 22);

@@ -21,6 +21,6 @@ public sealed partial class MainUiSceneTest
             controller.ButtonBuySkisClick(false);
             controller.ButtonSkisClick("005");
         }
-        else controller.ButtonHeroClick("003");
+        else controller.ButtonHeroClick("005");
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvex.Game.Core;
 using Quorvex.Game.Runner;
 using Quorvex.Platform.Audio;
+using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
 using Quorvex.Platform.Ui;
 
@@ -208,7 +209,14 @@ public sealed partial class PageConstructHero
     private void SetButtonLook(Image? face, Image? coin, string code, string codeUse, List<string> unlocked)
     {
         var owned = unlocked.Contains(code);
-        if (face is not null) face.Color = code == codeUse ? colorUsed : owned ? colorChoose : colorBuy;
+        if (face is not null)
+        {
+            var colour = code == codeUse ? colorUsed : owned ? colorChoose : colorBuy;
+            face.Color = colour;
+            // The raised button's darker base follows its face.
+            var depth = face.Transform.Parent?.Find("Base")?.GameObject.GetComponent<Image>();
+            if (depth is not null) depth.Color = new Color4(colour.R * 0.45f, colour.G * 0.5f, colour.B * 0.6f, 1f);
+        }
         coin?.GameObject.SetActive(!owned);
     }
 
