@@ -1,17 +1,115 @@
+using System.Numerics;
 using Quorvex.Game.Core;
+using Quorvex.Game.Ui;
+using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
+using Quorvex.Platform.Ui;
 
 namespace Quorvex.Game.Content;
 
-/// <summary>The free hoverboard and free keys dialogs.</summary>
+/// <summary>
+/// The free hoverboard and free keys dialogs: the good's picture inside the cooldown ring, the owned
+/// count, a note, and the button that asks for the video once the ring is full.
+/// </summary>
 internal static class RewardDialogsBuilder
 {
+    private static readonly Vector2 s_size = new(390f, 470f);
+
     public static void Build(World world, SceneObject canvas, PageMainGame page)
     {
-        page.getSkisBox = MainUiPlaceholders.Dialog(world, canvas, "GetSkisBox");
-        page.textTotalSkis = MainUiPlaceholders.HiddenLabel(world, page.getSkisBox, "TextTotalSkis");
-        page.textNoteGetFree = MainUiPlaceholders.HiddenLabel(world, page.getSkisBox, "TextNoteGetFree");
-        page.getKeysBox = MainUiPlaceholders.Dialog(world, canvas, "GetKeysBox");
-        page.textTotalKeys = MainUiPlaceholders.HiddenLabel(world, page.getKeysBox, "TextTotalKeys");
+        page.getSkisBox = BuildSkis(world, canvas, page);
+        page.getKeysBox = BuildKeys(world, canvas, page);
+    }
+
+    private static SceneObject BuildKeys(World world, SceneObject canvas, PageMainGame page)
+    {
+        var dialog = DialogsBuilder.MenuDialog(world, canvas, "GetKeysBox", s_size, new Vector2(0f, 20f), out var window);
+        var cooldown = dialog.AddComponent<CooldownKey>();
+        cooldown.messageBox = dialog;
+        var parts = Layout(world, window, UiIcon.Key, Color4.White, cooldown, nameof(CooldownKey.ButtonViewAdsClick),
+            nameof(CooldownKey.ButtonCloseClick));
+        cooldown.textTitle = parts.Title;
+        cooldown.textInfo = parts.Info;
+        cooldown.textStatus = parts.Status;
+        cooldown.runProgress = parts.Progress;
+        cooldown.imageView = parts.View;
+        cooldown.colorReady = DialogsStyle.Green;
+        cooldown.colorWait = DialogsStyle.Grey;
+        cooldown.textNumMenu = parts.Owned;
+        page.textTotalKeys = parts.Owned;
+        AllLanguages.Apply(parts.Title, AllLanguages.menuGetKeys, FontSlot.A);
+        AllLanguages.Apply(parts.Info, AllLanguages.menuNoteKeys, FontSlot.B);
+        return dialog;
+    }
+
+    private static SceneObject BuildSkis(World world, SceneObject canvas, PageMainGame page)
+    {
+        var dialog = DialogsBuilder.MenuDialog(world, canvas, "GetSkisBox", s_size, new Vector2(0f, 20f), out var window);
+        var cooldown = dialog.AddComponent<CooldownSkis>();
+        cooldown.messageBox = dialog;
+        var parts = Layout(world, window, UiIcon.Board, MainUiStyle.Orange, cooldown, nameof(CooldownSkis.ButtonViewAdsClick),
+            nameof(CooldownSkis.ButtonCloseClick));
+        cooldown.textTitle = parts.Title;
+        cooldown.textInfo = parts.Info;
+        cooldown.textStatus = parts.Status;
+        cooldown.runProgress = parts.Progress;
+        cooldown.imageView = parts.View;
+        cooldown.colorReady = DialogsStyle.Green;
+        cooldown.colorWait = DialogsStyle.Grey;
+        cooldown.textNumMenu = parts.Owned;
+        page.textTotalSkis = parts.Owned;
+        AllLanguages.Apply(parts.Title, AllLanguages.menuGetHoverboard, FontSlot.A);
+        AllLanguages.Apply(parts.Info, AllLanguages.menuNoteHoverboard, FontSlot.B);
+
+        // The menu's general line about free goods sits under the board dialog's window.
+        var note = DialogsStyle.Text(world, "TextNoteGetFree", dialog, new Vector2(0f, 20f - s_size.Y * 0.5f - 34f), new Vector2(380f, 40f),
+            "", 20f, DialogsStyle.Pale, FontSlot.B);
+        page.textNoteGetFree = note;
+        AllLanguages.Apply(note, AllLanguages.menuGetFree, FontSlot.B);
+        return dialog;
+    }
+
+    private readonly record struct Parts(Label Title, Label Info, Label Status, Label Owned, Image Progress, Image View);
+
+    private static Parts Layout(World world, SceneObject window, UiIcon icon, Color4 tint, Component target, string view, string close)
+    {
+        var title = DialogsStyle.Text(world, "TextTitle", window, new Vector2(0f, s_size.Y * 0.5f - 46f), new Vector2(320f, 56f), "", 38f,
+            Color4.White);
+
+        var ring = UiBuild.Box(world, "Cooldown", window, new Vector2(0f, 70f), new Vector2(180f, 180f));
+        var track = UiBuild.Image(ring, new Color4(1f, 1f, 1f, 0.12f));
+        track.Sprite = world.Ui.Sprites.Ring(256, 20);
+        var fill = UiBuild.Image(UiBuild.Stretch(world, "RunProgress", ring), DialogsStyle.Gold);
+        fill.Sprite = world.Ui.Sprites.Ring(256, 20);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Radial360;
+        fill.FillOrigin = 2;
+        fill.FillAmount = 0f;
+        DialogsStyle.Circle(world, "IconBack", ring, Vector2.Zero, 128f, DialogsStyle.PanelInner);
+        DialogsStyle.Icon(world, "Icon", ring, Vector2.Zero, 92f, icon, tint);
+
+        var owned = UiBuild.Box(world, "Owned", window, new Vector2(118f, 136f), new Vector2(104f, 38f));
+        DialogsStyle.RoundedImage(world, owned, new Color4(0f, 0f, 0f, 0.3f), 18, false);
+        DialogsStyle.Icon(world, "Icon", owned, new Vector2(-30f, 0f), 28f, icon, tint);
+        var count = DialogsStyle.Text(world, "TextTotal", owned, new Vector2(16f, 0f), new Vector2(64f, 32f), "0", 24f, Color4.White,
+            alignment: UiAlignment.MiddleLeft);
+
+        var info = DialogsStyle.Text(world, "TextInfo", window, new Vector2(0f, -60f), new Vector2(330f, 64f), "", 24f, DialogsStyle.Pale,
+            FontSlot.B);
+        info.Wrap = true;
+
+        var button = DialogsStyle.Button(world, "ButtonViewAds", window, new Vector2(0f, -158f), new Vector2(250f, 84f), DialogsStyle.Grey,
+            target, view);
+        DialogsStyle.Icon(world, "IconVideo", button.GameObject, new Vector2(-88f, 0f), 40f, UiIcon.Play, Color4.White);
+        var status = DialogsStyle.Text(world, "TextStatus", button.GameObject, new Vector2(18f, 0f), new Vector2(180f, 56f), "", 32f,
+            Color4.White);
+
+        var closeButton = DialogsStyle.Button(world, "ButtonClose", window, new Vector2(s_size.X * 0.5f - 8f, s_size.Y * 0.5f - 8f),
+            new Vector2(58f, 58f), DialogsStyle.Orange, target, close);
+        var closeImage = closeButton.GameObject.GetComponent<Image>()!;
+        closeImage.Sprite = world.Ui.Sprites.Circle(128);
+        closeImage.Type = ImageType.Simple;
+        DialogsStyle.Icon(world, "IconClose", closeButton.GameObject, Vector2.Zero, 28f, UiIcon.Close, Color4.White);
+        return new Parts(title, info, status, count, fill, button.GameObject.GetComponent<Image>()!);
     }
 }

@@ -1,14 +1,133 @@
+using System.Numerics;
 using Quorvex.Game.Core;
+using Quorvex.Game.Runner;
+using Quorvex.Game.Ui;
+using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
+using Quorvex.Platform.Ui;
 
 namespace Quorvex.Game.Content;
 
-/// <summary>The settings dialog and the language list.</summary>
+/// <summary>
+/// The settings dialog: one row per option (name on the left, the value as a button on the right,
+/// the sensitivity as a slider), then the privacy policy and quit buttons; and the language list it opens.
+/// </summary>
 internal static class SettingsDialogBuilder
 {
+    /// <summary>Above the in-run dialogs, since the pause dialog opens the settings too.</summary>
+    public const int SortOrder = 60;
+
+    private static readonly Vector2 s_size = new(440f, 640f);
+    private const float FirstRow = 222f;
+    private const float RowStep = 61f;
+    private static readonly Color4 s_rowColour = new(1f, 1f, 1f, 0.06f);
+
     public static void Build(World world, SceneObject canvas, PageMainGame page)
     {
-        page.mesSetting = MainUiPlaceholders.Dialog(world, canvas, "MesSetting");
-        page.listLanguageBox = MainUiPlaceholders.Dialog(world, canvas, "ListLanguageBox");
+        LanguageFlags.AssignIfMissing(world);
+        var dialog = DialogsBuilder.MenuDialog(world, canvas, "MesSetting", s_size, Vector2.Zero, out var window);
+        dialog.AddComponent<Canvas>().SortOrder = SortOrder;
+        var setting = dialog.AddComponent<MessageSetting>();
+        setting.curvedWorld = world.FindObjectOfType<CurvedController>(includeInactive: true)?.GameObject;
+
+        setting.textTitle = DialogsStyle.Text(world, "TextTitle", window, new Vector2(0f, s_size.Y * 0.5f - 46f), new Vector2(320f, 56f),
+            "SETTINGS", 40f, Color4.White);
+
+        var row = 0;
+        setting.textLanguage = RowLabel(world, window, row, "TextLanguage");
+        var language = ValueButton(world, window, row++, "ButtonLanguage", DialogsStyle.Blue, setting, nameof(MessageSetting.ButtonLanguageClick));
+        var flagFrame = UiBuild.Box(world, "FlagFrame", language, new Vector2(-38f, 0f), new Vector2(46f, 32f));
+        DialogsStyle.RoundedImage(world, flagFrame, new Color4(0f, 0f, 0f, 0.45f), 5, false);
+        setting.iconFlag = UiBuild.Image(UiBuild.Box(world, "IconFlag", flagFrame, Vector2.Zero, new Vector2(42f, 28f)), Color4.White);
+        setting.valueLanguage = DialogsStyle.Text(world, "ValueLanguage", language, new Vector2(26f, 0f), new Vector2(70f, 36f), "EN", 24f,
+            Color4.White);
+
+        setting.textBGMusic = RowLabel(world, window, row, "TextBGMusic");
+        setting.valueVolumeBG = ValueText(world, ValueButton(world, window, row++, "ButtonVolumeBG", DialogsStyle.PanelInner, setting,
+            nameof(MessageSetting.ButtonVolumeBGClick)), "ValueVolumeBG");
+        setting.textAGMusic = RowLabel(world, window, row, "TextAGMusic");
+        setting.valueVolumeAT = ValueText(world, ValueButton(world, window, row++, "ButtonVolumeAT", DialogsStyle.PanelInner, setting,
+            nameof(MessageSetting.ButtonVolumeATClick)), "ValueVolumeAT");
+        setting.textLevelEffect = RowLabel(world, window, row, "TextLevelEffect");
+        setting.valueReducedEffect = ValueText(world, ValueButton(world, window, row++, "ButtonReducedEffect", DialogsStyle.PanelInner, setting,
+            nameof(MessageSetting.ButtonReducedEffects)), "ValueReducedEffect");
+        setting.textSensitivity = RowLabel(world, window, row, "TextSensitivity");
+        setting.sliderSensitivity = Slider(world, window, row++, setting);
+        setting.textCompetitor = RowLabel(world, window, row, "TextCompetitor");
+        setting.textCompetitor.LineSpacing = 0.9f;
+        setting.valueCountryEnemy = ValueText(world, ValueButton(world, window, row++, "ButtonCountryEnemy", DialogsStyle.PanelInner, setting,
+            nameof(MessageSetting.ButtonCountryEnemy)), "ValueCountryEnemy");
+        setting.textCurvedWorld = RowLabel(world, window, row, "TextCurvedWorld");
+        setting.valueCurvedWorld = ValueText(world, ValueButton(world, window, row, "ButtonCurvedWorld", DialogsStyle.PanelInner, setting,
+            nameof(MessageSetting.ButtonCurvedWorld)), "ValueCurvedWorld");
+
+        // The quit text is a whole question in most languages, so both buttons get the full width.
+        var bottom = -s_size.Y * 0.5f + 46f;
+        var privacy = DialogsStyle.Button(world, "ButtonPrivacyPolicy", window, new Vector2(0f, bottom + 64f), new Vector2(404f, 54f),
+            DialogsStyle.Blue, setting, nameof(MessageSetting.ButtonPrivacyPolicy));
+        setting.textButtonPrivacyPolicy = DialogsStyle.Text(world, "TextButtonPrivacyPolicy", privacy.GameObject, Vector2.Zero,
+            new Vector2(380f, 40f), "", 22f, Color4.White);
+        var quit = DialogsStyle.Button(world, "ButtonQuitGame", window, new Vector2(0f, bottom), new Vector2(404f, 54f),
+            new Color4(0.86f, 0.27f, 0.3f, 1f), setting, nameof(MessageSetting.ButtonQuitGame));
+        setting.textButtonQuitGame = DialogsStyle.Text(world, "TextButtonQuitGame", quit.GameObject, Vector2.Zero, new Vector2(380f, 40f), "",
+            22f, Color4.White);
+
+        var close = DialogsStyle.Button(world, "ButtonClose", window, new Vector2(s_size.X * 0.5f - 8f, s_size.Y * 0.5f - 8f),
+            new Vector2(58f, 58f), DialogsStyle.Orange, setting, nameof(MessageSetting.ButtonCloseMessage));
+        var closeImage = close.GameObject.GetComponent<Image>()!;
+        closeImage.Sprite = world.Ui.Sprites.Circle(128);
+        closeImage.Type = ImageType.Simple;
+        DialogsStyle.Icon(world, "IconClose", close.GameObject, Vector2.Zero, 28f, UiIcon.Close, Color4.White);
+
+        page.mesSetting = dialog;
+        var list = LanguageListBuilder.Build(world, canvas, setting);
+        setting.listLanguages = list;
+        page.listLanguageBox = list;
+        setting.StartShowMessage();
+    }
+
+    private static float RowY(int row) => FirstRow - row * RowStep;
+
+    private static Label RowLabel(World world, SceneObject window, int row, string name)
+    {
+        var y = RowY(row);
+        DialogsStyle.RoundedImage(world, UiBuild.Box(world, "Row" + name, window, new Vector2(0f, y), new Vector2(404f, 54f)), s_rowColour, 14,
+            false);
+        var label = DialogsStyle.Text(world, name, window, new Vector2(-88f, y), new Vector2(208f, 50f), "", 22f, Color4.White,
+            alignment: UiAlignment.MiddleLeft);
+        label.MinFontSize = 12f;
+        return label;
+    }
+
+    private static SceneObject ValueButton(World world, SceneObject window, int row, string name, Color4 colour, Component target,
+        string method)
+    {
+        var button = DialogsStyle.Button(world, name, window, new Vector2(112f, RowY(row)), new Vector2(156f, 44f), colour, target, method);
+        return button.GameObject;
+    }
+
+    private static Label ValueText(World world, SceneObject button, string name) =>
+        DialogsStyle.Text(world, name, button, Vector2.Zero, new Vector2(140f, 36f), "", 22f, Color4.White);
+
+    private static Slider Slider(World world, SceneObject window, int row, MessageSetting setting)
+    {
+        // A wide, invisible press area round a thin track, so the thumb is easy to catch.
+        var area = UiBuild.Box(world, "SliderSensitivity", window, new Vector2(112f, RowY(row)), new Vector2(176f, 48f));
+        UiBuild.Image(area, new Color4(1f, 1f, 1f, 0f), raycast: true);
+        var track = UiBuild.Box(world, "Track", area, Vector2.Zero, new Vector2(146f, 12f));
+        DialogsStyle.RoundedImage(world, track, new Color4(0f, 0f, 0f, 0.4f), 6, false);
+        var fill = UiBuild.Stretch(world, "Fill", track);
+        DialogsStyle.RoundedImage(world, fill, DialogsStyle.Gold, 6, false);
+        var handle = UiBuild.Box(world, "Handle", track, Vector2.Zero, new Vector2(30f, 18f));
+        var knob = UiBuild.Image(handle, Color4.White);
+        knob.Sprite = world.Ui.Sprites.Circle(128);
+        knob.PreserveAspect = true;
+        var slider = area.AddComponent<Slider>();
+        slider.MinValue = 0f;
+        slider.MaxValue = 1f;
+        slider.FillRect = RectTransform.Of(fill);
+        slider.HandleRect = RectTransform.Of(handle);
+        slider.OnValueChanged.AddListener(setting, nameof(MessageSetting.SliderSensitivity));
+        return slider;
     }
 }

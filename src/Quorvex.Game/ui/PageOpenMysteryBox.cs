@@ -1,0 +1,145 @@
+using Quorvex.Game.Core;
+using Quorvex.Platform.Device;
+using Quorvex.Platform.Scene;
+using Quorvex.Platform.Ui;
+
+namespace Quorvex.Game.Ui;
+
+/// <summary>
+/// The mystery box page: boxes waiting after a run (or bought in the shop) are opened one by one for
+/// a random prize. The box, its aura and the five prizes are built once with the page and reused for
+/// every box, so an opening allocates nothing.
+/// </summary>
+public sealed partial class PageOpenMysteryBox : Component, IPageController
+{
+    public const string PageResults = "ShowAchievement";
+    public const string PageShop = "ShopItems";
+    public const string TriggerOpen = "TriOpen";
+
+    /// <summary>The page root, hidden when the last box is done.</summary>
+    public SceneObject? containOpenBox;
+    /// <summary>The box on show; it is hidden (not destroyed) once it bursts open.</summary>
+    public SceneObject? mysteryBoxUse;
+    /// <summary>The glow behind the box; "TriOpen" makes it flare when the prize appears.</summary>
+    public SceneObject? effectAuraUse;
+    /// <summary>Optional burst played as the box opens.</summary>
+    public SceneObject? effectExplosion;
+    /// <summary>The prize holder; "TriOpen" pops the prize in.</summary>
+    public SceneObject? containItemBonus;
+    /// <summary>One prize per kind (0 coins … 4 score boosters), children of the holder, hidden.</summary>
+    public List<SceneObject> listItemBonus = [];
+    /// <summary>The prize on show, or null.</summary>
+    public SceneObject? itemBonus;
+
+    public Label? textKey;
+    public Label? textCoin;
+    public Label? textBox;
+    public Label? textStatus;
+    public Label? textTitleItem;
+    public Label? textNoteItem;
+
+    public float timeCreateItem = 0.5f;
+    public float timeHideBox = 0.4f;
+    public float timeAllowTap = 1f;
+    /// <summary>A prize is on show.</summary>
+    public bool openDone;
+    public bool allowTap = true;
+
+    // Timed calls, bound once so a box costs no delegate.
+    [NotCloned] private Action? _createItemBonus;
+    [NotCloned] private Action? _allowClickTap;
+    [NotCloned] private Action? _hideBox;
+
+    public void CallStart()
+    {
+        CancelPending();
+        openDone = false;
+        allowTap = true;
+        ShowTotals();
+        // Hiding and showing puts the box's and aura's animators back to their first state.
+        Reshow(mysteryBoxUse);
+        Reshow(effectAuraUse);
+        effectExplosion?.SetActive(false);
+        HidePrize();
+        textTitleItem?.GameObject.SetActive(false);
+        textNoteItem?.GameObject.SetActive(false);
+        SetStatus(AllLanguages.otherTapOpen);
+        PrepareTitles();
+    }
+
+    /// <summary>Any tap on the page: open the box, or go on once the prize is shown.</summary>
+    public void TapScene()
+    {
+        if (!allowTap) return;
+        if (!openDone)
+        {
+            allowTap = false;
+            Modules.PlayAudioClipFree(Modules.audioOpenBox, false);
+            Modules.FireTrigger(mysteryBoxUse, TriggerOpen);
+            Invoke(_hideBox ??= HideBox, timeHideBox);
+            if (effectExplosion is not null)
+            {
+                Reshow(effectExplosion);
+                Modules.FireTrigger(effectExplosion, TriggerOpen);
+            }
+            Invoke(_createItemBonus ??= CreateItemBonus, timeCreateItem);
+            Invoke(_allowClickTap ??= AllowClickTap, timeAllowTap);
+            return;
+        }
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        if (Modules.totalMysteryBox >= 1) CallStart();
+        else Leave();
+    }
+
+    public void AllowClickTap() => allowTap = true;
+
+    public override void Update()
+    {
+        if (World.Input.GetKeyDown(GameKey.Back)) TapScene();
+    }
+
+    public override void OnDisable() => CancelPending();
+
+    private void Leave()
+    {
+        CancelPending();
+        containOpenBox?.SetActive(false);
+        if (Modules.nextPageOpenBox == PageShop) Modules.OpenPage(Modules.containShopItem, nameof(Modules.containShopItem));
+        // Anything else leads to the results, so the player is never left on an empty page.
+        else Modules.OpenPage(Modules.containAchievement, nameof(Modules.containAchievement));
+    }
+
+    private void HideBox() => mysteryBoxUse?.SetActive(false);
+
+    private void CancelPending()
+    {
+        CancelInvoke(nameof(CreateItemBonus));
+        CancelInvoke(nameof(AllowClickTap));
+        CancelInvoke(nameof(HideBox));
+    }
+
+    private void ShowTotals()
+    {
+        textKey?.SetNumber(Modules.totalKey);
+        textCoin?.SetNumber(Modules.totalCoin);
+        textBox?.SetNumber(Modules.totalMysteryBox);
+    }
+
+    private void HidePrize()
+    {
+        for (var i = 0; i < listItemBonus.Count; i++) listItemBonus[i]?.SetActive(false);
+        itemBonus = null;
+    }
+
+    private void SetStatus(IReadOnlyList<string> key)
+    {
+        if (textStatus is not null) AllLanguages.Apply(textStatus, key, FontSlot.A);
+    }
+
+    private static void Reshow(SceneObject? obj)
+    {
+        if (obj is null) return;
+        obj.SetActive(false);
+        obj.SetActive(true);
+    }
+}
