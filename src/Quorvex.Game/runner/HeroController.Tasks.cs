@@ -9,6 +9,8 @@ public sealed partial class HeroController
 
     private void TakeMissionItem()
     {
+        // A pickup still on the street after the mission was finished pays nothing more.
+        if (Modules.dataMissionsUse.Length == 0) return;
         Modules.runItemMissions += 1;
         if (Modules.runItemMissions == Modules.totalItemMissions)
         {
@@ -21,7 +23,6 @@ public sealed partial class HeroController
             Modules.BonusMissionsChallenge(Modules.indexBonusMissions, "", Modules.totalBonusMissions);
             return;
         }
-        if (Modules.dataMissionsUse.Length == 0) return;
         RefreshMissionsPanel();
         Modules.panelMissions?.SetActive(true);
     }
@@ -29,8 +30,8 @@ public sealed partial class HeroController
     private void TakeChallengeLetter()
     {
         var collected = Modules.listTextColect;
-        // A letter laid for a position already passed is stale.
-        if (indexChallenge != collected.Count) return;
+        // A letter laid for a position already passed is stale; after the word is done every one is.
+        if (Modules.dataChallengeUse.Length == 0 || indexChallenge != collected.Count) return;
         collected.Add(valueChallenge);
         if (collected.Count == Modules.listTextRequire.Count)
         {
@@ -43,7 +44,6 @@ public sealed partial class HeroController
             Modules.BonusMissionsChallenge(Modules.indexBonusChallenge, "", Modules.totalBonusChallenge);
             return;
         }
-        if (Modules.dataChallengeUse.Length == 0) return;
         RefreshChallengePanel();
         Modules.panelChallenge?.SetActive(true);
         CancelInvoke(nameof(AudoHideChallenge));
