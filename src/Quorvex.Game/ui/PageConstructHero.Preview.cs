@@ -26,7 +26,14 @@ public sealed partial class PageConstructHero
     public void LoadHeroChoose()
     {
         var index = IndexOfHero(codeHeroChoose);
-        if (index < 0) return;
+        if (index < 0)
+        {
+            // Nothing to show for a code the catalogue lacks; the button keeps its text.
+            DetachSkis();
+            heroChooseShow?.SetActive(false);
+            heroChooseShow = null;
+            return;
+        }
         var template = Modules.listHeroUse[index];
         var hero = template.GetComponent<HeroController>()!;
         var copy = ShowHeroCopy(template, pointShowHero, scaleShowHero, AngleShowHero);

@@ -16,6 +16,8 @@ namespace Quorvex.Game.Ui;
 /// </summary>
 public sealed partial class PageConstructHero : Component, IPageController
 {
+    private const int IndexArabic = 6;
+
     // ---- Labels ----
     public Label? textKey;
     public Label? textCoin;
@@ -136,8 +138,18 @@ public sealed partial class PageConstructHero : Component, IPageController
         if (textHoverboardB is not null) AllLanguages.Apply(textHoverboardB, AllLanguages.heroHoverboard, FontSlot.A);
         if (textValueHero is not null) AllLanguages.ApplyFont(textValueHero, FontSlot.A);
         if (textValueSkis is not null) AllLanguages.ApplyFont(textValueSkis, FontSlot.A);
-        if (textNoteHero is not null) AllLanguages.ApplyFont(textNoteHero, FontSlot.B);
-        if (textNoteSkis is not null) AllLanguages.ApplyFont(textNoteSkis, FontSlot.B);
+        // Arabic reads from the right: its descriptions hang from the card's right edge.
+        var alignment = AllLanguages.CurrentIndex == IndexArabic ? UiAlignment.UpperRight : UiAlignment.UpperLeft;
+        if (textNoteHero is not null)
+        {
+            AllLanguages.ApplyFont(textNoteHero, FontSlot.B);
+            textNoteHero.Alignment = alignment;
+        }
+        if (textNoteSkis is not null)
+        {
+            AllLanguages.ApplyFont(textNoteSkis, FontSlot.B);
+            textNoteSkis.Alignment = alignment;
+        }
     }
 
     /// <summary>The characters tab; <paramref name="playAudio"/> is false when the page opens.</summary>

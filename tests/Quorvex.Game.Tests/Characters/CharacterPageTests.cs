@@ -1,5 +1,7 @@
 using Quorvex.Game.Core;
 using Quorvex.Game.Ui;
+using Quorvex.Platform.Scene;
+using Quorvex.Platform.Ui;
 
 namespace Quorvex.Game.Tests.Characters;
 
@@ -88,6 +90,37 @@ public sealed class CharacterPageTests
         Assert.False(game.Main.containHeroConstruct!.ActiveSelf);
     }
 
+    [Fact]
+    public void The_page_is_played_through_its_own_buttons()
+    {
+        using var save = new CharacterPageHost.SaveFolder();
+        using var game = new CharacterPageHost(save.Path);
+        Modules.totalCoin = 7000;
+        Tap(game, Modules.GetChildObject(game.Main.containUIMenu!, "ButtonHero")!);
+        var page = game.Page;
+        Assert.True(Modules.containHeroConstruct!.ActiveSelf);
+        game.Host.StepFrames(20);
+
+        Tap(game, Modules.GetChildObject(page.contentHero!, "ItemHero1")!);
+        Assert.Equal("002", page.codeHeroChoose);
+        Tap(game, page.buttonValueHero!.GameObject);
+        Assert.Equal("002", Modules.codeHeroUse);
+        Assert.Equal(1000, Modules.totalCoin);
+
+        Tap(game, page.imageTabSkis!.GameObject);
+        game.Host.StepFrames(20);
+        Assert.True(page.panelBuySkis!.ActiveSelf);
+        Tap(game, Modules.GetChildObject(page.contentSkis!, "ItemSkis1")!);
+        Assert.Equal("002", page.codeSkisChoose);
+        Tap(game, page.buttonValueSkis!.GameObject);
+        Assert.Equal("NOT ENOUGH", page.textValueSkis!.Text);
+
+        game.Host.Input.Key(Quorvex.Platform.Device.GameKey.Back);
+        Assert.False(Modules.containHeroConstruct.ActiveSelf);
+        Assert.Equal(StatusGame.menu, Modules.statusGame);
+        Assert.Equal("002", game.RunnerCode);
+    }
+
     [Theory]
     [InlineData("zz9", "x;;")]
     // Owned nowhere: a chosen code must also be unlocked.
@@ -143,6 +176,12 @@ public sealed class CharacterPageTests
         Assert.Equal(0, allocated);
         Assert.Same(preview, page.heroChooseShow);
         Assert.Equal(entries, page.contentHero.Transform.ChildCount);
+    }
+
+    private static void Tap(CharacterPageHost game, SceneObject target)
+    {
+        var rect = RectTransform.Of(target).ScreenRect;
+        game.Host.Input.Tap(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
     }
 
     private static void Choose(PageConstructHero page, bool board, string code)
