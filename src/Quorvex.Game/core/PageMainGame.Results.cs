@@ -3,5 +3,10 @@ namespace Quorvex.Game.Core;
 // The results and leaderboard page.
 public sealed partial class PageMainGame
 {
-    public void ButtonRankingClick() => NotBuiltYet("results and leaderboard page (containAchievement)");
+    /// <summary>The rankings from the menu: the results page with the best score and all coins.</summary>
+    public void ButtonRankingClick()
+    {
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        Modules.OpenPage(containAchievement, nameof(containAchievement));
+    }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Quorvex.Game.Core;
+using Quorvex.Game.Services;
 using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Online;
@@ -44,9 +45,13 @@ public sealed class LoadListEnemy : Component, IRivalLoader
             StartRoutine(PostScore());
             Invoke(_postScoreWorld ??= PostScoreWorld, 0f);
         }
+        else if (FacebookController.Instance is { } fb)
+        {
+            // The friends who beat or equal the best become the rivals.
+            fb.RefreshFriends(fillRivals: true);
+        }
         else
         {
-            // The friends' scores come from the social network, which this build does not have yet.
             Modules.MissingOnce("friends rivals (FacebookController)");
         }
     }

@@ -1,0 +1,128 @@
+using System.Collections;
+using Quorvex.Game.Core;
+using Quorvex.Game.Online;
+using Quorvex.Platform.Rendering;
+using Quorvex.Platform.Scene;
+using Quorvex.Platform.Ui;
+
+namespace Quorvex.Game.Ui;
+
+// The country and multiplayer rankings from the score server, and their row pictures.
+public sealed partial class PageAchievement
+{
+    [NotCloned] private readonly ScoreReply _postReply = new();
+    [NotCloned] private readonly ScoreReply _countryReply = new();
+    [NotCloned] private readonly ScoreReply _multiplayerReply = new();
+    [NotCloned] private readonly RowPictureCache _pictures = new();
+    // Bumped at every list build, so a picture of an older answer never lands in a refilled row.
+    [NotCloned] private int _countryBuild;
+    [NotCloned] private int _multiplayerBuild;
+
+    /// <summary>Once the page's post is stored, reads the country and multiplayer lists; asks again every second.</summary>
+    public void PostScoreWorld()
+    {
+        if (!statusPost)
+        {
+            Invoke(_postScoreWorld ??= PostScoreWorld, RetrySeconds);
+            return;
+        }
+        if (!PageShown()) return;
+        StartRoutine(GetScoreCountry());
+        StartRoutine(GetDataMultiplayer());
+    }
+
+    /// <summary>Builds the country tab from an answer; "null", empty or unreadable shows its loading panel.</summary>
+    public void BuildCountryList(string? answer)
+    {
+        var lines = LeaderboardList.ReadLines(answer, listTempCountry?.rows.Count ?? 0);
+        if (lines.Count == 0 || listTempCountry is null)
+        {
+            ShowLoading(panelLoadingC);
+            return;
+        }
+        _countryBuild++;
+        panelTopCountry = listTempCountry;
+        BuildList(listTempCountry, lines, listAvatarCountry, parentListCountry, pointListCountry, panelLoadingC, true);
+    }
+
+    /// <summary>Builds the multiplayer tab from an answer; "null", empty or unreadable changes nothing.</summary>
+    public void BuildMultiplayerList(string? answer)
+    {
+        var lines = LeaderboardList.ReadLines(answer, listTempMultiplayer?.rows.Count ?? 0);
+        if (lines.Count == 0 || listTempMultiplayer is null) return;
+        _multiplayerBuild++;
+        panelTopMultiplayer = listTempMultiplayer;
+        BuildList(listTempMultiplayer, lines, listAvatarMultiPlayer, parentListMultiplayer, pointListMultiplayer, panelLoadingD, false);
+    }
+
+    private void StartPostScore()
+    {
+        // Offline there is no one to post to; the tabs keep their loading panels.
+        if (!ScoreRequests.IsOnline(World)) return;
+        StartRoutine(PostScore());
+    }
+
+    private IEnumerator PostScore()
+    {
+        yield return ScoreRequests.PostScore(World, _postReply);
+        statusPost = _postReply.Stored;
+    }
+
+    private IEnumerator GetScoreCountry()
+    {
+        yield return ScoreRequests.GetCountryList(World, _countryReply);
+        BuildCountryList(_countryReply.Text);
+    }
+
+    private IEnumerator GetDataMultiplayer()
+    {
+        yield return ScoreRequests.GetMultiplayerList(World, _multiplayerReply);
+        BuildMultiplayerList(_multiplayerReply.Text);
+    }
+
+    private void BuildList(LeaderboardList list, List<LeaderboardLine> lines, List<Sprite?> pictures, SceneObject? parent,
+        System.Numerics.Vector3 point, SceneObject? loading, bool country)
+    {
+        pictures.Clear();
+        var shown = list.Fill(lines, Modules.colorListLine);
+        var download = PageShown();
+        for (var i = 0; i < shown; i++)
+        {
+            pictures.Add(null);
+            var url = lines[i].Avatar;
+            var avatar = list.rows[i]?.avatar;
+            if (!ScoreRequests.HasPicture(url)) continue;
+            if (_pictures.TryGet(url, out var known))
+            {
+                pictures[i] = known;
+                list.rows[i].SetPicture(known);
+            }
+            else if (download)
+            {
+                StartRoutine(country ? LoadImageCountry(url, i, avatar) : LoadImageMultiplayer(url, i, avatar));
+            }
+        }
+        var t = list.Transform;
+        if (parent is not null && !ReferenceEquals(t.Parent, parent.Transform)) t.SetParent(parent.Transform, false);
+        t.LocalPosition = point;
+        list.GameObject.SetActive(true);
+        loading?.SetActive(false);
+    }
+
+    private IEnumerator LoadImageCountry(string url, int index, Image? avatar) =>
+        LoadImage(url, index, avatar, listAvatarCountry, _countryBuild, true);
+
+    private IEnumerator LoadImageMultiplayer(string url, int index, Image? avatar) =>
+        LoadImage(url, index, avatar, listAvatarMultiPlayer, _multiplayerBuild, false);
+
+    private IEnumerator LoadImage(string url, int index, Image? avatar, List<Sprite?> pictures, int build, bool country)
+    {
+        Sprite? loaded = null;
+        yield return ScoreRequests.LoadPicture(World, url, null, s => loaded = s);
+        if (loaded is null) yield break;
+        _pictures.Add(url, loaded);
+        if (build != (country ? _countryBuild : _multiplayerBuild)) yield break;
+        if (index < pictures.Count) pictures[index] = loaded;
+        if (avatar is not null && !avatar.IsDestroyed) avatar.Sprite = loaded;
+    }
+}

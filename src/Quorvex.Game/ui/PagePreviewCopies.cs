@@ -1,0 +1,56 @@
+using System.Numerics;
+using Quorvex.Game.Runner;
+using Quorvex.Platform.Scene;
+
+namespace Quorvex.Game.Ui;
+
+/// <summary>
+/// The character previews of a page, one copy per template made the first time it is needed and
+/// shown again on later openings, so a page opened after every run clones nothing.
+/// </summary>
+public sealed class PagePreviewCopies
+{
+    private readonly Dictionary<SceneObject, SceneObject> _copies = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The copy shown now, or null.</summary>
+    public SceneObject? Current { get; private set; }
+
+    /// <summary>
+    /// Shows the copy of <paramref name="template"/> under <paramref name="parent"/> at a world
+    /// placement; a new copy is marked as a menu copy with <paramref name="menuIndex"/> before it wakes.
+    /// </summary>
+    public SceneObject Show(SceneObject template, Transform parent, Vector3 position, Quaternion rotation, int menuIndex)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        ArgumentNullException.ThrowIfNull(parent);
+        Hide();
+        if (!_copies.TryGetValue(template, out var copy) || copy.IsDestroyed)
+        {
+            // Made asleep, so the copy never runs a frame as a runner with a body.
+            var holder = new SceneObject(template.World, "PreviewHolder", parent);
+            holder.SetActive(false);
+            copy = SceneObject.Instantiate(template, holder.Transform);
+            copy.Name = template.Name;
+            copy.GetComponent<HeroController>()?.SetupShowMenu(menuIndex);
+            copy.SetActive(false);
+            copy.Transform.SetParent(parent, true);
+            SceneObject.Destroy(holder);
+            _copies[template] = copy;
+        }
+        copy.Transform.Position = position;
+        copy.Transform.Rotation = rotation;
+        copy.SetActive(true);
+        Current = copy;
+        return copy;
+    }
+
+    /// <summary>Hides the copy shown now with its shadow.</summary>
+    public void Hide()
+    {
+        var current = Current;
+        Current = null;
+        if (current is null || current.IsDestroyed) return;
+        current.GetComponentInChildren<ShadowFixed>(includeInactive: true)?.RemoveShadow();
+        current.SetActive(false);
+    }
+}
