@@ -9,7 +9,7 @@ namespace Quorvex.Game.Content;
 /// Stands in for a page that is not built yet: shows the run's score and coins with "home" and
 /// "play" buttons, so a run that ends still leads back to the menu.
 /// </summary>
-public sealed class MainUiPlaceholderPage : Component, IPageController
+public sealed class MainUiPlaceholderPage : Component, IPageController, IContinuePage
 {
     /// <summary>The page root this controller shows and hides.</summary>
     public SceneObject? containPage;
@@ -27,6 +27,8 @@ public sealed class MainUiPlaceholderPage : Component, IPageController
     public void ButtonHomeClick() => Leave(false);
 
     public void ButtonPlayClick() => Leave(true);
+
+    public void Continue() => ButtonPlayClick();
 
     private void Leave(bool play)
     {

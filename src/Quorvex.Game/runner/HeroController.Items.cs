@@ -16,7 +16,7 @@ public sealed partial class HeroController
         {
             case TypeItems.coin:
                 Modules.coinPlayer += 1;
-                if (Modules.textCoinPlay is not null) Modules.textCoinPlay.Text = NumberText.Of(Modules.coinPlayer);
+                Modules.textCoinPlay?.SetNumber(Modules.coinPlayer);
                 break;
             case TypeItems.key:
                 Modules.totalKey += 1;

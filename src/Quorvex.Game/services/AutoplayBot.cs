@@ -176,8 +176,8 @@ public sealed partial class AutoplayBot : Component
             main.ClickPlayGame(true);
             return true;
         }
-        if (shown.GetComponentInChildren<MainUiPlaceholderPage>() is not { } results) return false;
-        results.ButtonPlayClick();
+        if (shown.GetComponentInChildren<IContinuePage>() is not { } page) return false;
+        page.Continue();
         return true;
     }
 

@@ -24,6 +24,7 @@ public sealed partial class PanelShowUseItem
 
     [NotCloned] private bool _closing;
     [NotCloned] private bool _gone;
+    [NotCloned] private Action? _destroyPanel;
 
     /// <summary>Closing: the bar is empty and the panel goes after its closing animation.</summary>
     public bool IsClosing => _closing;
@@ -33,6 +34,17 @@ public sealed partial class PanelShowUseItem
         PushDown();
         ResetTime(timeUseItem);
         imgProgressBar = Modules.GetChildObject(GameObject, "RunTime")?.GetComponent<Image>();
+    }
+
+    // A panel from the pool starts as a new copy would; a first showing goes through Start.
+    public override void OnEnable()
+    {
+        if (!_gone) return;
+        _gone = false;
+        _closing = false;
+        StopFall();
+        PushDown();
+        ResetTime(timeUseItem);
     }
 
     partial void RestartCountdown(ref bool handled)
@@ -56,7 +68,7 @@ public sealed partial class PanelShowUseItem
         {
             // The power-up itself ends with the save-me or the next run.
             _gone = true;
-            SceneObject.Destroy(GameObject);
+            Modules.ReleasePanelShowItem(this);
             return;
         }
         Fall(Time.DeltaTime);
@@ -77,7 +89,7 @@ public sealed partial class PanelShowUseItem
         if (_closing || _gone) return;
         _closing = true;
         Modules.FireTrigger(GameObject, "TriClose");
-        Invoke(DestroyPanel, CloseDelay);
+        Invoke(_destroyPanel ??= DestroyPanel, CloseDelay);
     }
 
     /// <summary>Ends the power-up (when asked to), closes the gap in the column and removes the panel.</summary>
@@ -98,7 +110,7 @@ public sealed partial class PanelShowUseItem
                 other.PushDown();
             }
         }
-        SceneObject.Destroy(GameObject);
+        Modules.ReleasePanelShowItem(this);
     }
 
     /// <summary>Closes the panel from the next physics step; with false its power-up is left running.</summary>

@@ -32,6 +32,13 @@ public sealed partial class PanelShowUseItem
         _fallSpeed = MathF.Min(_fallSpeed, pushForce.Y * Time.FixedDeltaTime);
     }
 
+    // A panel back from the pool forgets the fall it was in.
+    private void StopFall()
+    {
+        _falling = false;
+        _fallSpeed = 0f;
+    }
+
     private void Fall(float dt)
     {
         if (!_falling) return;

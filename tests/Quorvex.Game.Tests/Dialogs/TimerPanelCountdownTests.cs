@@ -21,7 +21,7 @@ public sealed class TimerPanelCountdownTests
         for (var i = stack.ChildCount - 1; i >= 0; i--)
         {
             var panel = stack.GetChild(i).GameObject.GetComponent<PanelShowUseItem>();
-            if (panel is not null && panel.codeItemNow == kind && !panel.IsDestroyed) return panel;
+            if (panel is not null && panel.codeItemNow == kind && !panel.IsDestroyed && panel.GameObject.ActiveSelf) return panel;
         }
         throw new InvalidOperationException("no panel for " + kind);
     }
@@ -33,7 +33,7 @@ public sealed class TimerPanelCountdownTests
         for (var i = 0; i < t.ChildCount; i++)
         {
             var child = t.GetChild(i).GameObject;
-            if (child.IsDestroyed) continue;
+            if (child.IsDestroyed || !child.ActiveSelf) continue;
             var panel = child.GetComponent<PanelShowUseItem>()!;
             result.Add((panel.codeItemNow, panel.numberSlot, child.Transform.LocalPosition.Y));
         }
@@ -81,8 +81,26 @@ public sealed class TimerPanelCountdownTests
         Assert.Equal(0f, panel.imgProgressBar!.FillAmount);
         _d.FixedSteps(20);
 
-        Assert.True(panel.IsDestroyed);
+        Assert.True(panel.IsDestroyed || !panel.GameObject.ActiveSelf);
         Assert.Equal(ended is null ? new List<string>() : new List<string> { ended }, _d.Runner.calls);
+    }
+
+    [Fact]
+    public void A_closed_panel_taken_again_for_the_next_power_up_counts_from_full()
+    {
+        var first = Open(TypeItems.magnet);
+        _d.FixedSteps(2);
+        first.RemovePanel(true);
+        _d.FixedSteps(30);
+        Assert.True(first.IsDestroyed || !first.GameObject.ActiveInHierarchy);
+
+        var next = Open(TypeItems.sneaker);
+        Assert.Same(first, next);
+        _d.FixedSteps(2);
+        Assert.False(next.IsClosing);
+        Assert.Equal(2, next.runTimeCool);
+        Assert.True(next.imgProgressBar!.FillAmount > 0.9f);
+        Assert.Single(Stack());
     }
 
     [Theory]
