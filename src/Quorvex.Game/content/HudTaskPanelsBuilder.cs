@@ -27,7 +27,8 @@ internal static class HudTaskPanelsBuilder
     private static SceneObject BuildMissions(World world, SceneObject canvas)
     {
         var size = new Vector2(176f, PanelHeight);
-        var panel = Place(world, "PanelMissions", canvas, TopCentre, new Vector2(0f, -150f), size);
+        // Under the rivals' pop-ups, which rise from just below the score.
+        var panel = Place(world, "PanelMissions", canvas, TopCentre, new Vector2(0f, -198f), size);
         Rounded(world, panel, Panel, (int)(size.Y * 0.5f));
         var progress = panel.AddComponent<PanelMissionsProgress>();
 
@@ -53,7 +54,7 @@ internal static class HudTaskPanelsBuilder
     // The word in tiles, one per letter, as many as the longest word the game accepts.
     private static SceneObject BuildChallenge(World world, SceneObject canvas)
     {
-        var panel = Place(world, "PanelChallenge", canvas, TopCentre, new Vector2(0f, -214f), new Vector2(420f, PanelHeight));
+        var panel = Place(world, "PanelChallenge", canvas, TopCentre, new Vector2(0f, -260f), new Vector2(420f, PanelHeight));
         var progress = panel.AddComponent<PanelChallengeProgress>();
         progress.tileStep = TileWidth + 4f;
         var back = Place(world, "Back", panel, Centre, Vector2.Zero, new Vector2(200f, PanelHeight));

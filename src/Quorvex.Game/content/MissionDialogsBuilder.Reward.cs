@@ -20,7 +20,7 @@ internal static partial class MissionDialogsBuilder
     public static void DressBonusPanel(World world, SceneObject panel)
     {
         // Below the task panels, above the runner.
-        RectTransform.Of(panel).Place(Centre, new Vector2(0f, 90f), BonusSize);
+        RectTransform.Of(panel).Place(Centre, new Vector2(0f, 40f), BonusSize);
         var back = Place(world, "Back", panel, Centre, Vector2.Zero, BonusSize);
         var glow = Place(world, "Glow", back, Centre, Vector2.Zero, BonusSize + new Vector2(120f, 120f)).AddComponent<Image>();
         glow.Sprite = world.Ui.Sprites.RadialGradient(128);
