@@ -75,8 +75,8 @@ public sealed partial class FacebookController
             LogError("reading the name", result);
             return;
         }
-        var name = ReadStringMember(result.Text, "first_name");
-        if (!string.IsNullOrWhiteSpace(name)) Modules.fbName = name;
+        var name = CleanName(ReadStringMember(result.Text, "first_name"));
+        if (name.Length > 0) Modules.fbName = name;
     }
 
     public void DisplayProfilePic(SocialResult result)
@@ -104,6 +104,27 @@ public sealed partial class FacebookController
         var w = Math.Min(AvatarSize, picture.Width);
         var h = Math.Min(AvatarSize, picture.Height);
         return Sprite.Create(picture, new Quorvex.Platform.Ui.Rect(0f, 0f, w, h), new Vector2(0.5f, 0.5f));
+    }
+
+    /// <summary>
+    /// A name from the network as labels may show it: no markup brackets or control characters
+    /// (labels read colour tags), at most 64 characters.
+    /// </summary>
+    public static string CleanName(string? name)
+    {
+        if (string.IsNullOrEmpty(name)) return "";
+        if (name.Length > MaxAnswerLength) name = name[..MaxAnswerLength];
+        name = Quorvex.Platform.Ui.RichText.StripTags(name);
+        var clean = new System.Text.StringBuilder(Math.Min(name.Length, NameMaxLength));
+        foreach (var c in name)
+        {
+            if (clean.Length >= NameMaxLength) break;
+            if (c is '<' or '>' || char.IsControl(c)) continue;
+            clean.Append(c);
+        }
+        // A cut must not leave half of a surrogate pair.
+        if (clean.Length > 0 && char.IsHighSurrogate(clean[^1])) clean.Length--;
+        return clean.ToString().Trim();
     }
 
     internal static int SumCapped(int a, int b) => (int)Math.Clamp((long)a + b, int.MinValue, int.MaxValue);

@@ -32,7 +32,9 @@ public sealed partial class FacebookController
         if (fillRivals) getEnemy = true;
         if (!IsLoggedIn)
         {
-            Modules.Log.Info("Social network: not logged in; no friends' scores");
+            // Asked at every reset while logged out: said once.
+            if (!_toldLoggedOut) Modules.Log.Info("Social network: not logged in; no friends' scores");
+            _toldLoggedOut = true;
             return;
         }
         PostScore(true);
@@ -157,7 +159,7 @@ public sealed partial class FacebookController
         if (entry.TryGetProperty("user", out var user) && user.ValueKind == JsonValueKind.Object)
         {
             if (user.TryGetProperty("id", out var idValue) && idValue.ValueKind == JsonValueKind.String) id = Bounded(idValue.GetString() ?? "");
-            if (user.TryGetProperty("name", out var nameValue) && nameValue.ValueKind == JsonValueKind.String) name = Bounded(nameValue.GetString() ?? "");
+            if (user.TryGetProperty("name", out var nameValue) && nameValue.ValueKind == JsonValueKind.String) name = CleanName(nameValue.GetString());
         }
         return new FacebookScore(score, id, name);
     }

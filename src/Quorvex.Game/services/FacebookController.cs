@@ -16,6 +16,7 @@ public sealed partial class FacebookController : Component
     public const int ScoreLimit = 30;
     public const int LoginBonusCoins = 10000;
     public const int AvatarSize = 128;
+    public const int NameMaxLength = 64;
 
     private static FacebookController? s_instance;
 
@@ -40,6 +41,7 @@ public sealed partial class FacebookController : Component
     [NotCloned] private ISocialNetwork? _social;
     [NotCloned] private IPumpedService? _pump;
     [NotCloned] private bool _loginRunning;
+    [NotCloned] private bool _toldLoggedOut;
 
     /// <summary>The controller of the running game, or null before it is created.</summary>
     public static FacebookController? Instance =>

@@ -125,6 +125,18 @@ public sealed class SocialTests
     }
 
     [Theory]
+    [InlineData("Eve", "Eve")]
+    [InlineData("<color=#ff0000>Eve</color> Ray", "Eve Ray")]
+    [InlineData("Ev<e>\n\u0007", "Eve")]
+    [InlineData("   ", "")]
+    public void Names_from_the_network_lose_markup_and_control_characters(string name, string expected) =>
+        Assert.Equal(expected, FacebookController.CleanName(name));
+
+    [Fact]
+    public void A_very_long_name_is_cut_to_the_length_the_labels_and_server_take() =>
+        Assert.Equal(FacebookController.NameMaxLength, FacebookController.CleanName(new string('x', 5000)).Length);
+
+    [Theory]
     [InlineData(null, null, null, "/42/picture")]
     [InlineData(128, 128, null, "/42/picture?g&width=128&height=128")]
     [InlineData(null, 64, "square", "/42/picture?g&height=64&type=square")]
