@@ -40,8 +40,16 @@ internal static partial class HeroConstructPageBuilder
         c.itemTempHero = EntryTemplate(world, templates, "ItemHero", nameof(PageConstructHero.ButtonHeroClick), false);
         c.itemTempSkis = EntryTemplate(world, templates, "ItemSkis", nameof(PageConstructHero.ButtonSkisClick), true);
         c.widthItem = ItemWidth;
-        for (var i = 0; i < RunnerLooks.All.Count; i++) c.listThumbHero.Add(CatalogueArt.Portrait(world, RunnerLooks.All[i]));
-        for (var i = 0; i < RunnerBoards.All.Count; i++) c.listThumbSkis.Add(CatalogueArt.Board(world, RunnerBoards.All[i]));
+        for (var i = 0; i < RunnerLooks.All.Count; i++)
+        {
+            c.listThumbHero.Add(CatalogueArt.Portrait(world, RunnerLooks.All[i]));
+            c.listNameHero.Add(RunnerLooks.All[i].Name);
+        }
+        for (var i = 0; i < RunnerBoards.All.Count; i++)
+        {
+            c.listThumbSkis.Add(CatalogueArt.Board(world, RunnerBoards.All[i]));
+            c.listNameSkis.Add(RunnerBoards.All[i].Name);
+        }
         c.valueScrollHero = ScrollPositions(RunnerLooks.All.Count);
         c.valueScrollSkis = ScrollPositions(RunnerBoards.All.Count);
 
@@ -167,6 +175,10 @@ internal static partial class HeroConstructPageBuilder
         Rounded(world, price, new Color4(0f, 0f, 0f, 0.45f), 11);
         Icon(world, price, "Icon", UiIcon.Coin, new Vector2(-28f, 0f), 18f, Color4.White);
         Text(world, Place(world, "Number", price, Centre, new Vector2(9f, 0f), new Vector2(60f, 22f)), "0", 15f, Gold);
+        var title = Text(world, Place(world, "Name", root, BottomCentre, new Vector2(0f, 5f), new Vector2(80f, 22f)), "", 15f, Color4.White);
+        title.AutoSize = true;
+        title.MaxFontSize = 15f;
+        title.MinFontSize = 9f;
         return root;
     }
 

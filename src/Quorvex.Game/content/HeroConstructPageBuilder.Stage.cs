@@ -38,6 +38,14 @@ internal static partial class HeroConstructPageBuilder
         Disc(world, stage, "PlinthRim", PointHero + new Vector3(0f, -0.14f, 0f), new Vector3(2.42f, 0.06f, 2.42f),
             new Material("HeroRim") { Color = Rim, Emission = Rim, Unlit = true }, Mesh.Cylinder(0.5f, 1f, 32));
 
+        // A soft shadow on the turntable grounds the model (the run's own shadow belongs to the street).
+        var shadow = new SceneObject(world, "Shadow", stage.Transform);
+        shadow.Transform.LocalPosition = PointHero + new Vector3(0f, 0.02f, 0f);
+        var disc = shadow.AddComponent<ShadowQuad>();
+        disc.Width = 1.8f;
+        disc.Depth = 2.6f;
+        disc.Color = new Color4(0f, 0.01f, 0.08f, 0.75f);
+
         var pointHero = new SceneObject(world, "PointShowHero", stage.Transform);
         pointHero.Transform.LocalPosition = PointHero;
         var pointSkis = new SceneObject(world, "PointShowSkis", stage.Transform);

@@ -14,6 +14,7 @@ public sealed partial class PageConstructHero
     private const string NameBadge = "IconSale";
     private const string NameMark = "Mark";
     private const string NamePrice = "Price";
+    private const string NameTitle = "Name";
 
     [NotCloned] private readonly List<ChangeImageClick?> _entriesHero = [];
     [NotCloned] private readonly List<ChangeImageClick?> _entriesSkis = [];
@@ -56,7 +57,7 @@ public sealed partial class PageConstructHero
         var entry = Entry(_entriesHero, itemTempHero, contentHero, i);
         if (entry is null) return;
         entry.codeObject = hero.idHero;
-        FillEntry(entry, i < listThumbHero.Count ? listThumbHero[i] : null, hero.iconSale);
+        FillEntry(entry, i < listThumbHero.Count ? listThumbHero[i] : null, hero.iconSale, i < listNameHero.Count ? listNameHero[i] : "");
         MarkEntry(entry, hero.idHero, Modules.codeHeroUse, Modules.listHeroUnlock, hero.costHero);
         if (hero.idHero == codeHeroChoose)
         {
@@ -82,7 +83,7 @@ public sealed partial class PageConstructHero
         var entry = Entry(_entriesSkis, itemTempSkis, contentSkis, i);
         if (entry is null) return;
         entry.codeObject = board.idSkis;
-        FillEntry(entry, i < listThumbSkis.Count ? listThumbSkis[i] : null, board.iconSale);
+        FillEntry(entry, i < listThumbSkis.Count ? listThumbSkis[i] : null, board.iconSale, i < listNameSkis.Count ? listNameSkis[i] : "");
         MarkEntry(entry, board.idSkis, Modules.codeSkisUse, Modules.listSkisUnlock, board.costSkis);
         if (board.idSkis == codeSkisChoose)
         {
@@ -117,14 +118,16 @@ public sealed partial class PageConstructHero
     }
 
     // The badge (first child) shows the sale sprite or nothing; the thumbnail (second child) the picture.
-    private static void FillEntry(ChangeImageClick entry, Sprite? thumb, Sprite? sale)
+    private static void FillEntry(ChangeImageClick entry, Sprite? thumb, Sprite? sale, string name)
     {
         var t = entry.Transform;
+        var title = t.Find(NameTitle)?.GameObject.GetComponent<Label>();
+        if (title is not null) title.Text = name;
         if (t.ChildCount > 0 && t.GetChild(0).GameObject.GetComponent<Image>() is { } badge) ShowSprite(badge, sale);
         if (t.ChildCount > 1 && t.GetChild(1).GameObject.GetComponent<Image>() is { } picture && thumb is not null) picture.Sprite = thumb;
     }
 
-    // A lock and the price on what is still to buy, a tick on the one in use.
+    // A lock and the price on what is still to buy, the name on what is owned, a tick on the one in use.
     private void MarkEntry(ChangeImageClick entry, string code, string codeUse, List<string> unlocked, float cost)
     {
         var owned = unlocked.Contains(code);
@@ -136,6 +139,7 @@ public sealed partial class PageConstructHero
             mark.Color = Color4.White;
             mark.GameObject.SetActive(inUse || !owned);
         }
+        entry.Transform.Find(NameTitle)?.GameObject.SetActive(owned);
         var price = entry.Transform.Find(NamePrice);
         if (price is null) return;
         price.GameObject.SetActive(!owned);

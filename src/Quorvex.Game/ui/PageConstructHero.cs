@@ -53,6 +53,9 @@ public sealed partial class PageConstructHero : Component, IPageController
     /// <summary>List thumbnails, one per catalogue index.</summary>
     public List<Sprite> listThumbHero = [];
     public List<Sprite> listThumbSkis = [];
+    /// <summary>Names shown on the entries already owned, one per catalogue index.</summary>
+    public List<string> listNameHero = [];
+    public List<string> listNameSkis = [];
     /// <summary>Marks of an entry: not owned yet, and in use.</summary>
     public Sprite? spriteLock;
     public Sprite? spriteUse;
