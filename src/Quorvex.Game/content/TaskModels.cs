@@ -93,22 +93,22 @@ public static class TaskModels
         var s = new TrackShapeBuilder(p);
         s.Cone(new Vector3(0f, 0.12f, 0f), 0.42f, 0.3f, s_gem);
         s.Cone(new Vector3(0f, -0.23f, 0f), 0.42f, 0.5f, s_gemDark, new Vector3(180f, 0f, 0f));
-        s.Cylinder(new Vector3(0f, 0.3f, 0f), 0.24f, 0.06f, new Color4(0.75f, 0.95f, 1f, 1f));
+        s.Cylinder(new Vector3(0f, 0.3f, 0f), 0.26f, 0.06f, new Color4(0.45f, 0.88f, 1f, 1f));
         return s.ToMesh("MissionGem");
     }
 
-    // Five spikes around a disc, facing the runner.
+    // Five cones pointing out of a disc that faces the runner.
     private static Mesh Star(TrackPrimitives p)
     {
         var s = new TrackShapeBuilder(p);
-        s.Cylinder(Vector3.Zero, 0.24f, 0.16f, s_gold, new Vector3(90f, 0f, 0f));
+        s.Cylinder(Vector3.Zero, 0.2f, 0.18f, s_gold, new Vector3(90f, 0f, 0f));
+        s.Cylinder(new Vector3(0f, 0f, -0.05f), 0.12f, 0.14f, s_goldDark, new Vector3(90f, 0f, 0f));
         for (var i = 0; i < 5; i++)
         {
             var angle = i * 72f;
             var r = angle * MathF.PI / 180f;
-            var centre = new Vector3(-MathF.Sin(r) * 0.27f, MathF.Cos(r) * 0.27f, 0f);
-            s.Box(centre, new Vector3(0.22f, 0.36f, 0.14f), new Vector3(0f, 0f, angle), i % 2 == 0 ? s_gold : s_goldDark);
-            s.Box(centre * 1.32f, new Vector3(0.12f, 0.16f, 0.12f), new Vector3(0f, 0f, angle), s_gold);
+            var centre = new Vector3(-MathF.Sin(r) * 0.33f, MathF.Cos(r) * 0.33f, 0f);
+            s.Cone(centre, 0.15f, 0.34f, s_gold, new Vector3(0f, 0f, angle));
         }
         return s.ToMesh("MissionStar");
     }
