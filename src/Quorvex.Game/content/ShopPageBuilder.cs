@@ -68,7 +68,7 @@ internal static partial class ShopPageBuilder
         shop.textHighScore = score;
 
         var title = Text(world, Place(world, "TextTitle", canvas, TopCentre, new Vector2(0f, -72f), new Vector2(440f, 60f)), "", 46f, Gold);
-        AllLanguages.Apply(title, AllLanguages.menuShop, FontSlot.A);
+        shop.textTitle = title;
         var line = Place(world, "TitleLine", canvas, TopCentre, new Vector2(0f, -134f), new Vector2(180f, 5f));
         Rounded(world, line, Orange, 2);
     }

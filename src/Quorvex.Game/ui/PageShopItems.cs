@@ -18,6 +18,7 @@ public sealed class PageShopItems : Component, IPageController
     public Label? textKey;
     /// <summary>The best score, rolling up when the page opens.</summary>
     public Label? textHighScore;
+    public Label? textTitle;
     public Label? textTitleBuyItem;
     public Label? textTitleUpgrades;
     public Label? textSingleUse;
@@ -93,6 +94,7 @@ public sealed class PageShopItems : Component, IPageController
 
     public void ChangeAllLanguage()
     {
+        SetText(textTitle, AllLanguages.menuShop, FontSlot.A);
         SetText(textTitleBuyItem, AllLanguages.shopBuyItem, FontSlot.A);
         SetText(textTitleUpgrades, AllLanguages.shopUpgrades, FontSlot.A);
         SetText(textSingleUse, AllLanguages.shopSingleUse, FontSlot.A);

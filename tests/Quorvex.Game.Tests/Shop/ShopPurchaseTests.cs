@@ -116,6 +116,8 @@ public sealed class ShopPurchaseTests
         Assert.False(Modules.containShopItem!.ActiveSelf);
         Assert.True(Modules.containMainGame!.ActiveSelf);
         Assert.Equal(StatusGame.menu, Modules.statusGame);
+        // The same key press must not reach the menu once it shows again.
+        Assert.False(s.Main.Page.mesSetting!.ActiveSelf);
 
         Modules.OpenPage(Modules.containShopItem, nameof(Modules.containShopItem));
         s.Main.Host.StepFrames(2);
