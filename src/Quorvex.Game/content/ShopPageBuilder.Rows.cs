@@ -17,6 +17,7 @@ internal static partial class ShopPageBuilder
     private const float NameLeft = 84f;
     private const float NameWidth = 214f;
     private const int LevelSlots = 10;
+    private const float OpenScrollHeight = 260f;
 
     private static readonly Color4 s_card = new(0.12f, 0.18f, 0.4f, 1f);
     private static readonly Color4 s_cardEdge = new(0.32f, 0.45f, 0.9f, 0.55f);
@@ -149,6 +150,9 @@ internal static partial class ShopPageBuilder
         var expand = down.AddComponent<ButtonDownItem>();
         expand.listItems = content;
         expand.myScrollrect = scroll;
+        // A row opened low on the screen scrolls the list along, so its description comes into view.
+        expand.objParent = content;
+        expand.pointWorld = OpenScrollHeight;
         expand.minHeightItem = RowHeight;
         expand.maxHeightItem = RowOpenHeight;
         down.AddComponent<Button>().OnClick.AddListener(expand, nameof(ButtonDownItem.ButtonClick));

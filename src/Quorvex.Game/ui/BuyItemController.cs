@@ -42,7 +42,9 @@ public sealed class BuyItemController : Component
         note.Text = AllLanguages.Text(counted ? AllLanguages.shopTotal : AllLanguages.shopUseRight);
         if (number is null) return;
         number.GameObject.SetActive(counted);
-        if (counted) number.SetNumber(Count(codeItem));
+        if (!counted) return;
+        number.SetNumber(Count(codeItem));
+        AllLanguages.ApplyFont(number, FontSlot.B);
     }
 
     /// <summary>How many of the row's good the player owns.</summary>

@@ -86,6 +86,15 @@ public sealed class ShopPurchaseTests
         Assert.Equal("ShopItems", Modules.nextPageOpenBox);
         Assert.False(Modules.containShopItem!.ActiveSelf);
         Assert.True(Modules.containOpenBox!.ActiveSelf);
+
+        // Open the box, take the prize, and the shop is back with the counters brought up to date.
+        s.Main.Host.StepSeconds(0.3f);
+        s.Main.Host.Input.TapCentre();
+        s.Main.Host.StepSeconds(1.5f);
+        s.Main.Host.Input.TapCentre();
+        Assert.True(s.Main.Host.StepUntil(() => Modules.containShopItem.ActiveSelf, 2f));
+        Assert.False(Modules.containOpenBox.ActiveSelf);
+        Assert.Equal(Modules.totalCoin.ToString(System.Globalization.CultureInfo.InvariantCulture), s.Page.textCoin!.Text);
     }
 
     [Fact]
