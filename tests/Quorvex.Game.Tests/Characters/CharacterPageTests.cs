@@ -35,7 +35,8 @@ public sealed class CharacterPageTests
         Assert.Equal(0, Modules.totalCoin);
         Assert.Contains(code, board ? Modules.listSkisUnlock : Modules.listHeroUnlock);
         Assert.Equal(code, board ? Modules.codeSkisUse : Modules.codeHeroUse);
-        if (!board) Assert.Equal(code, again.RunnerCode);
+        if (board) Assert.Equal("Skis" + code, again.Main.Hero!.mySkis!.Name);
+        else Assert.Equal(code, again.RunnerCode);
     }
 
     [Fact]
