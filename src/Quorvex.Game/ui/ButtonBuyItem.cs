@@ -66,6 +66,12 @@ public sealed class ButtonBuyItem : Component
 
     private void BuyChestBox(int price)
     {
+        // Without the box page the coins would buy nothing.
+        if (Modules.containOpenBox is null)
+        {
+            Modules.MissingOnce(nameof(Modules.containOpenBox));
+            return;
+        }
         if (Modules.totalCoin < price)
         {
             ShowRefusal(AllLanguages.shopNotEnough);

@@ -98,6 +98,21 @@ public sealed class ShopPurchaseTests
     }
 
     [Fact]
+    public void Without_a_box_page_the_chest_box_is_not_charged()
+    {
+        using var s = new ShopHost();
+        var row = s.BuyRow(BuyItemController.codeChestBox);
+        Modules.totalCoin = ShopHost.Price(row) * 2;
+        var coins = Modules.totalCoin;
+        Modules.containOpenBox = null;
+
+        s.TapBuy(row);
+
+        Assert.Equal(coins, Modules.totalCoin);
+        Assert.True(Modules.containShopItem!.ActiveSelf);
+    }
+
+    [Fact]
     public void Opening_shows_the_totals_and_rolls_the_best_score_up()
     {
         Modules.totalCoin = 0;
