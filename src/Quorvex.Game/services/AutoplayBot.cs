@@ -176,6 +176,16 @@ public sealed partial class AutoplayBot : Component
             main.ClickPlayGame(true);
             return true;
         }
+        if (shown.GetComponentInChildren<PageHighScore>() is { } high)
+        {
+            high.TapToContinue();
+            return true;
+        }
+        if (shown.GetComponentInChildren<PageAchievement>() is { } results)
+        {
+            results.ButtonPlayClick();
+            return true;
+        }
         if (shown.GetComponentInChildren<IContinuePage>() is not { } page) return false;
         page.Continue();
         return true;
