@@ -32,7 +32,12 @@ internal static class SocialDialogsBuilder
         var badge = UiBuild.Box(world, "Badge", window, new Vector2(0f, 72f), new Vector2(170f, 170f));
         DialogsStyle.Circle(world, "Ring", badge, Vector2.Zero, 170f, DialogsStyle.Frame);
         DialogsStyle.Circle(world, "Disc", badge, Vector2.Zero, 156f, DialogsStyle.Purple);
-        DialogsStyle.Icon(world, "IconHero", badge, new Vector2(0f, -4f), 104f, UiIcon.Person, Color4.White);
+        var hero = DialogsStyle.Icon(world, "IconHero", badge, new Vector2(0f, -4f), 104f, UiIcon.Person, Color4.White);
+        if (RewardLook() is { } look)
+        {
+            hero.Sprite = CatalogueArt.Portrait(world, look);
+            RectTransform.Of(hero.GameObject).SizeDelta = new Vector2(142f, 142f);
+        }
         DialogsStyle.Circle(world, "StarBack", badge, new Vector2(62f, 58f), 60f, DialogsStyle.Gold);
         DialogsStyle.Icon(world, "Star", badge, new Vector2(62f, 58f), 40f, UiIcon.Star, Color4.White);
 
@@ -65,6 +70,16 @@ internal static class SocialDialogsBuilder
             AllLanguages.menuButtonInvite);
         Close(world, window, invite, nameof(MessageInviteFB.ButtonCloseClick));
         return dialog;
+    }
+
+    // The character the share unlocks, as the characters page paints it.
+    private static RunnerLook? RewardLook()
+    {
+        foreach (var look in RunnerLooks.All)
+        {
+            if (look.IdHero == Modules.codeHeroReward) return look;
+        }
+        return null;
     }
 
     private static void Friend(World world, SceneObject parent, string name, Vector2 position, float size, Color4 colour)
