@@ -149,4 +149,26 @@ public sealed class ShopPurchaseTests
         Assert.False(Modules.containShopItem.ActiveSelf);
         Assert.True(s.Main.Host.StepUntil(() => Modules.statusGame == StatusGame.play, 5f));
     }
+
+    [Fact]
+    public void After_a_game_over_home_from_the_shop_resets_the_game_to_the_menu()
+    {
+        using var s = new ShopHost();
+        s.Page.ButtonGoHomeClick();
+        s.Main.StartRun();
+        Modules.statusGame = StatusGame.over;
+        Modules.HandleGameOver();
+        s.Main.Host.StepFrames(2);
+        Modules.containAchievement!.SetActive(false);
+        Modules.OpenPage(Modules.containShopItem, nameof(Modules.containShopItem));
+        s.Main.Host.StepFrames(2);
+        Assert.Equal(StatusGame.over, Modules.statusGame);
+
+        s.Tap(Modules.GetChildObject(Modules.containShopItem!, "ButtonHome")!.Transform.Find("Face")!.GameObject);
+
+        Assert.Equal(StatusGame.menu, Modules.statusGame);
+        Assert.True(Modules.containMainGame!.ActiveSelf);
+        Assert.True(s.Main.Page.containUIMenu!.ActiveSelf);
+        Assert.False(Modules.containShopItem!.ActiveSelf);
+    }
 }
