@@ -46,7 +46,8 @@ public sealed partial class PageAchievement
         Modules.autoTapPlay = true;
         Modules.containMainGame?.SetActive(true);
         Modules.containAchievement?.SetActive(false);
-        if (Modules.statusGame == StatusGame.over) main.ResetGame();
+        // Anything but the menu is a run that ended behind this page: it is reset, not resumed.
+        if (Modules.statusGame != StatusGame.menu) main.ResetGame();
         else main.CheckTapNow();
     }
 
@@ -56,7 +57,7 @@ public sealed partial class PageAchievement
         Modules.PlayAudioClipFree(Modules.audioButton, false);
         Modules.containMainGame?.SetActive(true);
         Modules.containAchievement?.SetActive(false);
-        if (Modules.statusGame != StatusGame.over) return;
+        if (Modules.statusGame == StatusGame.menu) return;
         var main = Modules.pageMainGame;
         if (main is not null && !main.IsDestroyed) main.ResetGame();
         else Modules.MissingOnce("main screen (PageMainGame)");

@@ -14,7 +14,7 @@ namespace Quorvex.Game.Ui;
 /// button, the friends / country / multiplayer rankings, and the way back to the street.
 /// The lists are made once with the page and refilled in place by each answer.
 /// </summary>
-public sealed partial class PageAchievement : Component, IPageController
+public sealed partial class PageAchievement : Component, IPageController, IContinuePage
 {
     public const float RetrySeconds = 1f;
     public const float BlinkSeconds = 0.5f;
@@ -165,6 +165,9 @@ public sealed partial class PageAchievement : Component, IPageController
         if (PageShown()) StartPostScore();
         Invoke(_postScoreWorld ??= PostScoreWorld, 0f);
     }
+
+    /// <summary>What a player presses to go on: play again.</summary>
+    public void Continue() => ButtonPlayClick();
 
     public void ChangeAllLanguage()
     {

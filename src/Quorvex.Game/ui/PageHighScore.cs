@@ -12,7 +12,7 @@ namespace Quorvex.Game.Ui;
 /// "NEW HIGH SCORE" while the best score rolls up; a tap (or the back key) moves on to the mystery
 /// boxes when some wait, else to the results page.
 /// </summary>
-public sealed class PageHighScore : Component, IPageController
+public sealed class PageHighScore : Component, IPageController, IContinuePage
 {
     public Label? textHighScore;
     public Vector3 pointBeginHero = new(-3.5f, 500f, 1.5f);
@@ -58,6 +58,8 @@ public sealed class PageHighScore : Component, IPageController
         }
         if (World.Input.GetKeyDown(GameKey.Back)) TapToContinue();
     }
+
+    public void Continue() => TapToContinue();
 
     public void TapToContinue()
     {
