@@ -52,8 +52,15 @@ public sealed partial class ADSController
                 Modules.Log.Info("Adverts: rewarded video loaded");
                 rewardState = AdsState.Loaded;
                 _rewardFailure = null;
-                callBack?.Invoke(false);
-                if (rewardVideoAutoShow) ShowRewardBasedVideo();
+                try
+                {
+                    callBack?.Invoke(false);
+                }
+                finally
+                {
+                    // The video the player asked for is shown even if the caller's handler failed.
+                    if (rewardVideoAutoShow) ShowRewardBasedVideo();
+                }
                 break;
             case AdvertEventKind.FailedToLoad:
                 LogFailure(ref _rewardFailure, "Adverts: rewarded video failed to load: ", e.Message);

@@ -33,13 +33,20 @@ public sealed class MainThreadQueue
             _running.AddRange(_pending);
             _pending.Clear();
         }
-        try
+        // One failing callback must not swallow the ones after it: they all run, then the first error is raised.
+        Exception? first = null;
+        for (var i = 0; i < _running.Count; i++)
         {
-            for (var i = 0; i < _running.Count; i++) _running[i]();
+            try
+            {
+                _running[i]();
+            }
+            catch (Exception e)
+            {
+                first ??= e;
+            }
         }
-        finally
-        {
-            _running.Clear();
-        }
+        _running.Clear();
+        if (first is not null) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(first);
     }
 }

@@ -95,6 +95,23 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void A_callback_that_throws_on_the_load_still_hears_the_watched_video()
+    {
+        using var s = new ServicesHost();
+        var heard = new List<bool>();
+
+        ADSController.Instance!.RequestRewardBasedVideo(true, ok =>
+        {
+            heard.Add(ok);
+            if (!ok) throw new InvalidOperationException("reward screen not ready");
+        });
+        s.Frames(5);
+
+        Assert.Equal([false, true], heard);
+        Assert.Equal(1, s.Host.World.ExceptionCount);
+    }
+
+    [Fact]
     public void Without_an_advert_service_a_video_request_hears_false_once()
     {
         using var host = GameHost.Create().Boot();
