@@ -220,7 +220,7 @@ internal static partial class HeroConstructPageBuilder
     private static List<float> ScrollPositions(int count)
     {
         var positions = new List<float>(count);
-        var room = MathF.Max(0f, ItemWidth * count + 8f - ViewWidth);
+        var room = MathF.Max(0f, ItemWidth * count - ViewWidth);
         for (var i = 0; i < count; i++)
         {
             var centre = ItemWidth * (i + 0.5f);
