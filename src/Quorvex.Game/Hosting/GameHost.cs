@@ -57,6 +57,7 @@ public sealed class GameHost : IDisposable
             Device = Device,
             Seed = options.Seed,
             StoreProblem = problem,
+            Services = options.Services,
             Launch = new GameLaunchOptions
             {
                 ServerAddress = options.ScoreServer,

@@ -31,6 +31,7 @@ public sealed partial class PageMainGame
     /// <summary>Stops a recording, if one runs; the icon shows the stopped colour.</summary>
     public void ButtonStopRecord()
     {
+        Services.Recorder.Instance?.StopRecord();
         statusRecord = 0;
         if (imgRecordIcon is not null) imgRecordIcon.Color = colorRecordStop;
     }
