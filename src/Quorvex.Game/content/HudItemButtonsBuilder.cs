@@ -46,6 +46,12 @@ internal static class HudItemButtonsBuilder
 
         var iconLock = Fill(world, "IconLock", template);
         Rounded(world, iconLock, new Color4(0.02f, 0.03f, 0.08f, 0.62f), 26).Enabled = false;
+        // Shown and hidden with the lock (in a tunnel, or until the runner allows a head start).
+        var padlock = Place(world, "Padlock", iconLock, Centre, new Vector2(0f, 2f), new Vector2(44f, 44f)).AddComponent<Image>();
+        padlock.Sprite = ShopIcons.Padlock(world);
+        padlock.PreserveAspect = true;
+        padlock.RaycastTarget = false;
+        padlock.GameObject.SetActive(false);
 
         var open = template.AddComponent<Animator>();
         open.UpdateMode = AnimatorUpdateMode.UnscaledTime;

@@ -38,11 +38,13 @@ public sealed class HudItemButtonTests
 
         // Locked (under a roof, or before the runner allows it): a press does nothing.
         Modules.SetAllowHoverbike(false);
+        Assert.True(Modules.GetChildObject(button, "Padlock")!.ActiveSelf);
         button.GetComponent<ButtonItemBuy>()!.ClickButton();
         Assert.Equal(2, Modules.totalHeadStart);
         Assert.False(Modules.useCable);
 
         Modules.SetAllowHoverbike(true);
+        Assert.False(Modules.GetChildObject(button, "Padlock")!.ActiveSelf);
         Tap(m, button);
         Assert.True(Modules.useCable);
         Assert.Equal(1, Modules.totalHeadStart);
