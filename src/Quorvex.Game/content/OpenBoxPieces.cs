@@ -39,6 +39,14 @@ internal static class OpenBoxPieces
         Part(world, art, "BandLid", new Vector2(0f, 54f), new Vector2(226f, 12f), s_goldDark, 4, scale);
         Part(world, art, "BandLeft", new Vector2(-66f, 2f), new Vector2(26f, 166f), s_gold, 6, scale);
         Part(world, art, "BandRight", new Vector2(66f, 2f), new Vector2(26f, 166f), s_gold, 6, scale);
+        Part(world, art, "BodyFoot", new Vector2(0f, -76f), new Vector2(200f, 12f), s_bodyDark, 6, scale);
+        for (var side = -1; side <= 1; side += 2)
+        {
+            Part(world, art, side < 0 ? "CornerLowLeft" : "CornerLowRight", new Vector2(side * 96f, -76f), new Vector2(26f, 26f), s_gold, 7,
+                scale);
+            Part(world, art, side < 0 ? "CornerTopLeft" : "CornerTopRight", new Vector2(side * 102f, 72f), new Vector2(26f, 26f), s_gold, 7,
+                scale);
+        }
         Part(world, art, "LockBack", new Vector2(0f, 20f), new Vector2(58f, 66f), s_goldDark, 14, scale);
         Part(world, art, "Lock", new Vector2(0f, 22f), new Vector2(50f, 58f), s_gold, 12, scale);
         if (scale >= 0.5f)
@@ -84,6 +92,8 @@ internal static class OpenBoxPieces
         core.Color = new Color4(1f, 0.9f, 0.6f, 0.45f);
         core.RaycastTarget = false;
 
+        Sparkles(world, root);
+
         var animator = root.AddComponent<Animator>();
         animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
         var r = root.Transform;
@@ -101,6 +111,31 @@ internal static class OpenBoxPieces
         animator.DefaultState = Idle;
         animator.AddAnyStateTransition(Open, PageOpenMysteryBox.TriggerOpen);
         return root;
+    }
+
+    // Little stars round the box that swell and shrink, each at its own moment of a shared loop.
+    private static SceneObject Sparkles(World world, SceneObject aura)
+    {
+        var holder = Place(world, "Sparkles", aura, Centre, Vector2.Zero, new Vector2(10f, 10f));
+        var spots = new[] { new Vector2(-150f, 120f), new Vector2(160f, 90f), new Vector2(-175f, -60f), new Vector2(140f, -130f),
+            new Vector2(20f, 185f), new Vector2(-60f, -185f) };
+        var animator = holder.AddComponent<Animator>();
+        animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+        var loop = animator.AddState("Twinkle", 2.4f);
+        loop.Loop = true;
+        for (var i = 0; i < spots.Length; i++)
+        {
+            var star = Place(world, "Sparkle" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), holder, Centre, spots[i],
+                new Vector2(26f, 26f));
+            var image = star.AddComponent<Image>();
+            image.Sprite = world.Ui.Sprites.Star(64);
+            image.Color = new Color4(1f, 0.95f, 0.7f, 0.9f);
+            image.RaycastTarget = false;
+            var at = i * 0.4f;
+            loop.TweenScale(star.Transform, 0.2f, 1.1f, at, 0.6f, Ease.OutQuad).TweenScale(star.Transform, 1.1f, 0.2f, at + 0.6f, 0.6f, Ease.InQuad);
+        }
+        animator.DefaultState = "Twinkle";
+        return holder;
     }
 
     /// <summary>A flash and a ring that spread and fade as the box bursts.</summary>

@@ -18,8 +18,8 @@ internal static class SettingsDialogBuilder
     public const int SortOrder = 60;
 
     private static readonly Vector2 s_size = new(440f, 640f);
-    private const float FirstRow = 222f;
-    private const float RowStep = 61f;
+    private const float FirstRow = 210f;
+    private const float RowStep = 59f;
     private static readonly Color4 s_rowColour = new(1f, 1f, 1f, 0.06f);
 
     public static void Build(World world, SceneObject canvas, PageMainGame page)

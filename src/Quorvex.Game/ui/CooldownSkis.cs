@@ -1,4 +1,5 @@
 using Quorvex.Game.Core;
+using Quorvex.Platform.Device;
 using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
 using Quorvex.Platform.Ui;
@@ -28,6 +29,7 @@ public sealed class CooldownSkis : Component
 
     [NotCloned] private Action? _updateTime;
     [NotCloned] private Action<bool>? _callReward;
+    [NotCloned] private bool _closing;
 
     public void ShowMessageBox()
     {
@@ -77,8 +79,17 @@ public sealed class CooldownSkis : Component
     {
         DialogSupport.PlayButtonSound();
         CancelInvoke(nameof(UpdateTime));
+        _closing = true;
         Modules.FireTrigger(messageBox ?? GameObject, DialogSupport.TriggerClose);
     }
+
+    public override void Update()
+    {
+        // The back key closes the dialog like its cross, once it is fully open.
+        if (!_closing && World.Input.GetKeyDown(GameKey.Back)) ButtonCloseClick();
+    }
+
+    public override void OnEnable() => _closing = false;
 
     public override void OnDisable() => CancelInvoke(nameof(UpdateTime));
 

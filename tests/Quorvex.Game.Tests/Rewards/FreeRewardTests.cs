@@ -70,6 +70,11 @@ public sealed class FreeRewardTests : IDisposable
         second.StepSeconds(again.secondsCooldown - (float)waited + 1.5f);
         Assert.True(again.allowClick);
         Assert.Equal(keys, Modules.totalKey);
+
+        second.Input.Key(Quorvex.Platform.Device.GameKey.Back);
+        second.StepSeconds(0.5f);
+        Assert.False(Modules.pageMainGame!.getKeysBox!.ActiveSelf);
+        Assert.Equal(StatusGame.menu, Modules.statusGame);
     }
 
     [Fact]
