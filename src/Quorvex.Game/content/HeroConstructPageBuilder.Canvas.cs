@@ -101,7 +101,7 @@ internal static partial class HeroConstructPageBuilder
 
         // Description card on the left of the preview.
         // Beside the preview (left of the middle), so a wide window keeps the two together.
-        var card = Place(world, "CardNote", panel, TopCentre, new Vector2(-140f, -136f), new Vector2(176f, 206f));
+        var card = Place(world, "CardNote", panel, TopCentre, new Vector2(-140f, -136f), new Vector2(176f, boards ? 150f : 206f));
         Rounded(world, card, Panel, 22);
         var header = Place(world, "Header", card, TopCentre, Vector2.Zero, new Vector2(176f, 38f));
         Rounded(world, header, boards ? PurpleDark : BlueDark, 22);
@@ -109,7 +109,7 @@ internal static partial class HeroConstructPageBuilder
         title.AutoSize = true;
         title.MaxFontSize = 17f;
         title.MinFontSize = 10f;
-        note = Text(world, Place(world, "TextNote", card, TopLeft, new Vector2(12f, -44f), new Vector2(156f, 154f)), "", 16f, Color4.White, UiAlignment.UpperLeft);
+        note = Text(world, Place(world, "TextNote", card, TopLeft, new Vector2(12f, -44f), new Vector2(156f, boards ? 98f : 154f)), "", 16f, Color4.White, UiAlignment.UpperLeft);
         note.Wrap = true;
         note.AutoSize = true;
         note.MaxFontSize = 16f;
