@@ -21,7 +21,7 @@ public sealed partial class PageMainGame
     public const string codeScoreBooster = ButtonItemBuy.codeScoreBooster;
 
     // One button per good, copied from the template once and shown again at every run.
-    private readonly List<SceneObject> _itemButtons = [];
+    [NotCloned] private readonly List<SceneObject> _itemButtons = [];
 
     /// <summary>The head-start and score-booster buttons of a new run, for what the player owns.</summary>
     public void CreateButtonItemBuys()
