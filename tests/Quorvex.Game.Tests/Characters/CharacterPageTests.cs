@@ -116,6 +116,14 @@ public sealed class CharacterPageTests
         Tap(game, page.buttonValueSkis!.GameObject);
         Assert.Equal("NOT ENOUGH", page.textValueSkis!.Text);
 
+        // A drag across the preview spins it by hand.
+        var area = Modules.GetChildObject(Modules.containHeroConstruct, "TurnArea")!;
+        var turn = area.GetComponent<PreviewTurntable>()!;
+        var rect = RectTransform.Of(area).ScreenRect;
+        var middle = new System.Numerics.Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
+        game.Host.Input.Swipe(middle - new System.Numerics.Vector2(80f, 0f), middle + new System.Numerics.Vector2(80f, 0f), 8);
+        Assert.True(turn.angleBase < -60f, "drag turned the preview to " + turn.angleBase);
+
         game.Host.Input.Key(Quorvex.Platform.Device.GameKey.Back);
         Assert.False(Modules.containHeroConstruct.ActiveSelf);
         Assert.Equal(StatusGame.menu, Modules.statusGame);
