@@ -10,8 +10,15 @@ public sealed partial class PageConstructHero
     /// <summary>Seconds the "not enough" error stays on the price button.</summary>
     public float timeShowError = 1f;
 
+    /// <summary>Seconds and canvas units of the price button's shake when the coins are short.</summary>
+    public float timeShake = 0.4f;
+    public float sizeShake = 9f;
+
     [NotCloned] private Action? _resetHero;
     [NotCloned] private Action? _resetSkis;
+    [NotCloned] private RectTransform? _shaking;
+    [NotCloned] private float _shakeLeft;
+    [NotCloned] private float _shakeOriginX;
 
     public void ButtonCoinHeroClick()
     {
@@ -77,6 +84,7 @@ public sealed partial class PageConstructHero
             textValueHero.Text = text;
             textValueHero.Color = colorError;
         }
+        StartShake(buttonValueHero);
         Invoke(_resetHero ??= ResetValueOriginHero, timeShowError);
     }
 
@@ -88,6 +96,7 @@ public sealed partial class PageConstructHero
             textValueSkis.Text = text;
             textValueSkis.Color = colorError;
         }
+        StartShake(buttonValueSkis);
         Invoke(_resetSkis ??= ResetValueOriginSkis, timeShowError);
     }
 
@@ -164,8 +173,40 @@ public sealed partial class PageConstructHero
         if (showErrorSkis) ResetValueOriginSkis();
         mesLoadListHero = false;
         mesLoadListSkis = false;
+        StopShake();
         audioSource?.Stop();
         (Modules.containHeroConstruct ?? Transform.Parent?.GameObject)?.SetActive(false);
+    }
+
+    // The whole raised button shakes from side to side, fading out.
+    private void StartShake(Image? face)
+    {
+        StopShake();
+        if (face?.Transform.Parent is not { } button) return;
+        _shaking = RectTransform.Of(button.GameObject);
+        _shakeOriginX = _shaking.AnchoredPosition.X;
+        _shakeLeft = timeShake;
+    }
+
+    private void StepShake(float dt)
+    {
+        if (_shaking is null) return;
+        _shakeLeft -= dt;
+        if (_shakeLeft <= 0f)
+        {
+            StopShake();
+            return;
+        }
+        var k = _shakeLeft / MathF.Max(timeShake, 0.01f);
+        var x = _shakeOriginX + sizeShake * k * MathF.Sin(_shakeLeft * 60f);
+        _shaking.AnchoredPosition = new System.Numerics.Vector2(x, _shaking.AnchoredPosition.Y);
+    }
+
+    private void StopShake()
+    {
+        if (_shaking is not null) _shaking.AnchoredPosition = new System.Numerics.Vector2(_shakeOriginX, _shaking.AnchoredPosition.Y);
+        _shaking = null;
+        _shakeLeft = 0f;
     }
 
     // Only plain digits are a price; any other text on the button buys nothing.

@@ -184,6 +184,7 @@ public sealed partial class PageConstructHero : Component, IPageController
 
     public override void Update()
     {
+        StepShake(Time.UnscaledDeltaTime);
         if (World.Input.GetKeyDown(GameKey.Back)) ButtonGoHomeClick();
     }
 
