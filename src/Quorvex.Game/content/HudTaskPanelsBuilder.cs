@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvex.Game.Core;
 using Quorvex.Game.Ui;
+using Quorvex.Platform.Animation;
 using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
 using Quorvex.Platform.Ui;
@@ -48,6 +49,7 @@ internal static class HudTaskPanelsBuilder
         Text(world, Place(world, "TextSlash", text, Centre, Vector2.Zero, new Vector2(12f, size.Y)), "/", fontSize, Color4.White);
         progress.textTotal = Text(world, Place(world, "TextTotal", text, new Vector2(0.5f, 0.5f), new Vector2(31f, 0f), new Vector2(50f, size.Y)),
             "0", fontSize, Color4.White, UiAlignment.MiddleLeft);
+        progress.aniPunch = Punch(panel, progress.statePunch);
         return panel;
     }
 
@@ -75,7 +77,19 @@ internal static class HudTaskPanelsBuilder
             progress.listLetter.Add(letter);
             tile.SetActive(false);
         }
+        progress.aniPunch = Punch(panel, progress.statePunch);
         return panel;
+    }
+
+    // A quick swell and settle, on real time so a paused frame does not hold it.
+    private static Animator Punch(SceneObject panel, string state)
+    {
+        var animator = panel.AddComponent<Animator>();
+        animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+        animator.AddState("Idle");
+        animator.AddState(state, 0.3f).TweenScale(null, 1.18f, 1f, 0f, 0.3f, Ease.OutBack).Next = "Idle";
+        animator.DefaultState = "Idle";
+        return animator;
     }
 
     private static void Disc(World world, SceneObject obj, Color4 colour)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvex.Game.Core;
+using Quorvex.Platform.Animation;
 using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
 using Quorvex.Platform.Ui;
@@ -22,6 +23,11 @@ public sealed class PanelChallengeProgress : Component
     public Color4 colorWanted = new(0f, 40f / 255f, 70f / 255f, 1f);
     public Color4 tileCollected = new(0.07f, 0.26f, 0.62f, 1f);
     public Color4 tileWanted = new(1f, 1f, 1f, 0.92f);
+    /// <summary>Gives the panel a punch each time a letter is collected.</summary>
+    public Animator? aniPunch;
+    public string statePunch = "Punch";
+
+    [NotCloned] private int _lastCount = -1;
 
     public void Refresh()
     {
@@ -49,5 +55,8 @@ public sealed class PanelChallengeProgress : Component
             var size = background.SizeDelta;
             background.SizeDelta = new Vector2(Math.Max(1, count) * tileStep + 2f * padding, size.Y);
         }
+        // Played rather than triggered: the panel may still be hidden when it is refreshed.
+        if (collected > _lastCount) aniPunch?.Play(statePunch);
+        _lastCount = collected;
     }
 }

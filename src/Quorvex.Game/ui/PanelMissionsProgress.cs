@@ -1,4 +1,5 @@
 using Quorvex.Game.Core;
+using Quorvex.Platform.Animation;
 using Quorvex.Platform.Scene;
 using Quorvex.Platform.Ui;
 
@@ -11,6 +12,11 @@ public sealed class PanelMissionsProgress : Component
     /// <summary>Items picked up in this run; the "/" between the two numbers is a label of its own.</summary>
     public Label? textCount;
     public Label? textTotal;
+    /// <summary>Gives the panel a punch each time the count goes up.</summary>
+    public Animator? aniPunch;
+    public string statePunch = "Punch";
+
+    [NotCloned] private int _lastCount = -1;
 
     /// <summary>Numbers go through SetNumber, so a pickup makes no new string.</summary>
     public void Refresh()
@@ -25,5 +31,8 @@ public sealed class PanelMissionsProgress : Component
         }
         textCount?.SetNumber(Modules.runItemMissions);
         textTotal?.SetNumber(Modules.totalItemMissions);
+        // Played rather than triggered: the panel may still be hidden when it is refreshed.
+        if (Modules.runItemMissions > _lastCount) aniPunch?.Play(statePunch);
+        _lastCount = Modules.runItemMissions;
     }
 }
