@@ -126,10 +126,10 @@ internal static class OpenBoxPieces
         for (var i = 0; i < spots.Length; i++)
         {
             var star = Place(world, "Sparkle" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), holder, Centre, spots[i],
-                new Vector2(26f, 26f));
+                new Vector2(34f, 34f));
             var image = star.AddComponent<Image>();
             image.Sprite = world.Ui.Sprites.Star(64);
-            image.Color = new Color4(1f, 0.95f, 0.7f, 0.9f);
+            image.Color = new Color4(1f, 0.9f, 0.45f, 1f);
             image.RaycastTarget = false;
             var at = i * 0.4f;
             loop.TweenScale(star.Transform, 0.2f, 1.1f, at, 0.6f, Ease.OutQuad).TweenScale(star.Transform, 1.1f, 0.2f, at + 0.6f, 0.6f, Ease.InQuad);

@@ -96,6 +96,36 @@ public sealed class MysteryBoxPageTests
         Assert.Equal(count, Modules.containOpenBox.GetComponentsInChildren<Label>(includeInactive: true).Count);
     }
 
+    [Fact]
+    public void Prizes_stop_at_the_caps_and_a_box_bought_with_none_stored_leaves_the_count_at_zero()
+    {
+        using var m = new MainScreenHost();
+        (Modules.totalSkis, Modules.totalHeadStart, Modules.totalScoreBooster) = (Modules.maxHoverboard, Modules.maxHeadstart, Modules.maxScorebooster);
+        Modules.totalMysteryBox = 25;
+        Modules.OpenPage(Modules.containOpenBox, "box");
+        var seen = new HashSet<int>();
+        for (var i = 0; i < 25; i++)
+        {
+            Box.TapScene();
+            m.Host.StepSeconds(1.1f);
+            seen.Add(Box.listItemBonus.IndexOf(Box.itemBonus!));
+            Assert.Equal((Modules.maxHoverboard, Modules.maxHeadstart, Modules.maxScorebooster),
+                (Modules.totalSkis, Modules.totalHeadStart, Modules.totalScoreBooster));
+            Box.TapScene();
+            m.Host.StepFrames(2);
+        }
+        Assert.Superset(new HashSet<int> { 2, 3, 4 }, seen);
+
+        Modules.nextPageOpenBox = PageOpenMysteryBox.PageShop;
+        Modules.OpenPage(Modules.containOpenBox, "box");
+        Box.TapScene();
+        m.Host.StepSeconds(1.1f);
+        Assert.Equal(0, Modules.totalMysteryBox);
+        Box.TapScene();
+        Assert.False(Modules.containOpenBox!.ActiveSelf);
+        Assert.True(Modules.containShopItem!.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(149, 100)]
     [InlineData(150, 200)]
