@@ -52,8 +52,8 @@ public static partial class Modules
 
         if (gameGuide == "YES") ResetGuidePanel();
 
-        DestroyChildren(containButtonBuy, nameof(containButtonBuy));
-        DestroyChildren(containMesItems, nameof(containMesItems));
+        HideChildren(containButtonBuy, nameof(containButtonBuy));
+        ReleaseTimerPanels();
 
         if (textXPointPlay is not null) textXPointPlay.Text = "x" + xPointPlayer.ToString(CultureInfo.InvariantCulture);
         else MissingOnce(nameof(textXPointPlay));
@@ -269,7 +269,8 @@ public static partial class Modules
         else MissingOnce(name);
     }
 
-    private static void DestroyChildren(SceneObject? parent, string name)
+    // The run's item buttons are pooled by the main screen: hidden here, shown again at the next run.
+    private static void HideChildren(SceneObject? parent, string name)
     {
         if (parent is null)
         {
@@ -277,7 +278,24 @@ public static partial class Modules
             return;
         }
         var t = parent.Transform;
-        for (var i = 0; i < t.ChildCount; i++) SceneObject.Destroy(t.GetChild(i).GameObject);
+        for (var i = 0; i < t.ChildCount; i++) t.GetChild(i).GameObject.SetActive(false);
+    }
+
+    // Timer panels left from the last run go back to their pool; anything else in the stack goes.
+    private static void ReleaseTimerPanels()
+    {
+        if (containMesItems is null)
+        {
+            MissingOnce(nameof(containMesItems));
+            return;
+        }
+        var t = containMesItems.Transform;
+        for (var i = t.ChildCount - 1; i >= 0; i--)
+        {
+            var child = t.GetChild(i).GameObject;
+            if (child.GetComponent<PanelShowUseItem>() is { } panel) panel.ReleaseNow();
+            else SceneObject.Destroy(child);
+        }
     }
 
     /// <summary>Fires an animation trigger on the object's animator, if it has one.</summary>

@@ -113,6 +113,13 @@ public sealed partial class PanelShowUseItem
         Modules.ReleasePanelShowItem(this);
     }
 
+    /// <summary>Puts the panel back in its pool at once, leaving its power-up alone (the game reset).</summary>
+    public void ReleaseNow()
+    {
+        _gone = true;
+        Modules.ReleasePanelShowItem(this);
+    }
+
     /// <summary>Closes the panel from the next physics step; with false its power-up is left running.</summary>
     public void RemovePanel(bool handleContentInput)
     {

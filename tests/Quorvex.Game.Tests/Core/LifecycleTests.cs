@@ -240,7 +240,7 @@ public sealed class LifecycleTests
         var label = _f.Object("XPoint").AddComponent<Label>();
         Modules.textXPointPlay = label;
         var buy = _f.Object("ContainButtonBuy");
-        _f.Object("Button", buy);
+        var button = _f.Object("Button", buy);
         Modules.containButtonBuy = buy;
         Modules.totalCoin = 55;
         Modules.totalKey = 3;
@@ -259,7 +259,7 @@ public sealed class LifecycleTests
         Assert.Equal("x1", label.Text);
         Assert.Equal((StatusGame.menu, 0, 1, false), (Modules.statusGame, Modules.coinPlayer, Modules.xPointPlayer, Modules.useCable));
         Assert.Equal((0.95f, 0f), (Modules.pitchCoin, Modules.oldTime));
-        Assert.Equal(0, buy.Transform.ChildCount);
+        Assert.False(button.ActiveSelf);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Quorvex.Game.Content;
 using Quorvex.Game.Core;
+using Quorvex.Game.Ui;
 using Quorvex.Platform.Ui;
 
 namespace Quorvex.Game.Tests.MainScreen;
@@ -24,9 +25,10 @@ public sealed class HudTests
         for (var i = 0; i < buttons.ChildCount; i++)
         {
             var b = buttons.GetChild(i);
+            if (!b.GameObject.ActiveSelf) continue;
             var number = Modules.GetChildObject(b.GameObject, "Number")!.GetComponent<Label>()!.Text;
             Assert.Equal(0f, b.LocalPosition.X);
-            seen.Add($"{b.GameObject.GetComponent<HudItemButton>()!.codeItem}@{b.LocalPosition.Y:0}:{number}");
+            seen.Add($"{b.GameObject.GetComponent<ButtonItemBuy>()!.codeItem}@{b.LocalPosition.Y:0}:{number}");
         }
         Assert.Equal(expected, string.Join(' ', seen));
     }

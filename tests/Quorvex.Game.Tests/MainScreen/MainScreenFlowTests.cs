@@ -146,7 +146,8 @@ public sealed class MainScreenFlowTests
         Assert.Equal("0", Modules.textCoinPlay.Text);
         Assert.NotSame(firstRunner, Modules.mainCharacter);
         Assert.True(firstRunner!.IsDestroyed);
-        Assert.Equal(0, m.Page.containButtonBuy!.Transform.ChildCount);
+        var buttons = m.Page.containButtonBuy!.Transform;
+        for (var i = 0; i < buttons.ChildCount; i++) Assert.False(buttons.GetChild(i).GameObject.ActiveSelf);
 
         Modules.HandleGameOver();
         m.Host.StepFrames(1);
