@@ -10,7 +10,7 @@ namespace Quorvex.Game.Ui;
 /// a random prize. The box, its aura and the five prizes are built once with the page and reused for
 /// every box, so an opening allocates nothing.
 /// </summary>
-public sealed partial class PageOpenMysteryBox : Component, IPageController
+public sealed partial class PageOpenMysteryBox : Component, IPageController, IContinuePage
 {
     public const string PageResults = "ShowAchievement";
     public const string PageShop = "ShopItems";
@@ -92,6 +92,9 @@ public sealed partial class PageOpenMysteryBox : Component, IPageController
     }
 
     public void AllowClickTap() => allowTap = true;
+
+    /// <summary>What a player does here: tap.</summary>
+    public void Continue() => TapScene();
 
     public override void Update()
     {
