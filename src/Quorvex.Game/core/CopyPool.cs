@@ -10,7 +10,28 @@ namespace Quorvex.Game.Core;
 internal static class CopyPool
 {
     private static readonly Dictionary<SceneObject, Stack<SceneObject>> s_idle = new(ReferenceEqualityComparer.Instance);
+    private static readonly Dictionary<SceneObject, int> s_made = new(ReferenceEqualityComparer.Instance);
     private static SceneObject? s_holder;
+
+    /// <summary>
+    /// Makes idle copies of <paramref name="template"/> until <paramref name="count"/> exist in all, so
+    /// the first uses during a run find them ready. A missing or destroyed template is skipped.
+    /// </summary>
+    public static void Prepare(SceneObject? template, int count)
+    {
+        if (template is null || template.IsDestroyed) return;
+        Holder(template.World);
+        s_made.TryGetValue(template, out var made);
+        for (; made < count; made++) Return(Make(template, null));
+    }
+
+    private static SceneObject Make(SceneObject template, Transform? parent)
+    {
+        var created = SceneObject.Instantiate(template, parent);
+        created.AddComponent<PooledCopy>().template = template;
+        s_made[template] = s_made.TryGetValue(template, out var made) ? made + 1 : 1;
+        return created;
+    }
 
     /// <summary>
     /// A copy of <paramref name="template"/> under <paramref name="parent"/>, laid out and shown as a
@@ -37,9 +58,7 @@ internal static class CopyPool
                 return copy;
             }
         }
-        var created = SceneObject.Instantiate(template, parent);
-        created.AddComponent<PooledCopy>().template = template;
-        return created;
+        return Make(template, parent);
     }
 
     /// <summary>Hides a copy made by <see cref="Take"/> and keeps it; false (and nothing done) for any other object.</summary>
@@ -73,6 +92,7 @@ internal static class CopyPool
     {
         if (s_holder is { IsDestroyed: false } holder && ReferenceEquals(holder.World, world)) return holder;
         s_idle.Clear();
+        s_made.Clear();
         holder = new SceneObject(world, "PooledCopies");
         holder.SetActive(false);
         SceneObject.DontDestroyOnLoad(holder);

@@ -25,6 +25,9 @@ public sealed partial class PageMainGame
     [NotCloned] private Action? _hideCarPolice;
     [NotCloned] private Action? _audoHideChallenge;
 
+    // Runner, pursuer and police car copies by template, kept between runs instead of made anew.
+    [NotCloned] private readonly Dictionary<SceneObject, SceneObject> _keptCopies = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>The runner of this screen (Modules.mainCharacter's controller).</summary>
     public HeroController? Hero
     {
@@ -85,6 +88,7 @@ public sealed partial class PageMainGame
             fog.Enabled = false;
         }
 
+        PrepareCoinPulls();
         CreateCharacters();
         CheckTapNow();
     }
@@ -105,8 +109,10 @@ public sealed partial class PageMainGame
         if (template is null) Modules.MissingOnce("runner model " + Modules.codeHeroUse + " in listHeroUse");
         else
         {
-            var copy = SceneObject.Instantiate(template, containMainGame?.Transform);
+            var copy = KeptCopy(template, containMainGame?.Transform, out var reused);
             copy.Name = template.Name;
+            if (reused && copy.GetComponent<HeroController>() is { } kept && template.GetComponent<HeroController>() is { } original)
+                kept.ResetAsNewCopy(original);
             copy.Transform.Position = new Vector3(pointHeroMenu.X, ground + pointHeroMenu.Y, pointHeroMenu.Z);
             copy.Transform.EulerAngles = angleHeroMenu;
             copy.SetActive(true);
@@ -123,6 +129,8 @@ public sealed partial class PageMainGame
         CancelInvoke(nameof(HideCarPolice));
         ReplacePoliceCar(ground);
         CreatePursuer(ground);
+
+        PrepareRunCopies(hero);
 
         if (hero?.mySkis is { } skis && Modules.mainCharacter is { } main)
         {
@@ -290,6 +298,7 @@ public sealed partial class PageMainGame
         if (aniScreen is not null && !aniScreen.IsDestroyed) aniScreen.Enabled = true;
     }
 
+    // The runner of the last run is hidden and kept for the next time its model is chosen.
     private void RemoveOldRunner()
     {
         var old = Modules.mainCharacter;
@@ -298,9 +307,9 @@ public sealed partial class PageMainGame
         if (old is null || old.IsDestroyed) return;
         // The shadow goes first so no frame shows it without its runner.
         var shadow = old.GetComponentInChildren<ShadowFixed>(includeInactive: true);
-        shadow?.RemoveShadow();
+        shadow?.SetActiveShadow(false);
         old.SetActive(false);
-        SceneObject.Destroy(old);
+        if (!IsKept(old)) SceneObject.Destroy(old);
     }
 
     private void ReplacePoliceCar(float ground) =>
@@ -309,20 +318,91 @@ public sealed partial class PageMainGame
     private void CreatePursuer(float ground) =>
         createEnemyLeft = ReplaceMenuFigure(createEnemyLeft, enemyLeft, "pursuer (enemyLeft)", pointEnemyMenu, angleEnemyMenu, ground);
 
-    // Drops the old copy and places a fresh one of the template at its menu spot on the street.
+    // Places the template's kept copy (made the first time) at its menu spot on the street, as a fresh one would stand.
     private SceneObject? ReplaceMenuFigure(SceneObject? old, SceneObject? template, string what, Vector3 point, Vector3 angles, float ground)
     {
-        if (old is not null && !old.IsDestroyed) SceneObject.Destroy(old);
+        if (old is not null && !old.IsDestroyed)
+        {
+            old.SetActive(false);
+            if (!IsKept(old)) SceneObject.Destroy(old);
+        }
         if (template is null)
         {
             Modules.MissingOnce(what);
             return null;
         }
-        var copy = SceneObject.Instantiate(template, containMainGame?.Transform);
+        var copy = KeptCopy(template, containMainGame?.Transform, out var reused);
+        if (reused) ResetPursuer(copy, template);
         copy.Transform.Position = new Vector3(point.X, ground + point.Y, point.Z);
         copy.Transform.EulerAngles = angles;
         copy.SetActive(true);
+        // A new pursuer starts its idle clip in Start; a kept one has had its Start already.
+        if (reused && copy.GetComponent<EnemyController>() is { } enemy) enemy.CallAniNew(enemy.aniIdleStart, StatusHero.idle, true, 1f, 0f, -1f);
         return copy;
+    }
+
+    // The one copy of a template that the menu scene reuses from run to run, hidden, under the given parent.
+    private SceneObject KeptCopy(SceneObject template, Transform? parent, out bool reused)
+    {
+        if (_keptCopies.TryGetValue(template, out var kept) && !kept.IsDestroyed)
+        {
+            kept.SetActive(false);
+            var t = kept.Transform;
+            var from = template.Transform;
+            t.SetParent(parent, false);
+            t.LocalPosition = from.LocalPosition;
+            t.LocalRotation = from.LocalRotation;
+            t.LocalScale = from.LocalScale;
+            reused = true;
+            return kept;
+        }
+        var copy = SceneObject.Instantiate(template, parent);
+        _keptCopies[template] = copy;
+        reused = false;
+        return copy;
+    }
+
+    private bool IsKept(SceneObject copy)
+    {
+        foreach (var kept in _keptCopies.Values)
+        {
+            if (ReferenceEquals(kept, copy)) return true;
+        }
+        return false;
+    }
+
+    // The pursuer's run state back to the template's, its body shown or hidden as the template's is.
+    private static void ResetPursuer(SceneObject copy, SceneObject template)
+    {
+        var e = copy.GetComponent<EnemyController>();
+        var t = template.GetComponent<EnemyController>();
+        if (e is null || t is null) return;
+        e.CancelInvoke();
+        e.StopAllRoutines();
+        e.numEditSpeed = t.numEditSpeed;
+        e.mesRunAniNow = t.mesRunAniNow;
+        e.mesRunAniOld = t.mesRunAniOld;
+        e.detalPoint = t.detalPoint;
+        e.timeDelayFollow = t.timeDelayFollow;
+        e.playAudio = t.playAudio;
+        e.stepHero.Clear();
+        e.aniHero.Clear();
+        e.speedMoveNearFar = t.speedMoveNearFar;
+        e.pointZNear = t.pointZNear;
+        e.pointZFar = t.pointZFar;
+        e.pointX = t.pointX;
+        e.oldDistanceEnemy = t.oldDistanceEnemy;
+        e.mesMoveNearFar = t.mesMoveNearFar;
+        e.overGame = t.overGame;
+        e.myHero = t.myHero;
+        e.pointNewEnemy = t.pointNewEnemy;
+        e.speedMove = t.speedMove;
+        e.pointFinalMove = t.pointFinalMove;
+        e.sightCheckMove = t.sightCheckMove;
+        var own = copy.Transform;
+        var original = template.Transform;
+        for (var i = 0; i < own.ChildCount && i < original.ChildCount; i++)
+            own.GetChild(i).GameObject.SetActive(original.GetChild(i).GameObject.ActiveSelf);
     }
 
     private void StartPursuerRun()
@@ -345,6 +425,36 @@ public sealed partial class PageMainGame
     {
         if (createEnemyLeft is null || createEnemyLeft.IsDestroyed) return;
         createEnemyLeft.GetComponent<IPursuer>()?.ReStart(true);
+    }
+
+    // What a run shows again and again is made in the menu, so taking it during the run makes nothing.
+    private static void PrepareRunCopies(HeroController? hero)
+    {
+        CopyPool.Prepare(Modules.itemShoeLeft, 1);
+        CopyPool.Prepare(Modules.itemShoeRight, 1);
+        CopyPool.Prepare(Modules.itemMagnet, 1);
+        CopyPool.Prepare(Modules.itemRocket, 1);
+        CopyPool.Prepare(Modules.itemCable, 1);
+        // One board rides in the menu while the next is called in the run.
+        CopyPool.Prepare(hero?.mySkis, 2);
+        CopyPool.Prepare(Modules.panelShowEatItemsLeft, 3);
+        CopyPool.Prepare(Modules.panelShowEatItemsRight, 3);
+        CopyPool.Prepare(Modules.panelEffectAddPoint, 4);
+    }
+
+    // Coins get their magnet pull here, in the menu, so a magnet taken during the run adds no component.
+    private void PrepareCoinPulls()
+    {
+        var roots = World.Roots;
+        for (var i = 0; i < roots.Count; i++) PrepareCoinPulls(roots[i].Transform);
+    }
+
+    private static void PrepareCoinPulls(Transform t)
+    {
+        var obj = t.GameObject;
+        if (obj.GetComponent<ItemInformation>() is { typeItem: TypeItems.coin } && obj.GetComponent<MoveToMagnet>() is null)
+            obj.AddComponent<MoveToMagnet>().Enabled = false;
+        for (var i = 0; i < t.ChildCount; i++) PrepareCoinPulls(t.GetChild(i));
     }
 
     private TerrainController? FindTerrain() =>

@@ -26,7 +26,8 @@ public sealed class MagnetController : Component
     /// <summary>Time of the last scan.</summary>
     public float oldTime = float.NegativeInfinity;
 
-    [NotCloned] private Collider[]? _found;
+    // Made with the component (in the menu, for the pooled worn models), not at its first scan.
+    [NotCloned] private Collider[] _found = new Collider[256];
 
     // A worn model shown again (from the pool, or after a flight) scans at once, as a new one would.
     public override void OnEnable() => oldTime = float.NegativeInfinity;
@@ -38,7 +39,7 @@ public sealed class MagnetController : Component
         oldTime = Time.Time;
         if (!IsWorking()) return;
 
-        var found = _found ??= new Collider[128];
+        var found = _found;
         var count = World.Physics.OverlapSphereNonAlloc(Transform.Position, radiusMagnet, found);
         if (count == found.Length)
         {

@@ -144,8 +144,9 @@ public sealed class MainScreenFlowTests
         Assert.True(m.Page.containUIMenu!.ActiveSelf);
         Assert.False(m.Page.containUIPlay!.ActiveSelf);
         Assert.Equal("0", Modules.textCoinPlay.Text);
-        Assert.NotSame(firstRunner, Modules.mainCharacter);
-        Assert.True(firstRunner!.IsDestroyed);
+        // The runner is kept for the next run and shown again at its menu place.
+        Assert.Same(firstRunner, Modules.mainCharacter);
+        Assert.True(firstRunner!.ActiveInHierarchy);
         var buttons = m.Page.containButtonBuy!.Transform;
         for (var i = 0; i < buttons.ChildCount; i++) Assert.False(buttons.GetChild(i).GameObject.ActiveSelf);
 
