@@ -28,7 +28,6 @@ internal sealed class ServicesHost : IDisposable
             Web = Web,
             Services = services,
         });
-        services.RegisterIn(Host.World.Services);
         beforeBoot?.Invoke(this);
         Host.Boot();
         Modules.gameGuide = "NO";
