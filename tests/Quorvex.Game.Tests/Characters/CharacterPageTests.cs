@@ -130,6 +130,29 @@ public sealed class CharacterPageTests
         Assert.Equal("002", game.RunnerCode);
     }
 
+    [Fact]
+    public void Switching_tabs_while_a_list_fills_starts_it_again_and_it_ends_whole()
+    {
+        using var save = new CharacterPageHost.SaveFolder();
+        using var game = new CharacterPageHost(save.Path);
+        game.Main.ButtonHeroClick();
+        var page = game.Page;
+        page.FixedUpdate();
+        page.FixedUpdate();
+        page.ButtonBuySkisClick(true);
+        page.ButtonBuyHeroClick(true);
+        Assert.Equal(0, page.runLoadListHero);
+        Assert.True(page.mesLoadListHero);
+
+        game.Host.StepFrames(30);
+        Assert.False(page.mesLoadListHero);
+        var content = page.contentHero!.Transform;
+        Assert.Equal(Modules.listHeroUse.Count, content.ChildCount);
+        for (var i = 0; i < content.ChildCount; i++) Assert.True(content.GetChild(i).GameObject.ActiveSelf);
+        // The entry of the runner in use is the highlighted one.
+        Assert.Equal(0, page.indexChooseHero);
+    }
+
     [Theory]
     [InlineData("zz9", "x;;")]
     // Owned nowhere: a chosen code must also be unlocked.
