@@ -124,4 +124,30 @@ public sealed class HudItemButtonTests
         m.Host.StepSeconds(1.2f);
         Assert.False(Modules.panelGameGuide!.ActiveSelf);
     }
+
+    [Fact]
+    public void The_next_run_shows_the_same_buttons_again_without_new_copies()
+    {
+        using var m = new MainScreenHost();
+        Modules.totalHeadStart = 2;
+        Modules.totalScoreBooster = 1;
+        m.StartRun();
+        var head = Button(m, ButtonItemBuy.codeHeadStart);
+        var booster = Button(m, ButtonItemBuy.codeScoreBooster);
+
+        m.Page.ResetGame();
+        m.Host.StepFrames(2);
+        Assert.False(head.IsDestroyed || head.ActiveSelf);
+
+        // Only boosters this time: the head start's button stays hidden and the booster takes the bottom slot.
+        Modules.totalHeadStart = 0;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        m.Page.CreateButtonItemBuys();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Same(booster, Button(m, ButtonItemBuy.codeScoreBooster));
+        Assert.Equal(0f, booster.Transform.LocalPosition.Y);
+        Assert.False(head.ActiveSelf);
+    }
 }
