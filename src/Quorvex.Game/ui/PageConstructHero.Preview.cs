@@ -21,6 +21,7 @@ public sealed partial class PageConstructHero
     [NotCloned] private readonly Dictionary<SceneObject, SceneObject> _copiesSkis = new(ReferenceEqualityComparer.Instance);
     [NotCloned] private SceneObject? _skisShow;
     [NotCloned] private SceneObject? _holder;
+    [NotCloned] private readonly Dictionary<SceneObject, string> _prices = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Shows the character <see cref="codeHeroChoose"/> with its description and price.</summary>
     public void LoadHeroChoose()
@@ -251,8 +252,6 @@ public sealed partial class PageConstructHero
         (uint)note < (uint)table.Count ? AllLanguages.Text(table[note]) : "";
 
     // The decimal price, made once per entry.
-    [NotCloned] private readonly Dictionary<SceneObject, string> _prices = new(ReferenceEqualityComparer.Instance);
-
     private string PriceText(SceneObject template, float cost)
     {
         if (_prices.TryGetValue(template, out var text)) return text;
