@@ -100,7 +100,7 @@ internal static class SocialDialogsBuilder
 
     private static Label Note(World world, SceneObject window, IReadOnlyList<string> key)
     {
-        var note = DialogsStyle.Text(world, "TextNote", window, new Vector2(0f, -70f), new Vector2(340f, 84f), "", 26f, DialogsStyle.Pale,
+        var note = DialogsStyle.Text(world, "TextNote", window, new Vector2(0f, -80f), new Vector2(350f, 98f), "", 26f, DialogsStyle.Pale,
             FontSlot.B);
         note.Wrap = true;
         AllLanguages.Apply(note, key, FontSlot.B);
@@ -110,7 +110,7 @@ internal static class SocialDialogsBuilder
     private static Label MainButton(World world, SceneObject window, string name, Color4 colour, Component target, string method,
         IReadOnlyList<string> key)
     {
-        var button = DialogsStyle.Button(world, name, window, new Vector2(0f, -176f), new Vector2(260f, 80f), colour, target, method);
+        var button = DialogsStyle.Button(world, name, window, new Vector2(0f, -184f), new Vector2(260f, 80f), colour, target, method);
         var text = DialogsStyle.Text(world, "TextButton", button.GameObject, Vector2.Zero, new Vector2(230f, 54f), "", 32f, Color4.White);
         AllLanguages.Apply(text, key, FontSlot.A);
         return text;

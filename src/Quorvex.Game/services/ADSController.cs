@@ -84,8 +84,8 @@ public sealed partial class ADSController : Component, IInterstitialAds
             {
                 if (_service is null)
                 {
+                    // Asked at every reset; the start-up line has said why already.
                     interstitialState = AdsState.Error;
-                    Modules.Log.Info("Adverts: interstitial not available (no advert service)");
                 }
                 else
                 {
