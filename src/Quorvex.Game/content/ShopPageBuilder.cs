@@ -51,19 +51,10 @@ internal static partial class ShopPageBuilder
 
     private static void BuildHeader(World world, SceneObject canvas, PageShopItems shop)
     {
-        shop.textCoin = Counter(world, canvas, "PillCoin", new Vector2(22f, -16f), 170f, UiIcon.Coin, Color4.White);
-        shop.textKey = Counter(world, canvas, "PillKey", new Vector2(212f, -16f), 120f, UiIcon.Key, Gold);
-
-        var best = Place(world, "PanelHighScore", canvas, TopRight, new Vector2(-14f, -10f), new Vector2(124f, 54f));
-        Icon(world, best, "Icon", UiIcon.Star, new Vector2(-44f, -2f), 34f, Gold);
-        var caption = Text(world, Place(world, "TextTitleHighScore", best, TopRight, new Vector2(0f, 0f), new Vector2(96f, 20f)),
-            "", 14f, Pale, UiAlignment.MiddleRight);
-        caption.AutoSize = true;
-        caption.MinFontSize = 9f;
-        caption.MaxFontSize = 14f;
-        shop.textTitleHighScore = caption;
-        var score = Text(world, Place(world, "TextHighScore", best, BottomRight, new Vector2(0f, 0f), new Vector2(96f, 34f)),
-            "0", 26f, Color4.White, UiAlignment.MiddleRight);
+        shop.textCoin = Counter(world, canvas, "PillCoin", new Vector2(22f, -16f), 164f, UiIcon.Coin, Color4.White, 26f);
+        shop.textKey = Counter(world, canvas, "PillKey", new Vector2(210f, -16f), 108f, UiIcon.Key, Gold, 26f);
+        // The best score, as on the character page: a trophy pill whose number rolls up when the page opens.
+        var score = Counter(world, canvas, "PillHighScore", new Vector2(340f, -16f), 126f, UiIcon.Trophy, Gold, 24f);
         score.GameObject.AddComponent<EffectUpScore>();
         shop.textHighScore = score;
 
@@ -160,7 +151,8 @@ internal static partial class ShopPageBuilder
         return new ListParts(panel, content);
     }
 
-    private static Label Counter(World world, SceneObject canvas, string name, Vector2 position, float width, UiIcon icon, Color4 tint)
+    private static Label Counter(World world, SceneObject canvas, string name, Vector2 position, float width, UiIcon icon, Color4 tint,
+        float textSize)
     {
         const float height = 42f;
         var pill = Place(world, name, canvas, TopLeft, position, new Vector2(width, height));
@@ -171,7 +163,7 @@ internal static partial class ShopPageBuilder
         circle.Color = Ink;
         Icon(world, back, "Icon", icon, Vector2.Zero, height + 2f, tint);
         return Text(world, Place(world, "Number", pill, new Vector2(1f, 0.5f), new Vector2(-14f, 1f), new Vector2(width - height - 20f, height)),
-            "0", 26f, Color4.White, UiAlignment.MiddleRight);
+            "0", textSize, Color4.White, UiAlignment.MiddleRight);
     }
 
     /// <summary>A raised button like the menu's whose click calls <paramref name="handler"/> on <paramref name="target"/>; returns the face.</summary>

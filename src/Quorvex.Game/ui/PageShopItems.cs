@@ -23,7 +23,6 @@ public sealed class PageShopItems : Component, IPageController
     public Label? textTitleUpgrades;
     public Label? textSingleUse;
     public Label? textPlay;
-    public Label? textTitleHighScore;
     /// <summary>Every "BUY" label of the rows.</summary>
     public List<Label> listTextBuy = [];
     public List<BuyItemController> listBuyItems = [];
@@ -99,7 +98,6 @@ public sealed class PageShopItems : Component, IPageController
         SetText(textTitleUpgrades, AllLanguages.shopUpgrades, FontSlot.A);
         SetText(textSingleUse, AllLanguages.shopSingleUse, FontSlot.A);
         SetText(textPlay, AllLanguages.menuPlay, FontSlot.A);
-        SetText(textTitleHighScore, AllLanguages.playHighScore, FontSlot.A);
         for (var i = 0; i < listTextBuy.Count; i++) SetText(listTextBuy[i], AllLanguages.shopButtonBuy, FontSlot.A);
         for (var i = 0; i < listBuyItems.Count; i++) listBuyItems[i].ChangeLanguage();
         for (var i = 0; i < listUpgrades.Count; i++) listUpgrades[i].ChangeLanguage();
