@@ -18,7 +18,8 @@ public sealed class AdvertTests
         var shownAfter = new List<int>();
         for (var run = 0; run < 4; run++)
         {
-            Modules.CheckShowAds();
+            Modules.statusGame = StatusGame.over;
+            Modules.HandleGameOver();
             s.Frames();
             shownAfter.Add(s.Adverts.InterstitialsShown);
             s.Page.ResetGame();
@@ -26,6 +27,7 @@ public sealed class AdvertTests
         }
 
         Assert.Equal([0, 1, 1, 2], shownAfter);
+        Assert.Equal(0, s.Host.World.ExceptionCount);
         // A loaded advert is kept for later: only the resets after a show load a new one.
         Assert.Equal(3, s.Adverts.InterstitialLoads);
     }
