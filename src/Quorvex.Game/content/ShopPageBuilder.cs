@@ -90,6 +90,7 @@ internal static partial class ShopPageBuilder
             "", 22f, Gold, UiAlignment.MiddleLeft);
         shop.textSingleUse = headerText;
         BuildBuyRows(world, buy.Content, buyScroll, shop);
+        BuildUpgradesTeaser(world, buy.Content, shop);
 
         var upgrades = ListPanel(world, canvas, "PanelUpgrades", out var upgradesScroll);
         shop.panelUpgrades = upgrades.Panel;
@@ -116,6 +117,36 @@ internal static partial class ShopPageBuilder
         var rank = Raised(world, "ButtonRank", canvas, BottomRight, new Vector2(-22f, 22f), new Vector2(96f, 84f), Orange, OrangeDark, 22,
             shop, nameof(PageShopItems.ButtonRankClick));
         Icon(world, rank, "Icon", UiIcon.Trophy, Vector2.Zero, 50f, Color4.White);
+    }
+
+    // Under the goods: a card that leads to the upgrades tab, with the power-ups it improves.
+    private static void BuildUpgradesTeaser(World world, SceneObject content, PageShopItems shop)
+    {
+        var holder = new SceneObject(world, "GoUpgrades", content.Transform);
+        var layout = holder.AddComponent<LayoutElement>();
+        layout.MinHeight = 78f;
+        layout.PreferredHeight = 78f;
+        var root = Place(world, "Button", holder, new Vector2(0.5f, 1f), new Vector2(0f, -6f), new Vector2(420f, 64f + ButtonDepth));
+        var face = RaisedFace(world, root, new Vector2(420f, 64f), Purple, PurpleDark, 18, shop, nameof(PageShopItems.ButtonUpgradesClick));
+        var title = Text(world, Place(world, "Text", face, new Vector2(0f, 0.5f), new Vector2(18f, 0f), new Vector2(170f, 40f)), "", 24f,
+            Color4.White, UiAlignment.MiddleLeft);
+        title.AutoSize = true;
+        title.MinFontSize = 12f;
+        title.MaxFontSize = 24f;
+        shop.textGoUpgrades = title;
+        Sprite[] icons = [ItemIcons.Jetpack(world), ItemIcons.Shoes(world), ItemIcons.Magnet(world), ItemIcons.Doubler(world)];
+        for (var i = 0; i < icons.Length; i++)
+        {
+            var back = Place(world, "IconBack", face, new Vector2(0f, 0.5f), new Vector2(196f + i * 46f, 0f), new Vector2(42f, 42f));
+            var circle = back.AddComponent<Image>();
+            circle.Sprite = world.Ui.Sprites.Circle(128);
+            circle.Color = new Color4(0.16f, 0.07f, 0.36f, 0.9f);
+            var icon = Place(world, "Icon", back, Centre, Vector2.Zero, new Vector2(34f, 34f)).AddComponent<Image>();
+            icon.Sprite = icons[i];
+            icon.PreserveAspect = true;
+        }
+        var arrow = Place(world, "Arrow", face, new Vector2(1f, 0.5f), new Vector2(-14f, 0f), new Vector2(24f, 24f)).AddComponent<Image>();
+        arrow.Sprite = world.Ui.Sprites.Arrow(ArrowDirection.Right, 64);
     }
 
     private readonly record struct ListParts(SceneObject Panel, SceneObject Content);

@@ -22,6 +22,8 @@ public sealed class PageShopItems : Component, IPageController
     public Label? textTitleBuyItem;
     public Label? textTitleUpgrades;
     public Label? textSingleUse;
+    /// <summary>The card under the goods that leads to the upgrades.</summary>
+    public Label? textGoUpgrades;
     public Label? textPlay;
     /// <summary>Every "BUY" label of the rows.</summary>
     public List<Label> listTextBuy = [];
@@ -97,6 +99,7 @@ public sealed class PageShopItems : Component, IPageController
         SetText(textTitleBuyItem, AllLanguages.shopBuyItem, FontSlot.A);
         SetText(textTitleUpgrades, AllLanguages.shopUpgrades, FontSlot.A);
         SetText(textSingleUse, AllLanguages.shopSingleUse, FontSlot.A);
+        SetText(textGoUpgrades, AllLanguages.shopUpgrades, FontSlot.A);
         SetText(textPlay, AllLanguages.menuPlay, FontSlot.A);
         for (var i = 0; i < listTextBuy.Count; i++) SetText(listTextBuy[i], AllLanguages.shopButtonBuy, FontSlot.A);
         for (var i = 0; i < listBuyItems.Count; i++) listBuyItems[i].ChangeLanguage();
