@@ -64,6 +64,7 @@ internal static class MainUiMenu
         var gear = RaisedButton(world, "ButtonSetting", menu, TopRight, new Vector2(-14f, -12f), new Vector2(54f, 54f),
             Blue, BlueDark, 16, page, nameof(PageMainGame.ButtonSettingClick));
         Icon(world, gear, "Icon", UiIcon.Gear, Vector2.Zero, 34f, Color4.White);
+        MainUiMenuSocial.BuildRecordButtons(world, menu, page);
     }
 
     private static void PlusButton(World world, SceneObject pill, PageMainGame page, string handler)
@@ -110,11 +111,12 @@ internal static class MainUiMenu
             nameof(PageMainGame.ButtonRankingClick), out page.textButOnline);
         SideButton(world, menu, page, "ButtonRate", right, new Vector2(-22f, 20f), UiIcon.Star, Blue, BlueDark,
             nameof(PageMainGame.ButtonRateClick), out var rate);
-        // Not one of the screen's re-translated labels: set once here.
-        AllLanguages.Apply(rate!, AllLanguages.menuButtonRate, FontSlot.A);
+        // Not one of the screen's re-translated labels: it follows the language by itself.
+        LocalizedLabel.Apply(rate!, AllLanguages.menuButtonRate, FontSlot.A);
+        MainUiMenuSocial.BuildSideButtons(world, menu, page);
     }
 
-    private static void SideButton(World world, SceneObject menu, PageMainGame page, string name, Vector2 anchor, Vector2 position,
+    internal static void SideButton(World world, SceneObject menu, PageMainGame page, string name, Vector2 anchor, Vector2 position,
         UiIcon icon, Color4 face, Color4 depth, string handler, out Label? caption)
     {
         var faceObj = RaisedButton(world, name, menu, anchor, position, new Vector2(70f, 70f), face, depth, 20, page, handler);

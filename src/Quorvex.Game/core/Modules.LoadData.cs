@@ -56,6 +56,7 @@ public static partial class Modules
         curvedWorld = LoadInt("SaveCurvedWorld", 1);
         clickRate = LoadInt("SaveRateGame", 0);
         coinMaxInvite = LoadInt("SaveCheckInviteFB", 5000);
+        KeepSettingsInRange();
         // Stored only now, so that the other seven settings written with it are the loaded ones, not defaults.
         if (languageChosenNow) SaveSettingValue();
 
@@ -171,5 +172,17 @@ public static partial class Modules
         }
         value = IntParseFast(text);
         return true;
+    }
+
+    // A stored setting outside what the settings dialog can set takes its default: a sensitivity of 500
+    // would make every touch a swipe, a volume of 7 would play seven times too loud.
+    private static void KeepSettingsInRange()
+    {
+        if (volumeBackground is not (0 or 1)) volumeBackground = 1;
+        if (volumeAction is not (0 or 1)) volumeAction = 1;
+        if (reducedEffect is < 0 or > 2) reducedEffect = 0;
+        if (valueSensitivity is < 0 or > 100) valueSensitivity = 60;
+        if (countryEnemy is not (0 or 1)) countryEnemy = 1;
+        if (curvedWorld is not (0 or 1)) curvedWorld = 1;
     }
 }

@@ -98,6 +98,34 @@ internal static class IconShapes
                     Sdf.Box(p, new Vector2(32f, 15f), new Vector2(5f, 8f), 1f)), white);
                 break;
             }
+            case UiIcon.Share:
+                // Three joined nodes: one passes the link on to two.
+                painter.Fill(static p => Sdf.Union(
+                    Sdf.Union(Sdf.Capsule(p, new Vector2(18f, 32f), new Vector2(45f, 48f), 3f),
+                        Sdf.Capsule(p, new Vector2(18f, 32f), new Vector2(45f, 16f), 3f)),
+                    Sdf.Union(Sdf.Circle(p, new Vector2(18f, 32f), 9f),
+                        Sdf.Union(Sdf.Circle(p, new Vector2(45f, 48f), 9f), Sdf.Circle(p, new Vector2(45f, 16f), 9f)))), white);
+                break;
+            case UiIcon.Invite:
+                painter.Fill(static p => Sdf.Union(
+                    Sdf.Union(Sdf.Circle(p, new Vector2(26f, 42f), 10f),
+                        Sdf.Intersect(Sdf.Box(p, new Vector2(26f, 14f), new Vector2(18f, 14f), 9f), p.Y - 27f)),
+                    Sdf.Union(Sdf.Box(p, new Vector2(50f, 42f), new Vector2(10f, 3f), 1f),
+                        Sdf.Box(p, new Vector2(50f, 42f), new Vector2(3f, 10f), 1f))), white);
+                break;
+            case UiIcon.Record:
+                painter.Fill(static p => Sdf.Ring(p, s_centre, 26f, 3f), white);
+                painter.Fill(static p => Sdf.Circle(p, s_centre, 17f), white);
+                break;
+            case UiIcon.Stop:
+                painter.Fill(static p => Sdf.Box(p, s_centre, new Vector2(17f, 17f), 3f), white);
+                break;
+            case UiIcon.Video:
+            {
+                Vector2[] lens = [new(42f, 32f), new(58f, 44f), new(58f, 20f)];
+                painter.Fill(p => Sdf.Union(Sdf.Box(p, new Vector2(25f, 32f), new Vector2(19f, 14f), 4f), Sdf.Polygon(p, lens) - 1f), white);
+                break;
+            }
         }
     }
 

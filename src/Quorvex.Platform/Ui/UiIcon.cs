@@ -16,4 +16,9 @@ public enum UiIcon
     Close,
     Check,
     Home,
+    Share,
+    Invite,
+    Record,
+    Stop,
+    Video,
 }

@@ -120,6 +120,25 @@ public sealed class LoadDataSaveTests
         Assert.Equal(0, Modules.totalCoin);
     }
 
+    [Theory]
+    [InlineData("SaveSensitivity", "500")]
+    [InlineData("SaveSetVolumeBG", "7")]
+    [InlineData("SaveSetVolumeAT", "2")]
+    [InlineData("SaveReducedEffect", "9")]
+    [InlineData("SaveCountryEnemy", "3")]
+    [InlineData("SaveCurvedWorld", "4")]
+    public void Stored_settings_out_of_their_range_take_the_default(string key, string text)
+    {
+        _ = new GameFixture(Day1);
+        SaveLoadData.khoaBiMat = "abcde";
+        SaveLoadData.SaveData(key, text, true);
+
+        Modules.LoadDataSave();
+
+        Assert.Equal((1, 1, 0, 60, 1, 1), (Modules.volumeBackground, Modules.volumeAction, Modules.reducedEffect,
+            Modules.valueSensitivity, Modules.countryEnemy, Modules.curvedWorld));
+    }
+
     [Fact]
     public void Editing_a_value_without_its_copy_loads_the_default()
     {

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Quorvex.Game.Core;
+using Quorvex.Game.Ui;
+using Quorvex.Platform.Rendering;
+using Quorvex.Platform.Scene;
+using Quorvex.Platform.Ui;
+using static Quorvex.Game.Content.MainUiStyle;
+
+namespace Quorvex.Game.Content;
+
+/// <summary>The menu's sharing buttons: share and invite on the sides, and the recorder's column under the settings.</summary>
+internal static class MainUiMenuSocial
+{
+    private static readonly Color4 Red = new(0.93f, 0.27f, 0.3f);
+    private static readonly Color4 RedDark = new(0.55f, 0.1f, 0.14f);
+
+    public static void BuildSideButtons(World world, SceneObject menu, PageMainGame page)
+    {
+        MainUiMenu.SideButton(world, menu, page, "ButtonShareFacebook", new Vector2(0f, 0.5f), new Vector2(22f, -90f), UiIcon.Share,
+            Blue, BlueDark, nameof(PageMainGame.ButtonShareFacebook), out var share);
+        LocalizedLabel.Apply(share!, AllLanguages.menuShare, FontSlot.A);
+        MainUiMenu.SideButton(world, menu, page, "ButtonInviteFacebook", new Vector2(1f, 0.5f), new Vector2(-22f, -90f), UiIcon.Invite,
+            Green, GreenDark, nameof(PageMainGame.ButtonInviteFacebook), out var invite);
+        LocalizedLabel.Apply(invite!, AllLanguages.menuInvite, FontSlot.A);
+    }
+
+    /// <summary>Record, stop and share-video, shown only where the recorder can record.</summary>
+    public static void BuildRecordButtons(World world, SceneObject menu, PageMainGame page)
+    {
+        var column = Place(world, "ContainRecord", menu, TopRight, new Vector2(-14f, -78f), new Vector2(54f, 186f));
+        menu.AddComponent<RecorderButtonsShown>().containRecord = column;
+
+        var record = RaisedButton(world, "ButtonRecord", column, TopCentre, Vector2.Zero, new Vector2(54f, 54f), Red, RedDark, 16, page,
+            nameof(PageMainGame.ButtonRecord));
+        page.imgRecordIcon = Icon(world, record, "Icon", UiIcon.Record, Vector2.Zero, 32f, page.colorRecordStop);
+
+        var stop = RaisedButton(world, "ButtonStopRecord", column, TopCentre, new Vector2(0f, -62f), new Vector2(54f, 54f), Purple, PurpleDark,
+            16, page, nameof(PageMainGame.ButtonStopRecord));
+        Icon(world, stop, "Icon", UiIcon.Stop, Vector2.Zero, 28f, Color4.White);
+
+        var video = RaisedButton(world, "ButtonUploadVideo", column, TopCentre, new Vector2(0f, -124f), new Vector2(54f, 54f), Orange,
+            OrangeDark, 16, page, nameof(PageMainGame.ButtonUploadVideo));
+        var status = video.AddComponent<ButtonStatus>();
+        status.myBackground = video.GetComponent<Image>();
+        status.myIcon = Icon(world, video, "Icon", UiIcon.Video, Vector2.Zero, 32f, Color4.White);
+        status.enableColorBackground = Orange;
+        status.disableColorBackground = new Color4(0.45f, 0.45f, 0.5f);
+        page.butShareVideo = video;
+    }
+}
