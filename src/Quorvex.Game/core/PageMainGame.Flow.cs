@@ -440,6 +440,8 @@ public sealed partial class PageMainGame
         CopyPool.Prepare(Modules.panelShowEatItemsLeft, 3);
         CopyPool.Prepare(Modules.panelShowEatItemsRight, 3);
         CopyPool.Prepare(Modules.panelEffectAddPoint, 4);
+        // The counters' text tables are made now rather than at the first doubler of a run.
+        _ = NumberText.WithX(Modules.xPointPlayer);
     }
 
     // Coins get their magnet pull here, in the menu, so a magnet taken during the run adds no component.
