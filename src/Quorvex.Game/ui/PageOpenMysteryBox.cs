@@ -49,10 +49,12 @@ public sealed partial class PageOpenMysteryBox : Component, IPageController, ICo
     [NotCloned] private Action? _createItemBonus;
     [NotCloned] private Action? _allowClickTap;
     [NotCloned] private Action? _hideBox;
+    [NotCloned] private int _startedFrame = -1;
 
     public void CallStart()
     {
         CancelPending();
+        _startedFrame = Time.FrameCount;
         openDone = false;
         allowTap = true;
         ShowTotals();
@@ -98,7 +100,8 @@ public sealed partial class PageOpenMysteryBox : Component, IPageController, ICo
 
     public override void Update()
     {
-        if (World.Input.GetKeyDown(GameKey.Back)) TapScene();
+        // The key press that brought the page up (from the page before) is not a tap here.
+        if (Time.FrameCount != _startedFrame && World.Input.GetKeyDown(GameKey.Back)) TapScene();
     }
 
     public override void OnDisable() => CancelPending();

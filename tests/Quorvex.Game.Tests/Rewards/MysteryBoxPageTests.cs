@@ -80,7 +80,7 @@ public sealed class MysteryBoxPageTests
     }
 
     [Fact]
-    public void Opening_a_box_again_reuses_the_page_objects()
+    public void The_back_key_taps_through_the_boxes_on_the_same_page_objects()
     {
         using var m = new MainScreenHost();
         Modules.totalMysteryBox = 3;
@@ -88,12 +88,16 @@ public sealed class MysteryBoxPageTests
         var count = Modules.containOpenBox!.GetComponentsInChildren<Label>(includeInactive: true).Count;
         for (var i = 0; i < 3; i++)
         {
-            m.Host.Input.TapCentre();
+            m.Host.Input.Key(Quorvex.Platform.Device.GameKey.Back);
             m.Host.StepSeconds(1.1f);
-            m.Host.Input.TapCentre();
+            Assert.True(Box.openDone);
+            Assert.Equal(count, Modules.containOpenBox.GetComponentsInChildren<Label>(includeInactive: true).Count);
+            m.Host.Input.Key(Quorvex.Platform.Device.GameKey.Back);
             m.Host.StepFrames(2);
         }
-        Assert.Equal(count, Modules.containOpenBox.GetComponentsInChildren<Label>(includeInactive: true).Count);
+        Assert.Equal(0, Modules.totalMysteryBox);
+        Assert.False(Modules.containOpenBox.ActiveSelf);
+        Assert.True(Modules.containAchievement!.ActiveSelf);
     }
 
     [Fact]
