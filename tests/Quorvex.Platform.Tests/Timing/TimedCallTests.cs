@@ -94,6 +94,26 @@ public sealed class TimedCallTests
     }
 
     [Fact]
+    public void RescheduledCallsWithABoundDelegateAllocateNothingOnceWarm()
+    {
+        var (world, c) = Make();
+        Action show = c.ShowBox;
+        void Round()
+        {
+            c.CancelInvoke(nameof(Caller.ShowBox));
+            c.Invoke(show, 0f);
+            world.Frame(0.02f);
+        }
+        for (var i = 0; i < 50; i++) Round();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 200; i++) Round();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(250, c.Shown);
+    }
+
+    [Fact]
     public void ZeroDelayRunsOnTheNextFrame()
     {
         var (world, c) = Make();
