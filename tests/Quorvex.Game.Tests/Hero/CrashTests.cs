@@ -111,7 +111,7 @@ public sealed class CrashTests
         h.Frames(1);
         Assert.Equal(StatusGame.over, Modules.statusGame);
         // The game over ran: the run's coins were credited and the results are due.
-        Assert.True(Modules.showScorePlay);
+        Assert.True(Modules.containAchievement is { ActiveSelf: true } || Modules.containHighScore is { ActiveSelf: true });
         h.Seconds(4f);
         Assert.False(Modules.mesSaveMeBox!.ActiveSelf);
         Assert.Equal(50, Modules.totalKey);
