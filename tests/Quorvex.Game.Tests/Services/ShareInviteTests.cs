@@ -36,6 +36,23 @@ public sealed class ShareInviteTests
     }
 
     [Fact]
+    public void The_browser_share_opens_the_feed_dialog_with_every_field_escaped()
+    {
+        using var s = new ServicesHost();
+        Modules.fbAppId = "app 1&x";
+        Modules.totalScore = 77f;
+
+        Modules.ClickShareFBOld();
+
+        var opened = ((Platform.Device.RecordingUrlOpener)s.Host.Device.UrlOpener).LastUrl!;
+        Assert.StartsWith("https://www.facebook.com/dialog/feed?app_id=app%201%26x&link=", opened, StringComparison.Ordinal);
+        Assert.Contains("&caption=Pellimore&description=", opened, StringComparison.Ordinal);
+        Assert.Contains("%2077%20", opened, StringComparison.Ordinal);
+        Assert.EndsWith("&redirect_uri=https%3A%2F%2Fwww.facebook.com%2F", opened, StringComparison.Ordinal);
+        Assert.DoesNotContain(' ', opened);
+    }
+
+    [Fact]
     public void A_share_the_platform_refused_unlocks_nothing()
     {
         Modules.ResetStatics();
