@@ -1,127 +1,205 @@
-using System.Numerics;
 using Quorvex.Game.Content;
 using Quorvex.Game.Core;
 using Quorvex.Game.Runner;
-using Quorvex.Platform.Physics;
+using Quorvex.Game.Track;
+using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Services;
 
-// In a run: looks down its lane and the neighbours with rays at feet and head height, as a
-// player reads the street, and jumps, rolls, changes lane or takes a board through the
-// runner's own commands.
+// In a run: each frame the bot looks ahead, pictures every move it could make now (and the jump
+// or roll a moment later), and makes the one that keeps the runner out of trouble longest. Jumps
+// and rolls wait for the last comfortable moment, so the landing comes soon after what was cleared;
+// lane changes go as soon as they are the better way. With nothing ahead it drifts to the lane
+// with the most coins.
 public sealed partial class AutoplayBot
 {
     private const float GuidePause = 0.8f;
-    private const float LookAhead = 60f;
-    private const float ActDistance = 11f;
-    private const float DodgeDistance = 26f;
-    private const float FeetHeight = 0.35f;
-    private const float HeadHeight = 1.75f;
-    private const float ProbeStart = 0.6f;
-    private const float SameObstacle = 4f;
-    // A low barrier with a train or wall this soon behind it: jumping it lands in the next one.
-    private const float FollowGap = 24f;
-    // Past the front face of a low barrier, to look behind it.
-    private const float BarrierDepth = 1.5f;
-    // A board goes on a moment into the run, once the walk-in is over.
-    private const float BoardAtStart = 1.5f;
-    // The runner's length along the street that a side move sweeps.
-    private const float SideLookBehind = 1f;
-    private const float SideLookAhead = 2f;
-    private const float SideLookStep = 0.5f;
-    // A slope this steep or more is a ramp leading up, not a wall.
-    private const float RampNormal = 0.2f;
+    // After a move has played out this much clear running must follow, or the next thing cannot be answered.
+    private const float Reaction = 0.3f;
+    // Trouble further off than this is left for later frames.
+    private const float Calm = 0.9f;
+    // A jump or roll waits while a move this much later (or more) works as well.
+    private static readonly float[] Delays = [0.12f, 0.2f, 0.3f, 0.45f];
+    // Trouble this close that nothing avoids: the board takes it.
+    private const float BoardDanger = 0.45f;
+    // How long a roll lasts when nothing ends it sooner: its clip's length.
+    private const float RollTime = 0.68f;
+    private const float CoinMovePause = 0.6f;
+    // The lane with this many more coins is worth the move.
+    private const int CoinLead = 3;
+    // Runs end once the runner has covered this much street: the bot then lets the next crash
+    // end the run and pays no more save-mes, so the soak sees several runs an hour.
+    public const float TiredDistance = 30000f;
 
-    private enum Ahead { Low, High, Wall }
+    private static readonly AutoplayBotMove[] Moves =
+    [
+        AutoplayBotMove.Jump, AutoplayBotMove.Roll, AutoplayBotMove.Left, AutoplayBotMove.Right,
+        AutoplayBotMove.LeftJump, AutoplayBotMove.RightJump, AutoplayBotMove.LeftRoll, AutoplayBotMove.RightRoll,
+    ];
 
     private float _guideTimer;
     private float _runTime;
-    private bool _boardTaken;
+    private float _rollStarted = -10f;
+    private float _lastCoinMove;
+    private float _travelled;
+    [NotCloned] private TerrainController? _terrain;
+
+    /// <summary>The runner has gone far enough this run: the next crash ends it.</summary>
+    public bool Tired => _travelled >= TiredDistance;
 
     private void Play(PageMainGame main, float dt)
     {
         var hero = main.Hero;
         if (hero is null) return;
-        if (_runTime == 0f) _boardTaken = false;
         _runTime += dt;
-        // Steering in the air lands beside trains more often than it saves a landing.
-        if (!hero.doneMoveLeftRight || !hero.doneJumpHero) return;
+        _travelled += StreetSpeed() * Modules.speedGame * Modules.speedAddMoreUse * Time.DeltaTime;
+        TrackFall(hero);
         if (Modules.gameGuide == "YES")
         {
             PlayGuideStep(main, hero, dt);
             return;
         }
-        if (!_boardTaken && _runTime >= BoardAtStart)
+        if (!hero.doneBackHero || Modules.useJumper || Modules.useRocket || Modules.useCable) return;
+        if (Modules.speedAddMoreUse <= 0f)
         {
-            _boardTaken = true;
-            TakeBoard(hero);
-        }
-
-        var lane = hero.numberLaneOld;
-        var ground = hero.Transform.Position.Y;
-        if (!ProbeLane(hero, lane, ground, out var distance, out var kind) || distance > DodgeDistance) return;
-        if (kind == Ahead.Low && distance < ActDistance)
-        {
-            hero.MoveUp(true);
+            // A stumble on cones stops the street until the runner makes a move: a jump on the spot.
+            if (Allowed(hero, AutoplayBotMove.Jump)) Make(hero, AutoplayBotMove.Jump);
             return;
         }
-        if (kind == Ahead.High)
+        if (Tired) return;
+        ReadWorld(hero);
+        Look(hero);
+        var start = Read(hero);
+        var runHit = Try(hero, start, AutoplayBotMove.Run, 0f, out _);
+        if (runHit >= Clear)
         {
-            // Already rolling: keep under it.
-            if (distance < ActDistance && !hero.isDown) hero.MoveDown(true);
+            SeekCoins(hero, start);
             return;
         }
-        if (kind != Ahead.Wall) return;
+        // Trouble still far off: every answer is still open, look again next frame.
+        if (runHit > Calm) return;
 
-        var best = ClearestSide(hero, lane, ground, distance);
-        if (best < 0) hero.MoveLeft(true);
-        else if (best > 0) hero.MoveRight(true);
-        else if (distance < ActDistance)
+        var best = AutoplayBotMove.Run;
+        var bestScore = Score(AutoplayBotMove.Run, runHit, 0f);
+        var bestHit = runHit;
+        for (var i = 0; i < Moves.Length; i++)
         {
-            // Walled in on every side: the board takes the crash, and a jump may still clear it.
-            TakeBoard(hero);
-            hero.MoveUp(true);
+            var move = Moves[i];
+            if (!Allowed(hero, move)) continue;
+            var hit = Try(hero, start, move, 0f, out var done);
+            var score = Score(move, hit, done);
+            if (score <= bestScore) continue;
+            best = move;
+            bestScore = score;
+            bestHit = hit;
         }
+
+        if (best == AutoplayBotMove.Run)
+        {
+            if (runHit < BoardDanger) TakeBoard(hero);
+            return;
+        }
+        // A jump or roll waits while some move a moment later does as well, so it comes down
+        // soon after what it cleared; a lane change goes at once.
+        if (best is not (AutoplayBotMove.Left or AutoplayBotMove.Right) && BetterLater(hero, start, runHit, bestScore)) return;
+        if (!Sound(bestHit, 0f) && bestHit < BoardDanger + Reaction) TakeBoard(hero);
+        Make(hero, best);
     }
 
-    // The neighbour lane that stays clear longest (-1 left, 1 right), or 0 when none beats this one.
-    private int ClearestSide(HeroController hero, int lane, float ground, float distance)
+    private bool BetterLater(HeroController hero, in AutoplayBotBody start, float runHit, float bestScore)
     {
-        var best = 0;
-        var bestDistance = distance;
-        for (var side = -1; side <= 1; side += 2)
+        for (var d = 0; d < Delays.Length; d++)
         {
-            var other = lane + side;
-            if (other is < -1 or > 1 || SideBlocked(hero, side, ground)) continue;
-            // A jump or roll there pays only if there is time to make it after the move.
-            var clear = ProbeLane(hero, other, ground, out var d, out var k) ? (k == Ahead.Wall || d < ActDistance ? d : d + DodgeDistance) : LookAhead * 2f;
-            if (clear > bestDistance)
+            var delay = Delays[d];
+            if (delay >= runHit) break;
+            for (var i = 0; i < Moves.Length; i++)
             {
-                bestDistance = clear;
-                best = side;
+                var move = Moves[i];
+                if (!Allowed(hero, move)) continue;
+                var hit = Try(hero, start, move, delay, out var done);
+                if (Score(move, hit, done) >= bestScore - 1e-3f) return true;
             }
-        }
-        return best;
-    }
-
-    // Something already alongside in that lane (a train passing beside): a move there hits its side.
-    private bool SideBlocked(HeroController hero, int side, float ground)
-    {
-        const int mask = (1 << Layers.Barrier) | (1 << Layers.Terrain);
-        var p = hero.Transform.Position;
-        var direction = side < 0 ? -Vector3.UnitX : Vector3.UnitX;
-        var reach = hero.moveLeftRight;
-        for (var z = -SideLookBehind; z <= SideLookAhead; z += SideLookStep)
-        {
-            if (World.Physics.Raycast(new Vector3(p.X, ground + FeetHeight, z), direction, reach, mask)) return true;
-            if (World.Physics.Raycast(new Vector3(p.X, ground + HeadHeight, z), direction, reach, mask)) return true;
         }
         return false;
     }
 
+    // Sound moves first (clear running after them), then the longest time out of trouble; staying
+    // put, then a lane change, break ties, so the bot does not fidget.
+    private static float Score(AutoplayBotMove move, float hit, float done)
+    {
+        var score = (Sound(hit, done) ? 100f : 0f) + MathF.Min(hit, Horizon + 1f);
+        if (move == AutoplayBotMove.Run) score += 0.02f;
+        else if (move is AutoplayBotMove.Left or AutoplayBotMove.Right) score += 0.01f;
+        return score;
+    }
+
+    private static bool Sound(float hit, float done) => hit >= Clear || hit - done >= Reaction;
+
+    private static bool Allowed(HeroController hero, AutoplayBotMove move)
+    {
+        var lane = hero.mesStartMove ? hero.numberLaneNew : hero.numberLaneOld;
+        var jump = hero.doneJumpHero && hero.CheckAniAllowJump();
+        var roll = !hero.isDown && hero.CheckAniAllowDown();
+        var side = hero.doneMoveLeftRight;
+        return move switch
+        {
+            AutoplayBotMove.Jump => jump,
+            AutoplayBotMove.Roll => roll,
+            AutoplayBotMove.Left => side && lane > -1,
+            AutoplayBotMove.Right => side && lane < 1,
+            AutoplayBotMove.LeftJump => side && lane > -1 && jump,
+            AutoplayBotMove.RightJump => side && lane < 1 && jump,
+            AutoplayBotMove.LeftRoll => side && lane > -1 && roll,
+            AutoplayBotMove.RightRoll => side && lane < 1 && roll,
+            _ => true,
+        };
+    }
+
+    private void Make(HeroController hero, AutoplayBotMove move)
+    {
+        if (move is AutoplayBotMove.Left or AutoplayBotMove.LeftJump or AutoplayBotMove.LeftRoll) hero.MoveLeft(false);
+        else if (move is AutoplayBotMove.Right or AutoplayBotMove.RightJump or AutoplayBotMove.RightRoll) hero.MoveRight(false);
+        if (move is AutoplayBotMove.Jump or AutoplayBotMove.LeftJump or AutoplayBotMove.RightJump) hero.MoveUp(false);
+        else if (move is AutoplayBotMove.Roll or AutoplayBotMove.LeftRoll or AutoplayBotMove.RightRoll)
+        {
+            hero.MoveDown(false);
+            _rollStarted = _runTime;
+        }
+    }
+
+    // Nothing ahead to answer: move over to the lane with clearly more coins, if the way there is clear too.
+    private void SeekCoins(HeroController hero, in AutoplayBotBody start)
+    {
+        if (_runTime - _lastCoinMove < CoinMovePause || !hero.doneMoveLeftRight || !hero.doneJumpHero || hero.isDown) return;
+        CountCoins(hero);
+        var lane = hero.numberLaneOld;
+        if (lane is < -1 or > 1) return;
+        var here = _laneCoins[lane + 1];
+        var side = 0;
+        var bestValue = here + CoinLead - 1;
+        for (var s = -1; s <= 1; s += 2)
+        {
+            var other = lane + s;
+            if (other is < -1 or > 1 || _laneCoins[other + 1] <= bestValue) continue;
+            side = s;
+            bestValue = _laneCoins[other + 1];
+        }
+        if (side == 0) return;
+        var move = side < 0 ? AutoplayBotMove.Left : AutoplayBotMove.Right;
+        if (Try(hero, start, move, 0f, out _) < Clear) return;
+        _lastCoinMove = _runTime;
+        Make(hero, move);
+    }
+
+    private float StreetSpeed()
+    {
+        _terrain ??= World.FindObjectOfType<TerrainController>();
+        return _terrain?.numEditSpeed ?? TrackBuilder.NumEditSpeed;
+    }
+
     private static void TakeBoard(HeroController hero)
     {
-        if (Modules.useSkis || Modules.totalSkis < 1) return;
+        if (Modules.useSkis || Modules.totalSkis < 1 || !hero.CheckAniAllowSkis()) return;
         hero.UseSkis();
     }
 
@@ -144,41 +222,5 @@ public sealed partial class AutoplayBot
                     buy.Transform.GetChild(0).GameObject.GetComponent<HudItemButton>()?.ClickButton();
                 break;
         }
-    }
-
-    // The nearest solid thing ahead in a lane and what it asks for, from a ray at the feet and one
-    // at head height; slopes (ramps onto trains) lead up and count as clear.
-    private bool ProbeLane(HeroController hero, int lane, float ground, out float distance, out Ahead kind)
-    {
-        var x = lane * hero.moveLeftRight;
-        var low = Probe(new Vector3(x, ground + FeetHeight, ProbeStart), out var lowDistance);
-        var high = Probe(new Vector3(x, ground + HeadHeight, ProbeStart), out var highDistance);
-        kind = Ahead.Wall;
-        distance = 0f;
-        if (!low && !high) return false;
-        if (low && (!high || highDistance > lowDistance + FollowGap))
-        {
-            // A second barrier just past the first is where the jump comes down.
-            distance = lowDistance;
-            var past = new Vector3(x, ground + FeetHeight, ProbeStart + lowDistance + BarrierDepth);
-            kind = Probe(past, out var next) && next < FollowGap ? Ahead.Wall : Ahead.Low;
-        }
-        else if (high && (!low || lowDistance > highDistance + SameObstacle))
-        {
-            kind = Ahead.High;
-            distance = highDistance;
-        }
-        else distance = MathF.Min(lowDistance, highDistance);
-        return true;
-    }
-
-    private bool Probe(Vector3 origin, out float distance)
-    {
-        distance = 0f;
-        const int mask = (1 << Layers.Barrier) | (1 << Layers.Terrain);
-        if (!World.Physics.Raycast(origin, Vector3.UnitZ, out var hit, LookAhead, mask)) return false;
-        if (MathF.Abs(hit.Normal.Y) > RampNormal) return false;
-        distance = hit.Distance;
-        return true;
     }
 }

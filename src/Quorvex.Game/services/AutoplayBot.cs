@@ -1,4 +1,3 @@
-using Quorvex.Game.Content;
 using Quorvex.Game.Core;
 using Quorvex.Game.Ui;
 using Quorvex.Platform.Device;
@@ -8,7 +7,7 @@ namespace Quorvex.Game.Services;
 
 /// <summary>
 /// The --autoplay bot: plays runs like a player (see the Play part), answers the dialogs and pages
-/// between runs through their buttons, and keeps <see cref="AutoplayStats"/> from what it sees.
+/// between runs through their buttons (the Pages part), and keeps <see cref="AutoplayStats"/> from what it sees.
 /// Lives on its own root object so it keeps going while the main screen is hidden by a page.
 /// </summary>
 public sealed partial class AutoplayBot : Component
@@ -90,6 +89,10 @@ public sealed partial class AutoplayBot : Component
             {
                 stats.runs++;
                 _runTime = 0f;
+                _travelled = 0f;
+                _rollStarted = -10f;
+                _lastCoinMove = 0f;
+                _lastHeroY = 0f;
             }
             if (status == StatusGame.over) stats.crashes++;
             if (status == StatusGame.menu) stats.EndRun();
@@ -119,6 +122,11 @@ public sealed partial class AutoplayBot : Component
         }
         _seen += dt;
         _idle += dt;
+        if (shown is not null && IsPage(main, shown) && _idle >= PageTimeout)
+        {
+            LeavePage(main, shown);
+            return;
+        }
         if (_idle >= StuckTimeout)
         {
             Unstick(main, shown);
@@ -135,15 +143,15 @@ public sealed partial class AutoplayBot : Component
         if (IsShown(main.mesSaveMeBox)) return main.mesSaveMeBox;
         if (IsShown(main.bonusFirstBox)) return main.bonusFirstBox;
         if (IsShown(main.mesPauseGame)) return main.mesPauseGame;
-        if (IsShown(main.containHighScore)) return main.containHighScore;
-        if (IsShown(main.containOpenBox)) return main.containOpenBox;
-        if (IsShown(main.containAchievement)) return main.containAchievement;
+        if (Modules.statusGame == StatusGame.play) return null;
+        if (ShownPage(main) is { } pageShown) return pageShown;
+        if (ShownDialog(main) is { } dialog) return dialog;
         if (Modules.statusGame == StatusGame.menu && IsShown(main.containMainGame) && main.CheckNoMessageShow()) return main.containMainGame;
         return null;
     }
 
     // Presses the button a player would on what is shown; false when nothing took it.
-    private static bool Press(PageMainGame main, SceneObject shown)
+    private bool Press(PageMainGame main, SceneObject shown)
     {
         if (ReferenceEquals(shown, main.mesNotEnoughKey))
         {
@@ -154,8 +162,8 @@ public sealed partial class AutoplayBot : Component
         if (ReferenceEquals(shown, main.mesSaveMeBox))
         {
             if (shown.GetComponentInChildren<MessageSaveMe>() is not { mesShow: true } saveMe) return false;
-            // Keys pay while they last; short of them the offer is let go.
-            if (Modules.totalKey >= Modules.SaveMePrice()) saveMe.ButtonSaveMeClick();
+            // Keys pay while they last, until the bot has run far enough this run; then the offer is let go.
+            if (!Tired && Modules.totalKey >= Modules.SaveMePrice()) saveMe.ButtonSaveMeClick();
             else saveMe.PanelOutsideClick();
             return true;
         }
@@ -176,19 +184,7 @@ public sealed partial class AutoplayBot : Component
             main.ClickPlayGame(true);
             return true;
         }
-        if (shown.GetComponentInChildren<PageHighScore>() is { } high)
-        {
-            high.TapToContinue();
-            return true;
-        }
-        if (shown.GetComponentInChildren<PageAchievement>() is { } results)
-        {
-            results.ButtonPlayClick();
-            return true;
-        }
-        if (shown.GetComponentInChildren<IContinuePage>() is not { } page) return false;
-        page.Continue();
-        return true;
+        return IsPage(main, shown) ? PressPage(shown) : PressDialog(shown);
     }
 
     // Nothing moved for a long while: the keys and taps a player tries when a screen seems stuck.
