@@ -117,8 +117,9 @@ internal static class OpenBoxPieces
     private static SceneObject Sparkles(World world, SceneObject aura)
     {
         var holder = Place(world, "Sparkles", aura, Centre, Vector2.Zero, new Vector2(10f, 10f));
-        var spots = new[] { new Vector2(-150f, 120f), new Vector2(160f, 90f), new Vector2(-175f, -60f), new Vector2(140f, -130f),
-            new Vector2(20f, 185f), new Vector2(-60f, -185f) };
+        // Clear of the box at the aura's small size and of the badge and the prize's name at its large one.
+        var spots = new[] { new Vector2(-170f, 70f), new Vector2(170f, 110f), new Vector2(-172f, -40f), new Vector2(170f, -80f),
+            new Vector2(-110f, 140f), new Vector2(100f, -140f) };
         var animator = holder.AddComponent<Animator>();
         animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
         var loop = animator.AddState("Twinkle", 2.4f);
@@ -218,7 +219,7 @@ internal static class OpenBoxPieces
 
     private static Color4 DiscColour(int kind) => kind switch
     {
-        0 => new Color4(0.95f, 0.62f, 0.1f),
+        0 => new Color4(0.72f, 0.24f, 0.62f),
         1 => new Color4(0.2f, 0.5f, 0.95f),
         2 => new Color4(0.95f, 0.45f, 0.15f),
         3 => new Color4(0.25f, 0.7f, 0.95f),
