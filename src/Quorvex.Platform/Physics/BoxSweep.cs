@@ -125,7 +125,7 @@ internal static class BoxSweep
                 depth = minOverlap - Slop;
             }
 
-            if (ClimbsOnto(a, b, s1, normal, out var up))
+            if (ClimbsOnto(a, b, s0, s1, normal, out var up))
             {
                 normal = Vector3.UnitY;
                 depth = up - Slop;
@@ -143,21 +143,25 @@ internal static class BoxSweep
             var p1 = Vector3.Dot(s1, axis);
             result.Touching = true;
             result.Normal = p1 >= 0f ? axis : -axis;
-            if (ClimbsOnto(a, b, s1, result.Normal, out _)) result.Normal = Vector3.UnitY;
+            if (ClimbsOnto(a, b, s0, s1, result.Normal, out _)) result.Normal = Vector3.UnitY;
             result.Depth = 0f;
         }
     }
 
     /// <summary>
     /// A box whose bottom is only a little below the other's top stands on it rather than hitting
-    /// its side: the next tile of a floor, or an edge clipped at the end of a fall.
+    /// its side: the next tile of a floor, or an edge clipped at the end of a fall. So does one that
+    /// was still above the top when the step began, however fast it fell: it came down on the top,
+    /// and a side push would miss it when the body may not move sideways (it would sink through).
     /// </summary>
-    private static bool ClimbsOnto(in OrientedBox a, in OrientedBox b, Vector3 s1, Vector3 normal, out float up)
+    private static bool ClimbsOnto(in OrientedBox a, in OrientedBox b, Vector3 s0, Vector3 s1, Vector3 normal, out float up)
     {
         up = 0f;
         if (normal.Y >= 0.5f || s1.Y <= 0f) return false;
-        up = a.Radius(Vector3.UnitY) + b.Radius(Vector3.UnitY) - s1.Y;
-        return up > -Skin && up <= StepHeight;
+        var reach = a.Radius(Vector3.UnitY) + b.Radius(Vector3.UnitY);
+        up = reach - s1.Y;
+        if (up <= -Skin) return false;
+        return up <= StepHeight || s0.Y >= reach - Skin;
     }
 
     /// <summary>Did the boxes overlap at any moment of the step, and do they at its end? (Triggers.)</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvex.Platform.Physics;
 using Quorvex.Platform.Scene;
 
 namespace Quorvex.Platform.Tests.Physics;
@@ -53,6 +54,30 @@ public sealed class TunnellingTests
         Assert.True(hero.Log.Enters.Count > 20);
         Assert.Equal(0f, hero.Position.Z, 0.01f);
         Assert.Equal(0f, hero.Position.Y, 0.03f);
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.3f)]
+    public void RunnerDroppingFastOntoATileSeamLandsOnTheStreet(float unitsPerStep)
+    {
+        var f = new PhysicsFixture();
+        var chunk = new SceneObject(f.World, "chunk");
+        chunk.AddComponent<StepMover>().PerStep = new Vector3(0f, 0f, -unitsPerStep);
+        for (var i = 0; i < 120; i++)
+            f.Box("tile" + i, new Vector3(0f, -0.5f, -4f + i * 2.05f), new Vector3(15f, 1f, 2.05f), chunk.Transform);
+        var hero = f.AddRunner(new Vector3(0f, 0.05f, 0f));
+        // The runner only ever moves up and down and across; the street comes to it.
+        hero.Body.Constraints = RigidbodyConstraints.FreezeRotation | RigidbodyConstraints.FreezePositionZ;
+
+        for (var drop = 0; drop < 60; drop++)
+        {
+            // The push down that ends a lane change or a landing, from a little above the street.
+            hero.Root.Transform.Position = new Vector3(0f, 0.35f + drop % 3 * 0.1f, 0f);
+            hero.Body.Velocity = new Vector3(0f, -21f, 0f);
+            f.Frames(3);
+            Assert.True(hero.Position.Y > -0.05f, $"drop {drop}: sank to {hero.Position.Y}");
+        }
     }
 
     [Fact]
