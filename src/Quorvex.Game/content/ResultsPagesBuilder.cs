@@ -1,15 +1,153 @@
+using System.Numerics;
 using Quorvex.Game.Core;
 using Quorvex.Game.Ui;
+using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
+using Quorvex.Platform.Ui;
+using static Quorvex.Game.Content.MainUiStyle;
 
 namespace Quorvex.Game.Content;
 
-/// <summary>The results page and the new-high-score page.</summary>
-internal static class ResultsPagesBuilder
+/// <summary>
+/// The results page and the new-high-score page. Each page's 3D preview stands far above the
+/// street, seen by the page's own camera against the sky; the page canvas draws over it and keeps
+/// the preview's corner clear.
+/// </summary>
+internal static partial class ResultsPagesBuilder
 {
+    /// <summary>Where the results page's character stands.</summary>
+    public static readonly Vector3 ResultsHeroPoint = new(0f, 500f, 0f);
+
+    /// <summary>Where the new-high-score page's character runs to.</summary>
+    public static readonly Vector3 HighScoreHeroPoint = new(200f, 500f, 0f);
+
     public static void Build(World world, PageMainGame page)
     {
-        page.containAchievement = MainUiPlaceholders.Page(world, "ContainAchievement", AllLanguages.menuTopRun, true);
-        page.containHighScore = MainUiPlaceholders.Page(world, "ContainHighScore", AllLanguages.playHighScore, true);
+        page.containAchievement = BuildResultsPage(world);
+        page.containHighScore = BuildHighScorePage(world);
+    }
+
+    /// <summary>The page root with its camera child "MainCamera" looking at <paramref name="target"/> from <paramref name="offset"/>.</summary>
+    private static SceneObject PageRoot(World world, string name, Vector3 target, Vector3 offset, Vector3 angles, out SceneObject mainCamera,
+        out SceneObject canvas)
+    {
+        var root = new SceneObject(world, name);
+        mainCamera = new SceneObject(world, "MainCamera", root.Transform);
+        mainCamera.Transform.Position = target + offset;
+        mainCamera.Transform.EulerAngles = angles;
+        var camera = mainCamera.AddComponent<Camera>();
+        camera.FieldOfView = 40f;
+        camera.NearClip = 0.3f;
+        camera.FarClip = 60f;
+        camera.ClearColor = LightingBuilder.HorizonColor;
+        canvas = UiBuild.Canvas(world, "Canvas", MainUiPlaceholders.PageSortOrder);
+        canvas.Transform.SetParent(root.Transform, false);
+        return root;
+    }
+
+    private static readonly Color4 PodiumSide = new(0.16f, 0.24f, 0.56f);
+    private static readonly Color4 PodiumTop = new(0.3f, 0.45f, 0.9f);
+    private static readonly Color4 PodiumRim = new(1f, 0.82f, 0.2f);
+
+    /// <summary>
+    /// A round stand whose top is at <paramref name="point"/>. With <paramref name="ground"/> it is
+    /// street for the runner's fake shadow to fall on.
+    /// </summary>
+    private static void Podium(World world, SceneObject root, Vector3 point, float width, bool ground)
+    {
+        var stand = new SceneObject(world, "Podium", root.Transform);
+        stand.Transform.Position = point;
+        var k = width / 2.4f;
+        stand.Transform.LocalScale = new Vector3(k, 1f, k);
+        Disc(world, stand, "Side", new Vector3(0f, -0.14f, 0f), new Vector3(2.4f, 0.28f, 2.4f), new Material("PodiumSide") { Color = PodiumSide });
+        Disc(world, stand, "Rim", new Vector3(0f, -0.1f, 0f), new Vector3(2.52f, 0.06f, 2.52f),
+            new Material("PodiumRim") { Color = PodiumRim, Emission = PodiumRim * 0.6f, Unlit = true });
+        Disc(world, stand, "Top", new Vector3(0f, -0.005f, 0f), new Vector3(2.2f, 0.02f, 2.2f), new Material("PodiumTop") { Color = PodiumTop });
+        if (!ground) return;
+        stand.Layer = Quorvex.Platform.Physics.Layers.Terrain;
+        var box = stand.AddComponent<Quorvex.Platform.Physics.BoxCollider>();
+        box.Center = new Vector3(0f, -0.14f, 0f);
+        box.Size = new Vector3(2.4f, 0.28f, 2.4f);
+    }
+
+    private static void Disc(World world, SceneObject parent, string name, Vector3 position, Vector3 scale, Material material)
+    {
+        var obj = new SceneObject(world, name, parent.Transform);
+        obj.Transform.LocalPosition = position;
+        obj.Transform.LocalScale = scale;
+        var renderer = obj.AddComponent<MeshRenderer>();
+        renderer.Mesh = Mesh.Cylinder(0.5f, 1f, 32);
+        renderer.Material = material;
+    }
+
+    /// <summary>A raised, rounded button whose click calls <paramref name="handler"/> on <paramref name="target"/>; returns its face.</summary>
+    private static SceneObject PageButton(World world, string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size,
+        Color4 face, Color4 depth, int radius, Component target, string handler)
+    {
+        var root = Place(world, name, parent, anchor, position, size + new Vector2(0f, ButtonDepth));
+        Rounded(world, Place(world, "Base", root, BottomCentre, Vector2.Zero, size), depth, radius);
+        var faceObj = Place(world, "Face", root, TopCentre, Vector2.Zero, size);
+        Rounded(world, faceObj, face, radius, raycast: true);
+        var gloss = Place(world, "Gloss", faceObj, TopCentre, new Vector2(0f, -3f), new Vector2(size.X - 10f, size.Y * 0.42f));
+        Rounded(world, gloss, new Color4(1f, 1f, 1f, 0.16f), Math.Max(2, radius - 3));
+        var button = faceObj.AddComponent<Button>();
+        button.PressedColor = new Color4(0.82f, 0.82f, 0.86f, 1f);
+        button.HighlightedColor = Color4.White;
+        button.PressedScale = 0.94f;
+        button.OnClick.AddListener(target, handler);
+        return faceObj;
+    }
+
+    /// <summary>A label with the given font size that shrinks to fit its box.</summary>
+    private static Label FitText(World world, SceneObject obj, float size, Color4 colour, UiAlignment alignment = UiAlignment.MiddleCenter)
+    {
+        var label = Text(world, obj, "", size, colour, alignment);
+        label.AutoSize = true;
+        label.MinFontSize = 10f;
+        label.MaxFontSize = size;
+        return label;
+    }
+
+    private static Label PlainText(World world, SceneObject obj, string text, float size, Color4 colour, UiAlignment alignment)
+    {
+        var label = UiBuild.Label(obj, text, size, colour, alignment);
+        label.Wrap = false;
+        return label;
+    }
+
+    private static SceneObject BuildHighScorePage(World world)
+    {
+        var root = PageRoot(world, "ContainHighScore", HighScoreHeroPoint, new Vector3(0f, 2.6f, -9f), new Vector3(6f, 0f, 0f),
+            out var mainCamera, out var canvas);
+        var controller = mainCamera.AddComponent<PageHighScore>();
+        controller.pointShowHero = HighScoreHeroPoint;
+        controller.pointBeginHero = HighScoreHeroPoint + new Vector3(-4.2f, 0f, 1.8f);
+        controller.angleBeginHero = new Vector3(0f, 113f, 0f);
+        Podium(world, root, HighScoreHeroPoint, 2.4f, ground: true);
+
+        // The whole screen is the tap control.
+        var tap = Fill(world, "ButtonTapContinue", canvas);
+        tap.AddComponent<Image>().Color = new Color4(0f, 0f, 0f, 0f);
+        tap.AddComponent<Button>().OnClick.AddListener(controller, nameof(PageHighScore.TapToContinue));
+
+        var band = Place(world, "PanelTitle", canvas, TopCentre, new Vector2(0f, -70f), new Vector2(460f, 230f));
+        Rounded(world, band, Panel, 34);
+        var burst = Place(world, "Glow", band, Centre, new Vector2(0f, 10f), new Vector2(420f, 260f)).AddComponent<Image>();
+        burst.Sprite = world.Ui.Sprites.RadialGradient(128);
+        burst.Color = new Color4(1f, 0.75f, 0.2f, 0.35f);
+        Icon(world, band, "IconTrophy", UiIcon.Trophy, new Vector2(0f, 66f), 64f, Gold);
+        controller.textTitleHighScore = FitText(world, Place(world, "TextTitleHighScore", band, Centre, new Vector2(0f, 4f), new Vector2(430f, 58f)),
+            44f, Gold);
+        var score = Text(world, Place(world, "TextHighScore", band, Centre, new Vector2(0f, -66f), new Vector2(420f, 70f)), "0", 56f, Color4.White);
+        score.GameObject.AddComponent<EffectUpScore>();
+        controller.textHighScore = score;
+
+        var hint = Place(world, "PanelTap", canvas, BottomCentre, new Vector2(0f, 70f), new Vector2(330f, 62f));
+        Rounded(world, hint, Panel, 31);
+        Icon(world, hint, "Icon", UiIcon.Play, new Vector2(-130f, 0f), 30f, Gold);
+        controller.textTapToContinue = FitText(world, Place(world, "TextTapToContinue", hint, Centre, new Vector2(14f, 0f), new Vector2(250f, 46f)),
+            30f, Color4.White);
+        root.SetActive(false);
+        return root;
     }
 }
