@@ -22,9 +22,11 @@ public sealed partial class AutoplayBot
     private const float StreetTop = 0.15f;
     private const float OuterEdge = 7.6f;
     private const float CoinSight = 45f;
-    // Just under the street's surface, inside its pieces, and how far along to look for their joins.
+    // Just under the street's surface, inside its pieces, and how far back and ahead to look for
+    // their joins (as far as a shoe jump comes down at top speed).
     private const float SeamDepth = -0.3f;
-    private const float SeamSight = 60f;
+    private const float SeamBack = 8f;
+    private const float SeamSight = 110f;
     // Roof-level coins sit this high; street coins at CoinLift.
     private const float RoofCoinHeight = 5.4f;
     private const float CoinHeight = 1f;
@@ -72,7 +74,7 @@ public sealed partial class AutoplayBot
     private void LookForSeams()
     {
         _seamCount = 0;
-        var n = World.Physics.RaycastNonAlloc(new Vector3(0f, SeamDepth, -SeamSight), Vector3.UnitZ, _hits, 2f * SeamSight, 1 << Layers.Terrain);
+        var n = World.Physics.RaycastNonAlloc(new Vector3(0f, SeamDepth, -SeamBack), Vector3.UnitZ, _hits, SeamBack + SeamSight, 1 << Layers.Terrain);
         for (var i = 0; i < n; i++)
         {
             if (_hits[i].Collider is not { } road || road.Bounds.Max.Y > StreetTop) continue;
