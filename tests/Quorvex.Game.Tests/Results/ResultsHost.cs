@@ -4,6 +4,7 @@ using Quorvex.Game.Hosting;
 using Quorvex.Game.Ui;
 using Quorvex.Platform.Net;
 using Quorvex.Platform.Scene;
+using Quorvex.Platform.Services;
 using Quorvex.Platform.Ui;
 
 namespace Quorvex.Game.Tests.Results;
@@ -21,11 +22,18 @@ internal sealed class ResultsHost : IDisposable
         Web.SetStandingAnswer(PostUrl, ScriptedAnswer.OfText(post));
         Web.SetStandingAnswer(CountryUrl, ScriptedAnswer.OfText(country));
         Web.SetStandingAnswer(MultiplayerUrl, ScriptedAnswer.OfText(multiplayer));
-        Host = GameHost.Create(new GameHostOptions { Web = Web, ScoreServer = Server }).Boot();
+        Host = GameHost.Create(new GameHostOptions
+        {
+            Web = Web,
+            ScoreServer = Server,
+            Services = new GameServices { Adverts = Adverts, Social = Social },
+        }).Boot();
         Modules.gameGuide = "NO";
     }
 
     public ScriptedWebClient Web { get; } = new();
+    public ScriptedAdvertService Adverts { get; } = new();
+    public ScriptedSocialNetwork Social { get; } = new();
     public GameHost Host { get; }
     public World World => Host.World;
     public PageMainGame Main => Modules.pageMainGame ?? throw new InvalidOperationException("no main screen");

@@ -248,4 +248,48 @@ public sealed class ResultsPageTests
         // The same press does not also open the menu's settings.
         Assert.False(r.Main.mesSetting is { ActiveSelf: true });
     }
+
+    [Theory]
+    [InlineData(true, 1240)]
+    [InlineData(false, 1120)]
+    public void The_double_coins_button_asks_for_a_video_and_pays_only_when_it_was_watched(bool watched, int total)
+    {
+        using var r = new ResultsHost();
+        r.Adverts.WatchesToEnd = watched;
+        Modules.totalScore = 5000f;
+        Modules.totalCoin = 1000;
+        r.GameOver(score: 10f, coins: 120);
+        r.Host.StepFrames(2);
+        r.Tap(Modules.containAchievement!, "ButtonDoubleCoin");
+        r.Host.StepSeconds(1f);
+        Assert.Equal(1, r.Adverts.RewardedShown);
+        Assert.Equal("DoubleCoins", Modules.itemBonusViewAds);
+        Assert.Equal(total, Modules.totalCoin);
+        Assert.Equal(!watched, r.Results.doubleCoin!.Interactable);
+    }
+
+    [Fact]
+    public void Logging_in_on_the_page_brings_the_friends_board_under_the_friends_tab()
+    {
+        using var r = new ResultsHost();
+        r.Social.FriendsScoresJson = """{"data":[{"score":900,"user":{"id":"7","name":"Zoe Quill"}},{"score":40,"user":{"id":"8","name":"Ivo"}}]}""";
+        Modules.totalScore = 5000f;
+        r.GameOver(score: 10f, coins: 0);
+        r.Host.StepFrames(2);
+        var page = r.Results;
+        page.ButtonTopFacebookClick();
+        Assert.True(page.panelFBLogin!.ActiveSelf);
+
+        r.Tap(Modules.containAchievement!, "ButtonLoginFB");
+        Assert.True(r.Host.StepUntil(() => !page.panelFBLogin.ActiveSelf, 5f), "the friends board did not arrive");
+        var board = page.fbController!.panelGetInfo!;
+        Assert.Same(page.parentListFriend!.Transform, board.Transform.Parent);
+        Assert.True(board.ActiveInHierarchy);
+        var content = board.Transform.Find("Content")!;
+        Assert.Equal(2, content.ChildCount);
+        Assert.Equal("Zoe", Modules.GetChildObject(content.GetChild(0).GameObject, "Name")!.GetComponent<Platform.Ui.Label>()!.Text);
+        Assert.Equal("5000", page.fbScore!.Text);
+        Assert.False(page.panelLoadingA!.ActiveSelf);
+        Assert.Equal(0, r.World.ExceptionCount);
+    }
 }
