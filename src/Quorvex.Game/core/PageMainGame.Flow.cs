@@ -19,6 +19,8 @@ public sealed partial class PageMainGame
     private const float RateBoxDelay = 1f;
     private const float CheckAvatarDelay = 1f;
     private const float HideChallengeDelay = 2f;
+    private const int CounterTextsMade = 4096;
+    private const int MultiplierTextsMade = 128;
 
     // Timed calls bound once: a method group passed to Invoke would make a new delegate every time.
     [NotCloned] private Action? _showRateBox;
@@ -440,8 +442,18 @@ public sealed partial class PageMainGame
         CopyPool.Prepare(Modules.panelShowEatItemsLeft, 3);
         CopyPool.Prepare(Modules.panelShowEatItemsRight, 3);
         CopyPool.Prepare(Modules.panelEffectAddPoint, 4);
-        // The counters' text tables are made now rather than at the first doubler of a run.
-        _ = NumberText.WithX(Modules.xPointPlayer);
+        PrepareCounterTexts();
+    }
+
+    // The coin and multiplier labels' texts, made once in the first menu rather than value by value during runs.
+    private static bool s_counterTextsMade;
+
+    private static void PrepareCounterTexts()
+    {
+        if (s_counterTextsMade) return;
+        s_counterTextsMade = true;
+        for (var i = 0; i < CounterTextsMade; i++) _ = NumberText.Of(i);
+        for (var i = 0; i < MultiplierTextsMade; i++) _ = NumberText.WithX(i);
     }
 
     // Coins get their magnet pull here, in the menu, so a magnet taken during the run adds no component.
