@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvex.Game.Core;
 using Quorvex.Game.Ui;
+using Quorvex.Platform.Animation;
 using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
 using Quorvex.Platform.Ui;
@@ -70,6 +71,28 @@ internal static partial class ResultsPagesBuilder
         box.Size = new Vector3(2.4f, 0.28f, 2.4f);
     }
 
+    // Gold and pink sparks rising round the stand for as long as the page is up.
+    private static void Sparkles(World world, SceneObject root, Vector3 point)
+    {
+        var obj = new SceneObject(world, "ParCelebrate", root.Transform);
+        obj.Transform.Position = point + new Vector3(0f, 0.1f, 0f);
+        obj.Transform.EulerAngles = new Vector3(-90f, 0f, 0f);
+        var sparks = obj.AddComponent<ParticleSystem>();
+        sparks.Loop = true;
+        sparks.PlayOnAwake = true;
+        sparks.Duration = 2f;
+        sparks.EmissionRate = 30f;
+        sparks.MaxParticles = 96;
+        sparks.StartLifetime = new FloatRange(1.2f, 2f);
+        sparks.StartSpeed = new FloatRange(1.4f, 3f);
+        sparks.StartSize = new FloatRange(0.16f, 0.32f);
+        sparks.ShapeRadius = 1.3f;
+        sparks.ConeAngle = 30f;
+        sparks.EndSizeFactor = 0.3f;
+        sparks.FadeOut = true;
+        sparks.StartColor = new ColorRange(new Color4(1f, 0.85f, 0.25f), new Color4(1f, 0.45f, 0.75f));
+    }
+
     private static void Disc(World world, SceneObject parent, string name, Vector3 position, Vector3 scale, Material material)
     {
         var obj = new SceneObject(world, name, parent.Transform);
@@ -124,6 +147,7 @@ internal static partial class ResultsPagesBuilder
         controller.pointBeginHero = HighScoreHeroPoint + new Vector3(-4.2f, 0f, 1.8f);
         controller.angleBeginHero = new Vector3(0f, 113f, 0f);
         Podium(world, root, HighScoreHeroPoint, 2.4f, ground: true);
+        Sparkles(world, root, HighScoreHeroPoint);
 
         // The whole screen is the tap control.
         var tap = Fill(world, "ButtonTapContinue", canvas);
