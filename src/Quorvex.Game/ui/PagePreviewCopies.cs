@@ -44,13 +44,13 @@ public sealed class PagePreviewCopies
         return copy;
     }
 
-    /// <summary>Hides the copy shown now with its shadow.</summary>
+    /// <summary>Hides the copy shown now with its shadow; the shadow is kept for the copy's next showing.</summary>
     public void Hide()
     {
         var current = Current;
         Current = null;
         if (current is null || current.IsDestroyed) return;
-        current.GetComponentInChildren<ShadowFixed>(includeInactive: true)?.RemoveShadow();
+        current.GetComponentInChildren<ShadowFixed>(includeInactive: true)?.SetActiveShadow(false);
         current.SetActive(false);
     }
 }
