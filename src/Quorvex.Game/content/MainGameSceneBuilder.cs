@@ -18,6 +18,7 @@ public static class MainGameSceneBuilder
 {
     public const string SceneName = "MainGame";
     public const string CanvasName = "CanvasMainGame";
+    private const int PhysicsReserve = 8192;
 
     public static void Build(World world)
     {
@@ -70,6 +71,8 @@ public static class MainGameSceneBuilder
 
         if (Modules.listResources is { IsDestroyed: false } resources) OnlineBuilder.Build(world, resources.Transform);
 
+        // The busiest stretch of street enables a few thousand boxes; the tables are made for them now.
+        world.Physics.Reserve(PhysicsReserve);
         containMainGame.SetActive(true);
     }
 

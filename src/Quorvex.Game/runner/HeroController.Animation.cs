@@ -43,7 +43,13 @@ public sealed partial class HeroController
         var status = Modules.statusGame;
         if (status == StatusGame.flyScene)
         {
-            if (mesAniRunNow is not (TypeAniRun.balloonUp or TypeAniRun.balloonDown) || ClipPlaying()) return;
+            if (mesAniRunNow is not (TypeAniRun.balloonUp or TypeAniRun.balloonDown))
+            {
+                // A hit on the way down took the ride's marker: once the runner stands again, the ride is over.
+                if (mesAniRunNow != TypeAniRun.balloonDriver && !mesFlyBalloon && !checkFalling && (CheckAniRunBasic() || !ClipPlaying())) EndBalloonRide();
+                return;
+            }
+            if (ClipPlaying()) return;
             if (mesAniRunNow == TypeAniRun.balloonDown)
             {
                 SetReturnRunBasic(true);

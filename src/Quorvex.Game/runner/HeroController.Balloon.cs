@@ -95,6 +95,20 @@ public sealed partial class HeroController
         SetAniBalloonDown();
         mesAniRunNow = TypeAniRun.balloonDown;
         if (myHotAirBalloon is { IsDestroyed: false } balloon) balloon.Transform.SetParent(other.Transform, true);
+        ClearBalloonRide();
+    }
+
+    // Back on the street without the landing clip: the run goes on from here.
+    private void EndBalloonRide()
+    {
+        if (myHotAirBalloon is { IsDestroyed: false } balloon) balloon.Transform.SetParent(Transform.Parent, true);
+        ClearBalloonRide();
+        Modules.statusGame = StatusGame.play;
+        SetReturnRunBasic(true);
+    }
+
+    private void ClearBalloonRide()
+    {
         CancelInvoke(nameof(DestroyBalloon));
         Invoke(_destroyBalloon ??= DestroyBalloon, BalloonSeconds);
         var fog = Modules.heightFog;
@@ -105,7 +119,7 @@ public sealed partial class HeroController
 
     public void DestroyBalloon()
     {
-        if (myHotAirBalloon is { IsDestroyed: false } balloon) SceneObject.Destroy(balloon);
+        if (myHotAirBalloon is { IsDestroyed: false } balloon) CopyPool.ReturnOrDestroy(balloon);
         myHotAirBalloon = null;
     }
 }

@@ -71,8 +71,12 @@ public sealed partial class HeroController
     private void CarryBalloon(SceneObject pickup)
     {
         DestroyBalloon();
-        var copy = SceneObject.Instantiate(pickup, Transform, true);
+        // Balloon copies come back to a pool when the ride is over.
+        var copy = CopyPool.Take(pickup, Transform);
+        copy.Transform.Position = pickup.Transform.Position;
+        copy.Transform.Rotation = pickup.Transform.Rotation;
         copy.Name = pickup.Name;
+        copy.SetActive(true);
         var colliders = copy.GetComponentsInChildren<Collider>(includeInactive: true);
         for (var i = 0; i < colliders.Count; i++) colliders[i].Enabled = false;
         // A decoration now: it must not hide itself as a pickup left behind.

@@ -76,7 +76,8 @@ public sealed partial class TerrainController
             Modules.MissingOnce("pass pop-up (effectAvatar, containEffectAvatar)");
             return;
         }
-        var copy = SceneObject.Instantiate(effectAvatar, containEffectAvatar.Transform);
+        // Pop-ups come back to a pool: a run passes many rivals.
+        var copy = CopyPool.Take(effectAvatar, containEffectAvatar.Transform);
         copy.Transform.LocalPosition = Vector3.Zero;
         copy.Transform.LocalRotation = Quaternion.Identity;
         copy.SetActive(true);
@@ -84,7 +85,7 @@ public sealed partial class TerrainController
         if (avatar is not null) avatar.Sprite = image;
         var text = Modules.GetChildObject(copy, "TextHighScore")?.GetComponent<Label>();
         if (text is not null) text.Text = name;
-        SceneObject.Destroy(copy, 1f);
+        copy.GetComponent<PooledCopy>()?.ReturnAfter(1f);
     }
 
     /// <summary>Starts downloading an avatar picture into the next-target panel; at most one start every 0.2 s.</summary>

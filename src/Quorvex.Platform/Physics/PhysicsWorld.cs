@@ -138,6 +138,15 @@ public sealed partial class PhysicsWorld
         _bodyVersion++;
     }
 
+    /// <summary>
+    /// Makes room for <paramref name="colliders"/> enabled colliders at once, so a scene that
+    /// enables more of them later (coins popping in) never grows the tables during play.
+    /// </summary>
+    public void Reserve(int colliders)
+    {
+        while (_colliders.Length < colliders) Grow();
+    }
+
     private void Grow()
     {
         var size = _colliders.Length * 2;

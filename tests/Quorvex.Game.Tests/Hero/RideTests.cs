@@ -34,6 +34,24 @@ public sealed class RideTests
     }
 
     [Fact]
+    public void A_balloon_ride_whose_landing_was_taken_by_a_hit_still_ends_in_play()
+    {
+        using var h = new HeroHost();
+        h.Pickup(TypeItems.balloon, 0, 20f);
+        Assert.True(h.Until(() => Modules.statusGame == StatusGame.flyScene, 2f));
+        Assert.True(h.Until(() => h.Position.Y >= h.Hero.balloonHeight - 0.01f, 15f), "never reached the top");
+        h.Frames(2);
+        h.ClearStreet();
+        // A stumble on the way down replaces the ride's marker; the runner then lands as after any fall.
+        h.Hero.mesAniRunNow = TypeAniRun.none;
+        Assert.True(h.Until(() => Modules.statusGame == StatusGame.play, 15f), "stuck in the ride after landing");
+        Assert.Equal(StatusHero.run, h.Hero.statusHero);
+        h.Seconds(3.2f);
+        Assert.Null(h.Hero.myHotAirBalloon);
+        Assert.Equal(0, h.World.ExceptionCount);
+    }
+
+    [Fact]
     public void A_balloon_taken_while_falling_from_a_jump_still_rides_to_the_top()
     {
         using var h = new HeroHost();
