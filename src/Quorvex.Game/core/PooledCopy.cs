@@ -8,22 +8,19 @@ public sealed class PooledCopy : Component
     /// <summary>The template the copy was made from.</summary>
     public SceneObject? template;
 
-    [NotCloned] private float _returnAt;
-    [NotCloned] private bool _returnPending;
+    [NotCloned] private Action? _returnNow;
 
-    /// <summary>Back to the pool after <paramref name="seconds"/> of game time, as a timed destroy would.</summary>
+    /// <summary>
+    /// Back to the pool after <paramref name="seconds"/> of game time, as a timed destroy would; the
+    /// time runs on even while the copy's parent is hidden.
+    /// </summary>
     public void ReturnAfter(float seconds)
     {
-        _returnAt = Time.Time + MathF.Max(0f, seconds);
-        _returnPending = true;
+        CancelReturn();
+        Invoke(_returnNow ??= ReturnNow, MathF.Max(0f, seconds));
     }
 
-    internal void CancelReturn() => _returnPending = false;
+    internal void CancelReturn() => CancelInvoke(nameof(ReturnNow));
 
-    public override void Update()
-    {
-        if (!_returnPending || Time.Time < _returnAt) return;
-        _returnPending = false;
-        CopyPool.ReturnOrDestroy(GameObject);
-    }
+    private void ReturnNow() => CopyPool.ReturnOrDestroy(GameObject);
 }

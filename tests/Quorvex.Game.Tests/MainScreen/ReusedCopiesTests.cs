@@ -60,4 +60,26 @@ public sealed class ReusedCopiesTests
         Assert.Same(stack, panel.Transform.Parent);
         Assert.Equal(0, m.World.ExceptionCount);
     }
+
+    [Fact]
+    public void A_plus_label_whose_parent_is_hidden_still_goes_back_on_time_and_serves_the_next_one()
+    {
+        using var m = new MainScreenHost();
+        m.StartRun();
+        var parent = Modules.containEffectAddPoint!;
+
+        Modules.ShowPanelEffectAddPoint(7, System.Numerics.Vector3.Zero, parent, 0.3f);
+        var label = parent.Transform.GetChild(parent.Transform.ChildCount - 1).GameObject;
+        Assert.Equal("+7", Modules.GetChildObject(label, "TextXPoint")!.GetComponent<Quorvex.Platform.Ui.Label>()!.Text);
+        parent.SetActive(false);
+        m.Host.StepSeconds(0.5f);
+        parent.SetActive(true);
+
+        Assert.NotSame(parent.Transform, label.Transform.Parent);
+        Modules.ShowPanelEffectAddPoint(12, System.Numerics.Vector3.Zero, parent, 0.3f);
+        Assert.Same(parent.Transform, label.Transform.Parent);
+        Assert.True(label.ActiveSelf);
+        Assert.Equal("+12", Modules.GetChildObject(label, "TextXPoint")!.GetComponent<Quorvex.Platform.Ui.Label>()!.Text);
+        Assert.Equal(0, m.World.ExceptionCount);
+    }
 }
