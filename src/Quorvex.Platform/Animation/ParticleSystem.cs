@@ -32,7 +32,8 @@ public sealed partial class ParticleSystem : Component
     private float _endSizeFactor = 1f;
     private bool _fadeOut = true;
 
-    [NotCloned] private Particle[]? _particles;
+    // Made with the component (a copy makes its own), so the first burst in a run allocates nothing.
+    [NotCloned] private Particle[]? _particles = new Particle[64];
     [NotCloned] private int _alive;
     [NotCloned] private bool _playing;
     [NotCloned] private bool _emitting;
@@ -161,7 +162,7 @@ public sealed partial class ParticleSystem : Component
     /// <summary>Emits <paramref name="count"/> particles now, as far as the pool has room.</summary>
     public void Emit(int count)
     {
-        var pool = _particles ??= new Particle[_maxParticles];
+        var pool = EnsurePool();
         var rng = _rng ??= new Rng((int)World.Rng.NextUInt());
         for (var i = 0; i < count && _alive < pool.Length; i++) pool[_alive++] = NewParticle(rng);
     }
@@ -172,9 +173,17 @@ public sealed partial class ParticleSystem : Component
         _rng ??= new Rng((int)World.Rng.NextUInt());
     }
 
+    // A copy gets the template's size but its own pool; it is sized before the first burst needs it.
+    private Particle[] EnsurePool()
+    {
+        if (_particles is null || _particles.Length != _maxParticles) _particles = new Particle[_maxParticles];
+        return _particles;
+    }
+
     public override void Start()
     {
         _started = true;
+        EnsurePool();
         if (_playOnAwake) Play(withChildren: false);
     }
 
@@ -190,7 +199,7 @@ public sealed partial class ParticleSystem : Component
     private void PlaySelf()
     {
         if (_playing && _emitting) return;
-        _particles ??= new Particle[_maxParticles];
+        EnsurePool();
         _playing = true;
         _emitting = true;
         _burstPending = true;
