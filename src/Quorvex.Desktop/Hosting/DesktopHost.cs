@@ -73,9 +73,11 @@ internal static class DesktopHost
         var frameClock = Stopwatch.StartNew();
         var lastEnd = frameClock.Elapsed.TotalMilliseconds;
         var pacer = new FramePacer { TargetFps = options.Uncapped ? 0 : 60 };
+        var allocations = new FrameAllocations(frames ?? int.MaxValue, FrameAllocations.TraceRequested);
         var exitCode = 0;
         for (var frame = 0; frames is null || frame < frames; frame++)
         {
+            allocations.BeginFrame(frame);
             if (Raylib.WindowShouldClose() || device.QuitRequested) break;
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullscreen();
             if (!options.Uncapped) pacer.TargetFps = device.TargetFrameRate > 0 ? device.TargetFrameRate : 60;
@@ -89,10 +91,12 @@ internal static class DesktopHost
             {
                 log.Error("frame failed", e);
             }
+            allocations.Mark(frame, FrameAllocations.Logic);
             UpdateAudio(world, log);
+            allocations.Mark(frame, FrameAllocations.Audio);
 
             Raylib.BeginDrawing();
-            DrawSafely(renderer, ui, world, log);
+            DrawSafely(renderer, ui, world, log, allocations, frame);
             var last = frames is not null && frame == frames - 1;
             if (last && options.ScreenshotPath is { } path) exitCode = Screenshot.Write(path, log) ? 0 : 1;
             Raylib.EndDrawing();
@@ -101,14 +105,15 @@ internal static class DesktopHost
             var end = frameClock.Elapsed.TotalMilliseconds;
             if (frame > 0) times.Add(end - lastEnd);
             lastEnd = end;
+            allocations.EndFrame(frame);
         }
 
         if (options.FpsReport && frames is not null)
-            Console.WriteLine(times.ToJson(frames.Value, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            Console.WriteLine(times.ToJson(frames.Value, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), allocations.BytesPerFrame()));
         return exitCode;
     }
 
-    private static void DrawSafely(WorldRenderer renderer, UiRenderer ui, World world, ILogSink log)
+    private static void DrawSafely(WorldRenderer renderer, UiRenderer ui, World world, ILogSink log, FrameAllocations allocations, int frame)
     {
         try
         {
@@ -118,6 +123,7 @@ internal static class DesktopHost
         {
             log.Error("drawing the world failed", e);
         }
+        allocations.Mark(frame, FrameAllocations.World);
         try
         {
             ui.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -126,6 +132,7 @@ internal static class DesktopHost
         {
             log.Error("drawing the interface failed", e);
         }
+        allocations.Mark(frame, FrameAllocations.Interface);
     }
 
     private static void UpdateAudio(World world, ILogSink log)

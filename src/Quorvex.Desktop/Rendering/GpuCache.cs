@@ -27,6 +27,10 @@ internal sealed unsafe class GpuCache : IDisposable
     private readonly HashSet<SlicedKey> _cutting = [];
     private readonly HashSet<SlicedKey> _failed = [];
     private readonly ConcurrentQueue<CutResult> _cutDone = new();
+    private readonly ConcurrentQueue<CutRequest> _cutRequests = new();
+    private readonly SemaphoreSlim _cutSignal = new(0);
+    private Thread[]? _workers;
+    private volatile bool _stopping;
     private readonly List<Mesh> _staleMeshes = [];
     private readonly List<Texture> _staleTextures = [];
     private readonly bool _mipmaps;
@@ -130,22 +134,41 @@ internal sealed unsafe class GpuCache : IDisposable
         return gpu;
     }
 
+    // Worker threads that live as long as the cache: a request is a struct in a queue, not a new task.
     private void StartCut(SlicedKey key, int version)
     {
-        var done = _cutDone;
-        Task.Run(() =>
+        if (_workers is null)
         {
+            _workers = new Thread[Math.Clamp(Environment.ProcessorCount - 1, 1, 2)];
+            for (var i = 0; i < _workers.Length; i++)
+            {
+                _workers[i] = new Thread(CutLoop) { IsBackground = true, Name = "Mesh cuts" };
+                _workers[i].Start();
+            }
+        }
+        _cutRequests.Enqueue(new CutRequest(key, version));
+        _cutSignal.Release();
+    }
+
+    private void CutLoop()
+    {
+        while (true)
+        {
+            _cutSignal.Wait();
+            if (_stopping) return;
+            if (!_cutRequests.TryDequeue(out var request)) continue;
+            var key = request.Key;
             try
             {
                 var (geometry, slabs) = Cut(key.Mesh, key.X, key.Y, key.Z);
-                done.Enqueue(new CutResult(key, version, geometry, slabs));
+                _cutDone.Enqueue(new CutResult(key, request.Version, geometry, slabs));
             }
             catch (Exception)
             {
                 // A mesh changed under the worker or was malformed: it is drawn whole from now on.
-                done.Enqueue(new CutResult(key, version, null, null));
+                _cutDone.Enqueue(new CutResult(key, request.Version, null, null));
             }
-        });
+        }
     }
 
     // Finished worker cuts go to the GPU here, on the render thread.
@@ -264,6 +287,8 @@ internal sealed unsafe class GpuCache : IDisposable
 
     public void Dispose()
     {
+        _stopping = true;
+        if (_workers is not null) _cutSignal.Release(_workers.Length);
         foreach (var gpu in _meshes.Values) gpu.Dispose();
         _meshes.Clear();
         foreach (var gpu in _sliced.Values) gpu.Dispose();
@@ -273,6 +298,8 @@ internal sealed unsafe class GpuCache : IDisposable
     }
 
     private readonly record struct SlicedKey(Mesh Mesh, int X, int Y, int Z);
+
+    private readonly record struct CutRequest(SlicedKey Key, int Version);
 
     private sealed record CutResult(SlicedKey Key, int Version, Mesh? Geometry, MeshSlab[]? Slabs);
 

@@ -17,6 +17,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     private const int Stride = 36;
     private const int MaxPartVertices = 65535;
 
+    // Staging for uploads: GL copies the data, so one buffer serves every mesh (render thread only).
+    // Sized for the big merged track pieces, so it does not grow in the middle of a run.
+    private static byte[] s_vertexStaging = new byte[16384 * Stride];
+    private static ushort[] s_indexStaging = new ushort[65536];
+
     private readonly List<Part> _parts = [];
 
     public GpuMesh(Mesh mesh)
@@ -130,7 +135,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         var count = vertexMap?.Count ?? mesh.VertexCount;
         if (count == 0 || indices.Length == 0) return;
-        var data = new byte[count * Stride];
+        var byteCount = count * Stride;
+        var data = Staging(ref s_vertexStaging, byteCount);
         var v = mesh.VertexSpan;
         var n = mesh.NormalSpan;
         var uv = mesh.UvSpan;
@@ -152,7 +158,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         // Mirroring z for OpenGL flips every triangle's facing, so swap two corners back.
-        var idx = new ushort[indices.Length];
+        var idx = Staging(ref s_indexStaging, indices.Length);
         for (var t = 0; t < indices.Length; t += 3)
         {
             idx[t] = (ushort)indices[t];
@@ -163,7 +169,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         var vao = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(vao);
         uint vbo, ebo;
-        fixed (byte* p = data) vbo = Rlgl.LoadVertexBuffer(p, data.Length, false);
+        fixed (byte* p = data) vbo = Rlgl.LoadVertexBuffer(p, byteCount, false);
         Rlgl.SetVertexAttribute(0, 3, GlFloat, false, Stride, 0);
         Rlgl.EnableVertexAttribute(0);
         Rlgl.SetVertexAttribute(1, 2, GlFloat, false, Stride, 12);
@@ -172,10 +178,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.EnableVertexAttribute(2);
         Rlgl.SetVertexAttribute(3, 4, GlUnsignedByte, true, Stride, 32);
         Rlgl.EnableVertexAttribute(3);
-        fixed (ushort* p = idx) ebo = Rlgl.LoadVertexBufferElement(p, idx.Length * sizeof(ushort), false);
+        fixed (ushort* p = idx) ebo = Rlgl.LoadVertexBufferElement(p, indices.Length * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
-        _parts.Add(new Part(vao, vbo, ebo, idx.Length));
-        Triangles += idx.Length / 3;
+        _parts.Add(new Part(vao, vbo, ebo, indices.Length));
+        Triangles += indices.Length / 3;
+    }
+
+    private static T[] Staging<T>(ref T[] buffer, int length)
+    {
+        if (buffer.Length < length) buffer = new T[Math.Max(length, buffer.Length * 2)];
+        return buffer;
     }
 
     private void Release()

@@ -17,6 +17,8 @@ namespace Quorvex.Desktop.Rendering;
 /// </summary>
 internal sealed partial class WorldRenderer : IDisposable
 {
+    private static readonly Comparison<DrawItem> s_opaqueOrder = OpaqueOrder.Instance.Compare;
+    private static readonly Comparison<DrawItem> s_transparentOrder = TransparentOrder.Instance.Compare;
     private readonly ILogSink _log;
     private readonly WorldShader _shader;
     private readonly SkyRenderer _sky;
@@ -220,8 +222,9 @@ internal sealed partial class WorldRenderer : IDisposable
             });
         }
 
-        Array.Sort(_opaque, 0, _opaqueCount, OpaqueOrder.Instance);
-        Array.Sort(_transparent, 0, _transparentCount, TransparentOrder.Instance);
+        // Sorting by a comparer object makes a delegate on every call; the cached ones do not.
+        _opaque.AsSpan(0, _opaqueCount).Sort(s_opaqueOrder);
+        _transparent.AsSpan(0, _transparentCount).Sort(s_transparentOrder);
     }
 
     private void DrawList(DrawItem[] items, int count)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using HbLanguage = HarfBuzzSharp.Language;
 
 namespace Quorvex.Desktop.Text;
@@ -50,6 +51,33 @@ internal sealed class TextLayoutBuilder : IDisposable
         if (layout.AtlasGeneration != atlas.Generation)
             layout = BuildOnce(text, chain, language, atlas, style, pixelSize);
         return layout;
+    }
+
+    /// <summary>
+    /// Width of the widest line and height of all lines as <see cref="Build"/> would lay them out,
+    /// without fetching glyphs: auto size tries several sizes that are never drawn.
+    /// </summary>
+    public Vector2 Measure(RichText text, FontChain chain, HbLanguage language, int pixelSize, float maxWidth)
+    {
+        pixelSize = Math.Clamp(pixelSize, MinPixelSize, MaxPixelSize);
+        _lines.Clear();
+        _lineGlyphs.Clear();
+        string plain = text.Plain;
+        float limit = maxWidth > 0 && float.IsFinite(maxWidth) ? maxWidth : float.PositiveInfinity;
+        for (int start = 0; ;)
+        {
+            int newline = plain.IndexOf('\n', start);
+            int end = newline < 0 ? plain.Length : newline;
+            LayParagraph(plain, start, end, chain, language, pixelSize, limit);
+            if (newline < 0)
+                break;
+            start = newline + 1;
+        }
+        float widest = 0;
+        for (int k = 0; k < _lines.Count; k++)
+            widest = Math.Max(widest, _lines[k].Width);
+        FontFace primary = chain.Primary;
+        return new Vector2(widest, _lines.Count * (primary.LineUnits * primary.Scale(pixelSize)));
     }
 
     private TextLayout BuildOnce(RichText text, FontChain chain, HbLanguage language, GlyphAtlas atlas, in TextStyle style, int pixelSize)

@@ -10,7 +10,10 @@ namespace Quorvex.Desktop.Text;
 public sealed class TextLayoutCache : IDisposable
 {
     private readonly Dictionary<LayoutKey, TextLayout> _layouts = [];
+    private readonly Dictionary<LayoutKey, Vector2> _measures = [];
     private readonly TextLayoutBuilder _builder = new();
+    private readonly DigitLayouts _digits;
+    private readonly TextLayout _number = new(16);
     private readonly int _maxEntries;
 
     public TextLayoutCache(FontLibrary fonts, GlyphAtlas atlas, int maxEntries = 4096)
@@ -21,6 +24,7 @@ public sealed class TextLayoutCache : IDisposable
         Fonts = fonts;
         Atlas = atlas;
         _maxEntries = maxEntries;
+        _digits = new DigitLayouts(fonts, atlas);
     }
 
     public FontLibrary Fonts { get; }
@@ -65,16 +69,47 @@ public sealed class TextLayoutCache : IDisposable
     /// </summary>
     public Vector2 Measure(string? text, int languageIndex, FontSlot slot, int pixelSize, float maxWidth = 0)
     {
-        TextLayout layout = GetLayout(text, new TextStyle(languageIndex, slot, pixelSize, Rgba32.White,
-            Width: Math.Max(0, maxWidth), Wrap: maxWidth > 0));
-        return new Vector2(layout.Width, layout.Height);
+        maxWidth = Math.Max(0, maxWidth);
+        if (_digits.TryMeasure(text, languageIndex, slot, pixelSize, maxWidth, out Vector2 size))
+            return size;
+        text ??= "";
+        var key = new LayoutKey(text, languageIndex, slot, pixelSize, maxWidth, 0, HorizontalAlign.Left, VerticalAlign.Top, maxWidth > 0);
+        if (_measures.TryGetValue(key, out size))
+            return size;
+        if (_measures.Count >= _maxEntries)
+            _measures.Clear();
+        size = _builder.Measure(RichText.Parse(text), Fonts.GetChain(languageIndex, slot), Fonts.ShapingLanguage(languageIndex),
+            pixelSize, maxWidth);
+        _measures[key] = size;
+        return size;
     }
 
-    public void Clear() => _layouts.Clear();
+    /// <summary>
+    /// The same measure for text given as characters: digits are measured without a string, anything
+    /// else goes through the cache.
+    /// </summary>
+    public Vector2 Measure(ReadOnlySpan<char> text, int languageIndex, FontSlot slot, int pixelSize, float maxWidth = 0) =>
+        _digits.TryMeasure(text, languageIndex, slot, pixelSize, Math.Max(0, maxWidth), out Vector2 size)
+            ? size
+            : Measure(text.ToString(), languageIndex, slot, pixelSize, maxWidth);
+
+    /// <summary>
+    /// A layout of text made only of digits, rebuilt in one shared buffer without allocating, or null
+    /// when the text is not digits. It holds until the next call: draw it at once, do not keep it.
+    /// </summary>
+    public TextLayout? GetNumberLayout(ReadOnlySpan<char> digits, in TextStyle style) =>
+        _digits.TryLayout(digits, style, _number) ? _number : null;
+
+    public void Clear()
+    {
+        _layouts.Clear();
+        _measures.Clear();
+    }
 
     public void Dispose()
     {
-        _layouts.Clear();
+        Clear();
         _builder.Dispose();
+        _digits.Dispose();
     }
 }

@@ -15,21 +15,32 @@ internal sealed class DesktopTextMeasurer : ITextMeasurer
 
     public DesktopTextMeasurer(TextLayoutCache cache) => _cache = cache;
 
-    public Vector2 Measure(Label label, string plainText, float fontSize, float maxWidth)
+    public Vector2 Measure(Label label, string plainText, float fontSize, float maxWidth) =>
+        Measure(label, plainText, plainText.AsSpan(), fontSize, maxWidth);
+
+    public Vector2 Measure(Label label, ReadOnlySpan<char> plainText, float fontSize, float maxWidth) =>
+        Measure(label, null, plainText, fontSize, maxWidth);
+
+    // With the string at hand the cache is keyed by it; characters alone make one only when they are not digits.
+    private Vector2 Measure(Label label, string? text, ReadOnlySpan<char> chars, float fontSize, float maxWidth)
     {
         var scale = label.RectTransform.Canvas?.Scale ?? 1f;
         if (!(scale > 0f) || !float.IsFinite(scale)) scale = 1f;
         var width = float.IsFinite(maxWidth) && maxWidth > 0f ? MathF.Max(1f, MathF.Round(maxWidth * scale)) : 0f;
         try
         {
-            var size = _cache.Measure(plainText, label.ResolveLanguageIndex(), TextAlignmentMap.Slot(label.FontSlot),
-                TextScaling.PixelSize(fontSize, scale), width);
+            var language = label.ResolveLanguageIndex();
+            var slot = TextAlignmentMap.Slot(label.FontSlot);
+            var pixels = TextScaling.PixelSize(fontSize, scale);
+            var size = text is not null
+                ? _cache.Measure(text, language, slot, pixels, width)
+                : _cache.Measure(chars, language, slot, pixels, width);
             return size / scale;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             // A font that fails to shape must not stop the layout: the rough measure keeps it usable.
-            return _fallback.Measure(label, plainText, fontSize, maxWidth);
+            return _fallback.Measure(label, chars, fontSize, maxWidth);
         }
     }
 }

@@ -19,8 +19,11 @@ internal sealed partial class UiRenderer
     /// </summary>
     private void DrawLabel(in UiDrawItem item, Label label)
     {
-        var text = label.Text;
-        if (text.Length == 0 || !(item.PixelScale > 1e-4f)) return;
+        // A counter's digits are laid out from cached glyphs, with no string and no cache entry per value.
+        Span<char> digits = stackalloc char[Label.MaxNumberChars];
+        var isNumber = label.TryGetNumberText(digits, out var digitCount);
+        var text = isNumber ? null : label.Text;
+        if ((isNumber ? digitCount : text!.Length) == 0 || !(item.PixelScale > 1e-4f)) return;
         TextScaling.Split(item.PixelScale, item.Canvas.Scale, out var layoutScale, out var drawScale);
         if (!(drawScale > 0f)) return;
 
@@ -39,7 +42,8 @@ internal sealed partial class UiRenderer
             vertical,
             label.Wrap);
         var textSystem = Text;
-        var layout = textSystem.Layouts.GetLayout(text, style);
+        ReadOnlySpan<char> chars = isNumber ? digits[..digitCount] : text;
+        var layout = textSystem.Layouts.GetNumberLayout(chars, style) ?? textSystem.Layouts.GetLayout(text ?? chars.ToString(), style);
         if (layout.Quads.IsEmpty) return;
         var pages = PageTextures(textSystem);
         var pageSize = textSystem.Atlas.PageSize;

@@ -11,4 +11,8 @@ public interface ITextMeasurer
 {
     /// <summary>Size of <paramref name="plainText"/> at <paramref name="fontSize"/>, wrapped at <paramref name="maxWidth"/> (infinity: no wrapping).</summary>
     Vector2 Measure(Label label, string plainText, float fontSize, float maxWidth);
+
+    /// <summary>The same for text held as characters (a counter's digits); measurers that can, do it without a string.</summary>
+    Vector2 Measure(Label label, ReadOnlySpan<char> plainText, float fontSize, float maxWidth) =>
+        Measure(label, plainText.ToString(), fontSize, maxWidth);
 }

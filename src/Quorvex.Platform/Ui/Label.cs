@@ -22,6 +22,7 @@ public sealed class Label : Graphic
     private long _number;
     private int _numberDigits;
     private bool _numberPending;
+    private bool _showsNumber;
     [NotCloned] private int _version;
     [NotCloned] private int _autoVersion = -1;
     [NotCloned] private Vector2 _autoRectSize;
@@ -42,6 +43,7 @@ public sealed class Label : Graphic
             var wasNumber = _numberPending;
             _numberPending = false;
             if (!wasNumber && string.Equals(_text, value, StringComparison.Ordinal)) return;
+            _showsNumber = false;
             _text = value;
             _plain = null;
             _version++;
@@ -60,6 +62,7 @@ public sealed class Label : Graphic
         _number = value;
         _numberDigits = minDigits;
         _numberPending = true;
+        _showsNumber = true;
         _plain = null;
         _version++;
         LayoutMaybeChanged();
@@ -69,6 +72,24 @@ public sealed class Label : Graphic
     {
         Span<char> digits = stackalloc char[24];
         return Format(value, minDigits, digits, out var length) && _text.AsSpan().SequenceEqual(digits[..length]);
+    }
+
+    /// <summary>Longest text <see cref="TryGetNumberText"/> writes.</summary>
+    public const int MaxNumberChars = 24;
+
+    /// <summary>
+    /// The digits of a number set with <see cref="SetNumber"/>, written into <paramref name="destination"/>
+    /// without making a string; false when the label shows other text.
+    /// </summary>
+    public bool TryGetNumberText(Span<char> destination, out int length)
+    {
+        length = 0;
+        if (!_showsNumber) return false;
+        Span<char> digits = stackalloc char[MaxNumberChars];
+        if (!Format(_number, _numberDigits, digits, out var count) || count > destination.Length) return false;
+        digits[..count].CopyTo(destination);
+        length = count;
+        return true;
     }
 
     private void MaterializeNumber()
@@ -184,8 +205,15 @@ public sealed class Label : Graphic
     }
 
     /// <summary>Size of the text at its font size, wrapped at <paramref name="maxWidth"/> (infinity: unwrapped).</summary>
-    public Vector2 GetPreferredSize(float maxWidth = float.PositiveInfinity) =>
-        World.Ui.TextMeasurer.Measure(this, PlainText, _fontSize, _wrap ? maxWidth : float.PositiveInfinity);
+    public Vector2 GetPreferredSize(float maxWidth = float.PositiveInfinity)
+    {
+        var measurer = World.Ui.TextMeasurer;
+        var width = _wrap ? maxWidth : float.PositiveInfinity;
+        Span<char> digits = stackalloc char[MaxNumberChars];
+        return TryGetNumberText(digits, out var length)
+            ? measurer.Measure(this, digits[..length], _fontSize, width)
+            : measurer.Measure(this, PlainText, _fontSize, width);
+    }
 
     /// <summary>
     /// The font size to draw at: <see cref="FontSize"/>, or with <see cref="AutoSize"/> the largest
@@ -207,9 +235,12 @@ public sealed class Label : Graphic
         var lo = MathF.Max(1f, MathF.Min(MinFontSize, MaxFontSize));
         var hi = MathF.Max(lo, MaxFontSize);
         var measurer = World.Ui.TextMeasurer;
-        var text = PlainText;
+        // A counter is measured from its digits: a string per step would be garbage at every change.
+        Span<char> digits = stackalloc char[MaxNumberChars];
+        var text = TryGetNumberText(digits, out var length) ? null : PlainText;
+        ReadOnlySpan<char> number = digits[..length];
         var maxWidth = _wrap ? rectSize.X : float.PositiveInfinity;
-        if (Fits(measurer, text, hi, maxWidth, rectSize)) return hi;
+        if (Fits(measurer, text, number, hi, maxWidth, rectSize)) return hi;
         // Whole sizes, largest that fits; the smallest when none does.
         var low = (int)MathF.Ceiling(lo);
         var high = (int)MathF.Floor(hi);
@@ -217,7 +248,7 @@ public sealed class Label : Graphic
         while (low <= high)
         {
             var mid = (low + high) / 2;
-            if (Fits(measurer, text, mid, maxWidth, rectSize))
+            if (Fits(measurer, text, number, mid, maxWidth, rectSize))
             {
                 best = mid;
                 low = mid + 1;
@@ -230,9 +261,9 @@ public sealed class Label : Graphic
         return best;
     }
 
-    private bool Fits(ITextMeasurer measurer, string text, float size, float maxWidth, Vector2 rectSize)
+    private bool Fits(ITextMeasurer measurer, string? text, ReadOnlySpan<char> number, float size, float maxWidth, Vector2 rectSize)
     {
-        var m = measurer.Measure(this, text, size, maxWidth);
+        var m = text is null ? measurer.Measure(this, number, size, maxWidth) : measurer.Measure(this, text, size, maxWidth);
         return m.X <= rectSize.X + 0.01f && m.Y <= rectSize.Y + 0.01f;
     }
 

@@ -10,7 +10,10 @@ public sealed class RoughTextMeasurer : ITextMeasurer
 {
     public const float LineHeightEm = 1.2f;
 
-    public Vector2 Measure(Label label, string plainText, float fontSize, float maxWidth)
+    public Vector2 Measure(Label label, string plainText, float fontSize, float maxWidth) =>
+        Measure(label, plainText.AsSpan(), fontSize, maxWidth);
+
+    public Vector2 Measure(Label label, ReadOnlySpan<char> plainText, float fontSize, float maxWidth)
     {
         var lineSpacing = label.LineSpacing > 0f ? label.LineSpacing : 1f;
         var wrap = float.IsFinite(maxWidth) && maxWidth > 0f;

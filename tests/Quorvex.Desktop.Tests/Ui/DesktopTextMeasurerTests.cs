@@ -58,6 +58,43 @@ public sealed class DesktopTextMeasurerTests
         Assert.True(measurer.Measure(label, label.PlainText, size + 1f, float.PositiveInfinity).X > 220f);
     }
 
+    [Fact]
+    public void AutoSizedCounter_ChangingEveryFrame_AllocatesNothingAfterWarmUp()
+    {
+        // The rolling score of the results: a new value each step, refitted each time.
+        using var cache = TestFonts.NewCache();
+        var label = LabelOn(540, 960, cache, out _);
+        label.AutoSize = true;
+        label.Wrap = false;
+        label.MinFontSize = 8f;
+        label.MaxFontSize = 60f;
+        RectTransform.Of(label.GameObject).SizeDelta = new Vector2(150f, 50f);
+        Span<char> digits = stackalloc char[Label.MaxNumberChars];
+        for (var warm = 1L; warm < 10_000_000_000L; warm *= 10)
+        {
+            label.SetNumber(warm * 9);
+            label.ResolveFontSize();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var step = 0; step < 300; step++)
+        {
+            label.SetNumber(step * 3_333_331L, 6);
+            label.ResolveFontSize();
+            Assert.True(label.TryGetNumberText(digits, out _));
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // The fit still agrees with the string it would draw.
+        var size = label.ResolveFontSize();
+        var measurer = new DesktopTextMeasurer(cache);
+        Assert.True(measurer.Measure(label, label.Text, size, float.PositiveInfinity).X <= 150.01f);
+        Assert.True(size >= 60f || measurer.Measure(label, label.Text, size + 1f, float.PositiveInfinity).X > 150f);
+        Assert.Equal((299 * 3_333_331L).ToString(System.Globalization.CultureInfo.InvariantCulture), label.Text);
+        label.Text = "123";
+        Assert.False(label.TryGetNumberText(digits, out _));
+    }
+
     private static Label LabelOn(int width, int height, Quorvex.Desktop.Text.TextLayoutCache cache, out World world)
     {
         world = new World { ScreenWidth = width, ScreenHeight = height };

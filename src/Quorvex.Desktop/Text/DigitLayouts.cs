@@ -1,0 +1,178 @@
+using System.Numerics;
+
+namespace Quorvex.Desktop.Text;
+
+/// <summary>
+/// Lays out text made only of ASCII digits from each digit shaped once per language, slot and size:
+/// counters change every frame, and shaping each new value would make garbage at every step.
+/// Digits are one glyph each, read left to right in every script and offer no break between them,
+/// so placing the cached glyphs side by side gives what the full layout would.
+/// </summary>
+internal sealed class DigitLayouts : IDisposable
+{
+    private static readonly string[] s_digits = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
+
+    private readonly FontLibrary _fonts;
+    private readonly GlyphAtlas _atlas;
+    private readonly TextShaper _shaper = new();
+    private readonly ShapedParagraph _paragraph = new();
+    private readonly Dictionary<(int Language, FontSlot Slot, int PixelSize), DigitGlyphs> _glyphs = [];
+
+    public DigitLayouts(FontLibrary fonts, GlyphAtlas atlas)
+    {
+        _fonts = fonts;
+        _atlas = atlas;
+    }
+
+    public static bool IsDigits(ReadOnlySpan<char> text)
+    {
+        if (text.IsEmpty) return false;
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (!char.IsAsciiDigit(text[i])) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Size of the digits wrapped at <paramref name="maxWidth"/> (0: unwrapped); false when the fonts do not draw digits as single glyphs.</summary>
+    public bool TryMeasure(ReadOnlySpan<char> digits, int languageIndex, FontSlot slot, int pixelSize, float maxWidth, out Vector2 size)
+    {
+        size = default;
+        pixelSize = Math.Clamp(pixelSize, TextLayoutBuilder.MinPixelSize, TextLayoutBuilder.MaxPixelSize);
+        DigitGlyphs? glyphs = Glyphs(languageIndex, slot, pixelSize);
+        if (glyphs is null || !IsDigits(digits)) return false;
+        float limit = maxWidth > 0 ? maxWidth : float.PositiveInfinity;
+        int lines = 0;
+        float widest = 0;
+        for (int start = 0; start < digits.Length;)
+        {
+            int end = LineEnd(glyphs, digits, start, limit, out float width);
+            widest = Math.Max(widest, width);
+            lines++;
+            start = end;
+        }
+        size = new Vector2(widest, lines * glyphs.LineHeight);
+        return true;
+    }
+
+    /// <summary>Fills <paramref name="into"/> as the full layout would; false when these digits must take the full path.</summary>
+    public bool TryLayout(ReadOnlySpan<char> digits, in TextStyle style, TextLayout into)
+    {
+        int pixelSize = Math.Clamp(style.PixelSize, TextLayoutBuilder.MinPixelSize, TextLayoutBuilder.MaxPixelSize);
+        DigitGlyphs? glyphs = Glyphs(style.LanguageIndex, style.Slot, pixelSize);
+        if (glyphs is null || !IsDigits(digits)) return false;
+        LayOnce(digits, style, glyphs, pixelSize, into);
+        // The atlas was wiped while the glyphs were fetched: the earlier ones are gone, so go again.
+        if (into.AtlasGeneration != _atlas.Generation) LayOnce(digits, style, glyphs, pixelSize, into);
+        return true;
+    }
+
+    private void LayOnce(ReadOnlySpan<char> digits, in TextStyle style, DigitGlyphs glyphs, int pixelSize, TextLayout into)
+    {
+        into.Restart(style.Color, _atlas.Generation);
+        float rectWidth = float.IsFinite(style.Width) ? style.Width : 0f;
+        float rectHeight = float.IsFinite(style.Height) ? style.Height : 0f;
+        float limit = style.Wrap && rectWidth > 0 ? rectWidth : float.PositiveInfinity;
+
+        int lineCount = 0;
+        for (int start = 0; start < digits.Length;)
+        {
+            start = LineEnd(glyphs, digits, start, limit, out _);
+            lineCount++;
+        }
+        float blockHeight = lineCount * glyphs.LineHeight;
+        float top = style.Vertical switch
+        {
+            VerticalAlign.Middle => (rectHeight - blockHeight) * 0.5f,
+            VerticalAlign.Bottom => rectHeight - blockHeight,
+            _ => 0f,
+        };
+
+        float widest = 0;
+        int line = 0;
+        for (int start = 0; start < digits.Length; line++)
+        {
+            int end = LineEnd(glyphs, digits, start, limit, out float width);
+            widest = Math.Max(widest, width);
+            float left = style.Horizontal switch
+            {
+                HorizontalAlign.Center => (rectWidth - width) * 0.5f,
+                HorizontalAlign.Right => rectWidth - width,
+                _ => 0f,
+            };
+            float baseline = MathF.Round(top + line * glyphs.LineHeight + glyphs.Ascent);
+            float pen = 0;
+            for (int i = start; i < end; i++)
+            {
+                ref readonly ShapedGlyph glyph = ref glyphs.Digits[digits[i] - '0'];
+                AtlasGlyph placed = _atlas.GetGlyph(glyph.Face, glyph.GlyphId, pixelSize);
+                if (!placed.IsEmpty)
+                {
+                    float x = MathF.Round(left + (pen + glyph.OffsetX)) + placed.OffsetX;
+                    float y = baseline - MathF.Round(glyph.OffsetY) + placed.OffsetY;
+                    into.Append(new GlyphQuad(placed.Page, placed.X, placed.Y, placed.Width, placed.Height, x, y, style.Color));
+                }
+                pen += glyph.Advance;
+            }
+            start = end;
+        }
+        into.Finish(widest, blockHeight, lineCount);
+    }
+
+    // The full layout's greedy wrap for text with no break opportunity: a line ends before the digit that overflows it.
+    private static int LineEnd(DigitGlyphs glyphs, ReadOnlySpan<char> digits, int start, float limit, out float width)
+    {
+        width = glyphs.Digits[digits[start] - '0'].Advance;
+        int i = start + 1;
+        for (; i < digits.Length; i++)
+        {
+            float next = width + glyphs.Digits[digits[i] - '0'].Advance;
+            if (next > limit + 0.01f) break;
+            width = next;
+        }
+        return i;
+    }
+
+    private DigitGlyphs? Glyphs(int languageIndex, FontSlot slot, int pixelSize)
+    {
+        var key = (languageIndex, slot, pixelSize);
+        if (_glyphs.TryGetValue(key, out DigitGlyphs? known)) return known.Usable ? known : null;
+        DigitGlyphs made = Shape(languageIndex, slot, pixelSize);
+        _glyphs[key] = made;
+        return made.Usable ? made : null;
+    }
+
+    private DigitGlyphs Shape(int languageIndex, FontSlot slot, int pixelSize)
+    {
+        FontChain chain = _fonts.GetChain(languageIndex, slot);
+        FontFace primary = chain.Primary;
+        float scale = primary.Scale(pixelSize);
+        var made = new DigitGlyphs
+        {
+            Ascent = primary.LineAscender * scale,
+            LineHeight = primary.LineUnits * scale,
+            Usable = true,
+        };
+        for (int d = 0; d < s_digits.Length; d++)
+        {
+            _shaper.Shape(s_digits[d], 0, 1, chain, _fonts.ShapingLanguage(languageIndex), pixelSize, _paragraph);
+            if (_paragraph.Glyphs.Count != 1 || _paragraph.Glyphs[0].Cluster != 0)
+            {
+                made.Usable = false;
+                break;
+            }
+            made.Digits[d] = _paragraph.Glyphs[0];
+        }
+        return made;
+    }
+
+    public void Dispose() => _shaper.Dispose();
+
+    private sealed class DigitGlyphs
+    {
+        public readonly ShapedGlyph[] Digits = new ShapedGlyph[10];
+        public float Ascent;
+        public float LineHeight;
+        public bool Usable;
+    }
+}
