@@ -1,5 +1,6 @@
 using Quorvex.Game.Core;
 using Quorvex.Platform.Device;
+using Quorvex.Platform.Scene;
 
 namespace Quorvex.Desktop.Hosting;
 
@@ -22,6 +23,21 @@ internal sealed class AllocationTrace : ILogSink
     {
         trace = Requested ? new AllocationTrace(inner) : null;
         return trace ?? inner;
+    }
+
+    /// <summary>From the end of the warm-up on, each component hook's own allocations are summed.</summary>
+    public static void StartProbe()
+    {
+        AllocationProbe.Reset();
+        AllocationProbe.Enabled = true;
+    }
+
+    /// <summary>The probe's sums, largest first, one line each.</summary>
+    public static void PrintProbe()
+    {
+        AllocationProbe.Enabled = false;
+        var totals = AllocationProbe.Totals();
+        for (var i = 0; i < totals.Count && i < 40; i++) Console.Error.WriteLine("[alloc-by-hook] " + totals[i].Key + " " + totals[i].Value + " B");
     }
 
     public void Info(string message)

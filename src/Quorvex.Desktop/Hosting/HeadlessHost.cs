@@ -45,7 +45,11 @@ internal static class HeadlessHost
         long allocStart = 0;
         for (var i = 0; i < frames; i++)
         {
-            if (i == warmupFrames) allocStart = GC.GetAllocatedBytesForCurrentThread();
+            if (i == warmupFrames)
+            {
+                if (_trace is not null) AllocationTrace.StartProbe();
+                allocStart = GC.GetAllocatedBytesForCurrentThread();
+            }
             if (_trace is not null && i >= warmupFrames)
             {
                 _trace.BeforeFrame();
@@ -55,6 +59,7 @@ internal static class HeadlessHost
             else FrameSafely(world);
         }
         wall.Stop();
+        if (_trace is not null) AllocationTrace.PrintProbe();
         var measured = frames - warmupFrames;
         // The trace's own lines are not the game's bytes.
         var allocTotal = GC.GetAllocatedBytesForCurrentThread() - allocStart - (_trace?.OwnBytes ?? 0);

@@ -248,6 +248,12 @@ public sealed partial class World
     /// <summary>Calls one hook; an exception is logged with the object's name and the frame goes on.</summary>
     internal void Call(Component c, Phase phase)
     {
+        if (AllocationProbe.Enabled) AllocationProbe.Measure(this, c, phase);
+        else CallHook(c, phase);
+    }
+
+    internal void CallHook(Component c, Phase phase)
+    {
         try
         {
             switch (phase)

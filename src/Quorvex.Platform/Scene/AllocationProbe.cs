@@ -1,0 +1,46 @@
+namespace Quorvex.Platform.Scene;
+
+/// <summary>
+/// A developer's tool for the soak: when enabled, every component hook is measured and the bytes it
+/// allocated on the frame thread (without those of hooks it set off) are summed per component type
+/// and hook. Off, it costs one flag test per hook.
+/// </summary>
+public static class AllocationProbe
+{
+    private static readonly Dictionary<string, long> s_bytes = new(4096, StringComparer.Ordinal);
+    private static readonly Dictionary<(Type Type, int Phase), string> s_names = new(4096);
+    private static long s_inner;
+
+    public static bool Enabled { get; set; }
+
+    /// <summary>Total bytes per "Type.Hook", largest first.</summary>
+    public static IReadOnlyList<KeyValuePair<string, long>> Totals()
+    {
+        var list = new List<KeyValuePair<string, long>>(s_bytes);
+        list.Sort((a, b) => b.Value.CompareTo(a.Value));
+        return list;
+    }
+
+    public static void Reset() => s_bytes.Clear();
+
+    internal static void Measure(World world, Component c, World.Phase phase)
+    {
+        var outer = s_inner;
+        s_inner = 0;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        world.CallHook(c, phase);
+        var total = GC.GetAllocatedBytesForCurrentThread() - before;
+        var own = total - s_inner;
+        if (own > 0)
+        {
+            var key = (c.GetType(), (int)phase);
+            if (!s_names.TryGetValue(key, out var name))
+            {
+                name = c.GetType().Name + "." + phase;
+                s_names[key] = name;
+            }
+            s_bytes[name] = (s_bytes.TryGetValue(name, out var sum) ? sum : 0) + own;
+        }
+        s_inner = outer + total;
+    }
+}
