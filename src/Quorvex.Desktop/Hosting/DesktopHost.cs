@@ -77,7 +77,7 @@ internal static class DesktopHost
         var exitCode = 0;
         for (var frame = 0; frames is null || frame < frames; frame++)
         {
-            allocations.BeginFrame(frame);
+            allocations.BeginFrame(frame, frameClock.Elapsed.TotalSeconds);
             if (Raylib.WindowShouldClose() || device.QuitRequested) break;
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullscreen();
             if (!options.Uncapped) pacer.TargetFps = device.TargetFrameRate > 0 ? device.TargetFrameRate : 60;
@@ -91,12 +91,12 @@ internal static class DesktopHost
             {
                 log.Error("frame failed", e);
             }
-            allocations.Mark(frame, FrameAllocations.Logic);
+            allocations.Mark(FrameAllocations.Logic);
             UpdateAudio(world, log);
-            allocations.Mark(frame, FrameAllocations.Audio);
+            allocations.Mark(FrameAllocations.Audio);
 
             Raylib.BeginDrawing();
-            DrawSafely(renderer, ui, world, log, allocations, frame);
+            DrawSafely(renderer, ui, world, log, allocations);
             var last = frames is not null && frame == frames - 1;
             if (last && options.ScreenshotPath is { } path) exitCode = Screenshot.Write(path, log) ? 0 : 1;
             Raylib.EndDrawing();
@@ -113,7 +113,7 @@ internal static class DesktopHost
         return exitCode;
     }
 
-    private static void DrawSafely(WorldRenderer renderer, UiRenderer ui, World world, ILogSink log, FrameAllocations allocations, int frame)
+    private static void DrawSafely(WorldRenderer renderer, UiRenderer ui, World world, ILogSink log, FrameAllocations allocations)
     {
         try
         {
@@ -123,7 +123,7 @@ internal static class DesktopHost
         {
             log.Error("drawing the world failed", e);
         }
-        allocations.Mark(frame, FrameAllocations.World);
+        allocations.Mark(FrameAllocations.World);
         try
         {
             ui.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -132,7 +132,7 @@ internal static class DesktopHost
         {
             log.Error("drawing the interface failed", e);
         }
-        allocations.Mark(frame, FrameAllocations.Interface);
+        allocations.Mark(FrameAllocations.Interface);
     }
 
     private static void UpdateAudio(World world, ILogSink log)

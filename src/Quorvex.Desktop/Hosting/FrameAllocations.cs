@@ -4,7 +4,8 @@ namespace Quorvex.Desktop.Hosting;
 
 /// <summary>
 /// Managed bytes the frame thread allocates in the windowed loop, counted from the end of a
-/// warm-up (loading, first layouts, glyph uploads) to the last frame. With QUORVEX_ALLOC_TRACE=1
+/// warm-up (loading, first layouts, glyph uploads: the first 10 s, or half the frames of a shorter
+/// run) to the last frame. With QUORVEX_ALLOC_TRACE=1
 /// every frame that allocated is printed with its bytes split by part of the frame.
 /// </summary>
 internal sealed class FrameAllocations
@@ -16,7 +17,9 @@ internal sealed class FrameAllocations
     public const int Other = 4;
     private static readonly string[] s_partNames = ["logic", "audio", "world", "ui", "other"];
 
-    private readonly int _warmupFrames;
+    private const double WarmupSeconds = 10;
+
+    private readonly int _lastWarmupFrame;
     private readonly bool _trace;
     private readonly long[] _parts = new long[s_partNames.Length];
     private long _start;
@@ -24,22 +27,27 @@ internal sealed class FrameAllocations
     private long _frameStart;
     private long _ownBytes;
     private int _measured;
+    private bool _started;
 
     public FrameAllocations(int frames, bool trace)
     {
-        // Ten seconds at 60 fps, or half of a short run.
-        _warmupFrames = frames > 1200 ? 600 : frames / 2;
+        _lastWarmupFrame = frames / 2;
         _trace = trace;
     }
 
     public static bool TraceRequested => Environment.GetEnvironmentVariable("QUORVEX_ALLOC_TRACE") == "1";
 
-    private bool Measuring(int frame) => frame >= _warmupFrames;
+    private bool Measuring => _started;
 
-    public void BeginFrame(int frame)
+    /// <summary>Opens a frame; <paramref name="seconds"/> is the wall time since the loop began.</summary>
+    public void BeginFrame(int frame, double seconds)
     {
-        if (frame == _warmupFrames) _start = GC.GetAllocatedBytesForCurrentThread();
-        if (!Measuring(frame)) return;
+        if (!_started && (seconds >= WarmupSeconds || frame >= _lastWarmupFrame))
+        {
+            _started = true;
+            _start = GC.GetAllocatedBytesForCurrentThread();
+        }
+        if (!Measuring) return;
         _measured++;
         if (!_trace) return;
         _frameStart = _mark = GC.GetAllocatedBytesForCurrentThread();
@@ -47,9 +55,9 @@ internal sealed class FrameAllocations
     }
 
     /// <summary>Charges what was allocated since the last mark to <paramref name="part"/> (tracing only).</summary>
-    public void Mark(int frame, int part)
+    public void Mark(int part)
     {
-        if (!_trace || !Measuring(frame)) return;
+        if (!_trace || !Measuring) return;
         var now = GC.GetAllocatedBytesForCurrentThread();
         _parts[part] += now - _mark;
         _mark = now;
@@ -57,8 +65,8 @@ internal sealed class FrameAllocations
 
     public void EndFrame(int frame)
     {
-        if (!_trace || !Measuring(frame)) return;
-        Mark(frame, Other);
+        if (!_trace || !Measuring) return;
+        Mark(Other);
         var total = _mark - _frameStart;
         if (total == 0) return;
         var start = GC.GetAllocatedBytesForCurrentThread();
