@@ -443,6 +443,9 @@ public sealed partial class PageMainGame
         CopyPool.Prepare(Modules.panelShowEatItemsRight, 3);
         CopyPool.Prepare(Modules.panelEffectAddPoint, 4);
         PrepareCounterTexts();
+        // The pages after a run show the chosen runner: its copies are made here, in the menu.
+        Modules.containHighScore?.GetComponentInChildren<PageHighScore>(includeInactive: true)?.PreparePreview();
+        Modules.containAchievement?.GetComponentInChildren<PageAchievement>(includeInactive: true)?.PreparePreview();
     }
 
     // The coin and multiplier labels' texts, made once in the first menu rather than value by value during runs.

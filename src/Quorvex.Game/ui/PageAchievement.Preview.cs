@@ -35,6 +35,14 @@ public sealed partial class PageAchievement
         }
     }
 
+    /// <summary>Makes the chosen character's preview before the page first opens, so the first game over clones nothing.</summary>
+    public void PreparePreview()
+    {
+        if (ChosenCharacter() is not { } template) return;
+        _previews ??= new PagePreviewCopies();
+        _previews.Prepare(template, Transform.Parent ?? Transform, 2);
+    }
+
     /// <summary>The entry of listHeroUse whose runner has the chosen code, or null.</summary>
     public static SceneObject? ChosenCharacter()
     {

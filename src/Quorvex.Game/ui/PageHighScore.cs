@@ -43,6 +43,14 @@ public sealed class PageHighScore : Component, IPageController, IContinuePage
         if (myHero.GetComponent<HeroController>() is { } hero) hero.CallAniMenu(hero.aniRunNormal, 1f, true);
     }
 
+    /// <summary>Makes the chosen character's preview before the page first opens, so the first new best clones nothing.</summary>
+    public void PreparePreview()
+    {
+        if (PageAchievement.ChosenCharacter() is not { } template) return;
+        _previews ??= new PagePreviewCopies();
+        _previews.Prepare(template, Transform.Parent ?? Transform, 1);
+    }
+
     public void ChangeAllLanguage()
     {
         if (textTitleHighScore is not null) AllLanguages.Apply(textTitleHighScore, AllLanguages.otherNewHighScore, FontSlot.A);

@@ -24,6 +24,19 @@ public sealed class PagePreviewCopies
         ArgumentNullException.ThrowIfNull(template);
         ArgumentNullException.ThrowIfNull(parent);
         Hide();
+        var copy = Prepare(template, parent, menuIndex);
+        copy.Transform.Position = position;
+        copy.Transform.Rotation = rotation;
+        copy.SetActive(true);
+        Current = copy;
+        return copy;
+    }
+
+    /// <summary>Makes the hidden copy of <paramref name="template"/> now, if there is none yet (before a page first opens).</summary>
+    public SceneObject Prepare(SceneObject template, Transform parent, int menuIndex)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        ArgumentNullException.ThrowIfNull(parent);
         if (!_copies.TryGetValue(template, out var copy) || copy.IsDestroyed)
         {
             // Made asleep, so the copy never runs a frame as a runner with a body.
@@ -37,10 +50,6 @@ public sealed class PagePreviewCopies
             SceneObject.Destroy(holder);
             _copies[template] = copy;
         }
-        copy.Transform.Position = position;
-        copy.Transform.Rotation = rotation;
-        copy.SetActive(true);
-        Current = copy;
         return copy;
     }
 
