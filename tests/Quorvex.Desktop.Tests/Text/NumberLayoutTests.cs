@@ -58,13 +58,20 @@ public sealed class NumberLayoutTests
     {
         using TextLayoutCache cache = TestFonts.NewCache();
         var style = new TextStyle(6, FontSlot.B, 30, Rgba32.White, 200, 40, HorizontalAlign.Center, VerticalAlign.Middle);
-        Span<char> digits = stackalloc char[24];
-        // Warm-up: every digit once, so its glyph is shaped and in the atlas.
-        cache.GetNumberLayout("1234567890", style);
-        cache.Measure("1234567890".AsSpan(), 6, FontSlot.B, 30, 200);
+        // The first pass shapes the digits, fills the atlas and lets the loop's code settle.
+        Count(cache, style);
 
-        int wrongQuads = 0;
         long before = GC.GetAllocatedBytesForCurrentThread();
+        int wrongQuads = Count(cache, style);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, wrongQuads);
+        Assert.Equal(0, cache.Count);
+    }
+
+    private static int Count(TextLayoutCache cache, in TextStyle style)
+    {
+        Span<char> digits = stackalloc char[24];
+        int wrongQuads = 0;
         for (int frame = 0; frame < 500; frame++)
         {
             (frame * 7919L).TryFormat(digits, out int length, provider: System.Globalization.CultureInfo.InvariantCulture);
@@ -72,8 +79,6 @@ public sealed class NumberLayoutTests
             cache.Measure(digits[..length], 6, FontSlot.B, 30, 200);
             if (layout?.Quads.Length != length) wrongQuads++;
         }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(0, wrongQuads);
-        Assert.Equal(0, cache.Count);
+        return wrongQuads;
     }
 }

@@ -69,21 +69,13 @@ public sealed class DesktopTextMeasurerTests
         label.MinFontSize = 8f;
         label.MaxFontSize = 60f;
         RectTransform.Of(label.GameObject).SizeDelta = new Vector2(150f, 50f);
-        Span<char> digits = stackalloc char[Label.MaxNumberChars];
-        for (var warm = 1L; warm < 10_000_000_000L; warm *= 10)
-        {
-            label.SetNumber(warm * 9);
-            label.ResolveFontSize();
-        }
+        // The first pass fills the glyph tables for every size the fit tries and lets the code settle.
+        Roll(label);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var step = 0; step < 300; step++)
-        {
-            label.SetNumber(step * 3_333_331L, 6);
-            label.ResolveFontSize();
-            Assert.True(label.TryGetNumberText(digits, out _));
-        }
+        var notNumbers = Roll(label);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, notNumbers);
 
         // The fit still agrees with the string it would draw.
         var size = label.ResolveFontSize();
@@ -92,7 +84,20 @@ public sealed class DesktopTextMeasurerTests
         Assert.True(size >= 60f || measurer.Measure(label, label.Text, size + 1f, float.PositiveInfinity).X > 150f);
         Assert.Equal((299 * 3_333_331L).ToString(System.Globalization.CultureInfo.InvariantCulture), label.Text);
         label.Text = "123";
-        Assert.False(label.TryGetNumberText(digits, out _));
+        Assert.False(label.TryGetNumberText(stackalloc char[Label.MaxNumberChars], out _));
+    }
+
+    private static int Roll(Label label)
+    {
+        Span<char> digits = stackalloc char[Label.MaxNumberChars];
+        var notNumbers = 0;
+        for (var step = 0; step < 300; step++)
+        {
+            label.SetNumber(step * 3_333_331L, 6);
+            label.ResolveFontSize();
+            if (!label.TryGetNumberText(digits, out _)) notNumbers++;
+        }
+        return notNumbers;
     }
 
     private static Label LabelOn(int width, int height, Quorvex.Desktop.Text.TextLayoutCache cache, out World world)
