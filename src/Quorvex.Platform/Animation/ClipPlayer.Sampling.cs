@@ -151,6 +151,17 @@ public sealed partial class ClipPlayer
         }
     }
 
+    // Every clip finds its bones when the player starts, not the first time it plays in a run.
+    private void BindAll()
+    {
+        for (var i = 0; i < _states.Count; i++)
+        {
+            var s = _states[i];
+            var tracks = s.Clip.Tracks;
+            if (s.Bones is null || s.Bones.Length != tracks.Count) s.Bones = Bind(tracks);
+        }
+    }
+
     private Transform?[] Bind(IReadOnlyList<BoneTrack> tracks)
     {
         var bones = new Transform?[tracks.Count];

@@ -130,6 +130,7 @@ public sealed partial class ClipPlayer : Component
     public override void Start()
     {
         _started = true;
+        BindAll();
         if (_playAutomatically) Play();
     }
 
