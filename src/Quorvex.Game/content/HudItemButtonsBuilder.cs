@@ -23,7 +23,6 @@ internal static class HudItemButtonsBuilder
         var template = Place(world, "PanelShowBuyItems", play, Centre, Vector2.Zero, new Vector2(92f, 92f));
         var code = template.AddComponent<ButtonItemBuy>();
         code.slotHeight = ItemButtonSlot;
-        template.AddComponent<HudItemButton>();
         var face = Rounded(world, template, Orange, 26, raycast: true);
         face.Color = new Color4(0.14f, 0.18f, 0.36f, 0.92f);
         var button = template.AddComponent<Button>();

@@ -74,7 +74,7 @@ public static partial class Modules
         if (row.ChildCount > 1)
         {
             var number = row.GetChild(1).GameObject.GetComponent<Label>();
-            if (number is not null) number.Text = "x" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (number is not null) number.Text = Runner.NumberText.WithX(amount);
         }
         if (row.ChildCount <= 2) return;
         var titleObject = row.GetChild(2).GameObject;

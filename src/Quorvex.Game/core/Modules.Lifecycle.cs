@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Quorvex.Game.Track;
 using Quorvex.Game.Ui;
@@ -55,7 +54,7 @@ public static partial class Modules
         HideChildren(containButtonBuy, nameof(containButtonBuy));
         ReleaseTimerPanels();
 
-        if (textXPointPlay is not null) textXPointPlay.Text = "x" + xPointPlayer.ToString(CultureInfo.InvariantCulture);
+        if (textXPointPlay is not null) textXPointPlay.Text = Runner.NumberText.WithX(xPointPlayer);
         else MissingOnce(nameof(textXPointPlay));
 
         var sky = poolOthers?.GetComponentInChildren<ISkyItemsController>(includeInactive: true);

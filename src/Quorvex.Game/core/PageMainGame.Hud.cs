@@ -57,8 +57,6 @@ public sealed partial class PageMainGame
             code.codeItem = codeItem;
             code.StopSliding();
         }
-        var forwarder = button.GetComponent<HudItemButton>();
-        if (forwarder is not null) forwarder.codeItem = codeItem;
         var icon = Modules.GetChildObject(button, "Icon")?.GetComponent<Image>();
         if (icon is not null && iconButton is not null) icon.Sprite = iconButton;
         var number = code?.textNumber ?? Modules.GetChildObject(button, "Number")?.GetComponent<Label>();
@@ -230,7 +228,7 @@ public sealed partial class PageMainGame
     /// <summary>The key dialog's own total.</summary>
     public void UpdateKeys()
     {
-        if (textTotalKeySave is not null) textTotalKeySave.Text = Digits(Modules.totalKey);
+        textTotalKeySave?.SetNumber(Modules.totalKey);
     }
 
     /// <summary>The key dialog's "keys needed" line.</summary>

@@ -2,6 +2,7 @@ using Quorvex.Game.Content;
 using Quorvex.Game.Core;
 using Quorvex.Game.Runner;
 using Quorvex.Game.Track;
+using Quorvex.Game.Ui;
 using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Services;
@@ -217,10 +218,22 @@ public sealed partial class AutoplayBot
             case 3: hero.MoveDown(true); break;
             case 4: hero.UseSkis(); break;
             case 5:
-                var buy = main.containButtonBuy;
-                if (buy is not null && buy.Transform.ChildCount > 0)
-                    buy.Transform.GetChild(0).GameObject.GetComponent<HudItemButton>()?.ClickButton();
+                PressFirstItemButton(main.containButtonBuy);
                 break;
+        }
+    }
+
+    // The pooled item buttons of earlier runs wait hidden; the first shown one is this run's.
+    private static void PressFirstItemButton(SceneObject? buttons)
+    {
+        if (buttons is null) return;
+        var t = buttons.Transform;
+        for (var i = 0; i < t.ChildCount; i++)
+        {
+            var child = t.GetChild(i).GameObject;
+            if (!child.ActiveSelf) continue;
+            child.GetComponent<ButtonItemBuy>()?.ClickButton();
+            return;
         }
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvex.Game.Core;
 using Quorvex.Platform.Scene;
 using Quorvex.Platform.Ui;
@@ -29,10 +28,10 @@ public sealed class MessageSaveMe : Component
         if (textButUpVideo is not null) AllLanguages.Apply(textButUpVideo, AllLanguages.menuUpVideo, FontSlot.A);
         if (totalTextKey is not null)
         {
-            totalTextKey.Text = Modules.totalKey.ToString(CultureInfo.InvariantCulture);
+            totalTextKey.SetNumber(Modules.totalKey);
             AllLanguages.ApplyFont(totalTextKey, FontSlot.A);
         }
-        if (textKey is not null) textKey.Text = DialogSupport.SaveMePrice().ToString(CultureInfo.InvariantCulture);
+        textKey?.SetNumber(DialogSupport.SaveMePrice());
         if (iconCooldown is not null) iconCooldown.FillAmount = 1f;
         totalTime = Modules.SecondsToTimePerFrame(timeCooldown);
         tunTime = 0;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvex.Platform.Scene;
 using Quorvex.Platform.Ui;
 
@@ -29,6 +28,6 @@ public sealed class UpdateCountTime : Component
 
     private void Show()
     {
-        if (myText is not null) myText.Text = timeBegin.ToString(CultureInfo.InvariantCulture);
+        myText?.SetNumber(timeBegin);
     }
 }

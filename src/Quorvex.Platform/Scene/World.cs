@@ -17,8 +17,9 @@ public sealed partial class World
     private readonly List<Component> _update = [];
     private readonly List<Component> _fixedUpdate = [];
     private readonly List<Component> _lateUpdate = [];
-    private readonly List<Component> _pendingStart = [];
-    private readonly List<Component> _startBatch = [];
+    // Sized for a whole street waking at once, so a first big activation does not grow them mid-run.
+    private readonly List<Component> _pendingStart = new(4096);
+    private readonly List<Component> _startBatch = new(4096);
     private readonly List<SceneObject> _destroyObjects = [];
     private readonly List<Component> _destroyComponents = [];
     private readonly List<DelayedDestroy> _delayedDestroys = [];
