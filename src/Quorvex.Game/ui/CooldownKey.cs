@@ -1,101 +1,19 @@
 using Quorvex.Game.Core;
-using Quorvex.Platform.Device;
-using Quorvex.Platform.Rendering;
-using Quorvex.Platform.Scene;
-using Quorvex.Platform.Ui;
 
 namespace Quorvex.Game.Ui;
 
 /// <summary>The free keys dialog: once its cooldown has run, a watched video pays a key.</summary>
-public sealed class CooldownKey : Component
+public sealed class CooldownKey : CooldownReward
 {
     public const string DateName = "GetKey";
 
-    public float secondsCooldown = 15f;
-    /// <summary>Fills as the cooldown runs.</summary>
-    public Image? runProgress;
-    /// <summary>The owned-keys counter, refreshed after a reward.</summary>
-    public Label? textNumMenu;
-    /// <summary>The animated dialog ("TriClose" hides it).</summary>
-    public SceneObject? messageBox;
-    public bool allowClick;
-    public Label? textTitle;
-    public Label? textInfo;
-    public Label? textStatus;
-    /// <summary>The view button's face: green when a video can be asked for, grey while waiting.</summary>
-    public Image? imageView;
-    public Color4 colorReady = new(0.2f, 0.74f, 0.34f, 1f);
-    public Color4 colorWait = new(0.42f, 0.45f, 0.55f, 1f);
+    protected override string CooldownName => DateName;
 
-    [NotCloned] private Action? _updateTime;
-    [NotCloned] private Action<bool>? _callReward;
-    [NotCloned] private bool _closing;
+    protected override IReadOnlyList<string> TitleKey => AllLanguages.menuGetKeys;
 
-    public void ShowMessageBox()
-    {
-        if (textTitle is not null) AllLanguages.Apply(textTitle, AllLanguages.menuGetKeys, FontSlot.A);
-        if (textInfo is not null) AllLanguages.Apply(textInfo, AllLanguages.menuNoteKeys, FontSlot.B);
-        var full = runProgress is not null && runProgress.FillAmount >= 1f;
-        SetStatus(full);
-        textNumMenu?.SetNumber(Modules.totalKey);
-        CancelInvoke(nameof(UpdateTime));
-        UpdateTime();
-        InvokeRepeating(_updateTime ??= UpdateTime, 1f, 1f);
-    }
+    protected override IReadOnlyList<string> InfoKey => AllLanguages.menuNoteKeys;
 
-    public void UpdateTime()
-    {
-        var progress = CooldownRules.StoredProgress(DateName, secondsCooldown);
-        if (progress < 0)
-        {
-            // The clock went back past the start: the wait starts again from now.
-            Modules.SaveNewDateTime(DateName);
-            ButtonCloseClick();
-            return;
-        }
-        allowClick = progress >= 1;
-        SetStatus(allowClick);
-        if (runProgress is not null) runProgress.FillAmount = allowClick ? 1f : (float)progress;
-    }
+    protected override string RewardKind => RewardVideo.RewardKey;
 
-    public void ButtonViewAdsClick()
-    {
-        DialogSupport.PlayButtonSound();
-        if (!allowClick) return;
-        Modules.SaveNewDateTime(DateName);
-        Modules.itemBonusViewAds = RewardVideo.RewardKey;
-        UpdateTime();
-        RewardVideo.Request(_callReward ??= CallReward);
-    }
-
-    public void CallReward(bool success)
-    {
-        if (!success) return;
-        RewardVideo.RewardKeysSkis();
-        textNumMenu?.SetNumber(Modules.totalKey);
-    }
-
-    public void ButtonCloseClick()
-    {
-        DialogSupport.PlayButtonSound();
-        CancelInvoke(nameof(UpdateTime));
-        _closing = true;
-        Modules.FireTrigger(messageBox ?? GameObject, DialogSupport.TriggerClose);
-    }
-
-    public override void Update()
-    {
-        // The back key closes the dialog like its cross, once it is fully open.
-        if (!_closing && World.Input.GetKeyDown(GameKey.Back)) ButtonCloseClick();
-    }
-
-    public override void OnEnable() => _closing = false;
-
-    public override void OnDisable() => CancelInvoke(nameof(UpdateTime));
-
-    private void SetStatus(bool ready)
-    {
-        if (textStatus is not null) AllLanguages.Apply(textStatus, ready ? AllLanguages.menuClickView : AllLanguages.menuPleaseWait, FontSlot.A);
-        if (imageView is not null) imageView.Color = ready ? colorReady : colorWait;
-    }
+    protected override int Owned => Modules.totalKey;
 }
