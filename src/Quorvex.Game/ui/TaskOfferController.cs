@@ -1,0 +1,242 @@
+using System.Collections;
+using Quorvex.Game.Core;
+using Quorvex.Game.Online;
+using Quorvex.Platform.Animation;
+using Quorvex.Platform.Device;
+using Quorvex.Platform.Rendering;
+using Quorvex.Platform.Scene;
+using Quorvex.Platform.Timing;
+using Quorvex.Platform.Ui;
+
+namespace Quorvex.Game.Ui;
+
+/// <summary>
+/// A daily task dialog: fetches the day's task from the score server, offers it with "Apply",
+/// shows the active one with "Cancel". It sits on an object that stays active, so its fetch runs
+/// while the dialog itself (<see cref="messageBox"/>) is closed.
+/// </summary>
+public abstract class TaskOfferController : Component
+{
+    /// <summary>The animated dialog.</summary>
+    public SceneObject? messageBox;
+    /// <summary>The offer: what the task asks and what it pays.</summary>
+    public SceneObject? parentContent;
+    public Image? iconResult;
+    public Label? numResult;
+    public Image? imageButApplyCancel;
+    public Label? textApplyCancel;
+    public Color4 colorApply = new(0.2f, 0.74f, 0.34f, 1f);
+    public Color4 colorCancel = new(0.93f, 0.3f, 0.24f, 1f);
+    public Label? textTitle;
+    public Label? textInfo;
+    public Label? textNote;
+    public Label? textNoContent;
+    public float requestTime = 0.1f;
+    public float maxTime = 10f;
+
+    [NotCloned] private readonly ScoreReply _reply = new();
+    [NotCloned] private Routine? _fetch;
+    // The record last checked and the one the offer shows: the refresh before every run meets the
+    // same active record again and leaves both alone.
+    [NotCloned] private string? _checked;
+    [NotCloned] private string? _filled;
+
+    /// <summary>True while the day's task is being asked for.</summary>
+    public bool IsFetching => _fetch is { IsDone: false };
+
+    /// <summary>Before every run: shows the active task, or asks the server for today's.</summary>
+    public void StartShowMessage(bool updateLanguages)
+    {
+        if (updateLanguages) UpdateLanguage();
+        HandleFailLoad();
+        if (UseRecord.Length > 0 && !ReferenceEquals(UseRecord, _checked) && !IsPlayable(UseRecord))
+        {
+            // A kept task the track cannot lay (an old or damaged save) is dropped, not shown.
+            Modules.Log.Warn("Dropped a stored " + TaskName + " the game cannot play");
+            UseRecord = "";
+            SaveUse();
+        }
+        if (UseRecord.Length > 0)
+        {
+            _checked = UseRecord;
+            StopFetch();
+            AutoGet = false;
+            ShowOffer(UseRecord);
+            TaskDialogSupport.SetButton(imageButApplyCancel, textApplyCancel, AllLanguages.menuCancel, colorCancel);
+            ResetTask();
+            return;
+        }
+        StartFetch();
+    }
+
+    /// <summary>Texts and fonts in the current language; called as the dialog opens.</summary>
+    public void UpdateLanguage()
+    {
+        if (textTitle is not null) AllLanguages.Apply(textTitle, TitleKey, FontSlot.A);
+        if (textInfo is not null) AllLanguages.Apply(textInfo, InfoKey, FontSlot.A);
+        if (textNote is not null) AllLanguages.Apply(textNote, NoteKey, FontSlot.B);
+        if (textNoContent is not null)
+            AllLanguages.Apply(textNoContent, IsFetching ? AllLanguages.menuPleaseWait : NoContentKey, FontSlot.B);
+        var cancel = TaskDialogSupport.IsCancel(textApplyCancel);
+        TaskDialogSupport.SetButton(imageButApplyCancel, textApplyCancel, cancel ? AllLanguages.menuCancel : AllLanguages.menuApply,
+            cancel ? colorCancel : colorApply);
+    }
+
+    public void ButtonApplyCancelClick()
+    {
+        DialogSupport.PlayButtonSound();
+        if (TaskDialogSupport.IsCancel(textApplyCancel))
+        {
+            // The task is dropped; the day's offer comes again and may be taken again.
+            TaskDialogSupport.SetButton(imageButApplyCancel, textApplyCancel, AllLanguages.menuApply, colorApply);
+            UseRecord = "";
+            SaveUse();
+            StartFetch();
+        }
+        else if (!TaskDialogSupport.IsShown(textNoContent))
+        {
+            TakeOffer();
+        }
+        else
+        {
+            SaveUse();
+            DialogSupport.PlayButtonSound();
+            Modules.FireTrigger(messageBox, DialogSupport.TriggerClose);
+        }
+    }
+
+    /// <summary>The back key closes the open dialog; the closing animation is not asked twice.</summary>
+    public override void Update()
+    {
+        if (messageBox is not { IsDestroyed: false, ActiveSelf: true }) return;
+        if (!World.Input.GetKeyDown(GameKey.Back)) return;
+        if (messageBox.GetComponent<Animator>() is { } animator && animator.CurrentStateIs(DialogAnimations.Close)) return;
+        ButtonCloseClick();
+    }
+
+    public void ButtonCloseClick()
+    {
+        SaveUse();
+        DialogSupport.PlayButtonSound();
+        Modules.FireTrigger(messageBox, DialogSupport.TriggerClose);
+    }
+
+    /// <summary>The fetch: today's record, offered unless it is unusable or already done today.</summary>
+    protected IEnumerator FetchToday()
+    {
+        ShowWaiting();
+        yield return Ask(_reply);
+        var record = _reply.Text;
+        if (ScoreRequests.IsNone(record))
+        {
+            HandleFailLoad();
+            yield break;
+        }
+        if (!IsNewDay && string.Equals(record, OldRecord, StringComparison.Ordinal))
+        {
+            // Finished earlier today: not offered again until tomorrow.
+            HandleFailLoad();
+            yield break;
+        }
+        if (!IsPlayable(record))
+        {
+            Modules.Log.Warn("The server's " + TaskName + " cannot be played; none offered");
+            HandleFailLoad();
+            yield break;
+        }
+        NewRecord = record;
+        ShowOffer(record);
+        TaskDialogSupport.SetButton(imageButApplyCancel, textApplyCancel, AllLanguages.menuApply, colorApply);
+        if (AutoGet) TakeOffer();
+    }
+
+    /// <summary>Nothing to offer: "No missions" (or challenge), and "Apply" only closes the dialog.</summary>
+    public void HandleFailLoad()
+    {
+        TaskDialogSupport.SetButton(imageButApplyCancel, textApplyCancel, AllLanguages.menuApply, colorApply);
+        TaskDialogSupport.SetShown(parentContent, false);
+        if (textNoContent is not null) AllLanguages.Apply(textNoContent, NoContentKey, FontSlot.B);
+        TaskDialogSupport.SetShown(textNoContent, true);
+    }
+
+    /// <summary>Fills the offer from a record, once per record.</summary>
+    public void SetValueContent(string record)
+    {
+        if (ReferenceEquals(record, _filled)) return;
+        if (FillContent(record)) _filled = record;
+    }
+
+    /// <summary>Takes the offered task: it is active from the next run on.</summary>
+    protected void TakeOffer()
+    {
+        TaskDialogSupport.SetButton(imageButApplyCancel, textApplyCancel, AllLanguages.menuCancel, colorCancel);
+        UseRecord = NewRecord;
+        SaveUse();
+        ResetTask();
+        AutoGet = false;
+    }
+
+    private void ShowOffer(string record)
+    {
+        TaskDialogSupport.SetShown(textNoContent, false);
+        TaskDialogSupport.SetShown(parentContent, true);
+        SetValueContent(record);
+    }
+
+    // While the server is asked: "Please wait!" where the offer will come.
+    private void ShowWaiting()
+    {
+        TaskDialogSupport.SetShown(parentContent, false);
+        if (textNoContent is not null) AllLanguages.Apply(textNoContent, AllLanguages.menuPleaseWait, FontSlot.B);
+        TaskDialogSupport.SetShown(textNoContent, true);
+    }
+
+    private void StartFetch()
+    {
+        StopFetch();
+        _fetch = StartRoutine(FetchToday());
+    }
+
+    private void StopFetch()
+    {
+        if (_fetch is not null) StopRoutine(_fetch);
+        _fetch = null;
+    }
+
+    /// <summary>"mission" or "challenge", for the log.</summary>
+    protected abstract string TaskName { get; }
+
+    /// <summary>The active task's record (empty: none).</summary>
+    protected abstract string UseRecord { get; set; }
+
+    /// <summary>The day's offer, taken by "Apply".</summary>
+    protected abstract string NewRecord { get; set; }
+
+    /// <summary>The last task finished, offered again only on a new day.</summary>
+    protected abstract string OldRecord { get; }
+
+    protected abstract bool IsNewDay { get; }
+
+    /// <summary>Take the day's offer as soon as it arrives.</summary>
+    protected abstract bool AutoGet { get; set; }
+
+    protected abstract IReadOnlyList<string> TitleKey { get; }
+
+    protected abstract IReadOnlyList<string> InfoKey { get; }
+
+    protected abstract IReadOnlyList<string> NoteKey { get; }
+
+    protected abstract IReadOnlyList<string> NoContentKey { get; }
+
+    protected abstract void SaveUse();
+
+    protected abstract void ResetTask();
+
+    protected abstract bool IsPlayable(string record);
+
+    /// <summary>Asks the score server for the day's record into <paramref name="reply"/>.</summary>
+    protected abstract IEnumerator Ask(ScoreReply reply);
+
+    /// <summary>Shows the record's content in the offer; false when the record cannot be read.</summary>
+    protected abstract bool FillContent(string record);
+}
