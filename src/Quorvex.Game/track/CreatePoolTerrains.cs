@@ -10,6 +10,9 @@ namespace Quorvex.Game.Track;
 /// </summary>
 public sealed class CreatePoolTerrains : Component
 {
+    // Room kept on each chunk for the sky trail's coins and pickups it may carry.
+    private const int SkyRiders = 32;
+
     /// <summary>One template per distinct chunk code.</summary>
     public List<TerrainInformation> listTypeTerrain = [];
     /// <summary>Per scene, its ordered chunk codes.</summary>
@@ -53,6 +56,8 @@ public sealed class CreatePoolTerrains : Component
         SkipEmptyScenes();
         var code = listSceneTerrain[indexI].listTerrain[indexJ];
         var chunk = SceneObject.Instantiate(FindTemplate(code), Transform);
+        // Sky-trail pickups ride on the newest chunk during flights.
+        chunk.Transform.ReserveChildren(SkyRiders);
         chunk.GetComponent<TerrainInformation>()!.GetStart();
         chunk.SetActive(false);
         listTerrainNow.Add(chunk);

@@ -27,6 +27,12 @@ public sealed class Transform
 
     internal List<Transform> Children => _children;
 
+    /// <summary>Makes room for <paramref name="extra"/> more children, so objects parented here later do not grow the list then.</summary>
+    public void ReserveChildren(int extra)
+    {
+        if (extra > 0) _children.EnsureCapacity(_children.Count + extra);
+    }
+
     public Vector3 LocalPosition
     {
         get => _localPosition;
