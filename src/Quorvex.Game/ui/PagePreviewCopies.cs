@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvex.Game.Runner;
+using Quorvex.Platform.Animation;
 using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Ui;
@@ -49,6 +50,9 @@ public sealed class PagePreviewCopies
             copy.Transform.SetParent(parent, true);
             SceneObject.Destroy(holder);
             _copies[template] = copy;
+            // Its clips find their bones now, not when the page first shows it after a run.
+            var players = copy.GetComponentsInChildren<ClipPlayer>(includeInactive: true);
+            for (var i = 0; i < players.Count; i++) players[i].BindBones();
         }
         return copy;
     }

@@ -151,6 +151,9 @@ public sealed partial class ClipPlayer
         }
     }
 
+    /// <summary>Finds every clip's bones now; a model made ahead of time does it before it is first shown.</summary>
+    public void BindBones() => BindAll();
+
     // Every clip finds its bones when the player starts, not the first time it plays in a run.
     private void BindAll()
     {
