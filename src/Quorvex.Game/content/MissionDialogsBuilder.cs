@@ -26,20 +26,28 @@ internal static partial class MissionDialogsBuilder
         if (page.panelBonus is not null) DressBonusPanel(world, page.panelBonus);
     }
 
-    private static SceneObject BuildMissions(World world, SceneObject canvas, PageMainGame page)
+    // A task dialog: its controller on an object that stays active, the frame with its texts and
+    // buttons, and the hidden card the offer is drawn on.
+    private static T TaskDialog<T>(World world, SceneObject canvas, string name, out SceneObject dialog, out SceneObject content)
+        where T : TaskOfferController, new()
     {
-        var controller = new SceneObject(world, "MissionsController", canvas.Transform).AddComponent<MissionsController>();
-        page.missionsController = controller;
-        var dialog = NewDialog(world, canvas, "MissionsBox", out var window);
+        var controller = new SceneObject(world, typeof(T).Name, canvas.Transform).AddComponent<T>();
+        dialog = NewDialog(world, canvas, name, out var window);
         controller.messageBox = dialog;
-        Frame(world, window, controller, nameof(MissionsController.ButtonApplyCancelClick), nameof(MissionsController.ButtonCloseClick),
+        Frame(world, window, controller, nameof(TaskOfferController.ButtonApplyCancelClick), nameof(TaskOfferController.ButtonCloseClick),
             out controller.textTitle, out controller.textInfo, out controller.textNote, out controller.textNoContent,
             out controller.imageButApplyCancel, out controller.textApplyCancel);
         controller.colorApply = DialogsStyle.Green;
         controller.colorCancel = CancelRed;
-
-        var content = Card(world, window);
+        content = Card(world, window);
         controller.parentContent = content;
+        return controller;
+    }
+
+    private static SceneObject BuildMissions(World world, SceneObject canvas, PageMainGame page)
+    {
+        var controller = TaskDialog<MissionsController>(world, canvas, "MissionsBox", out var dialog, out var content);
+        page.missionsController = controller;
         RewardTile(world, content, "Require", new Vector2(-92f, 4f), DialogsStyle.Frame, Color4.White,
             out controller.iconRequire, out controller.numRequire);
         DialogsStyle.Icon(world, "Arrow", content, new Vector2(0f, 4f), 40f, UiIcon.Play, DialogsStyle.Gold);
@@ -51,18 +59,8 @@ internal static partial class MissionDialogsBuilder
 
     private static SceneObject BuildChallenge(World world, SceneObject canvas, PageMainGame page)
     {
-        var controller = new SceneObject(world, "ChallengeController", canvas.Transform).AddComponent<ChallengeController>();
+        var controller = TaskDialog<ChallengeController>(world, canvas, "ChallengeBox", out var dialog, out var content);
         page.challengeController = controller;
-        var dialog = NewDialog(world, canvas, "ChallengeBox", out var window);
-        controller.messageBox = dialog;
-        Frame(world, window, controller, nameof(ChallengeController.ButtonApplyCancelClick), nameof(ChallengeController.ButtonCloseClick),
-            out controller.textTitle, out controller.textInfo, out controller.textNote, out controller.textNoContent,
-            out controller.imageButApplyCancel, out controller.textApplyCancel);
-        controller.colorApply = DialogsStyle.Green;
-        controller.colorCancel = CancelRed;
-
-        var content = Card(world, window);
-        controller.parentContent = content;
         var band = UiBuild.Box(world, "WordBand", content, new Vector2(0f, 32f), new Vector2(330f, 86f));
         DialogsStyle.RoundedImage(world, band, Tile, 18, false);
         controller.textValueText = DialogsStyle.Text(world, "TextValueText", band, Vector2.Zero, new Vector2(310f, 76f), "", 58f,

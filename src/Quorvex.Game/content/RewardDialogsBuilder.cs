@@ -21,51 +21,43 @@ internal static class RewardDialogsBuilder
         page.getKeysBox = BuildKeys(world, canvas, page);
     }
 
-    private static SceneObject BuildKeys(World world, SceneObject canvas, PageMainGame page)
-    {
-        var dialog = DialogsBuilder.MenuDialog(world, canvas, "GetKeysBox", s_size, new Vector2(0f, 20f), out var window);
-        var cooldown = dialog.AddComponent<CooldownKey>();
-        cooldown.messageBox = dialog;
-        var parts = Layout(world, window, UiIcon.Key, Color4.White, cooldown, nameof(CooldownKey.ButtonViewAdsClick),
-            nameof(CooldownKey.ButtonCloseClick));
-        cooldown.textTitle = parts.Title;
-        cooldown.textInfo = parts.Info;
-        cooldown.textStatus = parts.Status;
-        cooldown.runProgress = parts.Progress;
-        cooldown.imageView = parts.View;
-        cooldown.colorReady = DialogsStyle.Green;
-        cooldown.colorWait = DialogsStyle.Grey;
-        cooldown.textNumMenu = parts.Owned;
-        page.textTotalKeys = parts.Owned;
-        AllLanguages.Apply(parts.Title, AllLanguages.menuGetKeys, FontSlot.A);
-        AllLanguages.Apply(parts.Info, AllLanguages.menuNoteKeys, FontSlot.B);
-        return dialog;
-    }
+    private static SceneObject BuildKeys(World world, SceneObject canvas, PageMainGame page) =>
+        BuildCooldown<CooldownKey>(world, canvas, "GetKeysBox", UiIcon.Key, Color4.White, AllLanguages.menuGetKeys,
+            AllLanguages.menuNoteKeys, out page.textTotalKeys);
 
     private static SceneObject BuildSkis(World world, SceneObject canvas, PageMainGame page)
     {
-        var dialog = DialogsBuilder.MenuDialog(world, canvas, "GetSkisBox", s_size, new Vector2(0f, 20f), out var window);
-        var cooldown = dialog.AddComponent<CooldownSkis>();
-        cooldown.messageBox = dialog;
-        var parts = Layout(world, window, UiIcon.Board, MainUiStyle.Orange, cooldown, nameof(CooldownSkis.ButtonViewAdsClick),
-            nameof(CooldownSkis.ButtonCloseClick));
-        cooldown.textTitle = parts.Title;
-        cooldown.textInfo = parts.Info;
-        cooldown.textStatus = parts.Status;
-        cooldown.runProgress = parts.Progress;
-        cooldown.imageView = parts.View;
-        cooldown.colorReady = DialogsStyle.Green;
-        cooldown.colorWait = DialogsStyle.Grey;
-        cooldown.textNumMenu = parts.Owned;
-        page.textTotalSkis = parts.Owned;
-        AllLanguages.Apply(parts.Title, AllLanguages.menuGetHoverboard, FontSlot.A);
-        AllLanguages.Apply(parts.Info, AllLanguages.menuNoteHoverboard, FontSlot.B);
+        var dialog = BuildCooldown<CooldownSkis>(world, canvas, "GetSkisBox", UiIcon.Board, MainUiStyle.Orange,
+            AllLanguages.menuGetHoverboard, AllLanguages.menuNoteHoverboard, out page.textTotalSkis);
 
         // The menu's general line about free goods sits under the board dialog's window.
         var note = DialogsStyle.Text(world, "TextNoteGetFree", dialog, new Vector2(0f, 20f - s_size.Y * 0.5f - 34f), new Vector2(380f, 40f),
             "", 20f, DialogsStyle.Pale, FontSlot.B);
         page.textNoteGetFree = note;
         AllLanguages.Apply(note, AllLanguages.menuGetFree, FontSlot.B);
+        return dialog;
+    }
+
+    // A free-reward dialog: the window, its cooldown controller wired to the parts, the owned counter.
+    private static SceneObject BuildCooldown<T>(World world, SceneObject canvas, string name, UiIcon icon, Color4 tint,
+        IReadOnlyList<string> title, IReadOnlyList<string> info, out Label? owned) where T : CooldownReward, new()
+    {
+        var dialog = DialogsBuilder.MenuDialog(world, canvas, name, s_size, new Vector2(0f, 20f), out var window);
+        var cooldown = dialog.AddComponent<T>();
+        cooldown.messageBox = dialog;
+        var parts = Layout(world, window, icon, tint, cooldown, nameof(CooldownReward.ButtonViewAdsClick),
+            nameof(CooldownReward.ButtonCloseClick));
+        cooldown.textTitle = parts.Title;
+        cooldown.textInfo = parts.Info;
+        cooldown.textStatus = parts.Status;
+        cooldown.runProgress = parts.Progress;
+        cooldown.imageView = parts.View;
+        cooldown.colorReady = DialogsStyle.Green;
+        cooldown.colorWait = DialogsStyle.Grey;
+        cooldown.textNumMenu = parts.Owned;
+        owned = parts.Owned;
+        AllLanguages.Apply(parts.Title, title, FontSlot.A);
+        AllLanguages.Apply(parts.Info, info, FontSlot.B);
         return dialog;
     }
 
