@@ -13,6 +13,7 @@ internal sealed class AllocationTrace : ILogSink
     private readonly ILogSink _inner;
     private string _lastLine = "";
     private long _before;
+    private static DateTime s_probeStart;
 
     private AllocationTrace(ILogSink inner) => _inner = inner;
 
@@ -30,6 +31,9 @@ internal sealed class AllocationTrace : ILogSink
     {
         AllocationProbe.Reset();
         AllocationProbe.Enabled = true;
+        s_probeStart = DateTime.UtcNow;
+        // The wall time lets an event trace of the same run be cut to the measured part.
+        Console.Error.WriteLine("[alloc-probe-start] " + DateTime.UtcNow.ToString("O", System.Globalization.CultureInfo.InvariantCulture));
     }
 
     /// <summary>The probe's sums, largest first, one line each.</summary>
@@ -68,7 +72,7 @@ internal sealed class AllocationTrace : ILogSink
         var bytes = GC.GetAllocatedBytesForCurrentThread() - _before;
         if (bytes == 0) return;
         var start = GC.GetAllocatedBytesForCurrentThread();
-        Console.Error.WriteLine("[alloc] frame " + frame + " " + Modules.statusGame + " " + bytes + " B after: " + _lastLine);
+        Console.Error.WriteLine("[alloc] frame " + frame + " " + Modules.statusGame + " " + bytes + " B at " + (long)(DateTime.UtcNow - s_probeStart).TotalMilliseconds + " ms after: " + _lastLine);
         OwnBytes += GC.GetAllocatedBytesForCurrentThread() - start;
     }
 }
