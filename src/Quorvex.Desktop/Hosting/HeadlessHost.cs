@@ -59,10 +59,10 @@ internal static class HeadlessHost
             else FrameSafely(world);
         }
         wall.Stop();
-        if (_trace is not null) AllocationTrace.PrintProbe();
-        var measured = frames - warmupFrames;
         // The trace's own lines are not the game's bytes.
         var allocTotal = GC.GetAllocatedBytesForCurrentThread() - allocStart - (_trace?.OwnBytes ?? 0);
+        if (_trace is not null) AllocationTrace.PrintProbe();
+        var measured = frames - warmupFrames;
         var allocPerFrame = measured > 0 ? allocTotal / (double)measured : 0;
         using var process = Process.GetCurrentProcess();
         var peakMb = process.PeakWorkingSet64 / (1024.0 * 1024.0);

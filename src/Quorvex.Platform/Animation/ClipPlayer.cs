@@ -50,7 +50,7 @@ public sealed partial class ClipPlayer : Component
         get
         {
             if (string.IsNullOrEmpty(name)) return null;
-            var index = _index ??= BuildIndex();
+            var index = _index ?? BuildIndex();
             return index.GetValueOrDefault(name);
         }
     }
@@ -65,7 +65,7 @@ public sealed partial class ClipPlayer : Component
         if (existing >= 0) _states[existing] = state;
         else _states.Add(state);
         SortByLayer();
-        _index = null;
+        BuildIndex();
         return state;
     }
 
@@ -74,7 +74,7 @@ public sealed partial class ClipPlayer : Component
         var i = IndexOf(name);
         if (i < 0) return false;
         _states.RemoveAt(i);
-        _index = null;
+        BuildIndex();
         return true;
     }
 
@@ -154,9 +154,13 @@ public sealed partial class ClipPlayer : Component
         return -1;
     }
 
+    // Kept up to date as clips come and go, and made with each copy, so a lookup in play never builds it.
+    internal override void AfterCopy() => BuildIndex();
+
     private Dictionary<string, ClipState> BuildIndex()
     {
-        var index = new Dictionary<string, ClipState>(_states.Count, StringComparer.Ordinal);
+        var index = _index ??= new Dictionary<string, ClipState>(Math.Max(4, _states.Count), StringComparer.Ordinal);
+        index.Clear();
         for (var i = 0; i < _states.Count; i++) index[_states[i].Name] = _states[i];
         return index;
     }

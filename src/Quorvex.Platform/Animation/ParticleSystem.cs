@@ -173,7 +173,9 @@ public sealed partial class ParticleSystem : Component
         _rng ??= new Rng((int)World.Rng.NextUInt());
     }
 
-    // A copy gets the template's size but its own pool; it is sized before the first burst needs it.
+    // A copy gets the template's size but its own pool, made with the copy rather than on its first burst.
+    internal override void AfterCopy() => EnsurePool();
+
     private Particle[] EnsurePool()
     {
         if (_particles is null || _particles.Length != _maxParticles) _particles = new Particle[_maxParticles];

@@ -5,7 +5,8 @@ namespace Quorvex.Platform.Audio;
 /// <summary>Per-world sound: the device backend, master and channel volumes, and every live source.</summary>
 public sealed class AudioSystem
 {
-    private readonly List<AudioSource> _sources = [];
+    // Sized for every source a scene makes, so one added in play finds room.
+    private readonly List<AudioSource> _sources = new(512);
     private IAudioBackend _backend = NullAudioBackend.Instance;
     private float _masterVolume = 1f;
     private float _musicVolume = 1f;

@@ -145,6 +145,27 @@ public sealed partial class PhysicsWorld
     public void Reserve(int colliders)
     {
         while (_colliders.Length < colliders) Grow();
+        // Parents are fewer than colliders (many hang under one chunk); pairs in touch fewer still.
+        var parents = Math.Max(64, colliders / 8);
+        if (_links.Length < parents) Array.Resize(ref _links, parents);
+        _linkOf.EnsureCapacity(parents);
+        _freeLinks.EnsureCapacity(parents);
+        var pairs = Math.Max(64, colliders / 16);
+        _contacts.EnsureCapacity(pairs);
+        _triggers.EnsureCapacity(pairs);
+        _processed.EnsureCapacity(pairs);
+        if (_pairScratch.Capacity < pairs) _pairScratch.Capacity = pairs;
+        if (_touches.Capacity < pairs) _touches.Capacity = pairs;
+        if (_triggerEnters.Capacity < pairs) _triggerEnters.Capacity = pairs;
+        if (_exits.Capacity < pairs) _exits.Capacity = pairs;
+        // A chunk laid in one frame enables hundreds of colliders at once.
+        if (_fresh.Capacity < colliders) _fresh.Capacity = colliders;
+        if (_large.Capacity < pairs) _large.Capacity = pairs;
+        if (_candidates.Capacity < pairs) _candidates.Capacity = pairs;
+        if (_queryCandidates.Capacity < pairs) _queryCandidates.Capacity = pairs;
+        if (_hitScratch.Capacity < pairs) _hitScratch.Capacity = pairs;
+        if (_overlapScratch.Capacity < pairs) _overlapScratch.Capacity = pairs;
+        if (_bodyColliders.Capacity < pairs) _bodyColliders.Capacity = pairs;
     }
 
     private void Grow()

@@ -51,6 +51,9 @@ public abstract class Component
 
     internal void Attach(SceneObject owner) => _gameObject = owner;
 
+    /// <summary>Runs on a fresh copy once its fields are in place, before it is activated.</summary>
+    internal virtual void AfterCopy() { }
+
     public virtual void Awake() { }
     public virtual void OnEnable() { }
     public virtual void Start() { }

@@ -44,6 +44,7 @@ internal static class ObjectCloner
             CopyFields(source, copy, map);
             s_enabledField.SetValue(copy, s_enabledField.GetValue(source));
         }
+        for (var i = 0; i < pairs.Count; i++) pairs[i].Copy.AfterCopy();
 
         if (template.ActiveSelf) root.SetActive(true);
         return root;

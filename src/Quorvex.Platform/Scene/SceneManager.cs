@@ -130,6 +130,7 @@ public sealed class SceneManager
         op.Progress = 1f;
         op.IsDone = true;
         SceneLoaded?.Invoke(next);
+        RuntimeWarmup.AfterSceneLoad(_world);
     }
 
     private void DiscardLoading()

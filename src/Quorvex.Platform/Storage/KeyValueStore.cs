@@ -18,8 +18,14 @@ namespace Quorvex.Platform.Storage;
 /// </remarks>
 public sealed class KeyValueStore : IDisposable
 {
-    private readonly Dictionary<string, StoredValue> _values = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, PendingWrite> _pending = new(StringComparer.Ordinal);
+    // Room for every key a profile uses, so the first save of a new key does not grow the tables.
+    private const int ExpectedKeys = 1024;
+    private const int SpareBuffers = 64;
+
+    private readonly Dictionary<string, StoredValue> _values = new(ExpectedKeys, StringComparer.Ordinal);
+    private readonly Dictionary<string, PendingWrite> _pending = new(ExpectedKeys, StringComparer.Ordinal);
+    // Buffers made ahead for keys that get their first text in play.
+    private readonly Stack<TextBuffer> _spareBuffers = MakeSpareBuffers();
     private readonly ILogSink _log;
     private SqliteStoreFile? _file;
     private StoreWriter? _writer;
@@ -120,6 +126,11 @@ public sealed class KeyValueStore : IDisposable
             reused.Set(value);
             buffer = reused;
         }
+        else if (_spareBuffers.TryPop(out var spare))
+        {
+            spare.Set(value);
+            buffer = spare;
+        }
         else buffer = new TextBuffer(value);
         var stored = StoredValue.FromBuffer(buffer);
         _values[key] = stored;
@@ -127,6 +138,13 @@ public sealed class KeyValueStore : IDisposable
     }
 
     public void SetInt(string key, int value) => Set(key, StoredValue.FromInt(value));
+
+    private static Stack<TextBuffer> MakeSpareBuffers()
+    {
+        var spare = new Stack<TextBuffer>(SpareBuffers);
+        for (var i = 0; i < SpareBuffers; i++) spare.Push(new TextBuffer([]));
+        return spare;
+    }
 
     public bool HasKey(string key)
     {

@@ -9,7 +9,8 @@ internal sealed class StoreWriter : IDisposable
 {
     // Past this many saves waiting (a failing disk), new writes stay pending in the store instead.
     private const int MaxQueued = 64;
-    private const int Prepared = 4;
+    // A game over saves several times in one frame.
+    private const int Prepared = 16;
 
     private readonly SqliteStoreFile _file;
     private readonly object _gate = new();

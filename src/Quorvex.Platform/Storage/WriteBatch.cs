@@ -6,13 +6,15 @@ namespace Quorvex.Platform.Storage;
 /// </summary>
 internal sealed class WriteBatch
 {
-    private string[] _keys = new string[32];
-    private bool[] _deletes = new bool[32];
-    private bool[] _isInt = new bool[32];
-    private int[] _numbers = new int[32];
-    private string?[] _texts = new string?[32];
-    private char[]?[] _chars = new char[]?[32];
-    private int[] _charCounts = new int[32];
+    private const int Capacity = 128;
+
+    private string[] _keys = new string[Capacity];
+    private bool[] _deletes = new bool[Capacity];
+    private bool[] _isInt = new bool[Capacity];
+    private int[] _numbers = new int[Capacity];
+    private string?[] _texts = new string?[Capacity];
+    private char[]?[] _chars = new char[]?[Capacity];
+    private int[] _charCounts = new int[Capacity];
 
     public bool DeleteAllFirst { get; private set; }
     public int Count { get; private set; }

@@ -9,11 +9,15 @@ namespace Quorvex.Platform.Timing;
 public sealed class TimedCalls
 {
     private readonly World _world;
-    private readonly List<Entry> _entries = [];
-    private readonly Stack<Entry> _free = new();
+    private readonly List<Entry> _entries = new(256);
+    private readonly Stack<Entry> _free = new(256);
     private bool _needsCompaction;
 
-    internal TimedCalls(World world) => _world = world;
+    internal TimedCalls(World world)
+    {
+        _world = world;
+        for (var i = 0; i < 64; i++) _free.Push(new Entry());
+    }
 
     /// <summary>Number of calls waiting.</summary>
     public int Count => _entries.Count;
@@ -25,7 +29,7 @@ public sealed class TimedCalls
         var entry = _free.Count > 0 ? _free.Pop() : new Entry();
         entry.Owner = owner;
         entry.Method = method;
-        entry.Name = method.Method.Name;
+        entry.Name = null;
         entry.Due = _world.Time.Time + MathF.Max(0f, delay);
         entry.Rate = rate;
         entry.CreatedFrame = _world.Time.FrameCount;
@@ -38,7 +42,7 @@ public sealed class TimedCalls
         for (var i = 0; i < _entries.Count; i++)
         {
             var e = _entries[i];
-            if (!e.Cancelled && e.Owner == owner && e.Name == name) Remove(e);
+            if (!e.Cancelled && e.Owner == owner && e.NameOf() == name) Remove(e);
         }
     }
 
@@ -56,7 +60,7 @@ public sealed class TimedCalls
         for (var i = 0; i < _entries.Count; i++)
         {
             var e = _entries[i];
-            if (!e.Cancelled && e.Owner == owner && e.Name == name) return true;
+            if (!e.Cancelled && e.Owner == owner && e.NameOf() == name) return true;
         }
         return false;
     }
@@ -99,7 +103,7 @@ public sealed class TimedCalls
                 }
                 catch (Exception ex)
                 {
-                    _world.ReportException(e.Owner, e.Name, ex);
+                    _world.ReportException(e.Owner, e.NameOf(), ex);
                 }
             }
         }
@@ -129,10 +133,14 @@ public sealed class TimedCalls
     {
         public Component Owner = null!;
         public Action Method = null!;
-        public string Name = "";
+        // Looked up only when a call is cancelled or asked for by name: reading a delegate's method
+        // the first time allocates.
+        public string? Name;
         public float Due;
         public float Rate;
         public int CreatedFrame;
         public bool Cancelled;
+
+        public string NameOf() => Name ??= Method.Method.Name;
     }
 }

@@ -19,6 +19,8 @@ public sealed class Label : Graphic
     private FontSlot _fontSlot;
     private int _languageIndex = -1;
     [NotCloned] private string? _plain;
+    // The last two marked-up texts and their plain forms: labels that swap between a few texts strip each once.
+    [NotCloned] private string? _strippedA, _plainA, _strippedB, _plainB;
     private long _number;
     private int _numberDigits;
     private bool _numberPending;
@@ -118,7 +120,17 @@ public sealed class Label : Graphic
     }
 
     /// <summary>The text without its rich-text tags (cached until the text changes).</summary>
-    public string PlainText => _plain ??= RichTextEnabled ? RichText.StripTags(Text) : Text;
+    public string PlainText => _plain ??= RichTextEnabled ? Strip(Text) : Text;
+
+    private string Strip(string text)
+    {
+        if (ReferenceEquals(text, _strippedA)) return _plainA!;
+        if (ReferenceEquals(text, _strippedB)) return _plainB!;
+        var plain = RichText.StripTags(text);
+        (_strippedB, _plainB) = (_strippedA, _plainA);
+        (_strippedA, _plainA) = (text, plain);
+        return plain;
+    }
 
     /// <summary>Grows by one whenever the text changes (renderers cache shaped text by it).</summary>
     public int TextVersion => _version;

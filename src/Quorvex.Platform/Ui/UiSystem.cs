@@ -112,7 +112,16 @@ public sealed partial class UiSystem
         if (!_surfaces.Contains(surface)) _surfaces.Add(surface);
     }
 
-    internal void UnregisterSurface(TouchSurface surface) => _surfaces.Remove(surface);
+    internal void UnregisterSurface(TouchSurface surface)
+    {
+        // By reference, without the list's equality comparer (made on first use, which may be in play).
+        for (var i = 0; i < _surfaces.Count; i++)
+        {
+            if (!ReferenceEquals(_surfaces[i], surface)) continue;
+            _surfaces.RemoveAt(i);
+            return;
+        }
+    }
 
     internal void MarkCanvasOrderDirty() => _orderDirty = true;
 

@@ -149,6 +149,23 @@ public sealed class ClipPlayerTests
     }
 
     [Fact]
+    public void LookupFollowsClipsReplacedAndRemoved()
+    {
+        var rig = new Rig();
+        var first = rig.Player["Jump"];
+        var replaced = rig.Player.AddClip(new AnimationClipData("Jump", 2f));
+        Assert.NotSame(first, rig.Player["Jump"]);
+        Assert.Same(replaced, rig.Player["Jump"]);
+
+        Assert.True(rig.Player.RemoveClip("Run"));
+        Assert.Null(rig.Player["Run"]);
+        Assert.False(rig.Player.Play("Run"));
+        var copied = SceneObject.Instantiate(rig.Hero).GetComponent<ClipPlayer>()!["Jump"];
+        Assert.NotNull(copied);
+        Assert.NotSame(replaced, copied);
+    }
+
+    [Fact]
     public void ClipEventFiresOncePerPass()
     {
         var rig = new Rig();

@@ -28,6 +28,8 @@ public sealed class KeyValueStoreTests : IDisposable
             store.SetString("Retyped", "text first");
             store.SetInt("Retyped", 3);
             store.SetString("Gone", "soon");
+            store.SetString("SpanA", "first".AsSpan());
+            store.SetString("SpanB", "second".AsSpan());
             store.Save();
             store.DeleteKey("Gone");
             store.Save();
@@ -44,6 +46,8 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(int.MinValue, reopened.GetInt("Min"));
         Assert.Equal(int.MaxValue, reopened.GetInt("Max"));
         Assert.Equal(3, reopened.GetInt("Retyped"));
+        Assert.Equal("first", reopened.GetString("SpanA"));
+        Assert.Equal("second", reopened.GetString("SpanB"));
         Assert.False(reopened.HasKey("Gone"));
         Assert.Equal("fallback", reopened.GetString("Gone", "fallback"));
         Assert.Equal(-1, reopened.GetInt("Never", -1));

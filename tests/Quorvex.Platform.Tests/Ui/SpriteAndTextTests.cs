@@ -19,6 +19,22 @@ public sealed class SpriteAndTextTests
     }
 
     [Fact]
+    public void ALabelSwappingMarkedUpTextsShowsTheCurrentOnePlain()
+    {
+        var label = new UiFixture().Box("x", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(9f, 9f)).AddComponent<Label>();
+        string[] texts = ["<b>ON</b>", "<b>OFF</b>", "<i>NEW</i>", "<b>ON</b>"];
+        string[] plain = ["ON", "OFF", "NEW", "ON"];
+        for (var i = 0; i < texts.Length; i++)
+        {
+            label.Text = texts[i];
+            Assert.Equal(plain[i], label.PlainText);
+        }
+        label.RichTextEnabled = false;
+        label.Text = "<b>OFF</b>";
+        Assert.Equal("<b>OFF</b>", label.PlainText);
+    }
+
+    [Fact]
     public void LabelsWrapAndAutoSizeToTheirRect()
     {
         var fx = new UiFixture();
