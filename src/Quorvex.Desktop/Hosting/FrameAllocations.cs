@@ -45,6 +45,8 @@ internal sealed class FrameAllocations
         if (!_started && (seconds >= WarmupSeconds || frame >= _lastWarmupFrame))
         {
             _started = true;
+            // The wall time lets an event trace of the same run be cut to the measured part.
+            if (_trace) Console.Error.WriteLine("[alloc-probe-start] " + DateTime.UtcNow.ToString("O", System.Globalization.CultureInfo.InvariantCulture));
             _start = GC.GetAllocatedBytesForCurrentThread();
         }
         if (!Measuring) return;

@@ -32,17 +32,30 @@ internal sealed unsafe class GpuCache : IDisposable
     private Thread[]? _workers;
     private volatile bool _stopping;
     private readonly List<Mesh> _staleMeshes = [];
+    // Wrappers of evicted meshes, reused when a mesh comes back into view.
+    private readonly Stack<GpuMesh> _spare = new(1024);
+    // Retired this frame: a draw already queued may still name them, so they are reused from the next frame on.
+    private readonly List<GpuMesh> _retiring = new(64);
     private readonly List<Texture> _staleTextures = [];
     private readonly bool _mipmaps;
     private int _frame;
 
-    public GpuCache(bool mipmaps) => _mipmaps = mipmaps;
+    // Meshes first seen in play (chunk copies, cut copies) take these instead of new wrappers.
+    private const int PreparedWrappers = 512;
+
+    public GpuCache(bool mipmaps)
+    {
+        _mipmaps = mipmaps;
+        for (var i = 0; i < PreparedWrappers; i++) _spare.Push(new GpuMesh());
+    }
 
     public int MeshCount => _meshes.Count;
 
     public void BeginFrame()
     {
         _frame++;
+        for (var i = 0; i < _retiring.Count; i++) _spare.Push(_retiring[i]);
+        _retiring.Clear();
         CollectCuts();
         if (_frame % 300 == 0) Sweep();
     }
@@ -51,7 +64,7 @@ internal sealed unsafe class GpuCache : IDisposable
     {
         if (!_meshes.TryGetValue(mesh, out var gpu))
         {
-            gpu = new GpuMesh(mesh);
+            gpu = Rent(mesh);
             _meshes.Add(mesh, gpu);
         }
         else
@@ -99,7 +112,7 @@ internal sealed unsafe class GpuCache : IDisposable
         if (!_sliced.TryGetValue(key, out var gpu)) return null;
         if (gpu.Version != mesh.Version)
         {
-            gpu.Dispose();
+            Retire(gpu);
             _sliced.Remove(key);
             return null;
         }
@@ -128,7 +141,7 @@ internal sealed unsafe class GpuCache : IDisposable
         }
         var t0 = RenderStats.Start();
         var (geometry, slabs) = Cut(mesh, counts.X, counts.Y, counts.Z);
-        gpu = new GpuMesh(mesh, geometry, slabs) { LastUsedFrame = _frame };
+        gpu = Rent(mesh, geometry, slabs);
         RenderStats.Stop(RenderStats.Cut, t0);
         _sliced[key] = gpu;
         return gpu;
@@ -183,9 +196,35 @@ internal sealed unsafe class GpuCache : IDisposable
                 continue;
             }
             if (result.Version != result.Key.Mesh.Version) continue;
-            if (_sliced.TryGetValue(result.Key, out var old)) old.Dispose();
-            _sliced[result.Key] = new GpuMesh(result.Key.Mesh, result.Geometry, result.Slabs) { LastUsedFrame = _frame };
+            if (_sliced.TryGetValue(result.Key, out var old)) Retire(old);
+            _sliced[result.Key] = Rent(result.Key.Mesh, result.Geometry, result.Slabs);
         }
+    }
+
+    private GpuMesh Rent(Mesh mesh)
+    {
+        if (!_spare.TryPop(out var gpu)) return new GpuMesh(mesh);
+        gpu.Load(mesh);
+        return gpu;
+    }
+
+    private GpuMesh Rent(Mesh source, Mesh geometry, MeshSlab[]? slabs)
+    {
+        GpuMesh gpu;
+        if (_spare.TryPop(out var spare))
+        {
+            spare.Load(source, geometry, slabs);
+            gpu = spare;
+        }
+        else gpu = new GpuMesh(source, geometry, slabs);
+        gpu.LastUsedFrame = _frame;
+        return gpu;
+    }
+
+    private void Retire(GpuMesh gpu)
+    {
+        gpu.Dispose();
+        _retiring.Add(gpu);
     }
 
     private static (Mesh Geometry, MeshSlab[]? Slabs) Cut(Mesh mesh, int sx, int sy, int sz)
@@ -259,7 +298,7 @@ internal sealed unsafe class GpuCache : IDisposable
         }
         for (var i = 0; i < _staleMeshes.Count; i++)
         {
-            _meshes[_staleMeshes[i]].Dispose();
+            Retire(_meshes[_staleMeshes[i]]);
             _meshes.Remove(_staleMeshes[i]);
         }
         _staleMeshes.Clear();
@@ -269,7 +308,7 @@ internal sealed unsafe class GpuCache : IDisposable
         }
         for (var i = 0; i < _staleSliced.Count; i++)
         {
-            _sliced[_staleSliced[i]].Dispose();
+            Retire(_sliced[_staleSliced[i]]);
             _sliced.Remove(_staleSliced[i]);
         }
         _staleSliced.Clear();

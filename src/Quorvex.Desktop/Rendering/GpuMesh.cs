@@ -22,28 +22,40 @@ internal sealed unsafe class GpuMesh : IDisposable
     private static byte[] s_vertexStaging = new byte[16384 * Stride];
     private static ushort[] s_indexStaging = new ushort[65536];
 
-    private readonly List<Part> _parts = [];
+    private readonly List<Part> _parts = new(2);
 
-    public GpuMesh(Mesh mesh)
+    /// <summary>An empty wrapper, made ahead for <see cref="Load(Mesh)"/>.</summary>
+    public GpuMesh() { }
+
+    public GpuMesh(Mesh mesh) => Load(mesh);
+
+    /// <summary>Uploads <paramref name="geometry"/> (a reworked copy) on behalf of <paramref name="source"/>.</summary>
+    public GpuMesh(Mesh source, Mesh geometry, MeshSlab[]? slabs = null) => Load(source, geometry, slabs);
+
+    /// <summary>Runs of the index buffer by slab along the cut axis, or null when drawn whole.</summary>
+    public MeshSlab[]? Slabs { get; private set; }
+
+    public Mesh Source { get; private set; } = null!;
+
+    /// <summary>Uploads <paramref name="mesh"/> into this (released) wrapper, which the cache reuses.</summary>
+    public void Load(Mesh mesh)
     {
+        Release();
         Source = mesh;
+        Slabs = null;
         Upload(mesh);
     }
 
-    /// <summary>Uploads <paramref name="geometry"/> (a reworked copy) on behalf of <paramref name="source"/>.</summary>
-    public GpuMesh(Mesh source, Mesh geometry, MeshSlab[]? slabs = null)
+    public void Load(Mesh source, Mesh geometry, MeshSlab[]? slabs)
     {
+        Release();
         Source = source;
+        Slabs = null;
         Upload(geometry);
         Version = source.Version;
         // Slab runs index one buffer; a mesh split into parts is drawn whole.
         if (_parts.Count == 1) Slabs = slabs;
     }
-
-    /// <summary>Runs of the index buffer by slab along the cut axis, or null when drawn whole.</summary>
-    public MeshSlab[]? Slabs { get; }
-
-    public Mesh Source { get; }
     public int Triangles { get; private set; }
     public int Version { get; private set; }
     public int LastUsedFrame { get; set; }
@@ -203,7 +215,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         Triangles = 0;
     }
 
-    public void Dispose() => Release();
+    public void Dispose()
+    {
+        Release();
+        Source = null!;
+        Slabs = null;
+    }
 
     private readonly record struct Part(uint Vao, uint Vbo, uint Ebo, int IndexCount);
 }
