@@ -31,6 +31,7 @@ internal sealed class AllocationTrace : ILogSink
     {
         AllocationProbe.Reset();
         AllocationProbe.Enabled = true;
+        AllocationProbe.LogEach = Environment.GetEnvironmentVariable("QUORVEX_ALLOC_HOOKS") == "1";
         s_probeStart = DateTime.UtcNow;
         // The wall time lets an event trace of the same run be cut to the measured part.
         Console.Error.WriteLine("[alloc-probe-start] " + DateTime.UtcNow.ToString("O", System.Globalization.CultureInfo.InvariantCulture));

@@ -41,7 +41,9 @@ public sealed partial class ParticleSystem : Component
     [NotCloned] private float _time;
     [NotCloned] private float _emitCarry;
     [NotCloned] private bool _started;
-    [NotCloned] private Rng? _rng;
+    // Made with the system, seeded when it wakes: a copy woken in play allocates nothing.
+    [NotCloned] private readonly Rng _rng = new();
+    [NotCloned] private bool _seeded;
 
     /// <summary>Seconds of one emission cycle.</summary>
     public float Duration
@@ -163,18 +165,26 @@ public sealed partial class ParticleSystem : Component
     public void Emit(int count)
     {
         var pool = EnsurePool();
-        var rng = _rng ??= new Rng((int)World.Rng.NextUInt());
+        var rng = SeededRng();
         for (var i = 0; i < count && _alive < pool.Length; i++) pool[_alive++] = NewParticle(rng);
     }
 
     public override void Awake()
     {
         // An own stream, seeded from the game's: effects never shift the draws the rules make.
-        _rng ??= new Rng((int)World.Rng.NextUInt());
+        SeededRng();
     }
 
     // A copy gets the template's size but its own pool, made with the copy rather than on its first burst.
     internal override void AfterCopy() => EnsurePool();
+
+    private Rng SeededRng()
+    {
+        if (_seeded) return _rng;
+        _rng.Seed((int)World.Rng.NextUInt());
+        _seeded = true;
+        return _rng;
+    }
 
     private Particle[] EnsurePool()
     {

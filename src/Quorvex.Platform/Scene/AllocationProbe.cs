@@ -13,6 +13,9 @@ public static class AllocationProbe
 
     public static bool Enabled { get; set; }
 
+    /// <summary>Also logs each hook call that allocated, with its frame (for finding one-off sites).</summary>
+    public static bool LogEach { get; set; }
+
     /// <summary>Total bytes per "Type.Hook", largest first.</summary>
     public static IReadOnlyList<KeyValuePair<string, long>> Totals()
     {
@@ -40,6 +43,7 @@ public static class AllocationProbe
                 s_names[key] = name;
             }
             s_bytes[name] = (s_bytes.TryGetValue(name, out var sum) ? sum : 0) + own;
+            if (LogEach) world.Log.Info("[alloc-hook] frame " + world.Time.FrameCount + " " + name + " " + own + " B");
         }
         s_inner = outer + total;
     }

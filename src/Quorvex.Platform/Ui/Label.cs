@@ -124,8 +124,8 @@ public sealed class Label : Graphic
 
     private string Strip(string text)
     {
-        if (ReferenceEquals(text, _strippedA)) return _plainA!;
-        if (ReferenceEquals(text, _strippedB)) return _plainB!;
+        if (string.Equals(text, _strippedA, StringComparison.Ordinal)) return _plainA!;
+        if (string.Equals(text, _strippedB, StringComparison.Ordinal)) return _plainB!;
         var plain = RichText.StripTags(text);
         (_strippedB, _plainB) = (_strippedA, _plainA);
         (_strippedA, _plainA) = (text, plain);

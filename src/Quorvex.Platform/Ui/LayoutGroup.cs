@@ -12,7 +12,7 @@ public abstract class LayoutGroup : Component
 {
     private RectPadding _padding;
     private UiAlignment _childAlignment = UiAlignment.UpperLeft;
-    [NotCloned] internal readonly List<RectTransform> Children = [];
+    [NotCloned] internal readonly List<RectTransform> Children = new(32);
 
     public RectPadding Padding { get => _padding; set { _padding = value; Dirty(); } }
 

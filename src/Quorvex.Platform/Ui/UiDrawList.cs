@@ -3,7 +3,7 @@ namespace Quorvex.Platform.Ui;
 /// <summary>Graphics of all active canvases, back to front; refilled by <see cref="UiSystem.BuildDrawList"/>.</summary>
 public sealed class UiDrawList
 {
-    private UiDrawItem[] _items = new UiDrawItem[128];
+    private UiDrawItem[] _items = new UiDrawItem[1024];
 
     public int Count { get; private set; }
 

@@ -11,7 +11,7 @@ namespace Quorvex.Platform.Ui;
 public sealed class UiEvent
 {
     private readonly List<UiEventBinding> _bindings = [];
-    [NotCloned] private readonly List<Action> _listeners = [];
+    [NotCloned] private readonly List<Action> _listeners = new(4);
 
     public int ListenerCount => _bindings.Count + _listeners.Count;
 

@@ -7,7 +7,7 @@ namespace Quorvex.Platform.Ui;
 public sealed class UiEvent<T>
 {
     private readonly List<UiEventBinding> _bindings = [];
-    [NotCloned] private readonly List<Action<T>> _listeners = [];
+    [NotCloned] private readonly List<Action<T>> _listeners = new(4);
 
     public int ListenerCount => _bindings.Count + _listeners.Count;
 

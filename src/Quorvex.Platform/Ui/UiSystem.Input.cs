@@ -6,7 +6,7 @@ namespace Quorvex.Platform.Ui;
 public sealed partial class UiSystem
 {
     private readonly PointerEventData _event = new();
-    private readonly List<TouchSurface> _pressSurfaces = [];
+    private readonly List<TouchSurface> _pressSurfaces = new(16);
     private bool _pressActive;
     private bool _pressOnUi;
     private Component? _pressTarget;

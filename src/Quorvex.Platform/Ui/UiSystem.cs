@@ -14,10 +14,11 @@ namespace Quorvex.Platform.Ui;
 public sealed partial class UiSystem
 {
     private readonly World _world;
-    private readonly List<Canvas> _canvases = [];
-    private readonly List<TouchSurface> _surfaces = [];
+    private readonly List<Canvas> _canvases = new(64);
+    private readonly List<TouchSurface> _surfaces = new(512);
     private readonly LayoutRunner _layout = new();
-    private UiNode[] _nodes = new UiNode[128];
+    // Room for the busiest page (leaderboards, the shop) so opening it never grows the table.
+    private UiNode[] _nodes = new UiNode[1024];
     private int _nodeCount;
     private bool _orderDirty;
     private int _registrations;
