@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Quorvex.Game.Content;
+using Quorvex.Game.Online;
 using Quorvex.Game.Ui;
 using Quorvex.Platform.Net;
 using Quorvex.Platform.Rendering;
@@ -16,12 +17,14 @@ public sealed partial class PageMainGame
 {
     private const float ItemButtonGap = 120f;
     private const float CounterEffectTime = 0.3f;
-    private const int AvatarSize = 128;
     public const string codeHeadStart = ButtonItemBuy.codeHeadStart;
     public const string codeScoreBooster = ButtonItemBuy.codeScoreBooster;
 
     // One button per good, copied from the template once and shown again at every run.
     [NotCloned] private readonly List<SceneObject> _itemButtons = [];
+    // The next-target picture download, run again at every run's start.
+    [NotCloned] private readonly PictureCall _avatarCall = new();
+    [NotCloned] private readonly Routine _avatarLoad = new();
 
     /// <summary>The head-start and score-booster buttons of a new run, for what the player owns.</summary>
     public void CreateButtonItemBuys()
@@ -136,7 +139,7 @@ public sealed partial class PageMainGame
         {
             var avatars = Modules.fbAvatarEnemy;
             var names = Modules.fbNameEnemy;
-            if (avatars.Count > 0) StartRoutine(LoadImage(avatars[^1]));
+            if (avatars.Count > 0) World.Routines.Start(this, LoadImage(avatars[^1]), _avatarLoad);
             if (name is not null)
             {
                 name.Text = names.Count > 0 ? (names[^1] ?? "").ToUpperInvariant() : "";
@@ -160,34 +163,9 @@ public sealed partial class PageMainGame
     /// <summary>Downloads a rival's picture into the panel's "Avatar"; a failure leaves the old one.</summary>
     public IEnumerator LoadImage(string url)
     {
-        if (string.IsNullOrEmpty(url) || url == "Null") yield break;
-        var web = World.Services.Find<IWebClient>();
-        if (web is null)
-        {
-            Modules.MissingOnce("web client for avatar pictures");
-            yield break;
-        }
-        var request = web.GetTexture(url);
-        try
-        {
-            while (!request.IsDone) yield return new WaitSeconds(0.1f);
-            if (request.Error is not null)
-            {
-                Modules.Log.Info("Avatar picture not loaded: " + request.Error);
-                yield break;
-            }
-            var texture = request.Texture;
-            var panel = panelHighScoreNow;
-            if (texture is null || panel is null) yield break;
-            var avatar = Modules.GetChildObject(panel, "Avatar")?.GetComponent<Image>();
-            if (avatar is null) yield break;
-            var rect = new Rect(0f, 0f, Math.Min(texture.Width, AvatarSize), Math.Min(texture.Height, AvatarSize));
-            avatar.Sprite = Sprite.Create(texture, rect, Vector2.Zero);
-        }
-        finally
-        {
-            request.Dispose();
-        }
+        var panel = panelHighScoreNow;
+        var avatar = panel is null ? null : Modules.GetChildObject(panel, "Avatar")?.GetComponent<Image>();
+        return _avatarCall.Begin(World, avatar is null ? null : url, avatar);
     }
 
     /// <summary>Every 2 s in the menu: a "+N" over the board and key counters when the totals grew.</summary>

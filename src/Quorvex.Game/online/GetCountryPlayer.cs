@@ -90,9 +90,10 @@ public sealed class GetCountryPlayer : Component
         location.Start();
         var remaining = WaitForFixSeconds;
         var status = location.Status;
+        var second = new WaitRealSeconds(1f);
         while (status == LocationStatus.Initializing && remaining > 0)
         {
-            yield return new WaitRealSeconds(1f);
+            yield return second;
             remaining--;
             status = location.Status;
         }

@@ -1,7 +1,7 @@
-using System.Collections;
 using Quorvex.Game.Core;
 using Quorvex.Game.Services;
 using Quorvex.Platform.Scene;
+using Quorvex.Platform.Timing;
 
 namespace Quorvex.Game.Online;
 
@@ -12,7 +12,7 @@ namespace Quorvex.Game.Online;
 /// is the run's first target).
 /// Lives on the object Modules.listResources points at.
 /// </summary>
-public sealed class LoadListEnemy : Component, IRivalLoader
+public sealed class LoadListEnemy : Component, IRivalLoader, IScoreCallListener
 {
     /// <summary>How often the stored-post check repeats.</summary>
     public const float PostCheckSeconds = 1f;
@@ -27,6 +27,14 @@ public sealed class LoadListEnemy : Component, IRivalLoader
 
     // The player's own line as the server holds it once the post is stored; it is nobody to chase.
     [NotCloned] private (string Name, string Avatar, long Score)? _ownLine;
+    [NotCloned] private (string Name, string Avatar, long Score)? _sentLine;
+
+    // The two requests and their routines, made with the loader and run again at every reset of the game.
+    [NotCloned] private readonly ScoreCall _post = new(ScoreRequest.PostScore);
+    [NotCloned] private readonly ScoreCall _countryList = new(ScoreRequest.CountryList);
+    [NotCloned] private readonly Routine _postRun = new();
+    [NotCloned] private readonly Routine _countryRun = new();
+    [NotCloned] private readonly TextPool _texts = new();
 
     public void CallStart()
     {
@@ -36,13 +44,16 @@ public sealed class LoadListEnemy : Component, IRivalLoader
 
         statusPost = false;
         _ownLine = null;
-        Modules.fbAvatarEnemy = [];
-        Modules.fbNameEnemy = [];
-        Modules.fbHighScore = [];
+        Modules.fbAvatarEnemy.Clear();
+        Modules.fbNameEnemy.Clear();
+        Modules.fbHighScore.Clear();
 
         if (Modules.countryEnemy == CountryRivals)
         {
-            StartRoutine(PostScore());
+            _sentLine = ScoreRequests.PlayerId() == ScoreRequests.Nothing
+                ? null
+                : (ScoreRequests.PlayerName(), ScoreRequests.PlayerAvatar(), ScoreRequests.PlayerScoreValue());
+            World.Routines.Start(this, _post.Begin(World, this), _postRun);
             Invoke(_postScoreWorld ??= PostScoreWorld, 0f);
         }
         else if (FacebookController.Instance is { } fb)
@@ -64,24 +75,20 @@ public sealed class LoadListEnemy : Component, IRivalLoader
             Invoke(_postScoreWorld ??= PostScoreWorld, PostCheckSeconds);
             return;
         }
-        StartRoutine(GetScoreCountry());
+        World.Routines.Start(this, _countryList.Begin(World, this), _countryRun);
     }
 
-    private IEnumerator PostScore()
+    void IScoreCallListener.ScoreCallFinished(ScoreCall call)
     {
-        var sent = ScoreRequests.PlayerId() == ScoreRequests.Nothing
-            ? ((string, string, long)?)null
-            : (ScoreRequests.PlayerName(), ScoreRequests.PlayerAvatar(), ScoreRequests.PlayerScoreValue());
-        var reply = new ScoreReply();
-        yield return ScoreRequests.PostScore(World, reply);
-        statusPost = reply.Stored;
-        if (statusPost) _ownLine = sent;
-    }
-
-    private IEnumerator GetScoreCountry()
-    {
-        var reply = new ScoreReply();
-        yield return ScoreRequests.GetCountryList(World, reply);
-        ScoreRequests.ReadRivals(reply.Text, Modules.totalScore, Modules.fbNameEnemy, Modules.fbHighScore, Modules.fbAvatarEnemy, _ownLine);
+        if (ReferenceEquals(call, _post))
+        {
+            statusPost = call.Reply.Stored;
+            if (statusPost) _ownLine = _sentLine;
+        }
+        else
+        {
+            ScoreRequests.ReadRivals(call.Reply.Text, Modules.totalScore, Modules.fbNameEnemy, Modules.fbHighScore,
+                Modules.fbAvatarEnemy, _ownLine, _texts);
+        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Quorvex.Game.Online;
 
-/// <summary>What one score server request brought back; filled by the <see cref="ScoreRequests"/> routines.</summary>
+/// <summary>What one score server request brought back; filled by its <see cref="ScoreCall"/>.</summary>
 public sealed class ScoreReply
 {
     /// <summary>True once the request has ended, well or not.</summary>

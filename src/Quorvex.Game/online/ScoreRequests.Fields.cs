@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvex.Game.Core;
+using Quorvex.Platform.Net;
 
 namespace Quorvex.Game.Online;
 
@@ -15,31 +16,38 @@ public static partial class ScoreRequests
     /// <summary>Longest picture address the server stores.</summary>
     public const int AvatarMaxLength = 512;
 
-    private const string DuelCounterFormat = "D";
-
-    /// <summary>"table", "idUser", "name", "avatar", "score", "country", "win", "lose", "fail".</summary>
-    public static KeyValuePair<string, string>[] PostScoreFields() =>
-    [
-        Field("table", ScoreTable),
-        Field("idUser", PlayerId()),
-        Field("name", PlayerName()),
-        Field("avatar", PlayerAvatar()),
-        Field("score", PlayerScore()),
-        Field("country", PlayerCountry()),
-        Field("win", Modules.winNow.ToString(DuelCounterFormat, CultureInfo.InvariantCulture)),
-        Field("lose", Modules.loseNow.ToString(DuelCounterFormat, CultureInfo.InvariantCulture)),
-        Field("fail", Modules.failNow.ToString(DuelCounterFormat, CultureInfo.InvariantCulture)),
-    ];
-
-    /// <summary>"table", "limit", "country".</summary>
-    public static KeyValuePair<string, string>[] CountryListFields() =>
-        [Field("table", ScoreTable), Field("limit", ListLimit), Field("country", PlayerCountry())];
-
-    /// <summary>"table", "limit": the multiplayer ranking and the world list.</summary>
-    public static KeyValuePair<string, string>[] RankingFields() => [Field("table", ScoreTable), Field("limit", ListLimit)];
-
-    /// <summary>"table" alone: the mission or the challenge of the day.</summary>
-    public static KeyValuePair<string, string>[] TaskFields(string table) => [Field("table", table)];
+    /// <summary>
+    /// Fills <paramref name="request"/> as a POST of the request's form to its address. Post score:
+    /// "table", "idUser", "name", "avatar", "score", "country", "win", "lose", "fail". Country list:
+    /// "table", "limit", "country". Multiplayer and world lists: "table", "limit". Mission and
+    /// challenge: "table" alone. Numbers go in as numbers; the web client writes their digits.
+    /// </summary>
+    public static void Fill(ScoreRequest kind, WebRequest request)
+    {
+        ArgumentNullException.ThrowIfNull(request);
+        request.Post(Address(kind));
+        switch (kind)
+        {
+            case ScoreRequest.PostScore:
+                request.Field("table", ScoreTable).Field("idUser", PlayerId()).Field("name", PlayerName())
+                    .Field("avatar", PlayerAvatar()).Field("score", PlayerScoreValue()).Field("country", PlayerCountry())
+                    .Field("win", Modules.winNow).Field("lose", Modules.loseNow).Field("fail", Modules.failNow);
+                break;
+            case ScoreRequest.CountryList:
+                request.Field("table", ScoreTable).Field("limit", ListLimit).Field("country", PlayerCountry());
+                break;
+            case ScoreRequest.MultiplayerList:
+            case ScoreRequest.WorldList:
+                request.Field("table", ScoreTable).Field("limit", ListLimit);
+                break;
+            case ScoreRequest.Mission:
+                request.Field("table", MissionsTable);
+                break;
+            default:
+                request.Field("table", ChallengeTable);
+                break;
+        }
+    }
 
     /// <summary>The device's identifier, or "Null" when there is none.</summary>
     public static string PlayerId()
@@ -67,6 +75,9 @@ public static partial class ScoreRequests
     {
         var avatar = Modules.fbLinkAvatar?.Trim() ?? "";
         if (avatar.Length == 0 || avatar.Length > AvatarMaxLength) return Nothing;
+        // Most players have no picture ("Null"): only something that looks like an address is parsed.
+        if (!avatar.StartsWith("http://", StringComparison.OrdinalIgnoreCase)
+            && !avatar.StartsWith("https://", StringComparison.OrdinalIgnoreCase)) return Nothing;
         return Uri.TryCreate(avatar, UriKind.Absolute, out var address)
             && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps)
             && address.Host.Length > 0
@@ -91,6 +102,4 @@ public static partial class ScoreRequests
         var code = SaveLoadData.LoadData(CountryKey, true);
         return code.Length == 2 && char.IsAsciiLetter(code[0]) && char.IsAsciiLetter(code[1]) ? code : Nothing;
     }
-
-    private static KeyValuePair<string, string> Field(string name, string value) => new(name, value);
 }

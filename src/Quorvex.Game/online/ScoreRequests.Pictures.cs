@@ -1,10 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using Quorvex.Game.Core;
-using Quorvex.Platform.Net;
+using Quorvex.Game.Ui;
 using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
-using Quorvex.Platform.Timing;
 using Quorvex.Platform.Ui;
 
 namespace Quorvex.Game.Online;
@@ -27,39 +25,29 @@ public static partial class ScoreRequests
         return Sprite.Create(texture, rect, Vector2.Zero);
     }
 
+    /// <summary>The world's rival pictures by address, shared by every screen that shows them.</summary>
+    public static RowPictureCache Pictures(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var pictures = world.Services.Find<RowPictureCache>();
+        if (pictures is null)
+        {
+            pictures = new RowPictureCache();
+            world.Services.Set(pictures);
+        }
+        return pictures;
+    }
+
     /// <summary>
     /// Downloads <paramref name="url"/> and puts its sprite into <paramref name="target"/> (if it
     /// still exists) and hands it to <paramref name="loaded"/>. A "Null" address is not fetched; a
-    /// failed download leaves the target as it was.
+    /// failed download leaves the target as it was. For one-off downloads; an owner that loads
+    /// pictures again and again keeps a <see cref="PictureCall"/>.
     /// </summary>
     public static IEnumerator LoadPicture(World world, string? url, Image? target, Action<Sprite>? loaded = null)
     {
-        ArgumentNullException.ThrowIfNull(world);
-        if (!HasPicture(url)) yield break;
-        var web = world.Services.Find<IWebClient>();
-        if (web is null)
-        {
-            Modules.MissingOnce("web client for rival pictures");
-            yield break;
-        }
-        var request = web.GetTexture(url!);
-        try
-        {
-            var poll = new WaitRealSeconds(PicturePollSeconds);
-            while (!request.IsDone && request.Error is null) yield return poll;
-            var texture = request.Error is null ? request.Texture : null;
-            if (texture is null)
-            {
-                if (request.Error is not null) Modules.Log.Info("Rival picture not loaded: " + request.Error);
-                yield break;
-            }
-            var sprite = MakePicture(texture);
-            if (target is not null && !target.IsDestroyed) target.Sprite = sprite;
-            loaded?.Invoke(sprite);
-        }
-        finally
-        {
-            request.Dispose();
-        }
+        var call = new PictureCall();
+        yield return call.Begin(world, url, target);
+        if (call.Picture is { } sprite) loaded?.Invoke(sprite);
     }
 }

@@ -5,6 +5,7 @@ using Quorvex.Game.Online;
 using Quorvex.Game.Ui;
 using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
+using Quorvex.Platform.Timing;
 using Quorvex.Platform.Ui;
 
 namespace Quorvex.Game.Track;
@@ -17,6 +18,9 @@ public sealed partial class TerrainController
     [NotCloned] private SceneObject? _panel;
     [NotCloned] private Image? _panelAvatar;
     [NotCloned] private Label? _panelName;
+    // The panel's picture download, run again for every rival passed.
+    [NotCloned] private readonly PictureCall _avatarCall = new();
+    [NotCloned] private readonly Routine _avatarLoad = new();
 
     private void UpdateNextTarget()
     {
@@ -94,15 +98,18 @@ public sealed partial class TerrainController
         var now = Time.Time;
         if (oldTimeLoad >= 0f && now - oldTimeLoad < PopUpGap) return;
         oldTimeLoad = now;
-        StartRoutine(LoadImage(url));
+        World.Routines.Start(this, LoadImage(url), _avatarLoad);
     }
 
-    /// <summary>Downloads <paramref name="url"/> and shows its lower-left 128 × 128 pixels in the panel's "Avatar".</summary>
+    /// <summary>
+    /// Downloads <paramref name="url"/> and shows its lower-left 128 × 128 pixels in the panel's
+    /// "Avatar"; a newer download replaces one still running.
+    /// </summary>
     public IEnumerator LoadImage(string url)
     {
-        if (Modules.panelHighScoreNow is not { } panel) yield break;
+        if (Modules.panelHighScoreNow is not { } panel) return _avatarCall.Begin(World, null, null);
         FindPanelParts(panel);
-        yield return ScoreRequests.LoadPicture(World, url, _panelAvatar);
+        return _avatarCall.Begin(World, url, _panelAvatar);
     }
 
     private void FindPanelParts(SceneObject panel)

@@ -11,6 +11,11 @@ public sealed class ChallengeController : TaskOfferController
     /// <summary>The word to collect.</summary>
     public Label? textValueText;
 
+    public ChallengeController()
+        : base(ScoreRequest.Challenge)
+    {
+    }
+
     /// <summary>The fetch: today's challenge, offered unless it is unusable or already done today.</summary>
     public IEnumerator GetValueChallenge() => FetchToday();
 
@@ -54,8 +59,6 @@ public sealed class ChallengeController : TaskOfferController
     protected override void ResetTask() => Modules.ResetChallenge();
 
     protected override bool IsPlayable(string record) => Modules.IsPlayableChallenge(record);
-
-    protected override IEnumerator Ask(ScoreReply reply) => ScoreRequests.GetChallenge(World, reply, requestTime, maxTime);
 
     // The word, and what it pays with the range its amount is drawn from.
     protected override bool FillContent(string record)

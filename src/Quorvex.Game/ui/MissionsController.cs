@@ -11,6 +11,11 @@ public sealed class MissionsController : TaskOfferController
     public Image? iconRequire;
     public Label? numRequire;
 
+    public MissionsController()
+        : base(ScoreRequest.Mission)
+    {
+    }
+
     /// <summary>The fetch: today's mission, offered unless it is unusable or already done today.</summary>
     public IEnumerator GetValueMissions() => FetchToday();
 
@@ -54,8 +59,6 @@ public sealed class MissionsController : TaskOfferController
     protected override void ResetTask() => Modules.ResetMissions();
 
     protected override bool IsPlayable(string record) => Modules.IsPlayableMission(record);
-
-    protected override IEnumerator Ask(ScoreReply reply) => ScoreRequests.GetMission(World, reply, requestTime, maxTime);
 
     // The item and its count, the reward and its amount.
     protected override bool FillContent(string record)

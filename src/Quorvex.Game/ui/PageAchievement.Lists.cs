@@ -3,16 +3,21 @@ using Quorvex.Game.Core;
 using Quorvex.Game.Online;
 using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
+using Quorvex.Platform.Timing;
 using Quorvex.Platform.Ui;
 
 namespace Quorvex.Game.Ui;
 
 // The country and multiplayer rankings from the score server, and their row pictures.
-public sealed partial class PageAchievement
+public sealed partial class PageAchievement : IScoreCallListener
 {
-    [NotCloned] private readonly ScoreReply _postReply = new();
-    [NotCloned] private readonly ScoreReply _countryReply = new();
-    [NotCloned] private readonly ScoreReply _multiplayerReply = new();
+    // The page's three requests and their routines, made with the page and run again at every visit.
+    [NotCloned] private readonly ScoreCall _postCall = new(ScoreRequest.PostScore);
+    [NotCloned] private readonly ScoreCall _countryCall = new(ScoreRequest.CountryList);
+    [NotCloned] private readonly ScoreCall _multiplayerCall = new(ScoreRequest.MultiplayerList);
+    [NotCloned] private readonly Routine _postRun = new();
+    [NotCloned] private readonly Routine _countryRun = new();
+    [NotCloned] private readonly Routine _multiplayerRun = new();
     [NotCloned] private readonly RowPictureCache _pictures = new();
     // Bumped at every list build, so a picture of an older answer never lands in a refilled row.
     [NotCloned] private int _countryBuild;
@@ -27,8 +32,8 @@ public sealed partial class PageAchievement
             return;
         }
         if (!PageShown()) return;
-        StartRoutine(GetScoreCountry());
-        StartRoutine(GetDataMultiplayer());
+        World.Routines.Start(this, _countryCall.Begin(World, this), _countryRun);
+        World.Routines.Start(this, _multiplayerCall.Begin(World, this), _multiplayerRun);
     }
 
     /// <summary>Builds the country tab from an answer; "null", empty or unreadable shows its loading panel.</summary>
@@ -59,25 +64,14 @@ public sealed partial class PageAchievement
     {
         // Offline there is no one to post to; the tabs keep their loading panels.
         if (!ScoreRequests.IsOnline(World)) return;
-        StartRoutine(PostScore());
+        World.Routines.Start(this, _postCall.Begin(World, this), _postRun);
     }
 
-    private IEnumerator PostScore()
+    void IScoreCallListener.ScoreCallFinished(ScoreCall call)
     {
-        yield return ScoreRequests.PostScore(World, _postReply);
-        statusPost = _postReply.Stored;
-    }
-
-    private IEnumerator GetScoreCountry()
-    {
-        yield return ScoreRequests.GetCountryList(World, _countryReply);
-        BuildCountryList(_countryReply.Text);
-    }
-
-    private IEnumerator GetDataMultiplayer()
-    {
-        yield return ScoreRequests.GetMultiplayerList(World, _multiplayerReply);
-        BuildMultiplayerList(_multiplayerReply.Text);
+        if (ReferenceEquals(call, _postCall)) statusPost = call.Reply.Stored;
+        else if (ReferenceEquals(call, _countryCall)) BuildCountryList(call.Reply.Text);
+        else BuildMultiplayerList(call.Reply.Text);
     }
 
     private void BuildList(LeaderboardList list, List<LeaderboardLine> lines, List<Sprite?> pictures, SceneObject? parent,

@@ -15,7 +15,7 @@ namespace Quorvex.Game.Ui;
 /// shows the active one with "Cancel". It sits on an object that stays active, so its fetch runs
 /// while the dialog itself (<see cref="messageBox"/>) is closed.
 /// </summary>
-public abstract class TaskOfferController : Component
+public abstract class TaskOfferController : Component, IScoreCallListener
 {
     /// <summary>The animated dialog.</summary>
     public SceneObject? messageBox;
@@ -34,15 +34,18 @@ public abstract class TaskOfferController : Component
     public float requestTime = 0.1f;
     public float maxTime = 10f;
 
-    [NotCloned] private readonly ScoreReply _reply = new();
-    [NotCloned] private Routine? _fetch;
+    // The day's request and its routine, made with the dialog and run again before every run.
+    [NotCloned] private readonly ScoreCall _call;
+    [NotCloned] private readonly Routine _fetch = new();
     // The record last checked and the one the offer shows: the refresh before every run meets the
     // same active record again and leaves both alone.
     [NotCloned] private string? _checked;
     [NotCloned] private string? _filled;
 
+    protected TaskOfferController(ScoreRequest request) => _call = new ScoreCall(request);
+
     /// <summary>True while the day's task is being asked for.</summary>
-    public bool IsFetching => _fetch is { IsDone: false };
+    public bool IsFetching => !_fetch.IsDone;
 
     /// <summary>Before every run: shows the active task, or asks the server for today's.</summary>
     public void StartShowMessage(bool updateLanguages)
@@ -122,27 +125,29 @@ public abstract class TaskOfferController : Component
     }
 
     /// <summary>The fetch: today's record, offered unless it is unusable or already done today.</summary>
-    protected IEnumerator FetchToday()
+    protected IEnumerator FetchToday() => _call.Begin(World, requestTime, maxTime, this);
+
+    void IScoreCallListener.ScoreCallStarted(ScoreCall call) => ShowWaiting();
+
+    void IScoreCallListener.ScoreCallFinished(ScoreCall call)
     {
-        ShowWaiting();
-        yield return Ask(_reply);
-        var record = _reply.Text;
+        var record = call.Reply.Text;
         if (ScoreRequests.IsNone(record))
         {
             HandleFailLoad();
-            yield break;
+            return;
         }
         if (!IsNewDay && string.Equals(record, OldRecord, StringComparison.Ordinal))
         {
             // Finished earlier today: not offered again until tomorrow.
             HandleFailLoad();
-            yield break;
+            return;
         }
         if (!IsPlayable(record))
         {
             Modules.Log.Warn("The server's " + TaskName + " cannot be played; none offered");
             HandleFailLoad();
-            yield break;
+            return;
         }
         NewRecord = record;
         ShowOffer(record);
@@ -191,17 +196,9 @@ public abstract class TaskOfferController : Component
         TaskDialogSupport.SetShown(textNoContent, true);
     }
 
-    private void StartFetch()
-    {
-        StopFetch();
-        _fetch = StartRoutine(FetchToday());
-    }
+    private void StartFetch() => World.Routines.Start(this, FetchToday(), _fetch);
 
-    private void StopFetch()
-    {
-        if (_fetch is not null) StopRoutine(_fetch);
-        _fetch = null;
-    }
+    private void StopFetch() => StopRoutine(_fetch);
 
     /// <summary>"mission" or "challenge", for the log.</summary>
     protected abstract string TaskName { get; }
@@ -233,9 +230,6 @@ public abstract class TaskOfferController : Component
     protected abstract void ResetTask();
 
     protected abstract bool IsPlayable(string record);
-
-    /// <summary>Asks the score server for the day's record into <paramref name="reply"/>.</summary>
-    protected abstract IEnumerator Ask(ScoreReply reply);
 
     /// <summary>Shows the record's content in the offer; false when the record cannot be read.</summary>
     protected abstract bool FillContent(string record);

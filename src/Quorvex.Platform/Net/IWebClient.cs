@@ -1,14 +1,11 @@
 namespace Quorvex.Platform.Net;
 
-/// <summary>Starts web transfers; each returns at once with a request the caller polls.</summary>
+/// <summary>Runs web transfers; <see cref="Send"/> returns at once and the caller polls the request.</summary>
 public interface IWebClient
 {
-    /// <summary>POST of <paramref name="fields"/> as application/x-www-form-urlencoded, in the given order.</summary>
-    WebRequest PostForm(string url, IReadOnlyList<KeyValuePair<string, string>> fields);
-
-    /// <summary>GET of a text or any body.</summary>
-    WebRequest Get(string url);
-
-    /// <summary>GET of a PNG or JPEG picture, decoded into <see cref="WebRequest.Texture"/>.</summary>
-    WebRequest GetTexture(string url);
+    /// <summary>
+    /// Starts the transfer the request was filled for. A request still running is aborted and sent
+    /// afresh; a finished one is sent again with the same address and fields.
+    /// </summary>
+    void Send(WebRequest request);
 }

@@ -9,7 +9,7 @@ internal static class PictureDecoder
     // A small file may claim a huge size; refuse before allocating the pixels.
     public const int MaxSide = 4096;
 
-    public static WebOutcome Decode(byte[] bytes, string name, string? charset)
+    public static WebOutcome Decode(byte[] bytes, string name)
     {
         if (!LooksLikePngOrJpeg(bytes)) return WebOutcome.Failed("Not a PNG or JPEG picture");
         try
@@ -24,7 +24,7 @@ internal static class PictureDecoder
             var image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
             if (image.Data is null || image.Data.Length != image.Width * image.Height * 4)
                 return WebOutcome.Failed("Unreadable picture");
-            return new WebOutcome(null, bytes, new Texture(image.Width, image.Height, image.Data, name), charset);
+            return new WebOutcome(null, bytes, new Texture(image.Width, image.Height, image.Data, name), "");
         }
 #pragma warning disable CA1031 // the decoder reports bad data with plain exceptions
         catch (Exception e)

@@ -48,24 +48,21 @@ public sealed class ScriptedWebClient : IWebClient
     /// <summary>Forgets the recorded calls (the script stays).</summary>
     public void ClearCalls() => _calls.Clear();
 
-    public WebRequest PostForm(string url, IReadOnlyList<KeyValuePair<string, string>> fields)
+    public void Send(WebRequest request)
     {
-        var copy = new KeyValuePair<string, string>[fields?.Count ?? 0];
-        for (var i = 0; i < copy.Length; i++) copy[i] = fields![i];
-        return Take(new ScriptedWebCall("POST", url, copy, Picture: false));
-    }
-
-    public WebRequest Get(string url) => Take(new ScriptedWebCall("GET", url, [], Picture: false));
-
-    public WebRequest GetTexture(string url) => Take(new ScriptedWebCall("GET", url, [], Picture: true));
-
-    private WebRequest Take(ScriptedWebCall call)
-    {
-        if (!WebAddress.TryParse(call.Url, out _)) return WebRequest.Rejected(call.Url, WebAddress.Rejection(call.Url));
+        ArgumentNullException.ThrowIfNull(request);
+        var generation = request.Begin(null);
+        var url = request.Url;
+        if (!WebAddress.TryParse(url, out _))
+        {
+            request.Complete(WebOutcome.Failed(WebAddress.Rejection(url)), generation);
+            return;
+        }
+        var fields = new KeyValuePair<string, string>[request.FieldCount];
+        for (var i = 0; i < fields.Length; i++) fields[i] = new KeyValuePair<string, string>(request.FieldName(i), request.FieldValue(i));
+        var call = new ScriptedWebCall(request.Method, url, fields, request.IsPicture);
         _calls.Add(call);
-        var request = new WebRequest(call.Url);
         request.CompleteWhenPolled(ToOutcome(Answer(call), call), PollsBeforeDone);
-        return request;
     }
 
     private ScriptedAnswer? Answer(ScriptedWebCall call)
@@ -81,9 +78,9 @@ public sealed class ScriptedWebClient : IWebClient
         if (answer is null) return WebOutcome.Failed("No scripted answer for " + call.Url);
         if (answer.Error is not null) return WebOutcome.Failed(answer.Error);
         var bytes = answer.Bytes ?? (answer.Text is null ? [] : Encoding.UTF8.GetBytes(answer.Text));
-        if (!call.Picture) return new WebOutcome(null, bytes, null, null);
-        if (answer.Picture is not null) return new WebOutcome(null, bytes, answer.Picture, null);
+        if (!call.Picture) return new WebOutcome(null, bytes, null, answer.Text ?? WebText.Decode(bytes, null));
+        if (answer.Picture is not null) return new WebOutcome(null, bytes, answer.Picture, "");
         // Bytes go through the real decoder, so a scripted broken picture fails like a downloaded one.
-        return PictureDecoder.Decode(bytes, call.Url, null);
+        return PictureDecoder.Decode(bytes, call.Url);
     }
 }

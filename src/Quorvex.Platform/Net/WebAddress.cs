@@ -17,5 +17,11 @@ internal static class WebAddress
         return false;
     }
 
+    /// <summary>A check that makes nothing: the text starts with "http://" or "https://" and goes on after it.</summary>
+    public static bool HasWebScheme(string? text) =>
+        text is not null
+        && ((text.StartsWith("http://", StringComparison.OrdinalIgnoreCase) && text.Length > 7)
+            || (text.StartsWith("https://", StringComparison.OrdinalIgnoreCase) && text.Length > 8));
+
     public static string Rejection(string? text) => "Not an http or https address: " + (text ?? "(null)");
 }

@@ -17,16 +17,47 @@ public sealed class RoutineRunner
 
     public int Count => _routines.Count;
 
-    internal Routine Start(Component owner, IEnumerator body)
+    internal Routine Start(Component owner, IEnumerator body) => Start(owner, body, null);
+
+    /// <summary>
+    /// Starts <paramref name="body"/> for <paramref name="owner"/> like
+    /// <see cref="Component.StartRoutine"/>, but in the handle <paramref name="reuse"/> (made with
+    /// <c>new Routine()</c> or kept from an earlier start), so a flow that runs again and again
+    /// makes nothing. A handle of this owner still running is stopped first (its frames are
+    /// disposed now). Without a usable handle (null, another owner's still running, or the routine
+    /// running this very call) a new one is made. Reused bodies must be started through their
+    /// handle: a frame left to a stopped handle is disposed later.
+    /// </summary>
+    public Routine Start(Component owner, IEnumerator body, Routine? reuse)
     {
-        var routine = new Routine(owner, body);
+        ArgumentNullException.ThrowIfNull(owner);
+        ArgumentNullException.ThrowIfNull(body);
+        Routine routine;
+        if (reuse is not null && !reuse.InStep && (reuse.IsDone || ReferenceEquals(reuse.Owner, owner)))
+        {
+            routine = reuse;
+            Stop(routine);
+            DisposeFrames(routine);
+            routine.Owner = owner;
+            routine.Kind = WaitKind.NextFrame;
+            routine.Condition = null;
+            routine.Awaited = null;
+            routine.Frames.Push(body);
+        }
+        else routine = new Routine(owner, body);
         if (owner.IsDestroyed || !owner.GameObject.ActiveInHierarchy)
         {
             _world.Log.Warn($"Routine not started: {owner.Name} is inactive");
             routine.IsDone = true;
+            routine.Frames.Clear(); // never started: nothing to clean up
             return routine;
         }
-        _routines.Add(routine);
+        routine.IsDone = false;
+        if (!routine.Listed)
+        {
+            routine.Listed = true;
+            _routines.Add(routine);
+        }
         Step(routine);
         return routine;
     }
@@ -100,13 +131,28 @@ public sealed class RoutineRunner
         }
         catch (Exception e)
         {
-            _world.ReportException(r.Owner, "routine condition", e);
+            _world.ReportException(r.Owner!, "routine condition", e);
             Stop(r);
             return false;
         }
     }
 
     private void Step(Routine r)
+    {
+        // A routine inside its own step must not have its iterators disposed under it.
+        var outer = r.InStep;
+        r.InStep = true;
+        try
+        {
+            Advance(r);
+        }
+        finally
+        {
+            r.InStep = outer;
+        }
+    }
+
+    private void Advance(Routine r)
     {
         while (!r.IsDone)
         {
@@ -118,7 +164,7 @@ public sealed class RoutineRunner
             }
             catch (Exception e)
             {
-                _world.ReportException(r.Owner, "routine", e);
+                _world.ReportException(r.Owner!, "routine", e);
                 Stop(r);
                 return;
             }
@@ -191,6 +237,7 @@ public sealed class RoutineRunner
             {
                 // A stopped routine still runs its finally blocks (aborting a pending request, say);
                 // disposing here, after the step, never disposes an iterator that is running.
+                r.Listed = false;
                 DisposeFrames(r);
                 continue;
             }
@@ -199,6 +246,7 @@ public sealed class RoutineRunner
         _routines.RemoveRange(kept, _routines.Count - kept);
     }
 
+    // Only a started routine has frames, and a started routine has its owner.
     private void DisposeFrames(Routine r)
     {
         while (r.Frames.Count > 0)
@@ -210,7 +258,7 @@ public sealed class RoutineRunner
             }
             catch (Exception e)
             {
-                _world.ReportException(r.Owner, "routine cleanup", e);
+                _world.ReportException(r.Owner!, "routine cleanup", e);
             }
         }
     }

@@ -9,7 +9,8 @@ public sealed class WaitSeconds(float seconds)
 /// <summary>Yield from a routine to wait real seconds; it keeps counting while the game is paused.</summary>
 public sealed class WaitRealSeconds(float seconds)
 {
-    public float Seconds { get; } = seconds;
+    /// <summary>Read as it is yielded, so an owner may keep one wait and change it between yields.</summary>
+    public float Seconds { get; set; } = seconds;
 }
 
 /// <summary>Yield to resume right after the next fixed step.</summary>

@@ -40,10 +40,10 @@ public sealed class EmbeddedServerTests
             Assert.Equal(["https://pics.example/ann.png", "Null"], Modules.fbAvatarEnemy);
 
             // The post reached the server: the player now stands in the country list at the best.
-            var reply = new ScoreReply();
-            var read = loader.StartRoutine(ScoreRequests.GetCountryList(host.World, reply));
+            var list = new ScoreCall(ScoreRequest.CountryList);
+            var read = loader.StartRoutine(list.Begin(host.World));
             Assert.True(StepUntil(host, () => read.IsDone));
-            Assert.Contains("Null;Null;120", reply.Text.Split('\n'));
+            Assert.Contains("Null;Null;120", list.Reply.Text.Split('\n'));
             Assert.Equal(0, host.World.ExceptionCount);
         }
         finally

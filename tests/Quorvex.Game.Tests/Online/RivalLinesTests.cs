@@ -72,4 +72,26 @@ public sealed class RivalLinesTests
 
         Assert.Equal(["Ann", "Null", "Bob"], names);
     }
+
+    [Fact]
+    public void A_repeated_answer_read_through_a_pool_makes_no_new_strings()
+    {
+        const string answer = "Ann;https://p.example/a.png;300\r\nBob;Null;250\n";
+        var pool = new TextPool();
+        List<string> names = new(4), avatars = new(4);
+        List<float> scores = new(4);
+        ScoreRequests.ReadRivals(answer, 0f, names, scores, avatars, texts: pool);
+        var ann = names[0];
+        names.Clear();
+        avatars.Clear();
+        scores.Clear();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ScoreRequests.ReadRivals(answer, 0f, names, scores, avatars, texts: pool);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(ann, names[0]);
+        Assert.Equal(["Ann", "Bob"], names);
+        Assert.Equal(["https://p.example/a.png", "Null"], avatars);
+    }
 }

@@ -14,7 +14,7 @@ public sealed class ScoreFieldsTests
         Modules.LoadDataSave();
         Assert.NotEqual("Null", Modules.fbName);
 
-        online.Run(ScoreRequests.PostScore(online.World, new ScoreReply()));
+        online.Run(new ScoreCall(ScoreRequest.PostScore).Begin(online.World));
 
         var call = Assert.Single(online.Web.Calls);
         Assert.Equal(("POST", OnlineFixture.PostUrl), (call.Method, call.Url));
@@ -61,7 +61,9 @@ public sealed class ScoreFieldsTests
         if (saved is not null) SaveLoadData.SaveData(ScoreRequests.CountryKey, saved, true);
 
         Assert.Equal(expected, ScoreRequests.PlayerCountry());
-        Assert.Equal(expected, ScoreRequests.CountryListFields()[2].Value);
+        var request = new Platform.Net.WebRequest();
+        ScoreRequests.Fill(ScoreRequest.CountryList, request);
+        Assert.Equal(("country", expected), (request.FieldName(2), request.FieldValue(2)));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Collections;
 using Quorvex.Game.Core;
 using Quorvex.Game.Hosting;
 using Quorvex.Game.Online;
@@ -22,9 +21,10 @@ public sealed class ScoreRequestsTests
         var online = new OnlineFixture();
         online.Web.EnqueueText(OnlineFixture.PostUrl, answer);
         (Modules.winNow, Modules.loseNow, Modules.failNow) = (3, 2, 1);
-        var reply = new ScoreReply();
+        var call = new ScoreCall(ScoreRequest.PostScore);
+        var reply = call.Reply;
 
-        online.Run(ScoreRequests.PostScore(online.World, reply));
+        online.Run(call.Begin(online.World));
 
         Assert.True(reply.IsDone);
         Assert.Equal(stored, reply.Stored);
@@ -36,9 +36,10 @@ public sealed class ScoreRequestsTests
     {
         var online = new OnlineFixture();
         online.Web.EnqueueError(OnlineFixture.PostUrl, "Connection failed");
-        var reply = new ScoreReply();
+        var call = new ScoreCall(ScoreRequest.PostScore);
+        var reply = call.Reply;
 
-        online.Run(ScoreRequests.PostScore(online.World, reply));
+        online.Run(call.Begin(online.World));
 
         Assert.Equal((false, "", "Connection failed"), (reply.Stored, reply.Text, reply.Error));
     }
@@ -47,31 +48,33 @@ public sealed class ScoreRequestsTests
     public void A_device_without_an_identifier_sends_nothing_and_counts_as_stored()
     {
         var online = new OnlineFixture(deviceId: "Null");
-        var reply = new ScoreReply();
+        var call = new ScoreCall(ScoreRequest.PostScore);
+        var reply = call.Reply;
 
-        online.Run(ScoreRequests.PostScore(online.World, reply));
+        online.Run(call.Begin(online.World));
 
         Assert.Empty(online.Web.Calls);
         Assert.True(reply.Stored);
     }
 
     [Theory]
-    [InlineData("country", "/GetScoreCountryQX.php", "table=useQuorvex&limit=30&country=Null")]
-    [InlineData("multiplayer", "/GetDataMultiplayerQX.php", "table=useQuorvex&limit=30")]
-    [InlineData("world", "/GetScoreQX.php", "table=useQuorvex&limit=30")]
-    [InlineData("mission", "/GetMissions.php", "table=MissionsVond")]
-    [InlineData("challenge", "/GetChallenge.php", "table=ChallengeVond")]
-    public void Each_request_posts_its_fields_to_its_address_and_hands_back_the_body(string request, string path, string fields)
+    [InlineData(ScoreRequest.CountryList, "/GetScoreCountryQX.php", "table=useQuorvex&limit=30&country=Null")]
+    [InlineData(ScoreRequest.MultiplayerList, "/GetDataMultiplayerQX.php", "table=useQuorvex&limit=30")]
+    [InlineData(ScoreRequest.WorldList, "/GetScoreQX.php", "table=useQuorvex&limit=30")]
+    [InlineData(ScoreRequest.Mission, "/GetMissions.php", "table=MissionsVond")]
+    [InlineData(ScoreRequest.Challenge, "/GetChallenge.php", "table=ChallengeVond")]
+    public void Each_request_posts_its_fields_to_its_address_and_hands_back_the_body(ScoreRequest request, string path, string fields)
     {
         var online = new OnlineFixture();
         online.Web.EnqueueText(OnlineFixture.Server + path, "Ann;Null;300");
-        var reply = new ScoreReply();
+        var call = new ScoreCall(request);
+        var reply = call.Reply;
 
-        online.Run(Start(request, online.World, reply));
+        online.Run(call.Begin(online.World));
 
-        var call = Assert.Single(online.Web.Calls);
-        Assert.Equal(("POST", OnlineFixture.Server + path), (call.Method, call.Url));
-        Assert.Equal(fields, string.Join("&", call.Fields.Select(f => f.Key + "=" + f.Value)));
+        var sent = Assert.Single(online.Web.Calls);
+        Assert.Equal(("POST", OnlineFixture.Server + path), (sent.Method, sent.Url));
+        Assert.Equal(fields, string.Join("&", sent.Fields.Select(f => f.Key + "=" + f.Value)));
         Assert.Equal(("Ann;Null;300", (string?)null), (reply.Text, reply.Error));
     }
 
@@ -82,9 +85,10 @@ public sealed class ScoreRequestsTests
         // 100 polls fit in the 10 s budget at 0.1 s each; the answer needs 150.
         online.Web.PollsBeforeDone = 150;
         online.Web.EnqueueText(OnlineFixture.PostUrl, "Done");
-        var reply = new ScoreReply();
+        var call = new ScoreCall(ScoreRequest.PostScore);
+        var reply = call.Reply;
 
-        var routine = online.Runner.StartRoutine(ScoreRequests.PostScore(online.World, reply));
+        var routine = online.Runner.StartRoutine(call.Begin(online.World));
         online.Game.Frames(9 * 60);
         Assert.False(reply.IsDone);
 
@@ -106,9 +110,10 @@ public sealed class ScoreRequestsTests
         var online = new OnlineFixture();
         online.Web.PollsBeforeDone = 10;
         online.Web.EnqueueText(OnlineFixture.Server + "/GetMissions.php", "null");
-        var reply = new ScoreReply();
+        var call = new ScoreCall(ScoreRequest.Mission);
+        var reply = call.Reply;
 
-        var routine = online.Runner.StartRoutine(ScoreRequests.GetMission(online.World, reply, requestTime: 0.5f, maxTime: 10f));
+        var routine = online.Runner.StartRoutine(call.Begin(online.World, requestTime: 0.5f, maxTime: 10f));
         online.Game.Frames(4 * 60);
         Assert.False(routine.IsDone);
         online.Game.Frames(2 * 60);
@@ -123,21 +128,66 @@ public sealed class ScoreRequestsTests
     {
         var online = new OnlineFixture();
         online.World.Services.Set(new GameLaunchOptions { ServerAddress = null });
-        var reply = new ScoreReply();
+        var post = new ScoreCall(ScoreRequest.PostScore);
+        var list = new ScoreCall(ScoreRequest.CountryList);
 
-        online.Run(ScoreRequests.PostScore(online.World, reply));
-        online.Run(ScoreRequests.GetCountryList(online.World, reply));
+        online.Run(post.Begin(online.World));
+        online.Run(list.Begin(online.World));
 
         Assert.Empty(online.Web.Calls);
-        Assert.Equal((true, false, ""), (reply.IsDone, reply.Stored, reply.Text));
+        Assert.Equal((true, false, ""), (post.Reply.IsDone, post.Reply.Stored, post.Reply.Text));
+        Assert.Equal((true, ""), (list.Reply.IsDone, list.Reply.Text));
     }
 
-    private static IEnumerator Start(string request, World world, ScoreReply reply) => request switch
+    [Fact]
+    public void A_call_run_again_never_shows_an_earlier_answer()
     {
-        "country" => ScoreRequests.GetCountryList(world, reply),
-        "multiplayer" => ScoreRequests.GetMultiplayerList(world, reply),
-        "world" => ScoreRequests.GetWorldList(world, reply),
-        "mission" => ScoreRequests.GetMission(world, reply, Modules.requestTime, Modules.maxTime),
-        _ => ScoreRequests.GetChallenge(world, reply, Modules.requestTime, Modules.maxTime),
-    };
+        var online = new OnlineFixture();
+        var call = new ScoreCall(ScoreRequest.CountryList);
+        online.Web.EnqueueText(OnlineFixture.CountryUrl, "Ann;Null;300");
+        online.Run(call.Begin(online.World));
+        Assert.Equal("Ann;Null;300", call.Reply.Text);
+
+        // A slow failing second run: the first answer is gone while it is out and after.
+        online.Web.PollsBeforeDone = 5;
+        online.Web.EnqueueError(OnlineFixture.CountryUrl, "HTTP 500");
+        var handle = online.World.Routines.Start(online.Runner, call.Begin(online.World), null);
+        Assert.Equal((false, ""), (call.Reply.IsDone, call.Reply.Text));
+        FramesUntil(online, handle);
+        Assert.Equal(("", "HTTP 500"), (call.Reply.Text, call.Reply.Error));
+
+        // Run again while a run is out: only the newer answer ever shows.
+        online.Web.EnqueueText(OnlineFixture.CountryUrl, "Cid;Null;100");
+        online.Web.EnqueueText(OnlineFixture.CountryUrl, "Bob;Null;200");
+        online.World.Routines.Start(online.Runner, call.Begin(online.World), handle);
+        online.Game.Frames(2);
+        online.World.Routines.Start(online.Runner, call.Begin(online.World), handle);
+        FramesUntil(online, handle);
+
+        Assert.Equal(("Bob;Null;200", (string?)null), (call.Reply.Text, call.Reply.Error));
+        Assert.Equal(4, online.CallsTo(OnlineFixture.CountryUrl));
+    }
+
+    [Fact]
+    public void With_online_features_off_a_call_run_again_makes_nothing()
+    {
+        var online = new OnlineFixture();
+        online.World.Services.Set(new GameLaunchOptions { ServerAddress = null });
+        var call = new ScoreCall(ScoreRequest.PostScore);
+        var handle = new Platform.Timing.Routine();
+        for (var i = 0; i < 10; i++) online.World.Routines.Start(online.Runner, call.Begin(online.World), handle);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) online.World.Routines.Start(online.Runner, call.Begin(online.World), handle);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(handle.IsDone);
+        Assert.Equal("online features are off", call.Reply.Error);
+    }
+
+    private static void FramesUntil(OnlineFixture online, Platform.Timing.Routine handle)
+    {
+        for (var i = 0; i < 600 && !handle.IsDone; i++) online.Game.Frames(1);
+        Assert.True(handle.IsDone, "the call did not end");
+    }
 }

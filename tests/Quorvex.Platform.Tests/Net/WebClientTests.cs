@@ -31,23 +31,87 @@ public sealed class WebClientTests : IDisposable
     public void FormFieldsAreSentInOrderAndEncoded()
     {
         _server.MapText("/PostScoreQX.php", 200, "Done");
-        KeyValuePair<string, string>[] fields =
-        [
-            new("table", "useQuorvex"),
-            new("name", "Zoë & co"),
-            new("score", "120"),
-            new("avatar", "http://x/y?a=1&b=2"),
-            new("empty", ""),
-        ];
+        var request = new WebRequest().Post(_server.Url("/PostScoreQX.php"))
+            .Field("table", "useQuorvex")
+            .Field("name", "Zoë & co")
+            .Field("score", 120L)
+            .Field("lose", -3L)
+            .Field("avatar", "http://x/y?a=1&b=2")
+            .Field("empty", "");
+        for (var i = 0; i < 10; i++) request.Field("f" + i, i);
 
-        var request = Finish(_client.PostForm(_server.Url("/PostScoreQX.php"), fields));
+        _client.Send(request);
+        Finish(request);
 
         Assert.Null(request.Error);
         Assert.Equal("Done", request.Text);
         var call = Assert.Single(_server.Calls);
         Assert.Equal("POST", call.Method);
         Assert.StartsWith("application/x-www-form-urlencoded", call.Headers["Content-Type"], StringComparison.Ordinal);
-        Assert.Equal("table=useQuorvex&name=Zo%C3%AB+%26+co&score=120&avatar=http%3A%2F%2Fx%2Fy%3Fa%3D1%26b%3D2&empty=", call.BodyText);
+        Assert.Equal("table=useQuorvex&name=Zo%C3%AB+%26+co&score=120&lose=-3&avatar=http%3A%2F%2Fx%2Fy%3Fa%3D1%26b%3D2&empty="
+            + "&f0=0&f1=1&f2=2&f3=3&f4=4&f5=5&f6=6&f7=7&f8=8&f9=9", call.BodyText);
+    }
+
+    [Fact]
+    public void AReusedRequestNeverShowsAnEarlierAnswer()
+    {
+        var release = new TaskCompletionSource();
+        _server.Map("/held", async (_, s, t) =>
+        {
+            await release.Task.WaitAsync(t);
+            await LoopbackHttpServer.WriteAsync(s, 200, "text/plain", "late"u8.ToArray(), t);
+        });
+        _server.MapText("/first", 200, "first");
+        _server.MapText("/second", 200, "second");
+        var request = new WebRequest();
+
+        _client.Send(request.Get(_server.Url("/first")));
+        Assert.Equal("first", Finish(request).Text);
+
+        // Refilled: nothing of the finished answer shows until the new one comes.
+        request.Post(_server.Url("/held"));
+        Assert.False(request.IsDone);
+        Assert.Equal("", request.Text);
+        _client.Send(request);
+        var deadline = Environment.TickCount64 + 10_000;
+        while (_server.Calls.Count < 2 && Environment.TickCount64 < deadline) Thread.Sleep(5);
+
+        // Sent again while the held transfer runs: that one is dropped, its late answer too.
+        _client.Send(request.Get(_server.Url("/second")));
+        Assert.Equal("second", Finish(request).Text);
+        release.SetResult();
+        Thread.Sleep(200);
+
+        Assert.Null(request.Error);
+        Assert.Equal("second", request.Text);
+    }
+
+    [Fact]
+    public void AFinishedRequestIsDisposedQuietlyAndKeepsItsAnswer()
+    {
+        _server.MapText("/done", 200, "Done");
+        var request = Finish(_client.Get(_server.Url("/done")));
+        var thread = Environment.CurrentManagedThreadId;
+        var thrown = 0;
+        void Count(object? sender, System.Runtime.ExceptionServices.FirstChanceExceptionEventArgs e)
+        {
+            if (Environment.CurrentManagedThreadId == thread) Interlocked.Increment(ref thrown);
+        }
+
+        AppDomain.CurrentDomain.FirstChanceException += Count;
+        try
+        {
+            request.Dispose();
+            request.Abort();
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.FirstChanceException -= Count;
+        }
+
+        Assert.Equal(0, thrown);
+        Assert.Null(request.Error);
+        Assert.Equal("Done", request.Text);
     }
 
     [Fact]
