@@ -78,6 +78,24 @@ public sealed class RivalPictureTests
         Assert.NotNull(handed);
     }
 
+    [Fact]
+    public void A_picture_loaded_once_is_shown_again_without_a_second_download()
+    {
+        var online = new OnlineFixture();
+        online.Web.PollsBeforeDone = 2;
+        online.Web.SetStandingAnswer(Url, Platform.Net.ScriptedAnswer.OfPicture(Texture.Solid(16, 16, 0xFF0000FF)));
+        var call = new PictureCall();
+        var first = online.Game.Object("First").AddComponent<Image>();
+        var second = online.Game.Object("Second").AddComponent<Image>();
+
+        online.Run(call.Begin(online.World, Url, first));
+        online.Run(call.Begin(online.World, Url, second));
+
+        Assert.NotNull(first.Sprite);
+        Assert.Same(first.Sprite, second.Sprite);
+        Assert.Single(online.Web.Calls);
+    }
+
     private static System.Collections.IEnumerator Wait(Quorvex.Platform.Timing.Routine routine)
     {
         yield return routine;
