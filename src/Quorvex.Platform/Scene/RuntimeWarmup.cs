@@ -5,7 +5,8 @@ namespace Quorvex.Platform.Scene;
 /// <summary>
 /// Lazy work of the runtime done while a scene loads rather than the first time something happens in
 /// play: the cast cache, which grows in steps as new pairs of types are tested, and the method
-/// records behind every delegate a component keeps (timed calls key on the method's name).
+/// records of component types and of every delegate a component keeps (timed calls key on the
+/// method's name).
 /// </summary>
 public static class RuntimeWarmup
 {
@@ -110,12 +111,16 @@ public static class RuntimeWarmup
             if (s_delegateFields.TryGetValue(type, out var known)) return known;
         }
         var found = new List<FieldInfo>();
+        const BindingFlags members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         for (var t = type; t is not null && t != typeof(object); t = t.BaseType)
         {
-            foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            foreach (var f in t.GetFields(members))
             {
                 if (typeof(Delegate).IsAssignableFrom(f.FieldType)) found.Add(f);
             }
+            // Fills the type's method records, so naming a delegate made later (a timed call
+            // cancelled by name) finds its record instead of growing the table in play.
+            _ = t.GetMethods(members);
         }
         var fields = found.ToArray();
         lock (s_gate) s_delegateFields[type] = fields;
