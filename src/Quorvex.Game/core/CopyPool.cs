@@ -30,6 +30,8 @@ internal static class CopyPool
         var created = SceneObject.Instantiate(template, parent);
         created.AddComponent<PooledCopy>().template = template;
         s_made[template] = s_made.TryGetValue(template, out var made) ? made + 1 : 1;
+        // The idle stack comes with the first copy, so handing a copy back never makes one.
+        IdleOf(template);
         return created;
     }
 
@@ -72,13 +74,18 @@ internal static class CopyPool
         var holder = Holder(copy.World);
         copy.SetActive(false);
         copy.Transform.SetParent(holder.Transform, false);
+        IdleOf(template).Push(copy);
+        return true;
+    }
+
+    private static Stack<SceneObject> IdleOf(SceneObject template)
+    {
         if (!s_idle.TryGetValue(template, out var idle))
         {
-            idle = new Stack<SceneObject>();
+            idle = new Stack<SceneObject>(8);
             s_idle[template] = idle;
         }
-        idle.Push(copy);
-        return true;
+        return idle;
     }
 
     /// <summary>Returns a pooled copy, or destroys any other object as before.</summary>

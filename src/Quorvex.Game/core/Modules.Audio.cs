@@ -59,6 +59,12 @@ public static partial class Modules
         source.Play();
     }
 
+    /// <summary>Gives the object the source its music loops on, while loading rather than with the first track played.</summary>
+    public static void EnsureMusicSource(Transform tran)
+    {
+        if (tran.GameObject.GetComponent<AudioSource>() is null) tran.GameObject.AddComponent<AudioSource>();
+    }
+
     /// <summary>Loops <paramref name="audio"/> on the object's own source (added when missing) at the music volume.</summary>
     public static void PlayAudioClipLoop(AudioClip? audio, Transform tran)
     {

@@ -63,6 +63,22 @@ public static partial class Modules
         totalBonusChallenge = high > low && world is not null ? world.Rng.Range(low, high) : low;
     }
 
+    /// <summary>Mission and letter pickups the chunks carry, counted in the menu.</summary>
+    public static int missionPickups;
+    public static int letterPickups;
+
+    /// <summary>
+    /// Copies of the task models for the pickups to wear, made in the menu rather than when a chunk
+    /// shows: as many of each as there are pickups of the kind, since a pickup wears one copy at most.
+    /// Every model gets them, as the day's task may arrive in the middle of a run. The models are
+    /// single meshes, so this stays small.
+    /// </summary>
+    public static void PrepareTaskModels()
+    {
+        for (var i = 0; i < listMissions.Count; i++) CopyPool.Prepare(listMissions[i]?.model, missionPickups);
+        for (var i = 0; i < listChallenge.Count; i++) CopyPool.Prepare(listChallenge[i]?.model, letterPickups);
+    }
+
     /// <summary>True when the record parses and its item kind is one the track can lay.</summary>
     public static bool IsPlayableMission(string? record) =>
         ListMissionsClass.TryParse(record, out var item, out _, out _, out _) && item < listMissions.Count;

@@ -21,11 +21,9 @@ public sealed partial class PageMainGame
     private const float HideChallengeDelay = 2f;
     private const int CounterTextsMade = 4096;
     private const int MultiplierTextsMade = 128;
-
-    // Timed calls bound once: a method group passed to Invoke would make a new delegate every time.
-    [NotCloned] private Action? _showRateBox;
-    [NotCloned] private Action? _hideCarPolice;
-    [NotCloned] private Action? _audoHideChallenge;
+    private const int TimerPanels = 8;
+    // Pass pop-ups stay a second and come at most every 0.2 s.
+    private const int PassPopUps = 6;
 
     // Runner, pursuer and police car copies by template, kept between runs instead of made anew.
     [NotCloned] private readonly Dictionary<SceneObject, SceneObject> _keptCopies = new(ReferenceEqualityComparer.Instance);
@@ -90,7 +88,7 @@ public sealed partial class PageMainGame
             fog.Enabled = false;
         }
 
-        PrepareCoinPulls();
+        PrepareChunkContents();
         CreateCharacters();
         CheckTapNow();
     }
@@ -133,6 +131,9 @@ public sealed partial class PageMainGame
         CreatePursuer(ground);
 
         PrepareRunCopies(hero);
+        PrepareItemButtons();
+        CopyPool.Prepare(FindTerrain()?.effectAvatar, PassPopUps);
+        Modules.EnsureMusicSource(Transform);
 
         if (hero?.mySkis is { } skis && Modules.mainCharacter is { } main)
         {
@@ -150,7 +151,7 @@ public sealed partial class PageMainGame
             ClickPlayGame(false);
             return;
         }
-        if (Modules.totalUseGame >= 3 && Modules.clickRate == 0) Invoke(_showRateBox ??= ShowRateBox, RateBoxDelay);
+        if (Modules.totalUseGame >= 3 && Modules.clickRate == 0) Invoke(_showRateBox, RateBoxDelay);
     }
 
     public void ShowRateBox()
@@ -214,7 +215,7 @@ public sealed partial class PageMainGame
         mesAniStart = true;
 
         StartPursuerRun();
-        Invoke(_hideCarPolice ??= HideCarPolice, HidePoliceDelay);
+        Invoke(_hideCarPolice, HidePoliceDelay);
     }
 
     private void EndAniStart()
@@ -230,7 +231,7 @@ public sealed partial class PageMainGame
         SetupCharacterPlay();
         CancelInvoke(nameof(CheckAvatarEnemy));
         Runtime = 0;
-        Invoke(_checkAvatarEnemy ??= CheckAvatarEnemy, CheckAvatarDelay);
+        Invoke(_checkAvatarEnemy, CheckAvatarDelay);
         panelMissions?.SetActive(false);
         panelChallenge?.SetActive(false);
 
@@ -277,7 +278,7 @@ public sealed partial class PageMainGame
             UpdateValueChallenge();
             panelChallenge?.SetActive(true);
         }
-        Invoke(_audoHideChallenge ??= AudoHideChallenge, HideChallengeDelay);
+        Invoke(_audoHideChallenge, HideChallengeDelay);
     }
 
     public void AudoHideChallenge() => panelChallenge?.SetActive(false);
@@ -366,9 +367,10 @@ public sealed partial class PageMainGame
 
     private bool IsKept(SceneObject copy)
     {
-        foreach (var kept in _keptCopies.Values)
+        // The pairs' own enumerator: walking Values would make its collection object once.
+        foreach (var pair in _keptCopies)
         {
-            if (ReferenceEquals(kept, copy)) return true;
+            if (ReferenceEquals(pair.Value, copy)) return true;
         }
         return false;
     }
@@ -439,10 +441,13 @@ public sealed partial class PageMainGame
         CopyPool.Prepare(Modules.itemCable, 1);
         // One board rides in the menu while the next is called in the run.
         CopyPool.Prepare(hero?.mySkis, 2);
-        CopyPool.Prepare(Modules.panelShowEatItemsLeft, 3);
-        CopyPool.Prepare(Modules.panelShowEatItemsRight, 3);
+        // Every timed power-up may be on at once, and in one column when consumables are owned;
+        // a closing panel still holds its copy while the next opens.
+        CopyPool.Prepare(Modules.panelShowEatItemsLeft, TimerPanels);
+        CopyPool.Prepare(Modules.panelShowEatItemsRight, TimerPanels);
         CopyPool.Prepare(Modules.panelEffectAddPoint, 4);
         PrepareCounterTexts();
+        TextLoading.PrepareTexts();
         // The pages after a run show the chosen runner: its copies are made here, in the menu.
         Modules.containHighScore?.GetComponentInChildren<PageHighScore>(includeInactive: true)?.PreparePreview();
         Modules.containAchievement?.GetComponentInChildren<PageAchievement>(includeInactive: true)?.PreparePreview();
@@ -459,19 +464,42 @@ public sealed partial class PageMainGame
         for (var i = 0; i < MultiplierTextsMade; i++) _ = NumberText.WithX(i);
     }
 
-    // Coins get their magnet pull here, in the menu, so a magnet taken during the run adds no component.
-    private void PrepareCoinPulls()
+    // Chunk contents are made ready here, in the menu: coins get their magnet pull, so a magnet taken
+    // during the run adds no component; balloons get the copy that rides with the runner; task pickups
+    // are counted, and the task's models get a copy for each.
+    private void PrepareChunkContents()
     {
         var roots = World.Roots;
-        for (var i = 0; i < roots.Count; i++) PrepareCoinPulls(roots[i].Transform);
+        var missions = 0;
+        var letters = 0;
+        for (var i = 0; i < roots.Count; i++) PrepareChunkContents(roots[i].Transform, ref missions, ref letters);
+        Modules.missionPickups = missions;
+        Modules.letterPickups = letters;
+        Modules.PrepareTaskModels();
     }
 
-    private static void PrepareCoinPulls(Transform t)
+    private static void PrepareChunkContents(Transform t, ref int missions, ref int letters)
     {
         var obj = t.GameObject;
-        if (obj.GetComponent<ItemInformation>() is { typeItem: TypeItems.coin } && obj.GetComponent<MoveToMagnet>() is null)
-            obj.AddComponent<MoveToMagnet>().Enabled = false;
-        for (var i = 0; i < t.ChildCount; i++) PrepareCoinPulls(t.GetChild(i));
+        // Copies kept by the pool are no chunk contents.
+        if (obj.GetComponent<PooledCopy>() is not null) return;
+        var item = obj.GetComponent<ItemInformation>();
+        switch (item?.typeItem)
+        {
+            case TypeItems.coin:
+                if (obj.GetComponent<MoveToMagnet>() is null) obj.AddComponent<MoveToMagnet>().Enabled = false;
+                break;
+            case TypeItems.balloon:
+                CopyPool.Prepare(obj, 1);
+                break;
+            case TypeItems.missions:
+                missions++;
+                break;
+            case TypeItems.challenge:
+                letters++;
+                break;
+        }
+        for (var i = 0; i < t.ChildCount; i++) PrepareChunkContents(t.GetChild(i), ref missions, ref letters);
     }
 
     private TerrainController? FindTerrain() =>

@@ -70,7 +70,9 @@ public sealed partial class PageMainGame
         return button;
     }
 
-    private SceneObject TakeItemButton(string codeItem)
+    private SceneObject TakeItemButton(string codeItem) => FindItemButton(codeItem) ?? NewItemButton(codeItem);
+
+    private SceneObject? FindItemButton(string codeItem)
     {
         for (var i = _itemButtons.Count - 1; i >= 0; i--)
         {
@@ -83,10 +85,28 @@ public sealed partial class PageMainGame
             }
             if (pooled.Name == codeItem) return pooled;
         }
+        return null;
+    }
+
+    private SceneObject NewItemButton(string codeItem)
+    {
         var copy = SceneObject.Instantiate(panelShowBuyItems!, containButtonBuy!.Transform);
         copy.Name = codeItem;
         _itemButtons.Add(copy);
         return copy;
+    }
+
+    // Both goods' buttons are copied in the menu, hidden, so a run that shows one copies nothing.
+    private void PrepareItemButtons()
+    {
+        if (panelShowBuyItems is null || containButtonBuy is null) return;
+        PrepareItemButton(codeHeadStart);
+        PrepareItemButton(codeScoreBooster);
+    }
+
+    private void PrepareItemButton(string codeItem)
+    {
+        if (FindItemButton(codeItem) is null) NewItemButton(codeItem).SetActive(false);
     }
 
     // A reused button keeps the lock of its last run; a new one starts unlocked.
@@ -118,7 +138,7 @@ public sealed partial class PageMainGame
             return;
         }
         Runtime++;
-        Invoke(_checkAvatarEnemy ??= CheckAvatarEnemy, 1f);
+        Invoke(_checkAvatarEnemy, 1f);
     }
 
     /// <summary>The next-target panel: the last rival in the lists, else the player's own best.</summary>
@@ -176,13 +196,13 @@ public sealed partial class PageMainGame
         {
             ShowCounterChange(Modules.totalSkis - oldValueSkis, parentSkis);
             oldValueSkis = Modules.totalSkis;
-            Invoke(UpdateNewTotalSkis, CounterEffectTime);
+            Invoke(_updateNewTotalSkis, CounterEffectTime);
         }
         if (Modules.totalKey != oldValueKeys)
         {
             ShowCounterChange(Modules.totalKey - oldValueKeys, parentKey);
             oldValueKeys = Modules.totalKey;
-            Invoke(UpdateNewTotalKey, CounterEffectTime);
+            Invoke(_updateNewTotalKey, CounterEffectTime);
         }
     }
 

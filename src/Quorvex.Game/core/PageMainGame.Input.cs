@@ -41,7 +41,7 @@ public sealed partial class PageMainGame
             oldTap = pointer;
             // A newer tap gets its own full window, not what is left of the last one's.
             CancelInvoke(nameof(ResetDoubleTap));
-            Invoke(_resetDoubleTap ??= ResetDoubleTap, doubleTapTime);
+            Invoke(_resetDoubleTap, doubleTapTime);
         }
         startPos = pointer;
         firstSwipe = true;

@@ -8,7 +8,10 @@ public sealed class PooledCopy : Component
     /// <summary>The template the copy was made from.</summary>
     public SceneObject? template;
 
-    [NotCloned] private Action? _returnNow;
+    [NotCloned] private readonly Action _returnNow;
+
+    // Bound with the copy, which is made while loading, rather than on its first timed return in a run.
+    public PooledCopy() => _returnNow = TimedCallBinding.Bind(ReturnNow);
 
     /// <summary>
     /// Back to the pool after <paramref name="seconds"/> of game time, as a timed destroy would; the
@@ -17,7 +20,7 @@ public sealed class PooledCopy : Component
     public void ReturnAfter(float seconds)
     {
         CancelReturn();
-        Invoke(_returnNow ??= ReturnNow, MathF.Max(0f, seconds));
+        Invoke(_returnNow, MathF.Max(0f, seconds));
     }
 
     internal void CancelReturn() => CancelInvoke(nameof(ReturnNow));

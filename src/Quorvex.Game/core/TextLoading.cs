@@ -13,30 +13,39 @@ public sealed class TextLoading : Component
     public string originText = "Loading";
     public int numDots;
 
-    // The four texts of the current language, built when the language changes rather than every second.
-    [NotCloned] private readonly string[] _texts = new string[4];
-    [NotCloned] private string? _textsOf;
-    [NotCloned] private Action? _update;
+    // The four texts of the current language, shared by every loading text and built when the language
+    // changes rather than every second.
+    private static readonly string[] s_texts = new string[4];
+    private static string? s_textsOf;
+
+    [NotCloned] private readonly Action _update;
+
+    public TextLoading() => _update = TimedCallBinding.Bind(UpdateText);
+
+    /// <summary>Builds the texts for the current language, if not yet done; the menu calls it so a page opening builds none.</summary>
+    public static void PrepareTexts()
+    {
+        var origin = AllLanguages.Text(AllLanguages.topLoading);
+        if (string.Equals(s_textsOf, origin, StringComparison.Ordinal)) return;
+        s_textsOf = origin;
+        for (var i = 0; i < s_texts.Length; i++) s_texts[i] = origin + s_dots[i];
+    }
 
     public void CallStart()
     {
-        originText = AllLanguages.Text(AllLanguages.topLoading);
+        PrepareTexts();
+        originText = s_textsOf!;
         if (textLoading is not null) AllLanguages.ApplyFont(textLoading, FontSlot.A);
-        if (!string.Equals(_textsOf, originText, StringComparison.Ordinal))
-        {
-            _textsOf = originText;
-            for (var i = 0; i < _texts.Length; i++) _texts[i] = originText + s_dots[i];
-        }
         CancelInvoke(nameof(UpdateText));
         numDots = 0;
-        Invoke(_update ??= UpdateText, 0.25f);
+        Invoke(_update, 0.25f);
     }
 
     private void UpdateText()
     {
         numDots++;
         if (numDots >= 4) numDots = 0;
-        if (textLoading is not null) textLoading.Text = _texts[numDots] ?? originText;
-        Invoke(_update ??= UpdateText, 1f);
+        if (textLoading is not null) textLoading.Text = s_texts[numDots] ?? originText;
+        Invoke(_update, 1f);
     }
 }

@@ -49,8 +49,8 @@ public sealed partial class CameraController : Component
     public Animator? myAnimator;
 
     [NotCloned] private bool _originTaken;
-    [NotCloned] private Action? _checkDoneAnimation;
-    [NotCloned] private Action? _startAllowFollow;
+    [NotCloned] private readonly Action _checkDoneAnimation;
+    [NotCloned] private readonly Action _startAllowFollow;
     // The runner on objectFollow, looked up once per target.
     [NotCloned] private HeroController? _followHero;
     [NotCloned] private SceneObject? _followHeroOf;
@@ -59,8 +59,12 @@ public sealed partial class CameraController : Component
     {
         myAnimator ??= GetComponent<Animator>();
         if (Modules.cameraController is null || Modules.cameraController.IsDestroyed) Modules.cameraController = this;
-        _checkDoneAnimation = CheckDoneAnimation;
-        _startAllowFollow = StartAllowFollow;
+    }
+
+    public CameraController()
+    {
+        _checkDoneAnimation = TimedCallBinding.Bind(CheckDoneAnimation);
+        _startAllowFollow = TimedCallBinding.Bind(StartAllowFollow);
     }
 
     public override void OnEnable()
@@ -71,7 +75,7 @@ public sealed partial class CameraController : Component
             originTimeFollow = timeFollow;
         }
         CancelInvoke();
-        Invoke(_checkDoneAnimation ?? CheckDoneAnimation, CheckDelay);
+        Invoke(_checkDoneAnimation, CheckDelay);
     }
 
     public override void OnDisable() => CancelInvoke();
@@ -96,7 +100,7 @@ public sealed partial class CameraController : Component
         ResetPointAngle();
         timeFollow = originTimeFollow;
         RestartIntro();
-        Invoke(_checkDoneAnimation ?? CheckDoneAnimation, CheckDelay);
+        Invoke(_checkDoneAnimation, CheckDelay);
     }
 
     public void ResetPointAngle()
@@ -121,7 +125,7 @@ public sealed partial class CameraController : Component
         Transform.LocalPosition = newPoint;
         Transform.LocalEulerAngles = newAngle;
         CancelInvoke(nameof(StartAllowFollow));
-        Invoke(_startAllowFollow ?? StartAllowFollow, timeStay);
+        Invoke(_startAllowFollow, timeStay);
     }
 
     public void StartAllowFollow() => allowFollow = true;
@@ -132,7 +136,7 @@ public sealed partial class CameraController : Component
         var animator = myAnimator;
         if (animator is not null && !animator.IsDestroyed && !animator.CurrentStateIs(stateMenuRun))
         {
-            Invoke(_checkDoneAnimation ?? CheckDoneAnimation, CheckDelay);
+            Invoke(_checkDoneAnimation, CheckDelay);
             return;
         }
         objectFollow = Modules.mainCharacter;

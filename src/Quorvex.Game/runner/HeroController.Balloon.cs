@@ -110,7 +110,7 @@ public sealed partial class HeroController
     private void ClearBalloonRide()
     {
         CancelInvoke(nameof(DestroyBalloon));
-        Invoke(_destroyBalloon ??= DestroyBalloon, BalloonSeconds);
+        Invoke(_destroyBalloon, BalloonSeconds);
         var fog = Modules.heightFog;
         if (fog is null || fog.IsDestroyed) return;
         fog.ResetValue();

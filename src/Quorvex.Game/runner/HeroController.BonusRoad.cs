@@ -109,7 +109,7 @@ public sealed partial class HeroController
             backdrop.SetActive(true);
             Modules.FireTrigger(backdrop, "TriOpen");
         }
-        Invoke(_checkEffectBonusDone ??= CheckEffectBonusDone, BonusCheckSeconds);
+        Invoke(_checkEffectBonusDone, BonusCheckSeconds);
     }
 
     /// <summary>Once the backdrop covers the screen the runner is dropped back onto a normal street.</summary>
@@ -117,7 +117,7 @@ public sealed partial class HeroController
     {
         if (!BackdropCovers())
         {
-            Invoke(_checkEffectBonusDone ??= CheckEffectBonusDone, BonusCheckSeconds);
+            Invoke(_checkEffectBonusDone, BonusCheckSeconds);
             return;
         }
         RemoveSpeedSlow();
@@ -135,7 +135,7 @@ public sealed partial class HeroController
         if (Modules.distanceEnemy < 2)
         {
             PursuerShown(true);
-            Invoke(_updateFarEnemy ??= UpdateFarEnemy, Modules.timeFarEnemy);
+            Invoke(_updateFarEnemy, Modules.timeFarEnemy);
         }
         CameraResetTimeFollow();
         FindTrack()?.SetNewScene(-1);

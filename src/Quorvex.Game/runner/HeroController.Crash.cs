@@ -59,7 +59,7 @@ public sealed partial class HeroController
 
         Modules.panelChallenge?.SetActive(false);
         Modules.statusGame = StatusGame.over;
-        Invoke(_showBoxSaveMe ??= ShowBoxSaveMe, delay);
+        Invoke(_showBoxSaveMe, delay);
     }
 
     /// <summary>The camera follows the runner again; a gate's camera target is dropped.</summary>

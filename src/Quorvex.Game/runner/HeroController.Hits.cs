@@ -11,7 +11,7 @@ public sealed partial class HeroController
 {
     private const float NearObstacleRadius = 15f;
 
-    [NotCloned] private Collider[] _nearScratch = new Collider[32];
+    [NotCloned] private Collider[] _nearScratch = new Collider[128];
 
     private void ReactToHit(TypeCollider side, SceneObject other)
     {
@@ -84,7 +84,7 @@ public sealed partial class HeroController
         else if (!Modules.useJumper && !Modules.useRocket && !Modules.useCable)
         {
             Modules.speedAddMoreUse = Modules.speedSlowCollider;
-            Invoke(_updateFarEnemy ??= UpdateFarEnemy, Modules.timeFarEnemy);
+            Invoke(_updateFarEnemy, Modules.timeFarEnemy);
         }
         Modules.PlayAudioClipFree(Modules.audioCollider, false);
     }

@@ -44,7 +44,7 @@ public sealed partial class HeroController
                 {
                     Modules.xPointPlayer += 1;
                     ShowAddPoint(1);
-                    Invoke(_updateXPoint ??= UpdateXPoint, AddPointSeconds);
+                    Invoke(_updateXPoint, AddPointSeconds);
                 }
                 else
                 {
@@ -105,7 +105,7 @@ public sealed partial class HeroController
             Modules.numberXpoint = Modules.xPointPlayer;
             Modules.xPointPlayer += Modules.numberXpoint;
             ShowAddPoint(Modules.numberXpoint);
-            Invoke(_updateXPoint ??= UpdateXPoint, AddPointSeconds);
+            Invoke(_updateXPoint, AddPointSeconds);
         }
         // A second doubler only restarts the timer.
         Modules.useXPoint = true;

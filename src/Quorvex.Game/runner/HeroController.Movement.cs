@@ -11,6 +11,9 @@ public sealed partial class HeroController
     public override void Awake()
     {
         _body = GetComponent<Rigidbody>();
+        // Room for every obstacle a bounce can find, so remembering them never grows the list in a run;
+        // menu previews never bounce.
+        if (onlyShowMenu < 1 && listCollCheck.Capacity < _nearScratch.Length) listCollCheck.Capacity = _nearScratch.Length;
         if (myCollider is null) return;
         var t = myCollider.Transform;
         originScaleX = t.LocalScale.X;
@@ -156,8 +159,8 @@ public sealed partial class HeroController
         typeAniRun = TypeAniRun.runNormal;
         SetAniRun();
         CancelInvoke();
-        Invoke(UpdateFarEnemy, Modules.timeFarEnemy);
-        InvokeRepeating(CheckCeintBlock, 0.5f, 0.5f);
+        Invoke(_updateFarEnemy, Modules.timeFarEnemy);
+        InvokeRepeating(_checkCeintBlock, 0.5f, 0.5f);
     }
 
     /// <summary>Clears the lane change, jump and bounce states.</summary>

@@ -72,17 +72,33 @@ public sealed partial class HeroController
     {
         DestroyBalloon();
         // Balloon copies come back to a pool when the ride is over.
+        // The copy was made in the menu: it shows what the pickup shows now, as a copy made here would.
         var copy = CopyPool.Take(pickup, Transform);
         copy.Transform.Position = pickup.Transform.Position;
         copy.Transform.Rotation = pickup.Transform.Rotation;
         copy.Name = pickup.Name;
+        MatchChildren(copy.Transform, pickup.Transform);
         copy.SetActive(true);
-        var colliders = copy.GetComponentsInChildren<Collider>(includeInactive: true);
+        var colliders = _balloonColliders;
+        copy.GetComponentsInChildren(true, colliders);
         for (var i = 0; i < colliders.Count; i++) colliders[i].Enabled = false;
+        colliders.Clear();
         // A decoration now: it must not hide itself as a pickup left behind.
         var info = copy.GetComponent<ItemInformation>();
         if (info is not null) info.Enabled = false;
         myHotAirBalloon = copy;
+    }
+
+    private static void MatchChildren(Transform copy, Transform original)
+    {
+        for (var i = 0; i < copy.ChildCount && i < original.ChildCount; i++)
+        {
+            var from = original.GetChild(i);
+            var to = copy.GetChild(i);
+            to.GameObject.SetActive(from.GameObject.ActiveSelf);
+            to.LocalPosition = from.LocalPosition;
+            to.LocalRotation = from.LocalRotation;
+        }
     }
 
     private void FollowGate(ItemInformation gate)
@@ -103,6 +119,6 @@ public sealed partial class HeroController
             camera.timeFollow = GateFollowTime;
         }
         CancelInvoke(nameof(SetBackObjectFollow));
-        Invoke(_setBackObjectFollow ??= SetBackObjectFollow, GateSeconds);
+        Invoke(_setBackObjectFollow, GateSeconds);
     }
 }

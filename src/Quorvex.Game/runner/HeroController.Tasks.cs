@@ -47,7 +47,7 @@ public sealed partial class HeroController
         RefreshChallengePanel();
         Modules.panelChallenge?.SetActive(true);
         CancelInvoke(nameof(AudoHideChallenge));
-        Invoke(_audoHideChallenge ??= AudoHideChallenge, ChallengeShownSeconds);
+        Invoke(_audoHideChallenge, ChallengeShownSeconds);
     }
 
     /// <summary>Hides the challenge panel again after a letter has been shown on it.</summary>

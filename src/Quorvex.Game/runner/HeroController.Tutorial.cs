@@ -31,7 +31,7 @@ public sealed partial class HeroController
                     ShowGuideStep(5, AllLanguages.playBeginMove, float.NaN);
                     Modules.gameGuide = "NO";
                     Modules.SaveGameGuide();
-                    Invoke(RemoveGuide, 1f);
+                    Invoke(_removeGuide, 1f);
                     break;
                 }
                 Modules.SetAllowHoverbike(true);

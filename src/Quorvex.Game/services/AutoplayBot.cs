@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvex.Game.Core;
 using Quorvex.Game.Ui;
 using Quorvex.Platform.Device;
@@ -46,6 +47,8 @@ public sealed partial class AutoplayBot : Component
         if (existing is not null && !existing.IsDestroyed && ReferenceEquals(existing.page, page)) return existing;
         var bot = new SceneObject(world, "AutoplayBot").AddComponent<AutoplayBot>();
         bot.page = page;
+        // The move and page tables are built now, not on the bot's first look during a run.
+        RuntimeHelpers.RunClassConstructor(typeof(AutoplayBot).TypeHandle);
         return bot;
     }
 

@@ -67,8 +67,9 @@ public sealed partial class HighItemsController
     private void AddSideItems()
     {
         var jumper = Modules.useJumper;
-        var candidates = _candidates ??= new List<SceneObject>(listItems.Count);
+        var candidates = _candidates;
         candidates.Clear();
+        if (candidates.Capacity < listItems.Count) candidates.Capacity = listItems.Count;
         for (var i = 0; i < listItems.Count; i++)
         {
             var obj = listItems[i];

@@ -43,7 +43,8 @@ public sealed partial class HighItemsController : Component, ISkyItemsController
     /// <summary>Spacing of trail items along z.</summary>
     public float distance = 5f;
 
-    [NotCloned] private List<SceneObject>? _candidates;
+    // Side pickups that may be laid; made with the controller, not at the first flight's first pick.
+    [NotCloned] private readonly List<SceneObject> _candidates = new(32);
     [NotCloned] private TerrainController? _terrain;
 
     /// <summary>Plays the first idle eat-coin effect at <paramref name="point"/>; none idle, none played.</summary>

@@ -93,11 +93,21 @@ public sealed partial class ItemInformation
         return true;
     }
 
-    // One copy per pass: the previous model goes, the new one sits on the pickup's origin.
+    // The pickup wears a pooled copy of the pass's model on its origin; a copy of another model goes
+    // back to its pool (the model the pickup was built with is destroyed, as it is no pooled copy).
     private void Dress(SceneObject model)
     {
-        if (meshShow is not null && !meshShow.IsDestroyed) SceneObject.Destroy(meshShow);
-        var copy = SceneObject.Instantiate(model, Transform, false);
+        var worn = meshShow;
+        if (worn is not null && !worn.IsDestroyed)
+        {
+            if (!IsCopyOf(worn, model))
+            {
+                CopyPool.ReturnOrDestroy(worn);
+                worn = null;
+            }
+        }
+        else worn = null;
+        var copy = worn ?? CopyPool.Take(model, Transform);
         copy.Name = "Mesh";
         copy.Transform.LocalPosition = Vector3.Zero;
         copy.Transform.LocalRotation = Quaternion.Identity;
@@ -105,6 +115,10 @@ public sealed partial class ItemInformation
         meshShow = copy;
         _spin = 0f;
     }
+
+    private bool IsCopyOf(SceneObject worn, SceneObject model) =>
+        ReferenceEquals(worn.Transform.Parent, Transform) && worn.GetComponent<PooledCopy>() is { } mark
+        && ReferenceEquals(mark.template, model);
 
     private void SetChildrenShown(bool shown)
     {

@@ -84,13 +84,10 @@ public sealed partial class TerrainController
         var ran = pool[idx].GetComponent<TerrainInformation>();
         var alternatives = ran?.listTerrainRan;
         var pick = -1;
-        if (listCodeTerrain.Length > 0)
+        // Each laid chunk uses up one saved code, whether or not it names an alternative.
+        if (TakeSavedCode(out var first))
         {
-            // Each laid chunk uses up one saved code, whether or not it names an alternative.
-            var cut = listCodeTerrain.IndexOf(';', StringComparison.Ordinal);
-            var first = cut < 0 ? listCodeTerrain : listCodeTerrain[..cut];
-            listCodeTerrain = cut < 0 ? "" : listCodeTerrain[(cut + 1)..];
-            if (alternatives is not null) pick = alternatives.IndexOf(first);
+            if (alternatives is not null) pick = IndexOfCode(alternatives, first);
         }
         else
         {
@@ -109,6 +106,43 @@ public sealed partial class TerrainController
             if (IsFree(pool[i], code)) return pool[i];
         }
         return null;
+    }
+
+    // The saved codes are read in place, so replaying them makes no strings; the list reads as empty
+    // once its last code is used.
+    private bool TakeSavedCode(out ReadOnlySpan<char> code)
+    {
+        var text = listCodeTerrain;
+        var at = SavedCodesAt();
+        if (at >= text.Length)
+        {
+            code = default;
+            return false;
+        }
+        var rest = text.AsSpan(at);
+        var cut = rest.IndexOf(';');
+        code = cut < 0 ? rest : rest[..cut];
+        _savedCodesAt = cut < 0 ? text.Length : at + cut + 1;
+        if (_savedCodesAt >= text.Length) listCodeTerrain = "";
+        return true;
+    }
+
+    // Where the unused codes start in listCodeTerrain; a list put there since starts from its beginning.
+    private int SavedCodesAt()
+    {
+        if (ReferenceEquals(_savedCodesOf, listCodeTerrain)) return _savedCodesAt;
+        _savedCodesOf = listCodeTerrain;
+        _savedCodesAt = 0;
+        return 0;
+    }
+
+    private static int IndexOfCode(List<string> codes, ReadOnlySpan<char> code)
+    {
+        for (var i = 0; i < codes.Count; i++)
+        {
+            if (codes[i] is { } c && code.SequenceEqual(c)) return i;
+        }
+        return -1;
     }
 
     private static bool IsFree(SceneObject chunk, string code) =>

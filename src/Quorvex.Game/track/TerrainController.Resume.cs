@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using Quorvex.Game.Core;
 using Quorvex.Game.Runner;
 
@@ -51,7 +50,8 @@ public sealed partial class TerrainController
     /// <summary>Appends the codes of the laid chunks, in order, to <see cref="listCodeTerrain"/>.</summary>
     public void GetListCodeTerrainNow()
     {
-        var text = new StringBuilder(listCodeTerrain);
+        var text = _codeText.Clear();
+        text.Append(listCodeTerrain.AsSpan(SavedCodesAt()));
         for (var i = 0; i < listShowTerrain.Count; i++)
         {
             var code = listShowTerrain[i].GetComponent<TerrainInformation>()?.codeTerrain;
@@ -59,7 +59,7 @@ public sealed partial class TerrainController
             if (text.Length > 0) text.Append(';');
             text.Append(code);
         }
-        listCodeTerrain = text.ToString();
+        if (!text.Equals(listCodeTerrain.AsSpan()) || SavedCodesAt() != 0) listCodeTerrain = text.ToString();
     }
 
     private static float GroundNearRunner()

@@ -12,6 +12,13 @@ public sealed partial class TerrainController
     [NotCloned] private Action? _updateSpeedMap;
     [NotCloned] private Action? _updateSpeedBack;
 
+    // The speed ramps' timed calls are bound with the track, not in the first run that needs them.
+    public TerrainController()
+    {
+        _updateSpeedMap = TimedCallBinding.Bind(UpdateSpeedMap);
+        _updateSpeedBack = TimedCallBinding.Bind(UpdateSpeedBack);
+    }
+
     /// <summary>Lays the track for a new run from the saved run position and starts the speed ramp.</summary>
     public void ResetTerrain()
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using Quorvex.Game.Core;
 using Quorvex.Platform.Scene;
 
@@ -64,9 +65,21 @@ public sealed partial class TerrainController : Component, ITrackResume
     public float oldTimeLoad = -1f;
 
     [NotCloned] private bool _started;
+    // Replay position in listCodeTerrain, for the string it was taken from.
+    [NotCloned] private string? _savedCodesOf;
+    [NotCloned] private int _savedCodesAt;
+    // Joins the codes at a game over; the text becomes a new string only when it changed.
+    [NotCloned] private readonly StringBuilder _codeText = new(256);
 
     /// <summary>The ";"-joined codes the last <see cref="GetPointRunTerrain"/> left in <see cref="listCodeTerrain"/>.</summary>
-    public string CodeList => listCodeTerrain;
+    public string CodeList
+    {
+        get
+        {
+            var at = SavedCodesAt();
+            return at == 0 ? listCodeTerrain : listCodeTerrain[at..];
+        }
+    }
 
     public override void Start() => EnsureStarted();
 

@@ -109,6 +109,7 @@ public sealed class TerrainInformation : Component
     private void HideStandBy(int i)
     {
         var obj = listInsteads[i];
+        if (obj.IsDestroyed) return;
         obj.Transform.LocalPosition = listOriginPointInsteads[i];
         obj.SetActive(false);
     }
@@ -116,6 +117,8 @@ public sealed class TerrainInformation : Component
     private void ShowContent(int i)
     {
         var obj = listDisplays[i];
+        // A content can be gone for good: a gate is destroyed once the camera has looked back at it.
+        if (obj.IsDestroyed) return;
         obj.Transform.LocalPosition = listOriginPointDisplays[i];
         obj.SetActive(true);
         var barrier = obj.GetComponent<IBarrierContent>();

@@ -32,6 +32,8 @@ public sealed class ButtonItemBuy : Component, IItemBuyButton
     [NotCloned] private float _targetY;
     [NotCloned] private Action? _removeGuide;
 
+    public ButtonItemBuy() => _removeGuide = TimedCallBinding.Bind(RemoveGuide);
+
     public string CodeItem => codeItem;
 
     public void ClickButton()

@@ -116,6 +116,16 @@ public sealed partial class PageAchievement : Component, IPageController, IConti
     [NotCloned] private int _noteLanguage = -1;
     [NotCloned] private string _noteBonus = "";
 
+    // The page's timed calls are bound with it, so an opening makes no delegate and looks up no method.
+    public PageAchievement()
+    {
+        _blinkDoubleCoin = TimedCallBinding.Bind(BlinkDoubleCoin);
+        _postScoreFacebook = TimedCallBinding.Bind(PostScoreFacebook);
+        _getScoreFacebook = TimedCallBinding.Bind(GetScoreFacebook);
+        _getBoardScoreFacebook = TimedCallBinding.Bind(GetBoardScoreFacebook);
+        _postScoreWorld = TimedCallBinding.Bind(PostScoreWorld);
+    }
+
     /// <summary>Opens the page: numbers, preview, the tabs' loading state, then the posts and reads.</summary>
     public void CallStart()
     {

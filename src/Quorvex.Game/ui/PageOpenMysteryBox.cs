@@ -45,11 +45,18 @@ public sealed partial class PageOpenMysteryBox : Component, IPageController, ICo
     public bool openDone;
     public bool allowTap = true;
 
-    // Timed calls, bound once so a box costs no delegate.
+    // Timed calls, bound with the page so a box costs no delegate.
     [NotCloned] private Action? _createItemBonus;
     [NotCloned] private Action? _allowClickTap;
     [NotCloned] private Action? _hideBox;
     [NotCloned] private int _startedFrame = -1;
+
+    public PageOpenMysteryBox()
+    {
+        _createItemBonus = TimedCallBinding.Bind(CreateItemBonus);
+        _allowClickTap = TimedCallBinding.Bind(AllowClickTap);
+        _hideBox = TimedCallBinding.Bind(HideBox);
+    }
 
     public void CallStart()
     {

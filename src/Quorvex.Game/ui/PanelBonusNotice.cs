@@ -1,3 +1,4 @@
+using Quorvex.Game.Core;
 using Quorvex.Platform.Animation;
 using Quorvex.Platform.Scene;
 
@@ -11,6 +12,8 @@ public sealed class PanelBonusNotice : Component
     public float timeShow = 2.5f;
 
     [NotCloned] private Action? _close;
+
+    public PanelBonusNotice() => _close = TimedCallBinding.Bind(Close);
 
     public override void OnEnable()
     {

@@ -26,6 +26,8 @@ public sealed partial class PanelShowUseItem
     [NotCloned] private bool _gone;
     [NotCloned] private Action? _destroyPanel;
 
+    public PanelShowUseItem() => _destroyPanel = TimedCallBinding.Bind(DestroyPanel);
+
     /// <summary>Closing: the bar is empty and the panel goes after its closing animation.</summary>
     public bool IsClosing => _closing;
 

@@ -1,6 +1,9 @@
+using System.Numerics;
 using Quorvex.Game.Core;
 using Quorvex.Game.Runner;
 using Quorvex.Game.Track;
+using Quorvex.Platform.Physics;
+using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Tests.Hero;
 
@@ -48,6 +51,29 @@ public sealed class RideTests
         Assert.Equal(StatusHero.run, h.Hero.statusHero);
         h.Seconds(3.2f);
         Assert.Null(h.Hero.myHotAirBalloon);
+        Assert.Equal(0, h.World.ExceptionCount);
+    }
+
+    [Fact]
+    public void A_balloon_copy_made_in_the_menu_rides_as_the_pickup_looks_when_taken_and_never_collects()
+    {
+        using var h = new HeroHost();
+        var balloon = h.Pickup(TypeItems.balloon, 0, 20f);
+        var mesh = balloon.Transform.GetChild(0);
+        var flag = new SceneObject(h.World, "Flag", balloon.Transform);
+        CopyPool.Prepare(balloon.GameObject, 1);
+        // After the copy was made the pickup changes: its model turns and a part is hidden.
+        mesh.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1f);
+        flag.SetActive(false);
+
+        Assert.True(h.Until(() => Modules.statusGame == StatusGame.flyScene, 2f));
+        var ride = h.Hero.myHotAirBalloon!;
+        Assert.True(ride.GetComponent<PooledCopy>() is not null);
+        Assert.Equal(mesh.LocalRotation, ride.Transform.GetChild(0).LocalRotation);
+        Assert.True(ride.Transform.GetChild(0).GameObject.ActiveSelf);
+        Assert.False(ride.Transform.GetChild(1).GameObject.ActiveSelf);
+        Assert.False(ride.GetComponent<ItemInformation>()!.Enabled);
+        Assert.False(ride.GetComponent<BoxCollider>()!.Enabled);
         Assert.Equal(0, h.World.ExceptionCount);
     }
 

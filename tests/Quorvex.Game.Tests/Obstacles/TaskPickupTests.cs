@@ -69,23 +69,40 @@ public sealed class TaskPickupTests
     }
 
     [Fact]
-    public void A_mission_pickup_wears_the_model_of_the_mission_in_hand_and_one_copy_per_pass()
+    public void A_mission_pickup_keeps_its_copy_while_the_mission_stays_and_hands_it_back_when_it_changes()
     {
         Modules.dataMissionsUse = "1;3;5";
+        var bolt = Model("Bolt");
         var star = Model("Star");
-        Modules.listMissions = [new ListMissionsClass(null, Model("Bolt")), new ListMissionsClass(null, star)];
+        Modules.listMissions = [new ListMissionsClass(null, bolt), new ListMissionsClass(null, star)];
         Modules.indexItemMissions = 1;
-
         var pickup = Pickup(TypeItems.missions);
-        Assert.True(pickup.startNow);
-        var first = pickup.meshShow!;
+        var starCopy = pickup.meshShow!;
 
+        // Next pass, same mission: the same copy, back on the origin.
+        starCopy.Transform.LocalPosition = new Vector3(0f, 3f, 0f);
         pickup.GameObject.SetActive(true);
         pickup.CallStart();
+        Assert.Same(starCopy, pickup.meshShow);
+        Assert.Equal(Vector3.Zero, starCopy.Transform.LocalPosition);
+
+        // A new mission: the star goes back to its pool, the bolt is worn alone.
+        Modules.indexItemMissions = 0;
+        pickup.CallStart();
         _o.F.Frames(1);
-        Assert.True(first.IsDestroyed);
+        Assert.False(starCopy.IsDestroyed);
+        Assert.False(starCopy.ActiveSelf);
+        Assert.NotSame(pickup.Transform, starCopy.Transform.Parent);
         Assert.Equal(1, pickup.Transform.ChildCount);
         Assert.Equal("Mesh", pickup.Transform.GetChild(0).Name);
+        Assert.Same(bolt, pickup.meshShow!.GetComponent<PooledCopy>()!.template);
+
+        // Another pickup wanting the star takes the copy that was handed back.
+        var other = Pickup(TypeItems.missions);
+        Modules.indexItemMissions = 1;
+        other.CallStart();
+        Assert.Same(starCopy, other.meshShow);
+        Assert.True(starCopy.ActiveSelf);
     }
 
     [Fact]
