@@ -59,6 +59,8 @@ public static partial class Modules
         source.Play();
     }
 
+    private static readonly HashSet<Transform> s_musicMissing = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>Gives the object the source its music loops on, while loading rather than with the first track played.</summary>
     public static void EnsureMusicSource(Transform tran)
     {
@@ -70,7 +72,8 @@ public static partial class Modules
     {
         if (audio is null)
         {
-            MissingOnce("music clip for " + tran.Name);
+            // The note is made once per object, not on every track change.
+            if (s_musicMissing.Add(tran)) MissingOnce("music clip for " + tran.Name);
             return;
         }
         var source = tran.GameObject.GetComponent<AudioSource>() ?? tran.GameObject.AddComponent<AudioSource>();

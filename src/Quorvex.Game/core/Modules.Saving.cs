@@ -6,30 +6,31 @@ namespace Quorvex.Game.Core;
 // One writer per stored value; each writes the value beside its check copy and flushes.
 public static partial class Modules
 {
-    public static void SaveScore() => Save("SaveScore", Text(RoundToInt(totalScore)));
-    public static void SaveCoin() => Save("SaveCoin", Text(totalCoin));
-    public static void SaveKey() => Save("SaveKey", Text(totalKey));
-    public static void SaveSkis() => Save("SaveSkis", Text(totalSkis));
-    public static void SaveHeadStart() => Save("SaveHeadStart", Text(totalHeadStart));
-    public static void SaveScoreBooster() => Save("SaveScoreBooster", Text(totalScoreBooster));
+    public static void SaveScore() => SaveNumber("SaveScore", RoundToInt(totalScore));
+    public static void SaveCoin() => SaveNumber("SaveCoin", totalCoin);
+    public static void SaveKey() => SaveNumber("SaveKey", totalKey);
+    public static void SaveSkis() => SaveNumber("SaveSkis", totalSkis);
+    public static void SaveHeadStart() => SaveNumber("SaveHeadStart", totalHeadStart);
+    public static void SaveScoreBooster() => SaveNumber("SaveScoreBooster", totalScoreBooster);
     public static void SaveBodyHero() => Save("SaveBodyHero", codeHeroUse);
     public static void SaveSkisHero() => Save("SaveSkisHero", codeSkisUse);
-    public static void SaveLevelRocket() => Save("SaveLevelRocket", Text(levelUpgradeRocket));
-    public static void SaveLevelPower() => Save("SaveLevelPower", Text(levelUpgradePower));
-    public static void SaveLevelMagnet() => Save("SaveLevelMagnet", Text(levelUpgradeMagnet));
-    public static void SaveLevelXPoint() => Save("SaveLevelXPoint", Text(levelUpgradeXPoint));
-    public static void SaveLevelCable() => Save("SaveLevelCable", Text(levelUpgradeCable));
-    public static void SaveLevelSkis() => Save("SaveLevelSkis", Text(levelUpgradeSkis));
+    public static void SaveLevelRocket() => SaveNumber("SaveLevelRocket", levelUpgradeRocket);
+    public static void SaveLevelPower() => SaveNumber("SaveLevelPower", levelUpgradePower);
+    public static void SaveLevelMagnet() => SaveNumber("SaveLevelMagnet", levelUpgradeMagnet);
+    public static void SaveLevelXPoint() => SaveNumber("SaveLevelXPoint", levelUpgradeXPoint);
+    public static void SaveLevelCable() => SaveNumber("SaveLevelCable", levelUpgradeCable);
+    public static void SaveLevelSkis() => SaveNumber("SaveLevelSkis", levelUpgradeSkis);
     public static void SaveListHeroUnlock() => Save("SaveHeroUnlock", string.Join(';', listHeroUnlock));
     public static void SaveListSkisUnlock() => Save("SaveSkisUnlock", string.Join(';', listSkisUnlock));
     public static void SaveBonusFacebook() => Save("SaveBonusFacebook", bonusFacebook);
-    public static void SaveCheckLanguage() => Save("SaveCheckLanguage", Text(autoCheckLang));
-    public static void SaveRateGame() => Save("SaveRateGame", Text(clickRate));
-    public static void SaveCheckInviteFB() => Save("SaveCheckInviteFB", Text(coinMaxInvite));
-    public static void SaveIndexTypeTerrain() => Save("SaveIndexTypeTerrain", Text(indexTypeTerrain));
-    public static void SaveIndexRunTerrain() => Save("SaveIndexRunTerrain", Text(indexRunTerrain));
-    public static void SavePointRunTerrain() => Save("SavePointRunTerrain", PointText(pointRunTerrain));
-    public static void SavePointHeroTerrain() => Save("SavePointHeroTerrain", PointText(pointHeroTerrain));
+    public static void SaveCheckLanguage() => SaveNumber("SaveCheckLanguage", autoCheckLang);
+    public static void SaveRateGame() => SaveNumber("SaveRateGame", clickRate);
+    public static void SaveCheckInviteFB() => SaveNumber("SaveCheckInviteFB", coinMaxInvite);
+    public static void SaveIndexTypeTerrain() => SaveNumber("SaveIndexTypeTerrain", indexTypeTerrain);
+    public static void SaveIndexRunTerrain() => SaveNumber("SaveIndexRunTerrain", indexRunTerrain);
+    // Track points are kept in thousandths, with a leading "-" when negative.
+    public static void SavePointRunTerrain() => SaveNumber("SavePointRunTerrain", RoundToInt(pointRunTerrain * 1000f));
+    public static void SavePointHeroTerrain() => SaveNumber("SavePointHeroTerrain", RoundToInt(pointHeroTerrain * 1000f));
     public static void SaveCodeRunTerrain() => Save("SaveCodeRunTerrain", listCodeTerrain);
     public static void SaveGameGuide() => Save("SaveGameGuide", gameGuide);
     public static void SaveDataMissions() => Save("SaveDataMissions", dataMissionsUse);
@@ -42,21 +43,27 @@ public static partial class Modules
     public static void SaveSettingValue()
     {
         Save("SaveSetLanguage", AllLanguages.listLangShort[AllLanguages.CurrentIndex]);
-        Save("SaveSetVolumeBG", Text(volumeBackground));
-        Save("SaveSetVolumeAT", Text(volumeAction));
-        Save("SaveReducedEffect", Text(reducedEffect));
-        Save("SaveSkyEffect", Text(skyEffect));
-        Save("SaveSensitivity", Text(valueSensitivity));
-        Save("SaveCountryEnemy", Text(countryEnemy));
-        Save("SaveCurvedWorld", Text(curvedWorld));
+        SaveNumber("SaveSetVolumeBG", volumeBackground);
+        SaveNumber("SaveSetVolumeAT", volumeAction);
+        SaveNumber("SaveReducedEffect", reducedEffect);
+        SaveNumber("SaveSkyEffect", skyEffect);
+        SaveNumber("SaveSensitivity", valueSensitivity);
+        SaveNumber("SaveCountryEnemy", countryEnemy);
+        SaveNumber("SaveCurvedWorld", curvedWorld);
     }
 
     private static void Save(string key, string value) => SaveLoadData.SaveData(key, value, true);
 
-    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
+    // Numbers are written as their digits straight from a buffer: a save in a run makes no string.
+    private static readonly char[] s_number = new char[16];
 
-    /// <summary>A track point in thousandths, with a leading "-" when negative.</summary>
-    internal static string PointText(float point) => Text(RoundToInt(point * 1000f));
+    private static void SaveNumber(string key, int value)
+    {
+        value.TryFormat(s_number, out var n, default, CultureInfo.InvariantCulture);
+        SaveLoadData.SaveData(key, s_number.AsSpan(0, n), true);
+    }
+
+    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     internal static int RoundToInt(float value)
     {

@@ -57,6 +57,7 @@ public static partial class Modules
             field.SetValue(null, CopyOf(value, field.FieldType));
         }
         s_missing.Clear();
+        s_musicMissing.Clear();
         SaveLoadData.ResetStatics();
     }
 

@@ -32,15 +32,25 @@ public static class SaveLoadData
     public static void SaveData(string varName, string data, bool MaHoa)
     {
         store.SetString(varName, data);
-        if (MaHoa)
-        {
-            var n = Scramble(data, khoaBiMat, Room(data.Length));
-            var checkKey = CheckKeyOf(varName);
-            // The engine's store keeps the copy in a buffer of its own; any other store gets a string.
-            if (store is KeyValueStoreDataStore kv) kv.SetString(checkKey, s_scrambled.AsSpan(0, n));
-            else store.SetString(checkKey, new string(s_scrambled, 0, n));
-        }
+        if (MaHoa) SaveCheck(varName, data);
         store.Save();
+    }
+
+    /// <summary>The same from characters: the engine's store keeps them in a buffer of its own, any other store gets a string.</summary>
+    public static void SaveData(string varName, ReadOnlySpan<char> data, bool MaHoa)
+    {
+        if (store is KeyValueStoreDataStore kv) kv.SetString(varName, data);
+        else store.SetString(varName, data.ToString());
+        if (MaHoa) SaveCheck(varName, data);
+        store.Save();
+    }
+
+    private static void SaveCheck(string varName, ReadOnlySpan<char> data)
+    {
+        var n = Scramble(data, khoaBiMat, Room(data.Length));
+        var checkKey = CheckKeyOf(varName);
+        if (store is KeyValueStoreDataStore kv) kv.SetString(checkKey, s_scrambled.AsSpan(0, n));
+        else store.SetString(checkKey, new string(s_scrambled, 0, n));
     }
 
     /// <summary>The stored value when it passes its check, else the empty text.</summary>

@@ -123,11 +123,19 @@ public sealed partial class TerrainController
         var cut = rest.IndexOf(';');
         code = cut < 0 ? rest : rest[..cut];
         _savedCodesAt = cut < 0 ? text.Length : at + cut + 1;
-        if (_savedCodesAt >= text.Length) listCodeTerrain = "";
+        if (_savedCodesAt >= text.Length) SetCodeList("");
         return true;
     }
 
-    // Where the unused codes start in listCodeTerrain; a list put there since starts from its beginning.
+    // A list put in place is replayed from its first code, even the one just used up.
+    private void SetCodeList(string codes)
+    {
+        listCodeTerrain = codes;
+        _savedCodesOf = codes;
+        _savedCodesAt = 0;
+    }
+
+    // Where the unused codes start in listCodeTerrain; a list put there from outside starts from its beginning.
     private int SavedCodesAt()
     {
         if (ReferenceEquals(_savedCodesOf, listCodeTerrain)) return _savedCodesAt;

@@ -17,7 +17,7 @@ public sealed partial class TerrainController
         float x = indexScenesNow;
         var k = runCodeTerrain - maxShowTerrainFront;
         var g = GroundNearRunner();
-        listCodeTerrain = "";
+        SetCodeList("");
         if (k < 0) k += IsTutorial() ? maxShowTerrainFront : ScenePool(indexScenesNow)?.Count ?? 0;
 
         var laid = listShowTerrain.Count;
@@ -59,7 +59,9 @@ public sealed partial class TerrainController
             if (text.Length > 0) text.Append(';');
             text.Append(code);
         }
-        if (!text.Equals(listCodeTerrain.AsSpan()) || SavedCodesAt() != 0) listCodeTerrain = text.ToString();
+        // A street saved before (a run ended where an earlier one did) keeps the text it had.
+        if (_lastCodeList is { } last && text.Equals(last.AsSpan())) SetCodeList(last);
+        else SetCodeList(_lastCodeList = text.ToString());
     }
 
     private static float GroundNearRunner()

@@ -33,7 +33,7 @@ public sealed partial class TerrainController
         indexScenesNow = Modules.indexTypeTerrain;
         runCodeTerrain = Modules.indexRunTerrain;
         pointCodeTerrain = Modules.pointRunTerrain;
-        listCodeTerrain = Modules.listCodeTerrain ?? "";
+        SetCodeList(Modules.listCodeTerrain ?? "");
         runFront = 1;
         CheckSavedPosition();
 
@@ -64,7 +64,7 @@ public sealed partial class TerrainController
         indexScenesNow = next;
 
         pointCodeTerrain = 0f;
-        listCodeTerrain = "";
+        SetCodeList("");
         for (var i = 0; i < maxShowTerrainFront; i++) AddNewTerrain(true);
     }
 
@@ -89,7 +89,7 @@ public sealed partial class TerrainController
         indexScenesNow = listIndexScenesBonus[Rng.Range(0, listIndexScenesBonus.Count)];
         runCodeTerrain = (SceneCodes(indexScenesNow)?.Count ?? 0) - 1;
         pointCodeTerrain = 0f;
-        listCodeTerrain = "";
+        SetCodeList("");
         for (var i = 0; i < maxShowTerrainBack; i++) AddNewTerrain(true);
         Invoke(_updateSpeedBack ??= UpdateSpeedBack, Modules.timeShowChest);
     }
@@ -124,7 +124,7 @@ public sealed partial class TerrainController
             if (listIndexScenesNormal.Count > 0) indexScenesNow = listIndexScenesNormal[0];
             runCodeTerrain = 0;
             pointCodeTerrain = 0f;
-            listCodeTerrain = "";
+            SetCodeList("");
         }
         var count = SceneCodes(indexScenesNow)?.Count ?? 0;
         if (runCodeTerrain < 0 || runCodeTerrain >= count) runCodeTerrain = 0;

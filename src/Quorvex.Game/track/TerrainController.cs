@@ -70,6 +70,7 @@ public sealed partial class TerrainController : Component, ITrackResume
     [NotCloned] private int _savedCodesAt;
     // Joins the codes at a game over; the text becomes a new string only when it changed.
     [NotCloned] private readonly StringBuilder _codeText = new(256);
+    [NotCloned] private string? _lastCodeList;
 
     /// <summary>The ";"-joined codes the last <see cref="GetPointRunTerrain"/> left in <see cref="listCodeTerrain"/>.</summary>
     public string CodeList

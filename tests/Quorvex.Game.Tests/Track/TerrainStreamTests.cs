@@ -104,6 +104,28 @@ public sealed class TerrainStreamTests
     }
 
     [Fact]
+    public void Saved_codes_the_street_has_not_used_yet_stay_first_in_the_next_save()
+    {
+        var codes = TrackFixture.Codes("A", 12);
+        var t = new TrackFixture(TrackFixture.Plain("A", 12), [codes], [0]);
+        t.Terrain.ResetTerrain();
+        var point = t.Terrain.GetPointRunTerrain();
+        Modules.indexTypeTerrain = (int)point.X;
+        Modules.indexRunTerrain = (int)point.Y;
+        Modules.pointRunTerrain = point.Z;
+        Modules.listCodeTerrain = t.Terrain.CodeList + ";A11;A12";
+
+        // A second reset from the same saved list replays it from its start again.
+        for (var reset = 0; reset < 2; reset++)
+        {
+            t.Terrain.ResetTerrain();
+            Assert.Equal("A11;A12", t.Terrain.CodeList);
+        }
+        t.Terrain.GetListCodeTerrainNow();
+        Assert.Equal("A11;A12;" + string.Join(";", t.Laid()), t.Terrain.CodeList);
+    }
+
+    [Fact]
     public void The_speed_ramp_steps_in_play_only_and_clamps_at_the_maximum_for_good()
     {
         var t = new TrackFixture(TrackFixture.Plain("A", 6), [TrackFixture.Codes("A", 6)], [0]);
