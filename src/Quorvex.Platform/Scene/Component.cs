@@ -54,6 +54,9 @@ public abstract class Component
     /// <summary>Runs on a fresh copy once its fields are in place, before it is activated.</summary>
     internal virtual void AfterCopy() { }
 
+    /// <summary>Runs once the component was added to its object by AddComponent (not for copies).</summary>
+    internal virtual void AfterAdd() { }
+
     public virtual void Awake() { }
     public virtual void OnEnable() { }
     public virtual void Start() { }

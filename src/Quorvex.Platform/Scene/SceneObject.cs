@@ -87,6 +87,7 @@ public sealed class SceneObject
     {
         var component = new T();
         AttachComponent(component);
+        component.AfterAdd();
         return component;
     }
 
@@ -95,6 +96,7 @@ public sealed class SceneObject
         var component = (Component)(Activator.CreateInstance(type)
             ?? throw new InvalidOperationException($"Cannot create {type.Name}."));
         AttachComponent(component);
+        component.AfterAdd();
         return component;
     }
 

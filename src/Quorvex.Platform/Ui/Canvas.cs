@@ -116,6 +116,11 @@ public sealed class Canvas : Component
         return canvas * _scale + _offset;
     }
 
+    // The rect comes with the canvas (or its copy), not when the canvas first wakes, which may be in play.
+    internal override void AfterAdd() => _ = RectTransform;
+
+    internal override void AfterCopy() => _ = RectTransform;
+
     public override void Awake() => RectTransform.CanvasRef = this;
 
     public override void OnEnable() => World.Ui.Register(this);
