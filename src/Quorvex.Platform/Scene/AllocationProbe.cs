@@ -28,23 +28,43 @@ public static class AllocationProbe
 
     internal static void Measure(World world, Component c, World.Phase phase)
     {
-        var outer = s_inner;
-        s_inner = 0;
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var scope = Begin();
         world.CallHook(c, phase);
-        var total = GC.GetAllocatedBytesForCurrentThread() - before;
+        End(scope, world, c.GetType(), (int)phase, null);
+    }
+
+    /// <summary>Opens a measured call that is not a hook (a timed call, a routine step, a physics message).</summary>
+    internal static Scope Begin()
+    {
+        var scope = new Scope(s_inner, GC.GetAllocatedBytesForCurrentThread());
+        s_inner = 0;
+        return scope;
+    }
+
+    /// <summary>Charges what the call allocated, less what measured calls inside it did, to "Type.what".</summary>
+    internal static void End(Scope scope, World world, Type type, int kind, string? what)
+    {
+        var total = GC.GetAllocatedBytesForCurrentThread() - scope.Before;
         var own = total - s_inner;
         if (own > 0)
         {
-            var key = (c.GetType(), (int)phase);
+            var key = (type, kind);
             if (!s_names.TryGetValue(key, out var name))
             {
-                name = c.GetType().Name + "." + phase;
+                name = type.Name + "." + (what ?? ((World.Phase)kind).ToString());
                 s_names[key] = name;
             }
             s_bytes[name] = (s_bytes.TryGetValue(name, out var sum) ? sum : 0) + own;
             if (LogEach) world.Log.Info("[alloc-hook] frame " + world.Time.FrameCount + " " + name + " " + own + " B");
         }
-        s_inner = outer + total;
+        s_inner = scope.Outer + total;
     }
+
+    internal readonly record struct Scope(long Outer, long Before);
+
+    // Kinds past the hook phases, for calls that are not hooks.
+    internal const int TimedCall = 100;
+    internal const int RoutineStep = 101;
+    internal const int CollisionMessage = 102;
+    internal const int TriggerMessage = 103;
 }

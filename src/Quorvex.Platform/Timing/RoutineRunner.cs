@@ -160,7 +160,9 @@ public sealed class RoutineRunner
             bool moved;
             try
             {
+                var scope = AllocationProbe.Enabled ? AllocationProbe.Begin() : default;
                 moved = top.MoveNext();
+                if (AllocationProbe.Enabled) AllocationProbe.End(scope, _world, r.Owner?.GetType() ?? typeof(Routine), AllocationProbe.RoutineStep, "routine");
             }
             catch (Exception e)
             {

@@ -99,7 +99,9 @@ public sealed class TimedCalls
                 }
                 try
                 {
+                    var scope = AllocationProbe.Enabled ? AllocationProbe.Begin() : default;
                     e.Method();
+                    if (AllocationProbe.Enabled) AllocationProbe.End(scope, _world, e.Owner.GetType(), AllocationProbe.TimedCall, "timed call");
                 }
                 catch (Exception ex)
                 {
