@@ -13,7 +13,10 @@ internal sealed class WriteBatch
     private bool[] _isInt = new bool[Capacity];
     private int[] _numbers = new int[Capacity];
     private string?[] _texts = new string?[Capacity];
-    private char[]?[] _chars = new char[]?[Capacity];
+    // Buffered texts of the batch, one after another in one array that only grows.
+    private char[] _chars = new char[8192];
+    private int _charsUsed;
+    private int[] _charStarts = new int[Capacity];
     private int[] _charCounts = new int[Capacity];
 
     public bool DeleteAllFirst { get; private set; }
@@ -23,6 +26,7 @@ internal sealed class WriteBatch
     {
         DeleteAllFirst = deleteAllFirst;
         Count = 0;
+        _charsUsed = 0;
         if (pending.Count > _keys.Length) Grow(pending.Count);
         foreach (var (key, write) in pending)
         {
@@ -41,10 +45,11 @@ internal sealed class WriteBatch
             }
             // A reused buffer will be written again before the commit: copy its text now.
             var span = write.Value.TextSpan;
-            var chars = _chars[i];
-            if (chars is null || chars.Length < span.Length) _chars[i] = chars = new char[Math.Max(16, span.Length)];
-            span.CopyTo(chars);
+            if (_charsUsed + span.Length > _chars.Length) Array.Resize(ref _chars, Math.Max(_chars.Length * 2, _charsUsed + span.Length));
+            span.CopyTo(_chars.AsSpan(_charsUsed));
+            _charStarts[i] = _charsUsed;
             _charCounts[i] = span.Length;
+            _charsUsed += span.Length;
         }
     }
 
@@ -54,7 +59,7 @@ internal sealed class WriteBatch
     public int NumberAt(int i) => _numbers[i];
 
     /// <summary>The text of entry <paramref name="i"/> (made on the writer thread for buffered texts).</summary>
-    public string TextAt(int i) => _texts[i] ?? new string(_chars[i]!, 0, _charCounts[i]);
+    public string TextAt(int i) => _texts[i] ?? new string(_chars, _charStarts[i], _charCounts[i]);
 
     /// <summary>Drops the references so committed values can be collected.</summary>
     public void Clear()
@@ -73,7 +78,7 @@ internal sealed class WriteBatch
         Array.Resize(ref _isInt, size);
         Array.Resize(ref _numbers, size);
         Array.Resize(ref _texts, size);
-        Array.Resize(ref _chars, size);
+        Array.Resize(ref _charStarts, size);
         Array.Resize(ref _charCounts, size);
     }
 }
