@@ -1,3 +1,5 @@
+using Quorvex.Platform.Ui;
+
 namespace Quorvex.Game.Ui;
 
 /// <summary>
@@ -82,6 +84,18 @@ internal sealed class LanguageTable
         {
             var rows = _nested[key];
             for (var i = 0; i < rows.Length; i++) Fill($"{key}[{i}]", rows[i]);
+        }
+        // Marked-up texts get their plain forms now, not when a label first shows them in a run.
+        foreach (var texts in _keys.Values)
+        {
+            foreach (var text in texts) RichText.Prepare(text);
+        }
+        foreach (var rows in _nested.Values)
+        {
+            foreach (var texts in rows)
+            {
+                foreach (var text in texts) RichText.Prepare(text);
+            }
         }
     }
 

@@ -16,7 +16,8 @@ public sealed partial class Animator : Component
 
     private readonly List<AnimatorState> _states = [];
     private readonly List<AnimatorTransition> _transitions = [];
-    private readonly List<string> _triggers = [];
+    // Pending triggers are not copied; a copy makes its own room with it.
+    [NotCloned] private readonly List<string> _triggers = new(4);
     private readonly List<string> _trueBools = [];
     private string? _defaultState;
     private AnimatorUpdateMode _updateMode;

@@ -148,14 +148,14 @@ public sealed partial class ParticleSystem : Component
     public void Play(bool withChildren = true)
     {
         PlaySelf();
-        if (withChildren) ForChildren(Transform, static p => p.PlaySelf());
+        if (withChildren) ForChildren(Transform, ChildOrder.Play);
     }
 
     /// <summary>Stops emitting; live particles fade out unless <paramref name="clear"/>.</summary>
     public void Stop(bool withChildren = true, bool clear = false)
     {
         StopSelf(clear);
-        if (withChildren) ForChildren(Transform, clear ? static p => p.StopSelf(true) : static p => p.StopSelf(false));
+        if (withChildren) ForChildren(Transform, clear ? ChildOrder.StopAndClear : ChildOrder.Stop);
     }
 
     /// <summary>Removes every live particle at once.</summary>
@@ -227,14 +227,21 @@ public sealed partial class ParticleSystem : Component
         if (clear) _alive = 0;
     }
 
-    private static void ForChildren(Transform parent, Action<ParticleSystem> action)
+    private enum ChildOrder { Play, Stop, StopAndClear }
+
+    // An order rather than a delegate: the first burst of an effect in play makes nothing.
+    private static void ForChildren(Transform parent, ChildOrder order)
     {
         for (var i = 0; i < parent.ChildCount; i++)
         {
             var child = parent.GetChild(i);
             var system = child.GameObject.GetComponent<ParticleSystem>();
-            if (system is not null) action(system);
-            ForChildren(child, action);
+            if (system is not null)
+            {
+                if (order == ChildOrder.Play) system.PlaySelf();
+                else system.StopSelf(order == ChildOrder.StopAndClear);
+            }
+            ForChildren(child, order);
         }
     }
 

@@ -142,7 +142,9 @@ public sealed class KeyValueStore : IDisposable
     private static Stack<TextBuffer> MakeSpareBuffers()
     {
         var spare = new Stack<TextBuffer>(SpareBuffers);
-        for (var i = 0; i < SpareBuffers; i++) spare.Push(new TextBuffer([]));
+        // Room for the longest texts the game saves (the list of chunk codes).
+        Span<char> room = stackalloc char[256];
+        for (var i = 0; i < SpareBuffers; i++) spare.Push(new TextBuffer(room));
         return spare;
     }
 

@@ -16,7 +16,7 @@ public sealed class TimedCalls
     internal TimedCalls(World world)
     {
         _world = world;
-        for (var i = 0; i < 64; i++) _free.Push(new Entry());
+        for (var i = 0; i < 256; i++) _free.Push(new Entry());
     }
 
     /// <summary>Number of calls waiting.</summary>

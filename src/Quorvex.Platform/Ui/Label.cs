@@ -126,7 +126,7 @@ public sealed class Label : Graphic
     {
         if (string.Equals(text, _strippedA, StringComparison.Ordinal)) return _plainA!;
         if (string.Equals(text, _strippedB, StringComparison.Ordinal)) return _plainB!;
-        var plain = RichText.StripTags(text);
+        var plain = RichText.StripTagsPrepared(text);
         (_strippedB, _plainB) = (_strippedA, _plainA);
         (_strippedA, _plainA) = (text, plain);
         return plain;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Quorvex.Platform.Ui;
@@ -10,6 +11,21 @@ namespace Quorvex.Platform.Ui;
 public static class RichText
 {
     private static readonly string[] s_tagNames = ["color", "b", "i", "size"];
+
+    // Plain forms of the game's fixed marked-up texts, made while loading; worlds on other threads share it.
+    private const int MaxPrepared = 4096;
+    private static readonly ConcurrentDictionary<string, string> s_prepared = new(StringComparer.Ordinal);
+
+    /// <summary>Strips a fixed text now, so showing it later (in play) finds its plain form made.</summary>
+    public static void Prepare(string? text)
+    {
+        if (string.IsNullOrEmpty(text) || text.IndexOf('<') < 0 || s_prepared.Count >= MaxPrepared) return;
+        s_prepared.TryAdd(text, StripTags(text));
+    }
+
+    /// <summary>Like <see cref="StripTags(string?)"/>, from the prepared texts when the text is one of them.</summary>
+    public static string StripTagsPrepared(string? text) =>
+        text is not null && s_prepared.TryGetValue(text, out var plain) ? plain : StripTags(text);
 
     /// <summary>The text with every known tag removed (the input itself when it has none).</summary>
     public static string StripTags(string? text)
