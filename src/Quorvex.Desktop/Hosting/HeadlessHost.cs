@@ -72,7 +72,7 @@ internal static class HeadlessHost
             $"{{\"frames\":{frames},\"simulated_seconds\":{frames * (double)Step:0.###},\"wall_seconds\":{wall.Elapsed.TotalSeconds:0.###},"
             + $"\"runs\":{stats.runs},\"crashes\":{stats.crashes},\"stumbles\":{stats.stumbles},\"save_mes\":{stats.saveMes},"
             + $"\"distance\":{stats.Distance:0},\"coins\":{stats.Coins},\"unstuck\":{stats.unstuck},"
-            + $"\"exceptions\":{world.ExceptionCount + _loopExceptions},\"alloc_bytes_per_frame\":{allocPerFrame:0.#},\"alloc_bytes_total\":{allocTotal},\"peak_working_set_mb\":{peakMb:0.#}}}"));
+            + $"\"exceptions\":{world.ExceptionCount + _loopExceptions},\"alloc_bytes_per_frame\":{allocPerFrame:0.###},\"alloc_bytes_total\":{allocTotal},\"peak_working_set_mb\":{peakMb:0.#}}}"));
         return 0;
     }
 
