@@ -31,22 +31,7 @@ public static partial class Modules
     /// </summary>
     public static SceneObject? SetModelUseItem(Transform tran, string codeBody, SceneObject itemAdd, string nameItem, bool autoScale)
     {
-        var setups = itemAdd.GetComponent<ItemAddHero>()?.setupItem;
-        SetupItemBody? setup = null;
-        if (setups is not null)
-        {
-            for (var i = 0; i < setups.Count; i++)
-            {
-                if (setups[i].codeBody == codeBody)
-                {
-                    setup = setups[i];
-                    break;
-                }
-            }
-        }
-        if (setup is null) return null;
-        var bone = GetChildObject(tran.GameObject, setup.nameBoneAdd);
-        if (bone is null) return null;
+        if (!FindBoneFor(tran, codeBody, itemAdd, out var setup, out var bone)) return null;
 
         // Worn models come back from the pool laid out as a fresh copy at the bone, then fitted to it.
         var copy = CopyPool.Take(itemAdd, null);
@@ -58,6 +43,31 @@ public static partial class Modules
         copy.Transform.LocalEulerAngles = setup.localAngle;
         if (autoScale) copy.Transform.LocalScale *= setup.localScale;
         return copy;
+    }
+
+    /// <summary>Makes room on the bone <paramref name="itemAdd"/> is worn on, so wearing it in a run grows no child list.</summary>
+    public static void ReserveBoneFor(Transform tran, string codeBody, SceneObject? itemAdd)
+    {
+        if (itemAdd is null || itemAdd.IsDestroyed) return;
+        if (FindBoneFor(tran, codeBody, itemAdd, out _, out var bone)) bone.Transform.ReserveChildren(1);
+    }
+
+    private static bool FindBoneFor(Transform tran, string codeBody, SceneObject itemAdd, out SetupItemBody setup, out SceneObject bone)
+    {
+        setup = null!;
+        bone = null!;
+        var setups = itemAdd.GetComponent<ItemAddHero>()?.setupItem;
+        if (setups is null) return false;
+        for (var i = 0; i < setups.Count; i++)
+        {
+            if (setups[i].codeBody != codeBody) continue;
+            setup = setups[i];
+            var found = GetChildObject(tran.GameObject, setup.nameBoneAdd);
+            if (found is null) return false;
+            bone = found;
+            return true;
+        }
+        return false;
     }
 
     public static void RemoveModelUseItem(Transform tran, string nameItem)

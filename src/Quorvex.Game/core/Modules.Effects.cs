@@ -19,7 +19,8 @@ public static partial class Modules
     private static readonly Color4 BannerColour = new(1f, 0.59f, 0f, 1f);
 
     // Slots in use while a new timer panel looks for a free one.
-    private static readonly List<int> s_usedSlots = [];
+    // Room for every timer panel at once: opening one in a run grows nothing.
+    private static readonly List<int> s_usedSlots = new(16);
 
     /// <summary>A copy of the "+N" template at <paramref name="location"/> under <paramref name="parent"/>, gone after <paramref name="timeDestroy"/> s.</summary>
     public static void ShowPanelEffectAddPoint(int pointAdd, Vector3 location, SceneObject parent, float timeDestroy)
@@ -133,12 +134,13 @@ public static partial class Modules
     {
         var fallback = rightOnly ? 1 : 0;
         if (used.Count == 0) return fallback;
-        used.Sort();
-        var highest = used[^1];
+        // A handful of slots: plain scans, since the runtime's first sort of ints makes its sorter.
+        var highest = used[0];
+        for (var i = 1; i < used.Count; i++) highest = Math.Max(highest, used[i]);
         for (var s = 0; s <= highest + 2; s++)
         {
             if (rightOnly && s % 2 == 0) continue;
-            if (used.BinarySearch(s) < 0) return s;
+            if (!used.Contains(s)) return s;
         }
         return fallback;
     }

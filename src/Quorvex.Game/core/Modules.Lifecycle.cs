@@ -173,7 +173,7 @@ public static partial class Modules
         indexRunTerrain = RoundToInt(point.Y);
         pointRunTerrain = point.Z;
         pointHeroTerrain = point.W;
-        listCodeTerrain = track.CodeList;
+        SetCodeRunTerrain(track.Codes);
         SaveIndexTypeTerrain();
         SaveIndexRunTerrain();
         SavePointRunTerrain();

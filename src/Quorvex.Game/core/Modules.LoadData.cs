@@ -37,6 +37,9 @@ public static partial class Modules
         // 6. Unlocked runners and boards.
         listHeroUnlock = [.. LoadText("SaveHeroUnlock", "001").Split(';')];
         listSkisUnlock = [.. LoadText("SaveSkisUnlock", "001").Split(';')];
+        // Room for the next unlock: the first game over's reward board is added during play.
+        listHeroUnlock.EnsureCapacity(listHeroUnlock.Count + 1);
+        listSkisUnlock.EnsureCapacity(listSkisUnlock.Count + 1);
 
         // 7.
         bonusFacebook = LoadText("SaveBonusFacebook", "No");

@@ -20,8 +20,8 @@ public static partial class Modules
     public static void SaveLevelXPoint() => SaveNumber("SaveLevelXPoint", levelUpgradeXPoint);
     public static void SaveLevelCable() => SaveNumber("SaveLevelCable", levelUpgradeCable);
     public static void SaveLevelSkis() => SaveNumber("SaveLevelSkis", levelUpgradeSkis);
-    public static void SaveListHeroUnlock() => Save("SaveHeroUnlock", string.Join(';', listHeroUnlock));
-    public static void SaveListSkisUnlock() => Save("SaveSkisUnlock", string.Join(';', listSkisUnlock));
+    public static void SaveListHeroUnlock() => SaveJoined("SaveHeroUnlock", listHeroUnlock);
+    public static void SaveListSkisUnlock() => SaveJoined("SaveSkisUnlock", listSkisUnlock);
     public static void SaveBonusFacebook() => Save("SaveBonusFacebook", bonusFacebook);
     public static void SaveCheckLanguage() => SaveNumber("SaveCheckLanguage", autoCheckLang);
     public static void SaveRateGame() => SaveNumber("SaveRateGame", clickRate);
@@ -31,13 +31,22 @@ public static partial class Modules
     // Track points are kept in thousandths, with a leading "-" when negative.
     public static void SavePointRunTerrain() => SaveNumber("SavePointRunTerrain", RoundToInt(pointRunTerrain * 1000f));
     public static void SavePointHeroTerrain() => SaveNumber("SavePointHeroTerrain", RoundToInt(pointHeroTerrain * 1000f));
-    public static void SaveCodeRunTerrain() => Save("SaveCodeRunTerrain", listCodeTerrain);
+    public static void SaveCodeRunTerrain() => SaveLoadData.SaveData("SaveCodeRunTerrain", CodeRunTerrain, true);
     public static void SaveGameGuide() => Save("SaveGameGuide", gameGuide);
     public static void SaveDataMissions() => Save("SaveDataMissions", dataMissionsUse);
     public static void SaveDataChallenge() => Save("SaveDataChallenge", dataChallengeUse);
     public static void SaveDataMissionsOld() => Save("SaveDataMissionsOld", dataMissionsOld);
     public static void SaveDataChallengeOld() => Save("SaveDataChallengeOld", dataChallengeOld);
-    public static void SaveBonusWinFirst() => Save("SaveBonusWinFirst", Text(bonusFirst) + ";" + Text(bonusWin) + ";" + Text(totalWin));
+    public static void SaveBonusWinFirst()
+    {
+        var text = Room(3 * 12);
+        var n = Digits(bonusFirst, text, 0);
+        text[n++] = ';';
+        n = Digits(bonusWin, text, n);
+        text[n++] = ';';
+        n = Digits(totalWin, text, n);
+        SaveLoadData.SaveData("SaveBonusWinFirst", text.AsSpan(0, n), true);
+    }
 
     /// <summary>The eight settings at once: language code, volumes, effects, sensitivity, rivals, curvature.</summary>
     public static void SaveSettingValue()
@@ -64,6 +73,38 @@ public static partial class Modules
     }
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    // Lists and groups of numbers are joined in one buffer that only grows.
+    private static char[] s_joined = new char[256];
+
+    private static char[] Room(int length)
+    {
+        if (length > s_joined.Length) s_joined = new char[Math.Max(length, 2 * s_joined.Length)];
+        return s_joined;
+    }
+
+    private static int Digits(int value, char[] text, int at)
+    {
+        value.TryFormat(text.AsSpan(at), out var n, default, CultureInfo.InvariantCulture);
+        return at + n;
+    }
+
+    // ";"-joined as string.Join writes it: a missing entry is an empty one.
+    private static void SaveJoined(string key, List<string> items)
+    {
+        var length = items.Count;
+        for (var i = 0; i < items.Count; i++) length += items[i]?.Length ?? 0;
+        var text = Room(length);
+        var n = 0;
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (i > 0) text[n++] = ';';
+            var item = items[i].AsSpan();
+            item.CopyTo(text.AsSpan(n));
+            n += item.Length;
+        }
+        SaveLoadData.SaveData(key, text.AsSpan(0, n), true);
+    }
 
     internal static int RoundToInt(float value)
     {

@@ -57,6 +57,7 @@ public static partial class Modules
             field.SetValue(null, CopyOf(value, field.FieldType));
         }
         s_missing.Clear();
+        s_codeRunLength = 0;
         s_musicMissing.Clear();
         SaveLoadData.ResetStatics();
     }

@@ -120,7 +120,6 @@ public static partial class Modules
     public static int indexRunTerrain;
     public static float pointRunTerrain;
     public static float pointHeroTerrain;
-    public static string listCodeTerrain = "";
 
     // ---- Missions and challenges ----
     public static List<ListMissionsClass> listMissions = [];

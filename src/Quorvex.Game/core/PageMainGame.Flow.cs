@@ -22,6 +22,8 @@ public sealed partial class PageMainGame
     private const int CounterTextsMade = 4096;
     private const int MultiplierTextsMade = 128;
     private const int TimerPanels = 8;
+    // Worn models, boards and a balloon hang on the runner at once.
+    private const int HeroRiders = 8;
     // Pass pop-ups stay a second and come at most every 0.2 s.
     private const int PassPopUps = 6;
 
@@ -132,7 +134,12 @@ public sealed partial class PageMainGame
 
         PrepareRunCopies(hero);
         PrepareItemButtons();
-        CopyPool.Prepare(FindTerrain()?.effectAvatar, PassPopUps);
+        var track = FindTerrain();
+        CopyPool.Prepare(track?.effectAvatar, PassPopUps);
+        track?.containEffectAvatar?.Transform.ReserveChildren(PassPopUps);
+        // The menu's "+N" over the board and key counters.
+        parentSkis?.Transform.ReserveChildren(2);
+        parentKey?.Transform.ReserveChildren(2);
         Modules.EnsureMusicSource(Transform);
 
         if (hero?.mySkis is { } skis && Modules.mainCharacter is { } main)
@@ -445,7 +452,22 @@ public sealed partial class PageMainGame
         // a closing panel still holds its copy while the next opens.
         CopyPool.Prepare(Modules.panelShowEatItemsLeft, TimerPanels);
         CopyPool.Prepare(Modules.panelShowEatItemsRight, TimerPanels);
+        Modules.containMesItems?.Transform.ReserveChildren(TimerPanels);
         CopyPool.Prepare(Modules.panelEffectAddPoint, 4);
+        // What those copies are parented to keeps room for them, so showing one never grows a child list.
+        if (hero is not null)
+        {
+            hero.Transform.ReserveChildren(HeroRiders);
+            var t = hero.Transform;
+            var body = hero.codeBody;
+            Modules.ReserveBoneFor(t, body, Modules.itemShoeLeft);
+            Modules.ReserveBoneFor(t, body, Modules.itemShoeRight);
+            Modules.ReserveBoneFor(t, body, Modules.itemMagnet);
+            Modules.ReserveBoneFor(t, body, Modules.itemRocket);
+            Modules.ReserveBoneFor(t, body, Modules.itemCable);
+            Modules.ReserveBoneFor(t, body, hero.mySkis);
+        }
+        Modules.containEffectAddPoint?.Transform.ReserveChildren(4);
         PrepareCounterTexts();
         TextLoading.PrepareTexts();
         // The pages after a run show the chosen runner: its copies are made here, in the menu.

@@ -8,7 +8,7 @@ internal static class TimedCallBinding
 {
     public static Action Bind(Action method)
     {
-        _ = method.Method;
+        _ = method.Method.Name;
         return method;
     }
 }

@@ -1,4 +1,5 @@
 using Quorvex.Game.Core;
+using Quorvex.Platform.Physics;
 using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Track;
@@ -25,6 +26,7 @@ public sealed class CreatePoolTerrains : Component
     public int indexI;
     public int indexJ;
     public List<SceneObject> listTerrainNow = [];
+    [NotCloned] private readonly List<Collider> _colliders = [];
 
     /// <summary>Starts building; the pool is built once.</summary>
     public void CallStart()
@@ -58,6 +60,7 @@ public sealed class CreatePoolTerrains : Component
         var chunk = SceneObject.Instantiate(FindTemplate(code), Transform);
         // Sky-trail pickups ride on the newest chunk during flights.
         chunk.Transform.ReserveChildren(SkyRiders);
+        ReserveLandingRoom(chunk);
         chunk.GetComponent<TerrainInformation>()!.GetStart();
         chunk.SetActive(false);
         listTerrainNow.Add(chunk);
@@ -65,6 +68,16 @@ public sealed class CreatePoolTerrains : Component
         indexJ++;
         if (indexJ >= listSceneTerrain[indexI].listTerrain.Count) NextScene();
         if (runTime >= totalObject) SkipEmptyScenes();
+    }
+
+    // A balloon that lands stays on what it landed on for a while: every solid part of a chunk
+    // keeps room for it, so a landing does not grow that part's child list.
+    private void ReserveLandingRoom(SceneObject chunk)
+    {
+        var colliders = _colliders;
+        chunk.GetComponentsInChildren(true, colliders);
+        for (var i = 0; i < colliders.Count; i++) colliders[i].Transform.ReserveChildren(1);
+        colliders.Clear();
     }
 
     private void NextScene()

@@ -112,36 +112,27 @@ public sealed partial class TerrainController
     // once its last code is used.
     private bool TakeSavedCode(out ReadOnlySpan<char> code)
     {
-        var text = listCodeTerrain;
-        var at = SavedCodesAt();
-        if (at >= text.Length)
+        var rest = Codes;
+        if (rest.IsEmpty)
         {
             code = default;
             return false;
         }
-        var rest = text.AsSpan(at);
         var cut = rest.IndexOf(';');
         code = cut < 0 ? rest : rest[..cut];
-        _savedCodesAt = cut < 0 ? text.Length : at + cut + 1;
-        if (_savedCodesAt >= text.Length) SetCodeList("");
+        _codesAt = cut < 0 ? _codesLength : _codesAt + cut + 1;
+        // Emptied without touching the characters: the code just taken still reads from them.
+        if (_codesAt >= _codesLength) _codesLength = _codesAt = 0;
         return true;
     }
 
-    // A list put in place is replayed from its first code, even the one just used up.
-    private void SetCodeList(string codes)
+    // A list put in place is replayed from its first code.
+    private void SetCodeList(ReadOnlySpan<char> codes)
     {
-        listCodeTerrain = codes;
-        _savedCodesOf = codes;
-        _savedCodesAt = 0;
-    }
-
-    // Where the unused codes start in listCodeTerrain; a list put there from outside starts from its beginning.
-    private int SavedCodesAt()
-    {
-        if (ReferenceEquals(_savedCodesOf, listCodeTerrain)) return _savedCodesAt;
-        _savedCodesOf = listCodeTerrain;
-        _savedCodesAt = 0;
-        return 0;
+        if (codes.Length > _codes.Length) _codes = new char[Math.Max(codes.Length, 2 * _codes.Length)];
+        codes.CopyTo(_codes);
+        _codesLength = codes.Length;
+        _codesAt = 0;
     }
 
     private static int IndexOfCode(List<string> codes, ReadOnlySpan<char> code)

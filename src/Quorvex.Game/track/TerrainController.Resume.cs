@@ -9,7 +9,7 @@ public sealed partial class TerrainController
 {
     /// <summary>
     /// (scene index, chunk index of the first laid chunk or -1 for "do not save", z of the first laid
-    /// chunk, ground height under the runner); refreshes <see cref="listCodeTerrain"/>.
+    /// chunk, ground height under the runner); refreshes <see cref="Codes"/>.
     /// </summary>
     public Vector4 GetPointRunTerrain()
     {
@@ -47,21 +47,29 @@ public sealed partial class TerrainController
         return new Vector4(x, -1f, 0f, 0f);
     }
 
-    /// <summary>Appends the codes of the laid chunks, in order, to <see cref="listCodeTerrain"/>.</summary>
+    /// <summary>Appends the codes of the laid chunks, in order, to <see cref="Codes"/>.</summary>
     public void GetListCodeTerrainNow()
     {
-        var text = _codeText.Clear();
-        text.Append(listCodeTerrain.AsSpan(SavedCodesAt()));
+        var kept = _codesLength - _codesAt;
+        var need = kept;
+        for (var i = 0; i < listShowTerrain.Count; i++)
+        {
+            if (listShowTerrain[i].GetComponent<TerrainInformation>()?.codeTerrain is { } code) need += code.Length + 1;
+        }
+        if (need > _codes.Length) Array.Resize(ref _codes, Math.Max(need, 2 * _codes.Length));
+        // The codes not yet replayed move to the front; the laid ones follow them.
+        Array.Copy(_codes, _codesAt, _codes, 0, kept);
+        var n = kept;
         for (var i = 0; i < listShowTerrain.Count; i++)
         {
             var code = listShowTerrain[i].GetComponent<TerrainInformation>()?.codeTerrain;
             if (code is null) continue;
-            if (text.Length > 0) text.Append(';');
-            text.Append(code);
+            if (n > 0) _codes[n++] = ';';
+            code.CopyTo(_codes.AsSpan(n));
+            n += code.Length;
         }
-        // A street saved before (a run ended where an earlier one did) keeps the text it had.
-        if (_lastCodeList is { } last && text.Equals(last.AsSpan())) SetCodeList(last);
-        else SetCodeList(_lastCodeList = text.ToString());
+        _codesLength = n;
+        _codesAt = 0;
     }
 
     private static float GroundNearRunner()

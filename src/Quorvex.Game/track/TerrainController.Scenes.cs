@@ -33,7 +33,7 @@ public sealed partial class TerrainController
         indexScenesNow = Modules.indexTypeTerrain;
         runCodeTerrain = Modules.indexRunTerrain;
         pointCodeTerrain = Modules.pointRunTerrain;
-        SetCodeList(Modules.listCodeTerrain ?? "");
+        SetCodeList(Modules.CodeRunTerrain);
         runFront = 1;
         CheckSavedPosition();
 

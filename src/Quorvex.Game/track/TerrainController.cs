@@ -1,4 +1,3 @@
-using System.Text;
 using Quorvex.Game.Core;
 using Quorvex.Platform.Scene;
 
@@ -34,8 +33,8 @@ public sealed partial class TerrainController : Component, ITrackResume
     public int runCodeTerrain;
     /// <summary>z at which the first chunk of an empty queue is laid.</summary>
     public float pointCodeTerrain;
-    /// <summary>";"-joined chunk codes still to replay (the saved run position).</summary>
-    public string listCodeTerrain = "";
+    /// <summary>";"-joined chunk codes still to replay (the saved run position), as a new string.</summary>
+    public string listCodeTerrain => new(Codes);
     /// <summary>World units per second per unit of game speed.</summary>
     public float numEditSpeed = 0.75f;
     /// <summary>Score per world unit travelled.</summary>
@@ -65,22 +64,18 @@ public sealed partial class TerrainController : Component, ITrackResume
     public float oldTimeLoad = -1f;
 
     [NotCloned] private bool _started;
-    // Replay position in listCodeTerrain, for the string it was taken from.
-    [NotCloned] private string? _savedCodesOf;
-    [NotCloned] private int _savedCodesAt;
-    // Joins the codes at a game over; the text becomes a new string only when it changed.
-    [NotCloned] private readonly StringBuilder _codeText = new(256);
-    [NotCloned] private string? _lastCodeList;
+    // The saved run position as characters the track keeps: a game over rewrites them in place,
+    // and replaying reads them from _codesAt on.
+    [NotCloned] private char[] _codes = new char[CodesRoom];
+    [NotCloned] private int _codesLength;
+    [NotCloned] private int _codesAt;
+    private const int CodesRoom = 512;
 
-    /// <summary>The ";"-joined codes the last <see cref="GetPointRunTerrain"/> left in <see cref="listCodeTerrain"/>.</summary>
-    public string CodeList
-    {
-        get
-        {
-            var at = SavedCodesAt();
-            return at == 0 ? listCodeTerrain : listCodeTerrain[at..];
-        }
-    }
+    /// <summary>The ";"-joined codes still to replay; after <see cref="GetPointRunTerrain"/>, those of the laid chunks.</summary>
+    public ReadOnlySpan<char> Codes => _codes.AsSpan(_codesAt, _codesLength - _codesAt);
+
+    /// <summary><see cref="Codes"/> as a new string.</summary>
+    public string CodeList => new(Codes);
 
     public override void Start() => EnsureStarted();
 

@@ -16,7 +16,7 @@ public sealed class FakeTrack : Component, ITrackResume
     public Vector4 point;
     public string codes = "";
     public Vector4 GetPointRunTerrain() => point;
-    public string CodeList => codes;
+    public ReadOnlySpan<char> Codes => codes;
 }
 
 public sealed class FakeRunner : Component, IHeroReborn

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvex.Game.Core;
 using Quorvex.Platform.Device;
 
@@ -185,6 +186,24 @@ public sealed class LoadDataSaveTests
         Modules.LoadDataSave();
         Assert.Equal(["001", "002", "005"], Modules.listHeroUnlock);
         Assert.Equal(["001"], Modules.listSkisUnlock);
+    }
+
+    [Fact]
+    public void Lists_longer_than_the_save_buffers_come_back_whole()
+    {
+        _ = new GameFixture(Day1);
+        Modules.LoadDataSave();
+        var codes = string.Join(";", Enumerable.Range(0, 300).Select(i => "C" + i.ToString("D3", CultureInfo.InvariantCulture)));
+        List<string> heroes = [.. Enumerable.Range(0, 200).Select(i => i.ToString("D3", CultureInfo.InvariantCulture))];
+        Modules.listCodeTerrain = codes;
+        Modules.SaveCodeRunTerrain();
+        Modules.listHeroUnlock = [.. heroes];
+        Modules.SaveListHeroUnlock();
+
+        Modules.LoadDataSave();
+
+        Assert.Equal(codes, Modules.listCodeTerrain);
+        Assert.Equal(heroes, Modules.listHeroUnlock);
     }
 
     [Fact]

@@ -9,5 +9,5 @@ public interface ITrackResume
     Vector4 GetPointRunTerrain();
 
     /// <summary>The ";"-joined codes of the laid chunks, as the last GetPointRunTerrain left them.</summary>
-    string CodeList { get; }
+    ReadOnlySpan<char> Codes { get; }
 }
