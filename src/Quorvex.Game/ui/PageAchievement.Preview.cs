@@ -38,6 +38,8 @@ public sealed partial class PageAchievement
     /// <summary>Makes the chosen character's preview before the page first opens, so the first game over clones nothing.</summary>
     public void PreparePreview()
     {
+        // The bonus note too is made in the menu rather than when the page first opens after a run.
+        _ = NoteBonus();
         if (ChosenCharacter() is not { } template) return;
         _previews ??= new PagePreviewCopies();
         _previews.Prepare(template, Transform.Parent ?? Transform, 2);

@@ -204,15 +204,20 @@ public sealed partial class PageAchievement : Component, IPageController, IConti
         Apply(textLoginFB, AllLanguages.topLoginFacebook);
         if (textNoteBonus is not null)
         {
-            // Built once per language: the page opens after every run.
-            if (_noteLanguage != AllLanguages.CurrentIndex)
-            {
-                _noteLanguage = AllLanguages.CurrentIndex;
-                _noteBonus = AllLanguages.Text(AllLanguages.topNoteGetStart) + " 10000 " + AllLanguages.Text(AllLanguages.topNoteGetEnd);
-            }
-            textNoteBonus.Text = _noteBonus;
+            textNoteBonus.Text = NoteBonus();
             AllLanguages.ApplyFont(textNoteBonus, FontSlot.A);
         }
+    }
+
+    // Built once per language: the page opens after every run.
+    private string NoteBonus()
+    {
+        if (_noteLanguage != AllLanguages.CurrentIndex)
+        {
+            _noteLanguage = AllLanguages.CurrentIndex;
+            _noteBonus = AllLanguages.Text(AllLanguages.topNoteGetStart) + " 10000 " + AllLanguages.Text(AllLanguages.topNoteGetEnd);
+        }
+        return _noteBonus;
     }
 
     public override void Update()
