@@ -23,7 +23,9 @@ public sealed class LoadListEnemy : Component, IRivalLoader, IScoreCallListener
     /// <summary>The last score post of this loader was stored; cleared at every start.</summary>
     public bool statusPost;
 
-    [NotCloned] private Action? _postScoreWorld;
+    [NotCloned] private readonly Action _postScoreWorld;
+
+    public LoadListEnemy() => _postScoreWorld = TimedCallBinding.Bind(PostScoreWorld);
 
     // The player's own line as the server holds it once the post is stored; it is nobody to chase.
     [NotCloned] private (string Name, string Avatar, long Score)? _ownLine;
@@ -54,7 +56,7 @@ public sealed class LoadListEnemy : Component, IRivalLoader, IScoreCallListener
                 ? null
                 : (ScoreRequests.PlayerName(), ScoreRequests.PlayerAvatar(), ScoreRequests.PlayerScoreValue());
             World.Routines.Start(this, _post.Begin(World, this), _postRun);
-            Invoke(_postScoreWorld ??= PostScoreWorld, 0f);
+            Invoke(_postScoreWorld, 0f);
         }
         else if (FacebookController.Instance is { } fb)
         {
@@ -72,7 +74,7 @@ public sealed class LoadListEnemy : Component, IRivalLoader, IScoreCallListener
     {
         if (!statusPost)
         {
-            Invoke(_postScoreWorld ??= PostScoreWorld, PostCheckSeconds);
+            Invoke(_postScoreWorld, PostCheckSeconds);
             return;
         }
         World.Routines.Start(this, _countryList.Begin(World, this), _countryRun);

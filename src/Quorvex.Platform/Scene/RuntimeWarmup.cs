@@ -100,7 +100,8 @@ public static class RuntimeWarmup
         foreach (var field in DelegateFields(component.GetType()))
         {
             if (field.GetValue(component) is not Delegate d) continue;
-            foreach (var single in d.GetInvocationList()) _ = single.Method;
+            // The record, and its name: both are made on first use, and timed calls key on the name.
+            foreach (var single in d.GetInvocationList()) _ = single.Method.Name;
         }
     }
 
@@ -120,7 +121,7 @@ public static class RuntimeWarmup
             }
             // Fills the type's method records, so naming a delegate made later (a timed call
             // cancelled by name) finds its record instead of growing the table in play.
-            _ = t.GetMethods(members);
+            foreach (var m in t.GetMethods(members)) _ = m.Name;
         }
         var fields = found.ToArray();
         lock (s_gate) s_delegateFields[type] = fields;
