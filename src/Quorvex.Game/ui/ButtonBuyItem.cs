@@ -25,7 +25,9 @@ public sealed class ButtonBuyItem : Component
     public Color4 colorNotCoin = new(1f, 0.25f, 0.25f, 1f);
     public Color4 originColorNote = Color4.White;
 
-    [NotCloned] private Action? _returnValueTotal;
+    [NotCloned] private readonly Action _returnValueTotal;
+
+    public ButtonBuyItem() => _returnValueTotal = TimedCallBinding.Bind(ReturnValueTotal);
 
     public override void Start()
     {
@@ -99,6 +101,6 @@ public sealed class ButtonBuyItem : Component
         }
         textNumber?.GameObject.SetActive(false);
         CancelInvoke(nameof(ReturnValueTotal));
-        Invoke(_returnValueTotal ??= ReturnValueTotal, timeShowError);
+        Invoke(_returnValueTotal, timeShowError);
     }
 }

@@ -30,7 +30,7 @@ public sealed class ButtonItemBuy : Component, IItemBuyButton
 
     [NotCloned] private bool _sliding;
     [NotCloned] private float _targetY;
-    [NotCloned] private Action? _removeGuide;
+    [NotCloned] private readonly Action _removeGuide;
 
     public ButtonItemBuy() => _removeGuide = TimedCallBinding.Bind(RemoveGuide);
 
@@ -89,7 +89,7 @@ public sealed class ButtonItemBuy : Component, IItemBuyButton
         }
         Modules.gameGuide = "NO";
         Modules.SaveGameGuide();
-        Invoke(_removeGuide ??= RemoveGuide, RemoveGuideDelay);
+        Invoke(_removeGuide, RemoveGuideDelay);
     }
 
     /// <summary>The guide is over: its panel goes and the mission and challenge panels show as at a run's start.</summary>

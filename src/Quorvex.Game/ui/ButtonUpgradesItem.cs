@@ -23,7 +23,9 @@ public sealed class ButtonUpgradesItem : Component
     public Color4 colorError = new(1f, 0.25f, 0.25f, 1f);
     public Color4 originColorNote = Color4.White;
 
-    [NotCloned] private Action? _returnValueTotal;
+    [NotCloned] private readonly Action _returnValueTotal;
+
+    public ButtonUpgradesItem() => _returnValueTotal = TimedCallBinding.Bind(ReturnValueTotal);
 
     public override void Start()
     {
@@ -64,7 +66,7 @@ public sealed class ButtonUpgradesItem : Component
             textNote.Color = colorError;
         }
         CancelInvoke(nameof(ReturnValueTotal));
-        Invoke(_returnValueTotal ??= ReturnValueTotal, timeShowError);
+        Invoke(_returnValueTotal, timeShowError);
     }
 
     /// <summary>The level bar back in place of the error.</summary>

@@ -12,6 +12,10 @@ public sealed class CallAniRandom : Component
     public string nameTrigger = "TriPlay";
     public Vector2 timeRandom = new(1f, 5f);
 
+    [NotCloned] private readonly Action _playAnimation;
+
+    public CallAniRandom() => _playAnimation = TimedCallBinding.Bind(PlayAnimation);
+
     public override void Start() => ScheduleNext();
 
     public void PlayAnimation()
@@ -23,5 +27,5 @@ public sealed class CallAniRandom : Component
         ScheduleNext();
     }
 
-    private void ScheduleNext() => Invoke(PlayAnimation, Rng.Range(timeRandom.X, timeRandom.Y));
+    private void ScheduleNext() => Invoke(_playAnimation, Rng.Range(timeRandom.X, timeRandom.Y));
 }

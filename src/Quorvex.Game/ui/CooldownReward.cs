@@ -26,9 +26,11 @@ public abstract class CooldownReward : Component
     public Color4 colorReady = new(0.2f, 0.74f, 0.34f, 1f);
     public Color4 colorWait = new(0.42f, 0.45f, 0.55f, 1f);
 
-    [NotCloned] private Action? _updateTime;
+    [NotCloned] private readonly Action _updateTime;
     [NotCloned] private Action<bool>? _callReward;
     [NotCloned] private bool _closing;
+
+    protected CooldownReward() => _updateTime = TimedCallBinding.Bind(UpdateTime);
 
     /// <summary>The stored date the cooldown runs from.</summary>
     protected abstract string CooldownName { get; }
@@ -51,7 +53,7 @@ public abstract class CooldownReward : Component
         textNumMenu?.SetNumber(Owned);
         CancelInvoke(nameof(UpdateTime));
         UpdateTime();
-        InvokeRepeating(_updateTime ??= UpdateTime, 1f, 1f);
+        InvokeRepeating(_updateTime, 1f, 1f);
     }
 
     public void UpdateTime()

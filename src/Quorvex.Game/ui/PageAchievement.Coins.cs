@@ -40,7 +40,7 @@ public sealed partial class PageAchievement
             if (imageDoubleCoin is not null) imageDoubleCoin.Color = colorBlinkCoinA;
             if (textDoubleCoin is not null) textDoubleCoin.Color = colorBlinkTextA;
         }
-        Invoke(_blinkDoubleCoin ??= BlinkDoubleCoin, BlinkSeconds);
+        Invoke(_blinkDoubleCoin, BlinkSeconds);
     }
 
     private void SetDoubleCoinPlain()

@@ -16,7 +16,7 @@ public sealed partial class PageAchievement
         if (fb is null || !fb.IsLoggedIn)
         {
             // A login made on this page later picks the sequence up from here.
-            Invoke(_postScoreFacebook ??= PostScoreFacebook, RetrySeconds);
+            Invoke(_postScoreFacebook, RetrySeconds);
             return;
         }
         if (fbAvatar is not null && Modules.fbMyAvatar is not null) fbAvatar.Sprite = Modules.fbMyAvatar;
@@ -31,7 +31,7 @@ public sealed partial class PageAchievement
         var fb = FriendsController();
         if (fb is null || !fb.isPostDone)
         {
-            Invoke(_getScoreFacebook ??= GetScoreFacebook, RetrySeconds);
+            Invoke(_getScoreFacebook, RetrySeconds);
             return;
         }
         fb.GetScores();
@@ -82,9 +82,9 @@ public sealed partial class PageAchievement
             panelFBLogin?.SetActive(true);
             panelLoadingA?.SetActive(false);
         }
-        Invoke(_postScoreFacebook ??= PostScoreFacebook, 0f);
-        Invoke(_getScoreFacebook ??= GetScoreFacebook, 0f);
-        InvokeRepeating(_getBoardScoreFacebook ??= GetBoardScoreFacebook, 0f, RetrySeconds);
+        Invoke(_postScoreFacebook, 0f);
+        Invoke(_getScoreFacebook, 0f);
+        InvokeRepeating(_getBoardScoreFacebook, 0f, RetrySeconds);
     }
 
     private FacebookController? FriendsController()

@@ -28,7 +28,7 @@ public sealed partial class PageAchievement : IScoreCallListener
     {
         if (!statusPost)
         {
-            Invoke(_postScoreWorld ??= PostScoreWorld, RetrySeconds);
+            Invoke(_postScoreWorld, RetrySeconds);
             return;
         }
         if (!PageShown()) return;

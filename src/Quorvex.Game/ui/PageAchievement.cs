@@ -105,11 +105,11 @@ public sealed partial class PageAchievement : Component, IPageController, IConti
     /// <summary>The page's last score post was answered "Done"; kept between openings.</summary>
     [NotCloned] public bool statusPost;
 
-    [NotCloned] private Action? _blinkDoubleCoin;
-    [NotCloned] private Action? _postScoreFacebook;
-    [NotCloned] private Action? _getScoreFacebook;
-    [NotCloned] private Action? _getBoardScoreFacebook;
-    [NotCloned] private Action? _postScoreWorld;
+    [NotCloned] private readonly Action _blinkDoubleCoin;
+    [NotCloned] private readonly Action _postScoreFacebook;
+    [NotCloned] private readonly Action _getScoreFacebook;
+    [NotCloned] private readonly Action _getBoardScoreFacebook;
+    [NotCloned] private readonly Action _postScoreWorld;
     [NotCloned] private Action<bool>? _callReward;
     // True from an opening after a run until its coins are doubled: a reward outside that window pays nothing.
     [NotCloned] private bool _doubleOpen;
@@ -145,7 +145,7 @@ public sealed partial class PageAchievement : Component, IPageController, IConti
         {
             _doubleOpen = true;
             if (doubleCoin is not null) doubleCoin.Interactable = true;
-            Invoke(_blinkDoubleCoin ??= BlinkDoubleCoin, 0f);
+            Invoke(_blinkDoubleCoin, 0f);
             scoreTarget = Modules.scorePlayer;
             coinTarget = Modules.coinPlayer;
         }
@@ -173,7 +173,7 @@ public sealed partial class PageAchievement : Component, IPageController, IConti
         StartFriends();
 
         if (PageShown()) StartPostScore();
-        Invoke(_postScoreWorld ??= PostScoreWorld, 0f);
+        Invoke(_postScoreWorld, 0f);
     }
 
     /// <summary>What a player presses to go on: play again.</summary>

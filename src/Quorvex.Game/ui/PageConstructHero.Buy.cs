@@ -14,8 +14,14 @@ public sealed partial class PageConstructHero
     public float timeShake = 0.4f;
     public float sizeShake = 9f;
 
-    [NotCloned] private Action? _resetHero;
-    [NotCloned] private Action? _resetSkis;
+    [NotCloned] private readonly Action _resetHero;
+    [NotCloned] private readonly Action _resetSkis;
+
+    public PageConstructHero()
+    {
+        _resetHero = TimedCallBinding.Bind(ResetValueOriginHero);
+        _resetSkis = TimedCallBinding.Bind(ResetValueOriginSkis);
+    }
     [NotCloned] private RectTransform? _shaking;
     [NotCloned] private float _shakeLeft;
     [NotCloned] private float _shakeOriginX;
@@ -85,7 +91,7 @@ public sealed partial class PageConstructHero
             textValueHero.Color = colorError;
         }
         StartShake(buttonValueHero);
-        Invoke(_resetHero ??= ResetValueOriginHero, timeShowError);
+        Invoke(_resetHero, timeShowError);
     }
 
     public void ShowMessageErrorSkis(string text)
@@ -97,7 +103,7 @@ public sealed partial class PageConstructHero
             textValueSkis.Color = colorError;
         }
         StartShake(buttonValueSkis);
-        Invoke(_resetSkis ??= ResetValueOriginSkis, timeShowError);
+        Invoke(_resetSkis, timeShowError);
     }
 
     public void ResetValueOriginHero()

@@ -46,9 +46,9 @@ public sealed partial class PageOpenMysteryBox : Component, IPageController, ICo
     public bool allowTap = true;
 
     // Timed calls, bound with the page so a box costs no delegate.
-    [NotCloned] private Action? _createItemBonus;
-    [NotCloned] private Action? _allowClickTap;
-    [NotCloned] private Action? _hideBox;
+    [NotCloned] private readonly Action _createItemBonus;
+    [NotCloned] private readonly Action _allowClickTap;
+    [NotCloned] private readonly Action _hideBox;
     [NotCloned] private int _startedFrame = -1;
 
     public PageOpenMysteryBox()
@@ -85,14 +85,14 @@ public sealed partial class PageOpenMysteryBox : Component, IPageController, ICo
             allowTap = false;
             Modules.PlayAudioClipFree(Modules.audioOpenBox, false);
             Modules.FireTrigger(mysteryBoxUse, TriggerOpen);
-            Invoke(_hideBox ??= HideBox, timeHideBox);
+            Invoke(_hideBox, timeHideBox);
             if (effectExplosion is not null)
             {
                 Reshow(effectExplosion);
                 Modules.FireTrigger(effectExplosion, TriggerOpen);
             }
-            Invoke(_createItemBonus ??= CreateItemBonus, timeCreateItem);
-            Invoke(_allowClickTap ??= AllowClickTap, timeAllowTap);
+            Invoke(_createItemBonus, timeCreateItem);
+            Invoke(_allowClickTap, timeAllowTap);
             return;
         }
         Modules.PlayAudioClipFree(Modules.audioButton, false);

@@ -11,7 +11,7 @@ public sealed class PanelBonusNotice : Component
     /// <summary>Seconds on screen before it fades.</summary>
     public float timeShow = 2.5f;
 
-    [NotCloned] private Action? _close;
+    [NotCloned] private readonly Action _close;
 
     public PanelBonusNotice() => _close = TimedCallBinding.Bind(Close);
 
@@ -19,7 +19,7 @@ public sealed class PanelBonusNotice : Component
     {
         animator?.SetTrigger(DialogAnimations.TriggerOpen);
         CancelInvoke(nameof(Close));
-        Invoke(_close ??= Close, timeShow);
+        Invoke(_close, timeShow);
     }
 
     public override void OnDisable() => CancelInvoke(nameof(Close));

@@ -24,7 +24,7 @@ public sealed partial class PanelShowUseItem
 
     [NotCloned] private bool _closing;
     [NotCloned] private bool _gone;
-    [NotCloned] private Action? _destroyPanel;
+    [NotCloned] private readonly Action _destroyPanel;
 
     public PanelShowUseItem() => _destroyPanel = TimedCallBinding.Bind(DestroyPanel);
 
@@ -91,7 +91,7 @@ public sealed partial class PanelShowUseItem
         if (_closing || _gone) return;
         _closing = true;
         Modules.FireTrigger(GameObject, "TriClose");
-        Invoke(_destroyPanel ??= DestroyPanel, CloseDelay);
+        Invoke(_destroyPanel, CloseDelay);
     }
 
     /// <summary>Ends the power-up (when asked to), closes the gap in the column and removes the panel.</summary>
