@@ -25,6 +25,13 @@ public static partial class AllLanguages
         AddKorean(new LanguageColumn(t, 8, name, invite));
         AddChinese(new LanguageColumn(t, 9, name, invite));
         AddVietnamese(new LanguageColumn(t, 10, name, invite));
+        // Rows of the game's own screens, each concern in its AllLanguages.Rows.*.cs with all eleven texts.
+        AddRowsPlay(t);
+        AddRowsStore(t);
+        AddRowsFit(t);
+        AddRowsServices(t);
+        AddRowsControls(t);
+        AddRowsPrivacy(t);
         t.Complete();
         return t;
     }

@@ -33,6 +33,18 @@ internal sealed class LanguageTable
         _shared.Add(key);
     }
 
+    /// <summary>Opens a row with all eleven texts at once, in language order (the game's own rows beyond the spec tables).</summary>
+    public void SetRow(string key, params string[] texts)
+    {
+        if (texts.Length != AllLanguages.LanguageCount)
+        {
+            Problems.Add($"EN: {key} has {texts.Length} texts, not {AllLanguages.LanguageCount}");
+            return;
+        }
+        if (!OpenRow(key)) return;
+        Array.Copy(texts, _keys[key], texts.Length);
+    }
+
     public void Set(int language, string key, string text)
     {
         if (language == English && !OpenRow(key)) return;
