@@ -13,6 +13,7 @@ public static partial class Modules
         // Without an identifier the built-in key (a setting) stays in use.
         var id = device?.UniqueIdentifier ?? "";
         SaveLoadData.khoaBiMat = id.Length == 0 ? SaveLoadData.builtInKey : id.Length > KeyLength ? id[..KeyLength] : id;
+        RememberScrambleKey();
 
         // 2-3. Totals.
         totalScore = LoadInt("SaveScore", RoundToInt(totalScore));
@@ -189,6 +190,26 @@ public static partial class Modules
         value = capped ? int.MaxValue : (int)number;
         return true;
     }
+
+    // The store notes the key its checks were made with. When the identifier changes (a lost id file,
+    // a new machine id) the key before it is kept, so the player's values still load and move over.
+    private static void RememberScrambleKey()
+    {
+        var store = SaveLoadData.store;
+        var used = store.GetString(ScrambleKeyNow) ?? "";
+        var before = store.GetString(ScrambleKeyBefore) ?? "";
+        if (used.Length > 0 && used != SaveLoadData.khoaBiMat)
+        {
+            before = used;
+            store.SetString(ScrambleKeyBefore, used);
+        }
+        if (used != SaveLoadData.khoaBiMat) store.SetString(ScrambleKeyNow, SaveLoadData.khoaBiMat);
+        store.Save();
+        SaveLoadData.previousKey = before == SaveLoadData.khoaBiMat ? "" : before;
+    }
+
+    private const string ScrambleKeyNow = "ScrambleKeyNow";
+    private const string ScrambleKeyBefore = "ScrambleKeyBefore";
 
     // A stored setting outside what the settings dialog can set takes its default: a sensitivity of 500
     // would make every touch a swipe, a volume of 7 would play seven times too loud.
