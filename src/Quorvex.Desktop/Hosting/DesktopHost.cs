@@ -19,7 +19,7 @@ internal static class DesktopHost
     public static int Run(CommandLineOptions options)
     {
         var log = new ConsoleLogSink();
-        RaylibLog.Install();
+        RaylibLog.Install(log);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Quorvex");
         if (!Raylib.IsWindowReady())

@@ -150,6 +150,8 @@ public static class LoadingSceneBuilder
         var label = UiBuild.Label(UiBuild.Stretch(world, "Message", box, 8f), "", 16f, Color4.White);
         var notice = canvas.AddComponent<StoreProblemNotice>();
         notice.textMessage = label;
+        notice.panelMessage = box;
+        box.SetActive(false);
         return canvas;
     }
 }

@@ -1,33 +1,46 @@
+using Quorvex.Game.Ui;
 using Quorvex.Platform.Scene;
+using Quorvex.Platform.Storage;
 using Quorvex.Platform.Ui;
 
 namespace Quorvex.Game.Core;
 
 /// <summary>
-/// Tells the player once, for a few seconds, that progress cannot be saved this session. Lives
-/// across the scene change so the one message spans the loading and main screens.
+/// Tells the player whenever progress is not being saved: from the start when the save folder can
+/// only be read or not used at all, and from the first failed save (a full disk) until one
+/// succeeds again. Lives across the scene change so the one banner spans every screen.
 /// </summary>
 public sealed class StoreProblemNotice : Component
 {
     public Label? textMessage;
-    public float showSeconds = 10f;
+    /// <summary>The banner itself, shown and hidden; this component's own object stays active to watch.</summary>
+    public SceneObject? panelMessage;
 
-    private float _shown;
+    private KeyValueStore? _store;
+    private SaveHealth _shown = SaveHealth.Working;
+    private int _shownLanguage = -1;
 
     public override void Start()
     {
-        if (Modules.storeProblem.Length == 0 || textMessage is null)
-        {
-            GameObject.SetActive(false);
-            return;
-        }
-        textMessage.Text = Modules.storeProblem;
+        _store = World.Services.Find<KeyValueStore>();
+        Refresh();
     }
 
-    public override void Update()
+    public override void Update() => Refresh();
+
+    private void Refresh()
     {
-        // Real seconds: the message must go away even while the game is paused.
-        _shown += Time.UnscaledDeltaTime;
-        if (_shown >= showSeconds) GameObject.SetActive(false);
+        var health = _store?.Health ?? (Modules.storeProblem.Length > 0 ? SaveHealth.MemoryOnly : SaveHealth.Working);
+        var show = health != SaveHealth.Working;
+        if (panelMessage is not null && panelMessage.ActiveSelf != show) panelMessage.SetActive(show);
+        if (!show || textMessage is null || (health == _shown && _shownLanguage == AllLanguages.CurrentIndex)) return;
+        _shown = health;
+        _shownLanguage = AllLanguages.CurrentIndex;
+        textMessage.Text = AllLanguages.Text(health switch
+        {
+            SaveHealth.ReadOnly => AllLanguages.storeReadOnly,
+            SaveHealth.Failing => AllLanguages.storeSaveFailing,
+            _ => AllLanguages.storeMemoryOnly,
+        });
     }
 }

@@ -87,8 +87,9 @@ public sealed class BootTests
             Assert.Contains("cannot be saved", notice.GetComponentInChildren<Label>()!.Text, StringComparison.Ordinal);
             Assert.Single(host.Log.Lines, l => l.Contains("cannot be saved", StringComparison.Ordinal));
 
+            // Nothing this session can be kept, so the banner stays.
             host.StepSeconds(12f);
-            Assert.Null(host.World.FindObject("StoreNotice"));
+            Assert.NotNull(host.World.FindObject("StoreNotice"));
         }
         finally
         {
