@@ -142,7 +142,7 @@ public sealed partial class HeroController
     public void ReStart()
     {
         if (onlyShowMenu >= 1) return;
-        CameraResetTimeFollow();
+        CameraShowRun();
         ResetStatus();
         ResetDown(false, false);
         numberLaneOld = 0;
