@@ -15,26 +15,30 @@ internal sealed class DesktopInput : IDisposable
     private const float StickOff = 0.35f;
     private const int Pad = 0;
 
+    // Raylib's key queue holds at most this many presses a frame.
+    private const int MaxQueuedKeys = 16;
+
     private static readonly GameKey[] Keys = Enum.GetValues<GameKey>();
     private readonly bool[] _stick = new bool[4];
+    private readonly int[] _keyPresses = new int[Keys.Length];
 
     public DesktopInput(ILogSink log)
     {
         var mappings = ControllerMappings.Load(Path.Combine(DesktopContext.AssetsDirectory, "input", "gamecontrollerdb.txt"), log);
         if (mappings.Length > 0) Raylib.SetGamepadMappings(mappings);
+        if (!MouseButtonLatch.Install(log)) log.Info("quick clicks within one frame are not latched on this system");
     }
 
     public void Poll(InputState input, int screenHeight)
     {
         PollPointer(input, screenHeight);
         PollStick();
+        CountKeyPresses();
         for (var i = 0; i < Keys.Length; i++)
         {
             var key = Keys[i];
             var (pressed, down) = Read(key);
-            if (down) input.PressKey(key);
-            else if (pressed) input.TapKey(key);
-            else input.ReleaseKey(key);
+            input.FeedKey(key, down, pressed ? Math.Max(1, _keyPresses[(int)key]) : _keyPresses[(int)key]);
         }
     }
 
@@ -42,11 +46,43 @@ internal sealed class DesktopInput : IDisposable
     {
         var m = Raylib.GetMousePosition();
         var p = new Vector2(m.X, screenHeight - m.Y);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.PressPointer(p);
-        else if (Raylib.IsMouseButtonDown(MouseButton.Left)) input.MovePointer(p);
-        else if (Raylib.IsMouseButtonReleased(MouseButton.Left) || input.PointerHeld) input.ReleasePointer(p);
-        else input.MovePointer(p);
+        var down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        int presses, releases;
+        if (MouseButtonLatch.Installed) (presses, releases) = MouseButtonLatch.Take();
+        else
+        {
+            presses = Raylib.IsMouseButtonPressed(MouseButton.Left) ? 1 : 0;
+            releases = Raylib.IsMouseButtonReleased(MouseButton.Left) ? 1 : 0;
+        }
+        input.FeedPointer(p, down, presses, releases);
     }
+
+    // Raylib queues every key press of the frame, so a key that went down and up between two
+    // frames is still found here although its state reads "up".
+    private void CountKeyPresses()
+    {
+        Array.Clear(_keyPresses);
+        for (var guard = 0; guard < MaxQueuedKeys; guard++)
+        {
+            var code = Raylib.GetKeyPressed();
+            if (code == 0) return;
+            var key = KeyOf((KeyboardKey)code);
+            if (key >= 0) _keyPresses[key]++;
+        }
+    }
+
+    private static int KeyOf(KeyboardKey key) => key switch
+    {
+        KeyboardKey.Left or KeyboardKey.A => (int)GameKey.Left,
+        KeyboardKey.Right or KeyboardKey.D => (int)GameKey.Right,
+        KeyboardKey.Up or KeyboardKey.W => (int)GameKey.Up,
+        KeyboardKey.Down or KeyboardKey.S => (int)GameKey.Down,
+        KeyboardKey.Space => (int)GameKey.Hoverboard,
+        KeyboardKey.Escape => (int)GameKey.Back,
+        KeyboardKey.P => (int)GameKey.Pause,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => (int)GameKey.Confirm,
+        _ => -1,
+    };
 
     // The stick counts as a d-pad with hysteresis so a resting thumb does not chatter.
     private void PollStick()

@@ -66,6 +66,30 @@ public sealed class InputState
         _up[(int)key] = true;
     }
 
+    /// <summary>
+    /// Feeds the pointer from a device that reports its button state once a frame plus the presses
+    /// and releases it saw since the last frame, so a click that began and ended between two frames
+    /// still reaches the interface as a press and a release.
+    /// </summary>
+    public void FeedPointer(Vector2 position, bool down, int presses, int releases)
+    {
+        MovePointer(position);
+        if (PointerHeld && releases > 0) ReleasePointer(position);
+        if (!PointerHeld && (presses > 0 || down)) PressPointer(position);
+        if (PointerHeld && !down) ReleasePointer(position);
+    }
+
+    /// <summary>
+    /// Feeds a key the same way: its state now and the presses seen since the last frame. A key
+    /// released and pressed again between frames shows both edges and stays held.
+    /// </summary>
+    public void FeedKey(GameKey key, bool down, int presses)
+    {
+        if (presses > 0 && _held[(int)key]) ReleaseKey(key);
+        if (presses > 0 || down) PressKey(key);
+        if (!down) ReleaseKey(key);
+    }
+
     /// <summary>Press and release in one go, as a tap of the key.</summary>
     public void TapKey(GameKey key)
     {
