@@ -13,6 +13,17 @@ public enum GameKey
     Back,
     Pause,
     Confirm,
+    /// <summary>The first and second in-run item buttons.</summary>
+    Slot1,
+    Slot2,
+}
+
+/// <summary>Where the player's last press came from, so prompts can name the control in hand.</summary>
+public enum InputDevice
+{
+    Pointer,
+    Keyboard,
+    Gamepad,
 }
 
 /// <summary>
@@ -21,7 +32,7 @@ public enum GameKey
 /// </summary>
 public sealed class InputState
 {
-    private const int KeyCount = (int)GameKey.Confirm + 1;
+    private const int KeyCount = (int)GameKey.Slot2 + 1;
     private readonly bool[] _held = new bool[KeyCount];
     private readonly bool[] _down = new bool[KeyCount];
     private readonly bool[] _up = new bool[KeyCount];
@@ -34,10 +45,17 @@ public sealed class InputState
     /// <summary>Where the current (or last) press began.</summary>
     public Vector2 PressPosition { get; private set; }
 
+    /// <summary>The device of the last press; the pointer until a key or pad button is pressed.</summary>
+    public InputDevice LastDevice { get; private set; }
+
+    /// <summary>Notes a press on the keyboard or a pad (pointer presses note themselves).</summary>
+    public void UseDevice(InputDevice device) => LastDevice = device;
+
     public void PressPointer(Vector2 position)
     {
         PointerHeld = true;
         PointerPressed = true;
+        LastDevice = InputDevice.Pointer;
         PointerPosition = position;
         PressPosition = position;
     }
