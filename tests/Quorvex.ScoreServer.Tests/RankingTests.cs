@@ -104,11 +104,16 @@ public sealed class RankingTests
     {
         await using var server = await LiveServer.StartAsync(backend);
         var client = server.Client;
+        // Each post carries one match at most; the wins add up over posts.
         await client.PostScoreAsync("device-000000000A", "A", 10, win: 1);
-        await client.PostScoreAsync("device-000000000A", "A", 10, win: 1, lose: 4);
-        await client.PostScoreAsync("device-000000000B", "B", 50, win: 2);
+        await client.PostScoreAsync("device-000000000A", "A", 10, lose: 1);
+        await client.PostScoreAsync("device-000000000B", "B", 50, win: 1);
+        await client.PostScoreAsync("device-000000000B", "B", 50, win: 1, fail: 1);
         await client.PostScoreAsync("device-000000000C", "C", 1000);
-        await client.PostScoreAsync("device-000000000D", "D", 1, win: 3, fail: 2);
+        for (var i = 0; i < 3; i++)
+        {
+            await client.PostScoreAsync("device-000000000D", "D", 1, win: 1);
+        }
 
         Assert.Equal("D;Null;1\nB;Null;50\nA;Null;10\nC;Null;1000", await client.MultiplayerAsync());
         Assert.Equal("C;Null;1000\nB;Null;50\nA;Null;10\nD;Null;1", await client.WorldAsync());

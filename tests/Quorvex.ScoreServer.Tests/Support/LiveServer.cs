@@ -54,6 +54,7 @@ internal sealed class LiveServer : IAsyncDisposable
                 RateLimitPeriod = TimeSpan.FromHours(1),
                 Clock = clock,
                 Quiet = true,
+                MaxConnectionsPerAddress = 0,
             };
             var server = await EmbeddedScoreServer.StartAsync(options, CancellationToken.None);
             return new LiveServer(server, folder, postgres, clock);

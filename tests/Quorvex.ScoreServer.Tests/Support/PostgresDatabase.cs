@@ -19,7 +19,7 @@ internal sealed class PostgresDatabase : IAsyncDisposable
 
     public static async Task<PostgresDatabase> CreateAsync()
     {
-        var admin = Backends.PostgresConnection ?? throw new InvalidOperationException(Backends.PostgresVariable + " is not set");
+        var admin = await PostgresCluster.AdminConnectionAsync();
         var name = "quorvex_test_" + Guid.NewGuid().ToString("N");
         await using (var connection = new NpgsqlConnection(admin))
         {
