@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using Quorvex.ScoreServer.Tests.Support;
 
@@ -182,6 +183,8 @@ public sealed class HostileInputTests
         { "json", HttpStatusCode.UnsupportedMediaType },
         { "multipart", HttpStatusCode.UnsupportedMediaType },
         { "too-many-fields", HttpStatusCode.BadRequest },
+        { "utf-7", HttpStatusCode.UnsupportedMediaType },
+        { "unknown-charset", HttpStatusCode.UnsupportedMediaType },
     };
 
     [Theory]
@@ -215,6 +218,11 @@ public sealed class HostileInputTests
                 return new UnknownLengthContent(padded);
             case "json":
                 return new StringContent("""{"table":"useQuorvex","idUser":"device-0000000001","score":"100"}""", Encoding.UTF8, "application/json");
+            case "utf-7":
+            case "unknown-charset":
+                var form = new FormUrlEncodedContent(padded);
+                form.Headers.ContentType!.CharSet = kind == "utf-7" ? "utf-7" : "x-no-such-charset";
+                return form;
             case "multipart":
                 var multipart = new MultipartFormDataContent();
                 foreach (var (name, value) in GoodPost)
@@ -231,5 +239,45 @@ public sealed class HostileInputTests
 
                 return new FormUrlEncodedContent(padded);
         }
+    }
+
+    [Fact]
+    public async Task An_avatar_host_that_resolves_inward_refuses_the_post()
+    {
+        var lookups = new List<string>();
+        var names = new Dictionary<string, string[]>
+        {
+            ["cdn.pics.example"] = ["93.184.216.34", "2606:2800:220:1::1"],
+            ["pics.corp-net.example"] = ["10.20.30.40"],
+            ["mixed.pics.example"] = ["93.184.216.34", "192.168.1.10"],
+            ["rebind.pics.example"] = ["::ffff:127.0.0.1"],
+        };
+        await using var server = await LiveServer.StartAsync(resolveHost: (host, _) =>
+        {
+            lock (lookups)
+            {
+                lookups.Add(host);
+            }
+
+            return names.TryGetValue(host, out var found)
+                ? Task.FromResult(Array.ConvertAll(found, IPAddress.Parse))
+                : Task.FromException<IPAddress[]>(new SocketException((int)SocketError.HostNotFound));
+        });
+
+        async Task<string> PostAsync(string avatar) => (await server.Client.SendAsync(Post, PostWith("avatar", avatar))).Body;
+
+        Assert.Equal("null", await PostAsync("https://pics.corp-net.example/a.png"));
+        Assert.Equal("null", await PostAsync("https://mixed.pics.example/a.png"));
+        Assert.Equal("null", await PostAsync("https://rebind.pics.example/a.png"));
+        Assert.Equal("null", await server.Client.WorldAsync());
+
+        // A name that points nowhere sends no client anywhere; a public one is kept.
+        Assert.Equal("Done", await PostAsync("https://gone.pics.example/a.png"));
+        Assert.Equal("Done", await PostAsync("https://cdn.pics.example/a.png"));
+        Assert.Equal("Ann;https://cdn.pics.example/a.png;100", await server.Client.WorldAsync());
+
+        // The same host again is answered from what was learnt.
+        Assert.Equal("null", await PostAsync("https://pics.corp-net.example/b.png"));
+        Assert.Single(lookups, "pics.corp-net.example");
     }
 }

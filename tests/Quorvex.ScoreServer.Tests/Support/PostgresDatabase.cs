@@ -32,7 +32,9 @@ internal sealed class PostgresDatabase : IAsyncDisposable
         return new PostgresDatabase(admin, name, builder.ConnectionString);
     }
 
-    public async ValueTask DisposeAsync()
+    public ValueTask DisposeAsync() => new(DropAsync());
+
+    public async Task DropAsync()
     {
         await using var connection = new NpgsqlConnection(_adminConnection);
         await connection.OpenAsync();
