@@ -22,6 +22,7 @@ internal sealed class WatchedProcess : IDisposable
         """;
 
     private readonly Process _watcher;
+    private bool _disposed;
 
     private WatchedProcess(Process watcher, string log)
     {
@@ -110,6 +111,12 @@ internal sealed class WatchedProcess : IDisposable
 
     public void Dispose()
     {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
         if (!_watcher.HasExited)
         {
             using (var term = Process.Start("kill", ["-TERM", _watcher.Id.ToString(CultureInfo.InvariantCulture)]))
