@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Runs every test. On a fresh Debian/Ubuntu machine it first installs what the tests need:
-# a virtual display and software OpenGL for the window smoke test, PostgreSQL and Redis for the score server's.
+# a virtual display and software OpenGL for the window smoke test.
 set -euo pipefail
 cd "$(dirname "$0")"
 
