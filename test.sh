@@ -23,3 +23,6 @@ fi
 dotnet restore Quorvex.sln
 dotnet build Quorvex.sln -c Release --no-restore
 dotnet test Quorvex.sln -c Release --no-build "$@"
+
+# The release a player installs: packaged, installed into a temporary home, played without the SDK.
+tools/package-test.sh
