@@ -12,8 +12,6 @@ namespace Quorvex.ScoreServer;
 /// <summary>The standalone score server; see <see cref="CommandLine.Help"/> for its options.</summary>
 internal static class Program
 {
-    private const string KestrelCategory = "Microsoft.AspNetCore.Server.Kestrel";
-
     public static async Task<int> Main(string[] args)
     {
         switch (CommandLine.Parse(args, Environment.GetEnvironmentVariable, out var options, out var message))
@@ -39,9 +37,8 @@ internal static class Program
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         builder.Logging.AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Warning);
 
-        // Kestrel's only critical entry is a failed start, which is told below in one line instead of a stack trace.
-        builder.Logging.AddFilter((category, level) =>
-            level < LogLevel.Critical || category is null || !category.StartsWith(KestrelCategory, StringComparison.Ordinal));
+        // The host's only error is a failed start, which is told below in one line instead of a stack trace.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
 
         WebApplication app;
         try

@@ -95,8 +95,8 @@ public sealed class ServerProcessTests
         using var busy = new TcpListener(IPAddress.Loopback, 0);
         busy.Start();
         var port = ((IPEndPoint)busy.LocalEndpoint).Port;
-        var (busyStatus, _, busyErrors) = await ServerProcess.RunToEndAsync("--urls", $"http://127.0.0.1:{port}", "--db", "sqlite:" + folder.File("s.db"));
-        Assert.Equal(2, busyStatus);
+        var (busyStatus, busyOutput, busyErrors) = await ServerProcess.RunToEndAsync("--urls", $"http://127.0.0.1:{port}", "--db", "sqlite:" + folder.File("s.db"));
+        Assert.Equal((2, ""), (busyStatus, busyOutput));
         Assert.Single(busyErrors.TrimEnd().Split('\n'));
         Assert.Contains("already in use", busyErrors, StringComparison.Ordinal);
     }
