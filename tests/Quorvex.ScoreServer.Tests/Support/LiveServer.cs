@@ -43,7 +43,8 @@ internal sealed class LiveServer : IAsyncDisposable
         string? tasksJson = null,
         int rateLimit = 0,
         int rateBurst = 0,
-        Func<string, CancellationToken, Task<IPAddress[]>>? resolveHost = null)
+        Func<string, CancellationToken, Task<IPAddress[]>>? resolveHost = null,
+        IPAddress? trustedProxy = null)
     {
         var folder = new TempFolder();
         PostgresDatabase? postgres = null;
@@ -62,6 +63,7 @@ internal sealed class LiveServer : IAsyncDisposable
             {
                 Database = postgres is null ? DatabaseTarget.Sqlite(folder.File("scores.db")) : DatabaseTarget.Postgres(postgres.ConnectionString),
                 ResolveHost = resolveHost,
+                TrustedProxies = trustedProxy is null ? [] : [trustedProxy],
                 TasksPath = tasksPath,
                 RateLimitPermits = rateLimit,
                 RateLimitBurst = Math.Max(rateBurst, rateLimit),
