@@ -32,6 +32,7 @@ public sealed partial class PageOpenMysteryBox
     /// <summary>Coins come in whole hundreds, at least one hundred; halves go to the even hundred.</summary>
     public static int CoinAmount(int amount) => (int)Math.Round(Math.Max(amount, 100) / 100.0, MidpointRounding.ToEven) * 100;
 
+    [TimedCall]
     public void CreateItemBonus()
     {
         Modules.FireTrigger(effectAuraUse, TriggerOpen);
