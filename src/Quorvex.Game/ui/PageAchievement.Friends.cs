@@ -23,7 +23,7 @@ public sealed partial class PageAchievement
         }
         if (fbAvatar is not null && Modules.fbMyAvatar is not null) fbAvatar.Sprite = Modules.fbMyAvatar;
         if (fbName is not null) fbName.Text = ScoreRequests.OwnShownName();
-        fbScore?.SetNumber(RoundScore(Modules.totalScore));
+        fbScore?.SetNumber(MathUtil.RoundToLong(Modules.totalScore));
         fbIndex?.SetNumber(1);
         fb.PostScore(true);
     }

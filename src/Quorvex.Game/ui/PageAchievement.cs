@@ -146,7 +146,7 @@ public sealed partial class PageAchievement : Component, IPageController, IConti
         textCoin?.SetNumber(Modules.totalCoin);
         StartCount(textHighScore, scoreTarget);
         StartCount(textHighCoin, coinTarget);
-        fbScore?.SetNumber(RoundScore(Modules.totalScore));
+        fbScore?.SetNumber(MathUtil.RoundToLong(Modules.totalScore));
 
         ShowPreview(afterRun);
         Modules.showScorePlay = false;
@@ -226,7 +226,7 @@ public sealed partial class PageAchievement : Component, IPageController, IConti
         if (label is null) return;
         var effect = label.GameObject.GetComponent<EffectUpScore>();
         if (effect is not null) effect.StartEffect(target);
-        else label.SetNumber(RoundScore(target));
+        else label.SetNumber(MathUtil.RoundToLong(target));
     }
 
     private static void ShowLoadingIfEmpty(LeaderboardList? shown, SceneObject? loading)
@@ -243,11 +243,4 @@ public sealed partial class PageAchievement : Component, IPageController, IConti
         loading.GetComponentInChildren<TextLoading>(includeInactive: true)?.CallStart();
     }
 
-    /// <summary>Nearest whole number, halves to even, held inside the range of a long.</summary>
-    public static long RoundScore(float value)
-    {
-        if (float.IsNaN(value)) return 0L;
-        var r = Math.Round((double)value, MidpointRounding.ToEven);
-        return r >= 9e18 ? 9_000_000_000_000_000_000L : r <= -9e18 ? -9_000_000_000_000_000_000L : (long)r;
-    }
 }
