@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quorvex.Game.Core;
 using Quorvex.Platform.Device;
+using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Tests.Core;
 
@@ -137,7 +138,7 @@ public sealed class LoadDataSaveTests
         Modules.LoadDataSave();
 
         Assert.Equal(expected, Modules.totalCoin);
-        Assert.Equal(expected, Modules.RoundToInt(Modules.totalScore));
+        Assert.Equal(expected, MathUtil.RoundToInt(Modules.totalScore));
     }
 
     [Theory]
