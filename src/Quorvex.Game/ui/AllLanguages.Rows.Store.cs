@@ -13,8 +13,23 @@ public static partial class AllLanguages
     /// <summary>The banner while saves fail on an open file (a full disk).</summary>
     public static IReadOnlyList<string> storeSaveFailing => Key();
 
+    /// <summary>The strip along the bottom edge once the banner's time is up.</summary>
+    public static IReadOnlyList<string> storeNotSaving => Key();
+
     private static void AddRowsStore(LanguageTable t)
     {
+        t.SetRow(nameof(storeNotSaving),
+            "Progress is not being saved",
+            "Прогресс не сохраняется",
+            "La progression n'est pas enregistrée",
+            "Fortschritt wird nicht gespeichert",
+            "El progreso no se está guardando",
+            "O progresso não está sendo salvo",
+            "لا يتم حفظ التقدم",
+            "進行状況は保存されていません",
+            "진행 상황이 저장되지 않습니다",
+            "进度未被保存",
+            "Tiến trình không được lưu");
         t.SetRow(nameof(storeReadOnly),
             "Progress cannot be saved: the save folder is read-only. Your earlier progress is loaded.",
             "Прогресс не сохраняется: папка сохранений только для чтения. Прежний прогресс загружен.",

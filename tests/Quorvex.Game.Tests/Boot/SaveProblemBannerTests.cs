@@ -62,7 +62,8 @@ public sealed class SaveProblemBannerTests
         Assert.NotNull(banner);
         Assert.Equal(AllLanguages.Text(AllLanguages.storeSaveFailing), banner.GetComponentInChildren<Label>()!.Text);
         host.StepSeconds(15f);
-        Assert.NotNull(Banner(host));
+        Assert.Null(Banner(host));
+        Assert.NotNull(host.World.FindObject("StoreNoticeStrip"));
 
         host.Store.LimitFileForTest(0);
         Modules.totalCoin = 260;
@@ -71,6 +72,7 @@ public sealed class SaveProblemBannerTests
         host.StepFrames(2);
 
         Assert.Null(Banner(host));
+        Assert.Null(host.World.FindObject("StoreNoticeStrip"));
         Assert.Equal(SaveHealth.Working, host.Store.Health);
         Assert.Equal(0, host.World.ExceptionCount);
     }
