@@ -49,6 +49,7 @@ public sealed partial class PageAchievement
         textCoin?.SetNumber(Modules.totalCoin);
     }
 
+    [TimedCall]
     public void BlinkDoubleCoin()
     {
         if (imageDoubleCoin is not null && imageDoubleCoin.Color == colorBlinkCoinA)
@@ -61,7 +62,7 @@ public sealed partial class PageAchievement
             if (imageDoubleCoin is not null) imageDoubleCoin.Color = colorBlinkCoinA;
             if (textDoubleCoin is not null) textDoubleCoin.Color = colorBlinkTextA;
         }
-        Invoke(_blinkDoubleCoin, BlinkSeconds);
+        InvokeBlinkDoubleCoin(BlinkSeconds);
     }
 
     private void SetDoubleCoinPlain()
