@@ -14,6 +14,8 @@ ldconfig -p 2>/dev/null | grep -q 'libXtst.so.6' || need+=(libxtst6)
 # The score server's tests start a PostgreSQL cluster and a Redis server of their own.
 ls /usr/lib/postgresql/*/bin/initdb >/dev/null 2>&1 || need+=(postgresql)
 command -v redis-server >/dev/null 2>&1 || need+=(redis-server)
+# The save tests make a read-only folder with the immutable attribute (root ignores permission bits).
+command -v chattr >/dev/null 2>&1 || need+=(e2fsprogs)
 if [ ${#need[@]} -gt 0 ]; then
   echo "Installing test dependencies: ${need[*]}"
   SUDO=""

@@ -50,7 +50,7 @@ public sealed record CommandLineOptions
           --data-dir DIR            where saves live (default $XDG_DATA_HOME/quorvex)
           --server URL|embedded|off score server: an http(s) address, the built-in one, or none
           --seed N                  seed of the game's randomness
-          --lang CODE               interface language (e.g. en, fr, ar, ja)
+          --lang CODE               interface language: en ru fr de es pt ar ja ko zh vi
           --window WxH              window size in pixels (default 540x960)
           --screenshot FILE         write a PNG of the window after --frames N frames, then exit
           --frames N                frames to render (with --screenshot or --fps-report)
@@ -116,9 +116,9 @@ public sealed record CommandLineOptions
                     break;
                 case "--lang":
                     if (!TakeValue(args, ref i, inline, arg, out var lang, out error)) return null;
-                    if (!IsLanguageCode(lang))
+                    if (!IsLanguageCode(lang) || LanguageOption.ToGameCode(lang) is null)
                     {
-                        error = "--lang takes a language code such as en or pt-BR, not '" + lang + "'";
+                        error = "--lang takes one of " + LanguageOption.CodeList + ", not '" + lang + "'";
                         return null;
                     }
                     o = o with { Language = lang };

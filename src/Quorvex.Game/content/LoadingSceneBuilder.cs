@@ -170,8 +170,16 @@ public static class LoadingSceneBuilder
         var box = UiBuild.Anchored(world, "StoreNotice", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -48f), new Vector2(456f, 72f));
         UiBuild.Image(box, new Color4(0.42f, 0.08f, 0.08f, 0.92f));
         var label = UiBuild.Label(UiBuild.Stretch(world, "Message", box, 8f), "", 16f, Color4.White);
+        var strip = UiBuild.Anchored(world, "StoreNoticeStrip", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 11f), new Vector2(360f, 22f));
+        UiBuild.Image(strip, new Color4(0.42f, 0.08f, 0.08f, 0.85f));
+        var stripLabel = UiBuild.Label(UiBuild.Stretch(world, "Message", strip, 2f), "", 13f, Color4.White);
         var notice = canvas.AddComponent<StoreProblemNotice>();
         notice.textMessage = label;
+        notice.panelMessage = box;
+        notice.textCompact = stripLabel;
+        notice.panelCompact = strip;
+        box.SetActive(false);
+        strip.SetActive(false);
         return canvas;
     }
 }

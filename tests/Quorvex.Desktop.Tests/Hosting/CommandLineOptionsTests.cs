@@ -68,6 +68,9 @@ public sealed class CommandLineOptionsTests
     [InlineData("--sim-seconds takes", "--sim-seconds", "NaN")]
     [InlineData("--lang takes", "--lang", "../../etc")]
     [InlineData("--lang takes", "--lang", "e")]
+    [InlineData("--lang takes one of en, ru, fr, de, es, pt, ar, ja, ko, zh, vi, not 'xx'", "--lang", "xx")]
+    [InlineData("--lang takes one of", "--lang", "sa-BR")]
+    [InlineData("--lang takes one of", "--lang", "klingon")]
     [InlineData("needs --frames", "--screenshot", "a.png")]
     [InlineData("needs --frames", "--fps-report")]
     [InlineData("needs a window", "--headless", "--screenshot", "a.png", "--frames", "3")]
@@ -78,6 +81,20 @@ public sealed class CommandLineOptionsTests
         Assert.Null(o);
         Assert.NotNull(error);
         Assert.Contains(reason, error, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("en", "EN")]
+    [InlineData("ar", "SA")]
+    [InlineData("JA", "JP")]
+    [InlineData("pt-BR", "PT")]
+    [InlineData("zh_TW", "CN")]
+    [InlineData("VN", "VN")]
+    [InlineData("ko", "KR")]
+    public void LanguageCodesMapToTheGamesOwn(string given, string game)
+    {
+        Assert.NotNull(CommandLineOptions.Parse(["--lang", given], out _));
+        Assert.Equal(game, LanguageOption.ToGameCode(given));
     }
 
     [Fact]
