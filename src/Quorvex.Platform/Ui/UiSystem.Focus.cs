@@ -17,6 +17,7 @@ public sealed partial class UiSystem
     private readonly Component?[] _history = new Component?[HistorySize];
     private int _historyNext;
     private Vector2 _lastPointer = new(float.NaN, float.NaN);
+    private int _pointerMoves;
 
     /// <summary>The keyboard and pad focus of this world's interface.</summary>
     public UiFocus Focus => field ??= new UiFocus(_world);
@@ -92,7 +93,9 @@ public sealed partial class UiSystem
     {
         var p = input.PointerPosition;
         if (float.IsNaN(_lastPointer.X)) _lastPointer = p;
-        if (input.PointerPressed || Vector2.Distance(p, _lastPointer) > PointerMoveThreshold) focus.PointerMode = true;
+        // A hand on the mouse moves it frame after frame; a window placed under a resting pointer jumps it once.
+        _pointerMoves = Vector2.Distance(p, _lastPointer) > PointerMoveThreshold ? _pointerMoves + 1 : 0;
+        if (input.PointerPressed || _pointerMoves >= 2) focus.PointerMode = true;
         _lastPointer = p;
     }
 
