@@ -76,6 +76,7 @@ internal sealed class DesktopInput : IDisposable
             var code = Raylib.GetKeyPressed();
             if (code == 0) return;
             var key = KeyOf((KeyboardKey)code);
+            if (key == (int)GameKey.Confirm && AltDown()) continue;
             if (key >= 0) _keyPresses[key]++;
         }
     }
@@ -124,7 +125,8 @@ internal sealed class DesktopInput : IDisposable
         GameKey.Hoverboard => Key(KeyboardKey.Space),
         GameKey.Back => Key(KeyboardKey.Escape),
         GameKey.Pause => Key(KeyboardKey.P),
-        GameKey.Confirm => Keys2(KeyboardKey.Enter, KeyboardKey.KpEnter),
+        // Alt+Enter is the fullscreen key, not a press of the focused button.
+        GameKey.Confirm => AltDown() ? (false, false) : Keys2(KeyboardKey.Enter, KeyboardKey.KpEnter),
         GameKey.Slot1 => Keys2(KeyboardKey.One, KeyboardKey.Kp1),
         GameKey.Slot2 => Keys2(KeyboardKey.Two, KeyboardKey.Kp2),
         GameKey.TabPrevious => Key(KeyboardKey.Q),
@@ -173,6 +175,8 @@ internal sealed class DesktopInput : IDisposable
         PadButton.Select => GamepadButton.MiddleLeft,
         _ => GamepadButton.MiddleRight,
     };
+
+    private static bool AltDown() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
 
     private static (bool, bool) Key(KeyboardKey k) => (Raylib.IsKeyPressed(k), Raylib.IsKeyDown(k));
 

@@ -42,6 +42,7 @@ public sealed partial class PageMainGame
     {
         // The arrows steer the runner during a run; elsewhere they move the interface's focus.
         World.Ui.Focus.Enabled = Modules.statusGame is StatusGame.menu or StatusGame.over || !CheckNoMessageShow();
+        FollowWindowFocus();
         if (Time.TimeScale == 0f)
         {
             InputButtonUp();
