@@ -134,16 +134,16 @@ internal sealed class DesktopInput : IDisposable
         _ => (false, false),
     };
 
-    private static readonly PadButton[] PadButtons = Enum.GetValues<PadButton>();
+    private static readonly PadButton[] s_padButtons = Enum.GetValues<PadButton>();
 
     // Through the shared pad layout, so a pad does here what the headless host's scripted pad does.
     private (bool Pressed, bool Down) ReadPad(GameKey key, bool menusUp)
     {
         var pressed = false;
         var down = false;
-        for (var i = 0; i < PadButtons.Length; i++)
+        for (var i = 0; i < s_padButtons.Length; i++)
         {
-            var b = PadButtons[i];
+            var b = s_padButtons[i];
             if (!PadLayout.Binds(b, key, menusUp)) continue;
             var (p, d) = Button(RaylibButton(b));
             pressed |= p;

@@ -87,7 +87,7 @@ public sealed class HostInput
         _host.StepFrames(1);
     }
 
-    private static readonly GameKey[] AllKeys = Enum.GetValues<GameKey>();
+    private static readonly GameKey[] s_allKeys = Enum.GetValues<GameKey>();
 
     /// <summary>
     /// Presses a gamepad button for one frame, read through the desktop's pad layout: what it does
@@ -97,12 +97,12 @@ public sealed class HostInput
     {
         State.UseDevice(InputDevice.Gamepad);
         var menusUp = State.MenusUp;
-        foreach (var key in AllKeys)
+        foreach (var key in s_allKeys)
         {
             if (PadLayout.Binds(button, key, menusUp)) State.PressKey(key);
         }
         _host.StepFrames(1);
-        foreach (var key in AllKeys)
+        foreach (var key in s_allKeys)
         {
             if (PadLayout.Binds(button, key, menusUp)) State.ReleaseKey(key);
         }
