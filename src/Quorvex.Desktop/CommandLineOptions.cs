@@ -63,6 +63,16 @@ public sealed record CommandLineOptions
           --showcase                the renderer's test scene instead of the game
           --ui-sample               the interface renderer's sample screen instead of the game
           --help                    this text
+
+        Controls (keyboard / gamepad):
+          arrows or A D W S / d-pad or left stick
+                                    in a run: change lane, jump, roll; on menus: move the focus
+          Enter, Space / A          press the focused button (Space in a run: hoverboard)
+          Esc / B or Back           back; in a run: pause (B in a run: roll)
+          P / Start                 pause
+          Space / X                 hoverboard
+          1, 2 / LB, RB             head start, score booster; on pages: Q, E / LB, RB switch tabs
+          F11 or Alt+Enter          borderless fullscreen on the window's monitor
         """;
 
     /// <summary>Reads <paramref name="args"/>; on a bad or unknown option returns null with the reason.</summary>

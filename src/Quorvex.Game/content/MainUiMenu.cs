@@ -29,12 +29,16 @@ internal static class MainUiMenu
         // The whole screen behind the buttons is the play area.
         var tap = Fill(world, "TapToPlayArea", menu);
         tap.AddComponent<Image>().Color = Color4.Clear;
-        tap.AddComponent<Button>().OnClick.AddListener(page, nameof(PageMainGame.ClickPlayGame));
+        var tapButton = tap.AddComponent<Button>();
+        tapButton.OnClick.AddListener(page, nameof(PageMainGame.ClickPlayGame));
+        // Keys and pads start on "play", outlined round its banner rather than the whole screen.
+        tapButton.FocusPriority = 1;
 
         BuildTopBar(world, menu, page);
         BuildTitle(world, menu);
         BuildSideButtons(world, menu, page);
         BuildTapToPlay(world, menu, page);
+        if (menu.Transform.Find("PanelTapToPlay") is { } banner) tapButton.FocusFrame = RectTransform.Of(banner.GameObject);
         BuildBottomButtons(world, menu, page);
 
         var found = Place(world, "TextFindOpponents", menu, TopCentre, new Vector2(0f, -236f), new Vector2(420f, 28f));
