@@ -140,6 +140,9 @@ internal static class MainUiMenu
             AllLanguages.Text(AllLanguages.menuTapToPlay), 34f, Color4.White);
         GrowWithText(block, label, 130f, 16f);
         page.textTapToPlay = label;
+        // Beside the runner in a landscape window, where it would cover the board below it.
+        RectTransform.Of(block).Pivot = new Vector2(0.5f, 0f);
+        block.AddComponent<LandscapePlacement>().landscapePosition = new Vector2(0f, 150f);
 
         var pulse = block.AddComponent<Animator>();
         pulse.UpdateMode = AnimatorUpdateMode.UnscaledTime;
