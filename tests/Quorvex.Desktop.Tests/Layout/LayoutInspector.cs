@@ -37,6 +37,7 @@ internal static class LayoutInspector
                 && Visible(in item, Bounds(in item)) is { } box)
                 buttons.Add((button, box));
         }
+        ShowingThrough(list, first, screen, texts, buttons, faults);
         for (var a = 0; a < buttons.Count; a++)
         {
             for (var b = a + 1; b < buttons.Count; b++)
@@ -78,7 +79,54 @@ internal static class LayoutInspector
         if (size < design * Floor - 0.01f)
             faults.Add(where + $" shrinks to {F(size)} of {F(design)}");
 
-        // Where the text itself lies on the screen, from its alignment in the rect.
+        if (Visible(in item, TextBox(in item, label, out _)) is not { } shown) return;
+        if (shown.X < window.X - 1f || shown.Y < window.Y - 1f || shown.XMax > window.XMax + 1f || shown.YMax > window.YMax + 1f)
+            faults.Add(where + $" leaves the window ({F(shown.X)}..{F(shown.XMax)} × {F(shown.Y)}..{F(shown.YMax)})");
+        texts.Add((label, shown));
+    }
+
+    // A text under a dialog's dim that no panel of the dialog covers still shows through it: it must
+    // not lie under the dialog's own texts and buttons either.
+    private static void ShowingThrough(UiDrawList list, int first, string screen, List<(Label Label, Rect Box)> texts,
+        List<(Selectable Button, Rect Box)> buttons, List<string> faults)
+    {
+        for (var i = 0; i < first - 1; i++)
+        {
+            var item = list[i];
+            if (item.Graphic is not Label label || string.IsNullOrWhiteSpace(TextOf(label))) continue;
+            if (Visible(in item, TextBox(in item, label, out _)) is not { } box) continue;
+            foreach (var (top, topBox) in texts)
+            {
+                if (Overlap(box, topBox) && !Covered(list, i, box.Intersect(topBox)))
+                    faults.Add($"{screen}: \"{Short(label)}\" ({PathOf(label.GameObject)}) shows through under \"{Short(top)}\" ({PathOf(top.GameObject)})");
+            }
+            foreach (var (button, buttonBox) in buttons)
+            {
+                if (Overlap(box, buttonBox) && !Covered(list, i, box.Intersect(buttonBox)))
+                    faults.Add($"{screen}: \"{Short(label)}\" ({PathOf(label.GameObject)}) shows through under the button {PathOf(button.GameObject)}");
+            }
+        }
+    }
+
+    // Whether something opaque drawn after item <paramref name="index"/> hides all of <paramref name="area"/>.
+    private static bool Covered(UiDrawList list, int index, Rect area)
+    {
+        for (var j = index + 1; j < list.Count; j++)
+        {
+            var item = list[j];
+            if (item.Graphic is Label || item.Color.A < 0.9f) continue;
+            var box = Bounds(in item);
+            if (box.X <= area.X && box.Y <= area.Y && box.XMax >= area.XMax && box.YMax >= area.YMax) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Where the text itself lies on the screen (pixels), from its measure and alignment in the rect.</summary>
+    private static Rect TextBox(in UiDrawItem item, Label label, out Vector2 measure)
+    {
+        var rect = label.RectTransform.Rect;
+        var size = label.ResolveFontSize();
+        measure = label.World.Ui.TextMeasurer.Measure(label, TextOf(label), size, label.ResolveWrap() ? rect.Width : float.PositiveInfinity);
         var w = MathF.Min(measure.X, rect.Width);
         var h = MathF.Min(measure.Y, rect.Height);
         var u0 = (rect.Width - w) * label.Alignment.Horizontal() / MathF.Max(rect.Width, 1e-3f);
@@ -87,11 +135,7 @@ internal static class LayoutInspector
         var v1 = v0 + h / MathF.Max(rect.Height, 1e-3f);
         var a = item.PointAt(new Vector2(u0, v0));
         var b = item.PointAt(new Vector2(u1, v1));
-        var box = Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
-        if (Visible(in item, box) is not { } shown) return;
-        if (shown.X < window.X - 1f || shown.Y < window.Y - 1f || shown.XMax > window.XMax + 1f || shown.YMax > window.YMax + 1f)
-            faults.Add(where + $" leaves the window ({F(shown.X)}..{F(shown.XMax)} × {F(shown.Y)}..{F(shown.YMax)})");
-        texts.Add((label, shown));
+        return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     /// <summary>Index of the first item above the last dark backdrop that takes the presses of the whole window.</summary>
