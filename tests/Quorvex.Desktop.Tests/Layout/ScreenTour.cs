@@ -67,6 +67,13 @@ internal sealed class ScreenTour(GameHost host, List<string> faults)
         host.StepSeconds(Settle);
         Assert.Equal(language, Modules.indexLanguage);
         Look("settings");
+        Open("privacy", setting.ButtonPrivacyPolicy, setting.privacyPage);
+        var privacy = setting.privacyPage!.GetComponent<MessagePrivacy>()!;
+        privacy.scrollBody!.VerticalNormalizedPosition = 0f;
+        host.StepSeconds(Settle);
+        Look("privacy scrolled to the end");
+        privacy.ButtonCloseClick();
+        host.StepSeconds(Settle);
         setting.ButtonCloseMessage();
         host.StepSeconds(Settle);
     }
