@@ -203,7 +203,11 @@ internal sealed class ScreenTour(GameHost host, List<string> faults)
         host.StepSeconds(0.5f);
         Look("run with tutorial");
         var hero = Page.Hero!;
-        TypeItems[] timed = [TypeItems.sneaker, TypeItems.magnet, TypeItems.xpoint, TypeItems.jetpack];
+        Modules.totalSkis = Math.Max(Modules.totalSkis, 1);
+        hero.UseSkis();
+        host.StepSeconds(0.4f);
+        Look("run on a hoverboard");
+        TypeItems[] timed = [TypeItems.sneaker, TypeItems.magnet, TypeItems.xpoint, TypeItems.jetpack, TypeItems.hoverbike];
         foreach (var kind in timed)
         {
             hero.RunFunctionItem(kind, hero.Transform.Position.X, false);
