@@ -130,7 +130,7 @@ public sealed class LoadDataSaveTests
     [InlineData("99999999999999999999999", int.MaxValue)]
     public void Ten_digit_counts_load_whole_and_larger_ones_read_as_the_cap(string text, int expected)
     {
-        _ = new GameFixture(Day1);
+        _ = new GameFixture(s_day1);
         SaveLoadData.khoaBiMat = "abcde";
         SaveLoadData.SaveData("SaveCoin", text, true);
         SaveLoadData.SaveData("SaveScore", text, true);
