@@ -61,6 +61,7 @@ internal static class GameLauncher
             {
                 ServerAddress = address,
                 LanguageCode = LanguageOption.ToGameCode(options.Language),
+                PrivacyAddress = options.PrivacyUrl,
                 Autoplay = options.Autoplay,
                 DataDir = dataDir,
             },

@@ -53,7 +53,7 @@ public static class LoadingSceneBuilder
         title.Wrap = false;
         UiBuild.Image(UiBuild.Box(world, "TitleAccent", canvas, new Vector2(0f, 102f), new Vector2(180f, 6f)), Orange);
 
-        var loadingText = UiBuild.Label(UiBuild.Box(world, "TextLoading", canvas, new Vector2(12f, -150f), new Vector2(200f, 40f)),
+        var loadingText = UiBuild.Label(UiBuild.Box(world, "TextLoading", canvas, new Vector2(62f, -150f), new Vector2(300f, 40f)),
             "Loading", 28f, Color4.White, UiAlignment.MiddleLeft);
         loadingText.Wrap = false;
         // A turning square beside the word: the game is busy, not stuck.

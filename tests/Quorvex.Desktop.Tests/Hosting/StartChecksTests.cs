@@ -5,7 +5,7 @@ namespace Quorvex.Desktop.Tests.Hosting;
 
 public sealed class StartChecksTests
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(90);
 
     public static TheoryData<string?, string?, string?, string?, string?> Folders => new()
     {
@@ -37,12 +37,12 @@ public sealed class StartChecksTests
         Assert.Equal(DataFolderLock.Outcome.Taken, DataFolderLock.TryTake(data.FullName, out var held, out _));
         using (held)
         {
-            var (code, stdout, stderr) = ProgramRunner.Run(["--headless", "--sim-seconds", "1", "--server", "off", "--data-dir", data.FullName], Timeout);
+            var (code, stdout, stderr) = ProgramRunner.Run(["--headless", "--sim-seconds", "1", "--server", "off", "--data-dir", data.FullName], s_timeout);
             Assert.Equal(1, code);
             Assert.Equal("quorvex: the game is already running on " + data.FullName + "; close it first", stderr.Trim());
             Assert.Empty(stdout);
         }
-        var (after, _, _) = ProgramRunner.Run(["--headless", "--sim-seconds", "1", "--server", "off", "--data-dir", data.FullName], Timeout);
+        var (after, _, _) = ProgramRunner.Run(["--headless", "--sim-seconds", "1", "--server", "off", "--data-dir", data.FullName], s_timeout);
         Assert.Equal(0, after);
     }
 
@@ -52,7 +52,7 @@ public sealed class StartChecksTests
     public void NoDisplayGivesOneLineAndStatusOne(string? display, string reason)
     {
         var data = Directory.CreateTempSubdirectory("quorvex-nodisplay-");
-        var (code, _, stderr) = ProgramRunner.Run(["--data-dir", data.FullName, "--server", "off", "--frames", "2"], Timeout,
+        var (code, _, stderr) = ProgramRunner.Run(["--data-dir", data.FullName, "--server", "off", "--frames", "2"], s_timeout,
             environment: new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null });
         Assert.Equal(1, code);
         var line = Assert.Single(stderr.Trim().Split('\n'));
