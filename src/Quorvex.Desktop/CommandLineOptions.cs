@@ -39,6 +39,9 @@ public sealed record CommandLineOptions
 
     public bool Help { get; init; }
 
+    /// <summary>Writes what the game mixes to this wave file (instead of the sound device).</summary>
+    public string? AudioOut { get; init; }
+
     /// <summary>Runs without a window: asked for, or implied by a simulation run.</summary>
     public bool RunsHeadless => Headless || SimSeconds is not null;
 
@@ -58,6 +61,7 @@ public sealed record CommandLineOptions
           --autoplay                a bot plays
           --showcase                the renderer's test scene instead of the game
           --ui-sample               the interface renderer's sample screen instead of the game
+          --audio-out FILE.wav      write the game's sound to a wave file (also headless)
           --help                    this text
         """;
 
@@ -126,6 +130,10 @@ public sealed record CommandLineOptions
                         return null;
                     }
                     o = o with { WindowWidth = w, WindowHeight = h };
+                    break;
+                case "--audio-out":
+                    if (!TakeValue(args, ref i, inline, arg, out var wav, out error)) return null;
+                    o = o with { AudioOut = wav };
                     break;
                 case "--screenshot":
                     if (!TakeValue(args, ref i, inline, arg, out var shot, out error)) return null;

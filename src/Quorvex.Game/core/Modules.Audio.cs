@@ -61,13 +61,16 @@ public static partial class Modules
 
     private static readonly HashSet<Transform> s_musicMissing = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>Gives the object the source its music loops on, while loading rather than with the first track played.</summary>
+    /// <summary>Gives the object its music player (two fading sources) while loading rather than with the first piece played.</summary>
     public static void EnsureMusicSource(Transform tran)
     {
-        if (tran.GameObject.GetComponent<AudioSource>() is null) tran.GameObject.AddComponent<AudioSource>();
+        if (tran.GameObject.GetComponent<MusicPlayer>() is null) tran.GameObject.AddComponent<MusicPlayer>();
     }
 
-    /// <summary>Loops <paramref name="audio"/> on the object's own source (added when missing) at the music volume.</summary>
+    /// <summary>
+    /// Loops <paramref name="audio"/> on the object at the music volume, through its music player
+    /// (added when missing), so one piece fades into the next instead of cutting.
+    /// </summary>
     public static void PlayAudioClipLoop(AudioClip? audio, Transform tran)
     {
         if (audio is null)
@@ -76,11 +79,7 @@ public static partial class Modules
             if (s_musicMissing.Add(tran)) MissingOnce("music clip for " + tran.Name);
             return;
         }
-        var source = tran.GameObject.GetComponent<AudioSource>() ?? tran.GameObject.AddComponent<AudioSource>();
-        source.Channel = AudioChannel.Music;
-        source.Clip = audio;
-        source.Volume = volumeBackground;
-        source.Loop = true;
-        source.Play();
+        var player = tran.GameObject.GetComponent<MusicPlayer>() ?? tran.GameObject.AddComponent<MusicPlayer>();
+        player.PlayLoop(audio);
     }
 }

@@ -251,6 +251,8 @@ public static partial class Modules
     public static List<AudioSource> audioSource = [];
     public static AudioClip? audioBackgrond;
     public static AudioClip? audioRoadBonus;
+    /// <summary>The run's own piece; the menu piece hands over to it while a run is on.</summary>
+    public static AudioClip? audioRunMusic;
     public static AudioClip? audioButton;
     public static AudioClip? audioTapPlay;
     public static AudioClip? audioOpenBox;

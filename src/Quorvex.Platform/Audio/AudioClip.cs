@@ -7,6 +7,7 @@ namespace Quorvex.Platform.Audio;
 public sealed class AudioClip
 {
     private readonly float[] _samples;
+    private readonly ManualResetEventSlim? _rendering;
 
     public AudioClip(string name, float[] samples, int sampleRate = AudioSynth.DefaultSampleRate, int channels = 1)
     {
@@ -26,7 +27,18 @@ public sealed class AudioClip
 
     public int Channels { get; }
 
-    public ReadOnlySpan<float> Samples => _samples;
+    /// <summary>The samples; for a clip still being rendered this waits until the render is done.</summary>
+    public ReadOnlySpan<float> Samples
+    {
+        get
+        {
+            if (_rendering is { IsSet: false } pending) pending.Wait();
+            return _samples;
+        }
+    }
+
+    /// <summary>False while a clip made by <see cref="RenderInBackground"/> is still being written.</summary>
+    public bool IsRendered => _rendering is null || _rendering.IsSet;
 
     /// <summary>Samples per channel.</summary>
     public int FrameCount => _samples.Length / Channels;
@@ -36,6 +48,46 @@ public sealed class AudioClip
 
     /// <summary>Whatever the audio device keeps for this clip (its uploaded sound); the game never reads it.</summary>
     public object? DeviceHandle { get; set; }
+
+    private AudioClip(string name, int frames, int sampleRate, Action<float[]> render, Action<Exception>? onError)
+        : this(name, new float[Math.Max(0, frames)], sampleRate)
+    {
+        ArgumentNullException.ThrowIfNull(render);
+        var done = new ManualResetEventSlim(false);
+        _rendering = done;
+        var samples = _samples;
+        var worker = new Thread(() =>
+        {
+            try
+            {
+                render(samples);
+            }
+            catch (Exception e)
+            {
+                // A broken render leaves silence, never a crashed game.
+                Array.Clear(samples);
+                onError?.Invoke(e);
+            }
+            finally
+            {
+                done.Set();
+            }
+        })
+        {
+            IsBackground = true,
+            Name = "render " + name,
+            Priority = ThreadPriority.BelowNormal,
+        };
+        worker.Start();
+    }
+
+    /// <summary>
+    /// A mono clip of <paramref name="frames"/> samples whose length is known at once and whose
+    /// samples <paramref name="render"/> writes on a worker thread, so loading does not wait for it.
+    /// Reading <see cref="Samples"/> before the render ends waits for it.
+    /// </summary>
+    public static AudioClip RenderInBackground(string name, int frames, int sampleRate, Action<float[]> render,
+        Action<Exception>? onError = null) => new(name, frames, sampleRate, render, onError);
 
     /// <summary>
     /// A mono clip of <paramref name="seconds"/> whose sample at time t (seconds) is

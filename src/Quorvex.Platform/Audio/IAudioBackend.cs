@@ -23,6 +23,6 @@ public interface IAudioBackend
     /// <summary>Plays a clip over whatever the source plays, at the source's pitch.</summary>
     void PlayOneShot(AudioSource source, AudioClip clip, float volume);
 
-    /// <summary>Called once per frame by the host (streaming, finished voices).</summary>
-    void Update();
+    /// <summary>Called once at the end of every frame; <paramref name="frameSeconds"/> is its real length.</summary>
+    void Update(float frameSeconds);
 }

@@ -18,7 +18,7 @@ public sealed class AudioSourceTests
         public void SetPitch(AudioSource source, float pitch) => Calls.Add($"pitch {pitch}");
         public void SetVolume(AudioSource source, float volume) => Calls.Add($"volume {volume}");
         public void PlayOneShot(AudioSource source, AudioClip clip, float volume) => Calls.Add($"oneshot {volume}");
-        public void Update() { }
+        public void Update(float frameSeconds) { }
     }
 
     // Plays a source from inside a frame, before the source's own Update runs, as game code does.
