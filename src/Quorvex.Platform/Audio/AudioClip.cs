@@ -49,45 +49,53 @@ public sealed class AudioClip
     /// <summary>Whatever the audio device keeps for this clip (its uploaded sound); the game never reads it.</summary>
     public object? DeviceHandle { get; set; }
 
-    private AudioClip(string name, int frames, int sampleRate, Action<float[]> render, Action<Exception>? onError)
+    private AudioClip(string name, int frames, int sampleRate)
         : this(name, new float[Math.Max(0, frames)], sampleRate)
     {
-        ArgumentNullException.ThrowIfNull(render);
-        var done = new ManualResetEventSlim(false);
-        _rendering = done;
-        var samples = _samples;
+        _rendering = new ManualResetEventSlim(false);
+    }
+
+    /// <summary>What <see cref="RenderInBackground"/> makes: a clip's name, its length in samples and what writes them.</summary>
+    public readonly record struct Render(string Name, int Frames, Action<float[]> Write);
+
+    /// <summary>
+    /// Mono clips whose lengths are known at once and whose samples one worker thread writes, in
+    /// the order given, so loading does not wait for them and only one core is kept busy. Reading a
+    /// clip's <see cref="Samples"/> before its render ends waits for it; a render that throws leaves silence.
+    /// </summary>
+    public static IReadOnlyList<AudioClip> RenderInBackground(IReadOnlyList<Render> renders, int sampleRate,
+        Action<string, Exception>? onError = null)
+    {
+        ArgumentNullException.ThrowIfNull(renders);
+        var clips = new AudioClip[renders.Count];
+        for (var i = 0; i < clips.Length; i++) clips[i] = new AudioClip(renders[i].Name, renders[i].Frames, sampleRate);
         var worker = new Thread(() =>
         {
-            try
+            for (var i = 0; i < clips.Length; i++)
             {
-                render(samples);
-            }
-            catch (Exception e)
-            {
-                // A broken render leaves silence, never a crashed game.
-                Array.Clear(samples);
-                onError?.Invoke(e);
-            }
-            finally
-            {
-                done.Set();
+                try
+                {
+                    renders[i].Write(clips[i]._samples);
+                }
+                catch (Exception e)
+                {
+                    Array.Clear(clips[i]._samples);
+                    onError?.Invoke(clips[i].Name, e);
+                }
+                finally
+                {
+                    clips[i]._rendering!.Set();
+                }
             }
         })
         {
             IsBackground = true,
-            Name = "render " + name,
+            Name = "render clips",
             Priority = ThreadPriority.BelowNormal,
         };
         worker.Start();
+        return clips;
     }
-
-    /// <summary>
-    /// A mono clip of <paramref name="frames"/> samples whose length is known at once and whose
-    /// samples <paramref name="render"/> writes on a worker thread, so loading does not wait for it.
-    /// Reading <see cref="Samples"/> before the render ends waits for it.
-    /// </summary>
-    public static AudioClip RenderInBackground(string name, int frames, int sampleRate, Action<float[]> render,
-        Action<Exception>? onError = null) => new(name, frames, sampleRate, render, onError);
 
     /// <summary>
     /// A mono clip of <paramref name="seconds"/> whose sample at time t (seconds) is

@@ -55,6 +55,12 @@ internal sealed class MusicLibrary
         }
     }
 
+    /// <summary>Drops the kept soundtrack, so the next world reads and renders it again (the boot benchmark).</summary>
+    internal static void ForgetShared()
+    {
+        lock (s_lock) s_shared = null;
+    }
+
     /// <summary>Reads the given files (name → text) and starts rendering every piece.</summary>
     public static MusicLibrary Load(IReadOnlyDictionary<string, string> files, ILogSink log)
     {
@@ -65,18 +71,21 @@ internal sealed class MusicLibrary
             : new Dictionary<string, Instrument>(StringComparer.Ordinal);
         if (instruments.Count == 0) problems.Add(InstrumentsFile + ": no instruments");
         var scores = new Dictionary<string, Score>(StringComparer.Ordinal);
-        var clips = new Dictionary<string, AudioClip>(StringComparer.Ordinal);
-        foreach (var (file, text) in files)
+        var renders = new List<AudioClip.Render>();
+        // The menu piece first: it is the one heard first.
+        foreach (var (file, text) in files.OrderBy(f => f.Key == MenuPiece + ".txt" ? 0 : 1).ThenBy(f => f.Key, StringComparer.Ordinal))
         {
             if (file == InstrumentsFile || !file.EndsWith(".txt", StringComparison.Ordinal) || file.Contains('/', StringComparison.Ordinal)) continue;
             var name = file[..^4];
             var score = ScoreParser.ParsePiece(name, file, text, instruments, problems);
             if (score is null) continue;
             scores[name] = score;
-            clips[name] = AudioClip.RenderInBackground("Music-" + name, ScoreRenderer.FrameCount(score), ScoreRenderer.SampleRate,
-                samples => ScoreRenderer.Render(score, samples),
-                e => log.Error("the piece " + name + " could not be rendered; it stays silent", e));
+            renders.Add(new AudioClip.Render("Music-" + name, ScoreRenderer.FrameCount(score), samples => ScoreRenderer.Render(score, samples)));
         }
+        var made = AudioClip.RenderInBackground(renders, ScoreRenderer.SampleRate,
+            (name, e) => log.Error("the piece " + name + " could not be rendered; it stays silent", e));
+        var clips = new Dictionary<string, AudioClip>(StringComparer.Ordinal);
+        foreach (var clip in made) clips[clip.Name["Music-".Length..]] = clip;
         foreach (var problem in problems) log.Warn("music: " + problem);
         return new MusicLibrary(clips, scores, problems, clock.Elapsed.TotalMilliseconds);
     }
