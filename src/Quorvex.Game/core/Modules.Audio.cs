@@ -61,15 +61,15 @@ public static partial class Modules
 
     private static readonly HashSet<Transform> s_musicMissing = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>Gives the object its music player (two fading sources) while loading rather than with the first piece played.</summary>
-    public static void EnsureMusicSource(Transform tran)
-    {
-        if (tran.GameObject.GetComponent<MusicPlayer>() is null) tran.GameObject.AddComponent<MusicPlayer>();
-    }
+    /// <summary>
+    /// Makes the music player while loading rather than with the first piece played. It sits on a root
+    /// object of its own, so the music goes on while the page of <paramref name="tran"/> is hidden.
+    /// </summary>
+    public static void EnsureMusicSource(Transform tran) => MusicPlayerFor(tran);
 
     /// <summary>
-    /// Loops <paramref name="audio"/> on the object at the music volume, through its music player
-    /// (added when missing), so one piece fades into the next instead of cutting.
+    /// Loops <paramref name="audio"/> at the music volume through the scene's music player, so one
+    /// piece fades into the next instead of cutting.
     /// </summary>
     public static void PlayAudioClipLoop(AudioClip? audio, Transform tran)
     {
@@ -79,7 +79,13 @@ public static partial class Modules
             if (s_musicMissing.Add(tran)) MissingOnce("music clip for " + tran.Name);
             return;
         }
-        var player = tran.GameObject.GetComponent<MusicPlayer>() ?? tran.GameObject.AddComponent<MusicPlayer>();
-        player.PlayLoop(audio);
+        MusicPlayerFor(tran).PlayLoop(audio);
+    }
+
+    private static MusicPlayer MusicPlayerFor(Transform tran)
+    {
+        if (musicPlayer is { IsDestroyed: false } player && ReferenceEquals(player.GameObject.World, tran.GameObject.World)) return player;
+        musicPlayer = new SceneObject(tran.GameObject.World, "Music").AddComponent<MusicPlayer>();
+        return musicPlayer;
     }
 }

@@ -65,10 +65,14 @@ public sealed class MusicPlayer : Component
 
     public override void Update()
     {
-        // While a run is on, the menu piece hands over to the run piece.
-        if (_current is { IsPlaying: true } c && ReferenceEquals(c.Clip, Modules.audioBackgrond)
-            && Modules.statusGame != StatusGame.menu && Modules.audioRunMusic is not null)
-            PlayLoop(Modules.audioRunMusic);
+        // The menu piece hands over to the run piece while a run is on screen, and takes over again
+        // on the pages after it.
+        if (_current is { IsPlaying: true } c && Modules.audioRunMusic is not null)
+        {
+            var run = RunOnScreen();
+            if (run && ReferenceEquals(c.Clip, Modules.audioBackgrond)) PlayLoop(Modules.audioRunMusic);
+            else if (!run && ReferenceEquals(c.Clip, Modules.audioRunMusic)) PlayLoop(Modules.audioBackgrond);
+        }
 
         var dt = Time.UnscaledDeltaTime;
         var fade = fadeSeconds > 0f ? dt / fadeSeconds : 1f;
@@ -92,9 +96,12 @@ public sealed class MusicPlayer : Component
     private static AudioClip? ForStatus(AudioClip? clip)
     {
         if (!ReferenceEquals(clip, Modules.audioBackgrond) || Modules.audioRunMusic is null) return clip;
-        if (Modules.statusGame != StatusGame.menu) return Modules.audioRunMusic;
-        return clip;
+        return RunOnScreen() ? Modules.audioRunMusic : clip;
     }
+
+    // A run under way with the main page showing (not the results, box or shop page after it).
+    private static bool RunOnScreen() =>
+        Modules.statusGame != StatusGame.menu && (Modules.containMainGame is null || Modules.containMainGame.ActiveSelf);
 
     private void Start(AudioSource source, AudioClip clip)
     {

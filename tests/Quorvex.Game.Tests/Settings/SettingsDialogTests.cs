@@ -50,7 +50,7 @@ public sealed class SettingsDialogTests : IDisposable
         {
             var setting = OpenSettings(host);
             // The menu piece plays, lowered while the dialog is open.
-            var music = Page.GameObject.GetComponent<MusicPlayer>()!;
+            var music = Modules.musicPlayer!;
             Assert.Same(Modules.audioBackgrond, music.CurrentClip);
             Assert.Equal(MusicPlayer.DialogLevel, music.CurrentLevel, 3);
 
