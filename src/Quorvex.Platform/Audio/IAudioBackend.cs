@@ -10,6 +10,7 @@ public interface IAudioBackend
     /// <summary>Starts the source's clip at its <see cref="AudioSource.PlaybackTime"/>, pitch, volume and loop flag.</summary>
     void Play(AudioSource source);
 
+    /// <summary>Stops the source's voices early; a clip that runs out ends on the device by itself.</summary>
     void Stop(AudioSource source);
 
     void Pause(AudioSource source);

@@ -96,7 +96,7 @@ public sealed class AudioSourceTests
     }
 
     [Fact]
-    public void BackendHearsStartsEndsAndFinalVolumes()
+    public void BackendHearsStartsAndFinalVolumesAndLetsAClipThatRunsOutEndByItself()
     {
         var (world, source, _) = Make(0.125f);
         var backend = new RecordingBackend();
@@ -106,6 +106,7 @@ public sealed class AudioSourceTests
         world.Audio.MasterVolume = 0.5f;
         source.Mute = true;
         Frames(world, 2);
-        Assert.Equal(["play", "volume 0.25", "volume 0", "stop"], backend.Calls);
+        Assert.Equal(["play", "volume 0.25", "volume 0"], backend.Calls);
+        Assert.False(source.IsPlaying);
     }
 }
