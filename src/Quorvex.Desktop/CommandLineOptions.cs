@@ -175,7 +175,7 @@ public sealed record CommandLineOptions
     }
 
     private static bool TakesValue(string option) => option is "--data-dir" or "--server" or "--seed" or "--lang"
-        or "--window" or "--screenshot" or "--frames" or "--sim-seconds";
+        or "--window" or "--screenshot" or "--frames" or "--sim-seconds" or "--audio-out";
 
     private static bool TakeValue(string[] args, ref int i, string? inline, string option, out string value, out string? error)
     {
