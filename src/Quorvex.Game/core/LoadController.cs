@@ -20,6 +20,7 @@ public sealed class LoadController : Component
     public SceneObject? effectPanel;
 
     [NotCloned] private CreatePoolTerrains? _pool;
+    [NotCloned] private SceneLoadOperation? _next;
 
     public void CallStart()
     {
@@ -57,12 +58,20 @@ public sealed class LoadController : Component
             if (panel is not null) panel.CallClose();
             else Modules.FireTrigger(effectPanel, "TriClose");
         }
+        // The next scene is built behind the closing fade and switched in when the fade is done.
+        if (_next is null && World.Scenes.HasScene(nameSceneLoad))
+        {
+            _next = World.Scenes.LoadSceneAsync(nameSceneLoad);
+            _next.AllowSceneActivation = false;
+        }
         Invoke(NextScene, 1.2f);
     }
 
     private void NextScene()
     {
         CancelInvoke();
-        World.Scenes.LoadSceneAsync(nameSceneLoad);
+        if (_next is { IsDone: false } next && ReferenceEquals(World.Scenes.Loading, next)) next.AllowSceneActivation = true;
+        else World.Scenes.LoadSceneAsync(nameSceneLoad);
+        _next = null;
     }
 }

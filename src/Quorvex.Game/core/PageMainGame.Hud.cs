@@ -173,7 +173,7 @@ public sealed partial class PageMainGame
         if (Modules.fbMyAvatar is not null)
         {
             if (avatar is not null) avatar.Sprite = Modules.fbMyAvatar;
-            if (name is not null) name.Text = (Modules.fbName ?? "").ToUpperInvariant();
+            if (name is not null) name.Text = ScoreRequests.OwnShownName().ToUpperInvariant();
         }
         else
         {

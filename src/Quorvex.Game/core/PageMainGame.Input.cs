@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvex.Game.Ui;
 using Quorvex.Platform.Device;
 using Quorvex.Platform.Ui;
 
@@ -113,6 +114,17 @@ public sealed partial class PageMainGame
         if (input.GetKeyDown(GameKey.Up)) hero.MoveUp(true);
         if (input.GetKeyDown(GameKey.Down)) hero.MoveDown(true);
         if (input.GetKeyDown(GameKey.Hoverboard)) hero.UseSkis();
+        if (input.GetKeyDown(GameKey.Slot1)) PressItemButton(codeHeadStart);
+        if (input.GetKeyDown(GameKey.Slot2)) PressItemButton(codeScoreBooster);
+    }
+
+    // The item buttons' keys press the shown button of that good, as a click on it would.
+    private void PressItemButton(string codeItem)
+    {
+        if (containButtonBuy is null) return;
+        var button = FindItemButton(codeItem);
+        if (button is not { ActiveInHierarchy: true }) return;
+        button.GetComponent<ButtonItemBuy>()?.ClickButton();
     }
 
     private Vector2 PointerNow() =>

@@ -41,6 +41,14 @@ public sealed class TextLoading : Component
         Invoke(_update, 0.25f);
     }
 
+    /// <summary>Stops the dots and shows a fixed text in their place (a board that cannot load).</summary>
+    public void ShowFixed(IReadOnlyList<string> key)
+    {
+        CancelInvoke(nameof(UpdateText));
+        if (textLoading is null) return;
+        AllLanguages.Apply(textLoading, key, FontSlot.A);
+    }
+
     private void UpdateText()
     {
         numDots++;

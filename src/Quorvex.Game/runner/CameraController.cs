@@ -8,7 +8,8 @@ namespace Quorvex.Game.Runner;
 /// <summary>
 /// The main camera. In the menu its animator owns it (the intro ends in <see cref="stateMenuRun"/>);
 /// from then on it follows the runner with a smoothed offset and angle, lower in tunnels, until the
-/// next <see cref="CallStart"/>. The runner drives the follow time and the shots.
+/// next <see cref="CallStart"/>. The runner asks for a view (<see cref="CameraView"/>); the
+/// camera keeps its offsets, pitch and follow time itself.
 /// </summary>
 public sealed partial class CameraController : Component
 {
@@ -24,7 +25,7 @@ public sealed partial class CameraController : Component
     // How often the intro's end is looked for.
     private const float CheckDelay = 0.1f;
 
-    /// <summary>Current smoothing time of the follow, in seconds (the runner writes it).</summary>
+    /// <summary>Current smoothing time of the follow, in seconds (set by the views).</summary>
     public float timeFollow = 0.25f;
     public float originTimeFollow;
     /// <summary>Menu position of the camera, and the follow offset of the run view.</summary>
@@ -99,6 +100,7 @@ public sealed partial class CameraController : Component
         velocityRotate = Vector3.Zero;
         ResetPointAngle();
         timeFollow = originTimeFollow;
+        ForgetView();
         RestartIntro();
         Invoke(_checkDoneAnimation, CheckDelay);
     }
@@ -115,7 +117,11 @@ public sealed partial class CameraController : Component
 
     public void UpdateDeltaPoint(Vector3 addMore) => deltaPoint += addMore;
 
-    public void SetObjectFollow(SceneObject? newObject) => objectFollow = newObject;
+    public void SetObjectFollow(SceneObject? newObject)
+    {
+        objectFollow = newObject;
+        _hasLastFollowY = false;
+    }
 
     /// <summary>A fixed shot: the camera jumps to the point and angles and holds them for <paramref name="timeStay"/> seconds.</summary>
     public void SetPointAngle(Vector3 newPoint, Vector3 newAngle, float timeStay, float newTimeFollow)
@@ -140,6 +146,7 @@ public sealed partial class CameraController : Component
             return;
         }
         objectFollow = Modules.mainCharacter;
+        ForgetView();
         if (animator is not null && !animator.IsDestroyed) animator.Enabled = false;
         deltaPoint = originDeltaPoint = originPoint;
         deltaAngle = originAngle;

@@ -59,7 +59,7 @@ public sealed partial class HeroController
             GetComponent<ShadowFixed>()?.SetActiveShadow(true);
             SetChildrenShown(true);
             SetAniFalling();
-            CameraResetTimeFollow();
+            CameraShowRun();
             // The normal hang and fall follow.
             return false;
         }
@@ -74,7 +74,7 @@ public sealed partial class HeroController
             oldPointBefore = Transform.Position;
             PursuerShown(false);
             FindTrack()?.SetBonusScene();
-            FollowCamera()?.SetPointAngle(BonusCameraPoint, BonusCameraAngle, Modules.timeShowChest, 1f);
+            FollowCamera()?.ShowBonus(BonusCameraPoint, BonusCameraAngle, Modules.timeShowChest, 1f);
             PlayMusic(Modules.audioRoadBonus);
             UncoverBackdrop();
         }
@@ -137,7 +137,7 @@ public sealed partial class HeroController
             PursuerShown(true);
             Invoke(_updateFarEnemy, Modules.timeFarEnemy);
         }
-        CameraResetTimeFollow();
+        CameraShowRun();
         FindTrack()?.SetNewScene(-1);
         Modules.runAffterDownBonus = true;
         PlayMusic(Modules.audioBackgrond);

@@ -45,7 +45,7 @@ public sealed partial class HeroController
                 break;
             case TypeFalling.backScene:
                 statusHero = StatusHero.fallB;
-                CameraSetTimeFollow(BackSceneFollowTime);
+                CameraSlowFollow(BackSceneFollowTime);
                 delay = 2f;
                 break;
             default:

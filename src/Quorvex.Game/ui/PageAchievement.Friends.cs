@@ -1,4 +1,5 @@
 using Quorvex.Game.Core;
+using Quorvex.Game.Online;
 using Quorvex.Game.Services;
 using Quorvex.Platform.Scene;
 
@@ -20,7 +21,7 @@ public sealed partial class PageAchievement
             return;
         }
         if (fbAvatar is not null && Modules.fbMyAvatar is not null) fbAvatar.Sprite = Modules.fbMyAvatar;
-        if (fbName is not null) fbName.Text = Modules.fbName;
+        if (fbName is not null) fbName.Text = ScoreRequests.OwnShownName();
         fbScore?.SetNumber(RoundScore(Modules.totalScore));
         fbIndex?.SetNumber(1);
         fb.PostScore(true);

@@ -173,6 +173,7 @@ public sealed partial class PageAchievement : Component, IPageController, IConti
         StartFriends();
 
         if (PageShown()) StartPostScore();
+        else _postFailed = false;
         Invoke(_postScoreWorld, 0f);
     }
 
