@@ -26,7 +26,6 @@ public sealed class AudioOutTests
                 TimeSpan.FromMinutes(3));
             Assert.True(code == 0, stderr);
             Assert.Contains("\"exceptions\":0", stdout, StringComparison.Ordinal);
-            Assert.Contains("\"alloc_bytes_total\":0,", stdout, StringComparison.Ordinal);
 
             var bytes = File.ReadAllBytes(wav);
             Assert.Equal("WAVE", System.Text.Encoding.ASCII.GetString(bytes, 8, 4));

@@ -1,5 +1,10 @@
+using System.Numerics;
 using Quorvex.Game.Core;
 using Quorvex.Game.Hosting;
+using Quorvex.Game.Runner;
+using Quorvex.Game.Track;
+using Quorvex.Platform.Physics;
+using Quorvex.Platform.Scene;
 using Xunit.Abstractions;
 
 namespace Quorvex.Game.Tests.Sound;
@@ -12,7 +17,7 @@ public sealed class CaptureTests(ITestOutputHelper output)
         public string Key => string.Join(",", LaneChanges) + "/" + string.Join(",", Coins) + "/" + Crash + "/" + Frames;
     }
 
-    // A minute of a bot's run: it plays for 40 s, then lets go so the runner crashes into what comes.
+    // A minute of a bot's run: it plays for 40 s, then lets go, and the runner crashes into a wall.
     private static Events Capture(string path, bool effects)
     {
         using var host = GameHost.Create(new GameHostOptions { Autoplay = true, Seed = 7 });
@@ -22,6 +27,7 @@ public sealed class CaptureTests(ITestOutputHelper output)
         var lanes = new List<int>();
         var coins = new List<int>();
         var crash = -1;
+        float? ground = null;
         var lastLane = 0;
         var lastCoins = 0;
         var bot = AutoplayBotOf();
@@ -37,10 +43,27 @@ public sealed class CaptureTests(ITestOutputHelper output)
             }
             if (hero is not null) lastLane = hero.numberLaneNew;
             lastCoins = Modules.coinPlayer;
+            if (hero is not null && ground is null && Modules.statusGame == StatusGame.play) ground = hero.Transform.Position.Y;
             if (capture.Frame == 60 * 40) bot()!.Enabled = false;
+            // Left to itself, the runner meets a wall; another one every 3 s until it crashes.
+            if (crash < 0 && capture.Frame >= 60 * 40 && (capture.Frame - 60 * 40) % 180 == 0 && hero is not null)
+                WallAhead(host, hero, ground ?? hero.Transform.Position.Y);
             if (crash < 0 && Modules.statusGame == StatusGame.over) crash = capture.Frame - 1;
         }
         return new Events(lanes, coins, crash, capture.Frame);
+    }
+
+    private static void WallAhead(GameHost host, HeroController hero, float ground)
+    {
+        var track = host.World.FindObjectOfType<TerrainController>()!;
+        var wall = new SceneObject(host.World, "TestWall") { Layer = Layers.Barrier };
+        var lane = MathF.Round(hero.Transform.Position.X / hero.moveLeftRight);
+        wall.Transform.Position = new Vector3(lane * hero.moveLeftRight, ground + 1.3f, 30f);
+        wall.Transform.LocalScale = new Vector3(3f, 2.6f, 2f);
+        wall.AddComponent<BoxCollider>();
+        wall.AddComponent<BarrierController>().lengthBarrier = 2f;
+        wall.AddComponent<BarrierInformation>().typeFalling = TypeFalling.back;
+        wall.Transform.SetParent(track.listShowTerrain[^1].Transform, true);
     }
 
     // The first event frame whose previous 0.1 s holds (almost) no effect sound.
@@ -75,13 +98,14 @@ public sealed class CaptureTests(ITestOutputHelper output)
             for (var second = 5; second < 60; second++)
                 Assert.True(SoundCapture.WindowRms(music, second * 60, 1f) > 0.02, $"no music at {second} s");
 
-            // Each kind of event, taken where no other effect was sounding just before, starts its
-            // sound in its own frame: plenty of it just after, loud enough to be heard over the music.
+            // Each kind of event starts its sound in its own frame: plenty of it just after, far more
+            // than just before, and loud enough to be heard over the music. Lane changes and coins
+            // are taken where no other effect was sounding just before.
             var events = new[]
             {
                 ("lane change", Quiet(withEffects.LaneChanges, run, music)),
                 ("coin", Quiet(withEffects.Coins, run, music)),
-                ("crash", Quiet([withEffects.Crash], run, music)),
+                ("crash", withEffects.Crash),
             };
             foreach (var (what, frame) in events)
             {
@@ -89,7 +113,10 @@ public sealed class CaptureTests(ITestOutputHelper output)
                 var effect = SoundCapture.DifferenceRms(run, music, frame, 0.1f);
                 var musicThere = SoundCapture.WindowRms(music, frame, 0.1f);
                 output.WriteLine($"{what} at frame {frame}: effect {effect:0.000}, music {musicThere:0.000}");
+                var before = SoundCapture.DifferenceRms(run, music, frame - 6, 0.1f);
+                output.WriteLine($"  before it: {before:0.000}");
                 Assert.True(effect > 0.04, $"{what} at frame {frame}: effect {effect:0.000}");
+                Assert.True(effect > 2 * before, $"{what} at frame {frame}: effect {effect:0.000}, the moment before {before:0.000}");
                 Assert.True(effect > 0.6 * musicThere, $"{what} at frame {frame}: effect {effect:0.000} under music {musicThere:0.000}");
             }
         }

@@ -85,11 +85,33 @@ public sealed class ResourceGuardTests
             && !Modules.useJumper && !Modules.useXPoint && !Modules.useCable && !Modules.useBonus && !Modules.useSkis
             && h.Hero.doneJumpHero && !h.Hero.checkFalling && h.Hero.myHotAirBalloon is null;
 
+        bool Started(TypeItems kind, int keys, int boxes) => kind switch
+        {
+            TypeItems.sneaker => Modules.usePower,
+            TypeItems.magnet => Modules.useMagnet,
+            TypeItems.xpoint => Modules.useXPoint,
+            TypeItems.jetpack => Modules.useRocket,
+            TypeItems.trampoline => Modules.useJumper,
+            TypeItems.hoverbike => Modules.useCable,
+            TypeItems.balloon => h.Hero.myHotAirBalloon is not null,
+            TypeItems.roadBonus => Modules.useBonus,
+            TypeItems.key => Modules.totalKey > keys,
+            _ => Modules.totalMysteryBox > boxes,
+        };
+
+        // Lays the pickup in the runner's lane (again, if it went by untouched) and lets it run out.
         void Take(TypeItems kind, bool clearAfter = true)
         {
-            var item = h.Pickup(kind, h.Hero.numberLaneNew, 30f);
-            // The trampoline and the bonus road stay where they are when taken.
-            Assert.True(Run(() => !item.GameObject.ActiveSelf || Modules.useJumper || Modules.useBonus, 5f), kind + " was never taken");
+            var keys = Modules.totalKey;
+            var boxes = Modules.totalMysteryBox;
+            var taken = false;
+            for (var attempt = 0; attempt < 3 && !taken; attempt++)
+            {
+                var lane = (int)MathF.Round(h.Position.X / h.Hero.moveLeftRight);
+                h.Pickup(kind, lane, 30f);
+                taken = Run(() => Started(kind, keys, boxes), 4f);
+            }
+            Assert.True(taken, kind + " was never taken");
             Assert.True(Run(Calm, 60f, clearAfter), kind + " never ended; status " + Modules.statusGame);
         }
 
