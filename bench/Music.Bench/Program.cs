@@ -11,6 +11,15 @@ using Quorvex.Platform.Device;
 var files = ReadScores();
 var log = NullLogSink.Instance;
 
+// "--write DIR" only renders each piece to DIR/NAME.wav, to listen to the scores without the game.
+if (args.Length == 2 && args[0] == "--write")
+{
+    Directory.CreateDirectory(args[1]);
+    var pieces = MusicLibrary.Load(files, log);
+    foreach (var name in pieces.Scores.Keys) WriteWave(Path.Combine(args[1], name + ".wav"), pieces.Clip(name));
+    return;
+}
+
 var mainMs = new List<double>();
 var renderMs = new List<double>();
 for (var round = 0; round < 5; round++)
@@ -84,6 +93,25 @@ static Dictionary<string, string> ReadScores()
     var files = new Dictionary<string, string>(StringComparer.Ordinal);
     foreach (var path in Directory.GetFiles(dir, "*.txt")) files[Path.GetFileName(path)] = File.ReadAllText(path);
     return files;
+}
+
+static void WriteWave(string path, AudioClip clip)
+{
+    var samples = clip.Samples;
+    using var file = new BinaryWriter(File.Create(path));
+    file.Write("RIFF"u8);
+    file.Write(36 + samples.Length * 2);
+    file.Write("WAVEfmt "u8);
+    file.Write(16);
+    file.Write((short)1);
+    file.Write((short)1);
+    file.Write(clip.SampleRate);
+    file.Write(clip.SampleRate * 2);
+    file.Write((short)2);
+    file.Write((short)16);
+    file.Write("data"u8);
+    file.Write(samples.Length * 2);
+    foreach (var x in samples) file.Write((short)Math.Round(Math.Clamp(x, -1f, 1f) * short.MaxValue));
 }
 
 static double Median(List<double> values)

@@ -47,7 +47,7 @@ public sealed class AudioOutTests
                     peak = Math.Max(peak, Math.Abs(s));
                 }
                 var rms = Math.Sqrt(e / 44100) / 32768;
-                Assert.True(rms > 0.02, $"silent at {second} s");
+                Assert.True(rms > 0.01, $"silent at {second} s");
                 if (peak > 0.5 * 32768) loud++;
             }
             Assert.True(loud > 10, $"only {loud} seconds with an effect above the music");

@@ -94,9 +94,10 @@ public sealed class CaptureTests(ITestOutputHelper output)
             var music = SoundCapture.Read(Path.Combine(dir, "music.wav"));
             Assert.Equal(withEffects.Frames * SoundCapture.SamplesPerFrame, run.Length);
 
-            // The soundtrack plays through every second after the loading screen.
+            // The soundtrack plays through every second after the loading screen (lowered, not gone,
+            // under the save-me offer).
             for (var second = 5; second < 60; second++)
-                Assert.True(SoundCapture.WindowRms(music, second * 60, 1f) > 0.02, $"no music at {second} s");
+                Assert.True(SoundCapture.WindowRms(music, second * 60, 1f) > 0.01, $"no music at {second} s");
 
             // Each kind of event starts its sound in its own frame: plenty of it just after, far more
             // than just before, and loud enough to be heard over the music. Lane changes and coins

@@ -107,7 +107,8 @@ internal static class ScoreRenderer
         if (inst.Wave == Waveform.Square && inst.Width != 0.5f)
         {
             var p = phase - Math.Floor(phase);
-            return p < inst.Width ? 1f : -1f;
+            // Less than half high has a mean below zero; taken out, a note starts and stops without a thump.
+            return (p < inst.Width ? 1f : -1f) - (2f * inst.Width - 1f);
         }
         return AudioSynth.Oscillator(inst.Wave, phase);
     }
@@ -123,6 +124,11 @@ internal static class ScoreRenderer
 
     private static void Normalise(float[] samples, float level)
     {
+        // Whatever offset is left over the whole loop goes, so the piece sits on zero.
+        double sum = 0;
+        for (var i = 0; i < samples.Length; i++) sum += samples[i];
+        var mean = (float)(sum / samples.Length);
+        for (var i = 0; i < samples.Length; i++) samples[i] -= mean;
         var peak = 0f;
         for (var i = 0; i < samples.Length; i++) peak = MathF.Max(peak, MathF.Abs(samples[i]));
         if (peak <= 1e-6f) return;
