@@ -18,9 +18,9 @@ internal sealed class DesktopInput : IDisposable
     // Raylib's key queue holds at most this many presses a frame.
     private const int MaxQueuedKeys = 16;
 
-    private static readonly GameKey[] Keys = Enum.GetValues<GameKey>();
+    private static readonly GameKey[] s_keys = Enum.GetValues<GameKey>();
     private readonly bool[] _stick = new bool[4];
-    private readonly int[] _keyPresses = new int[Keys.Length];
+    private readonly int[] _keyPresses = new int[s_keys.Length];
 
     public DesktopInput(ILogSink log)
     {
@@ -34,9 +34,9 @@ internal sealed class DesktopInput : IDisposable
         PollPointer(input, screenHeight);
         PollStick();
         CountKeyPresses();
-        for (var i = 0; i < Keys.Length; i++)
+        for (var i = 0; i < s_keys.Length; i++)
         {
-            var key = Keys[i];
+            var key = s_keys[i];
             var (keyPressed, keyDown) = ReadKeyboard(key);
             var (padPressed, padDown) = ReadPad(key);
             var presses = _keyPresses[(int)key];

@@ -1,3 +1,4 @@
+using Quorvex.Platform.Scene;
 using System.Numerics;
 using Quorvex.Game.Ui;
 using Quorvex.Platform.Device;
@@ -42,7 +43,7 @@ public sealed partial class PageMainGame
             oldTap = pointer;
             // A newer tap gets its own full window, not what is left of the last one's.
             CancelInvoke(nameof(ResetDoubleTap));
-            Invoke(_resetDoubleTap, doubleTapTime);
+            InvokeResetDoubleTap(doubleTapTime);
         }
         startPos = pointer;
         firstSwipe = true;
@@ -80,6 +81,7 @@ public sealed partial class PageMainGame
         firstSwipe = false;
     }
 
+    [TimedCall]
     public void ResetDoubleTap() => oldTap = NoTap;
 
     private void SendMove(string direction, bool checkMoreMove)

@@ -50,8 +50,6 @@ public sealed partial class CameraController : Component
     public Animator? myAnimator;
 
     [NotCloned] private bool _originTaken;
-    [NotCloned] private readonly Action _checkDoneAnimation;
-    [NotCloned] private readonly Action _startAllowFollow;
     // The runner on objectFollow, looked up once per target.
     [NotCloned] private HeroController? _followHero;
     [NotCloned] private SceneObject? _followHeroOf;
@@ -62,12 +60,6 @@ public sealed partial class CameraController : Component
         if (Modules.cameraController is null || Modules.cameraController.IsDestroyed) Modules.cameraController = this;
     }
 
-    public CameraController()
-    {
-        _checkDoneAnimation = TimedCallBinding.Bind(CheckDoneAnimation);
-        _startAllowFollow = TimedCallBinding.Bind(StartAllowFollow);
-    }
-
     public override void OnEnable()
     {
         if (!_originTaken)
@@ -76,7 +68,7 @@ public sealed partial class CameraController : Component
             originTimeFollow = timeFollow;
         }
         CancelInvoke();
-        Invoke(_checkDoneAnimation, CheckDelay);
+        InvokeCheckDoneAnimation(CheckDelay);
     }
 
     public override void OnDisable() => CancelInvoke();
@@ -102,7 +94,7 @@ public sealed partial class CameraController : Component
         timeFollow = originTimeFollow;
         ForgetView();
         RestartIntro();
-        Invoke(_checkDoneAnimation, CheckDelay);
+        InvokeCheckDoneAnimation(CheckDelay);
     }
 
     public void ResetPointAngle()
@@ -131,18 +123,20 @@ public sealed partial class CameraController : Component
         Transform.LocalPosition = newPoint;
         Transform.LocalEulerAngles = newAngle;
         CancelInvoke(nameof(StartAllowFollow));
-        Invoke(_startAllowFollow, timeStay);
+        InvokeStartAllowFollow(timeStay);
     }
 
+    [TimedCall]
     public void StartAllowFollow() => allowFollow = true;
 
     /// <summary>Starts the run view once the intro has reached <see cref="stateMenuRun"/>; else looks again shortly.</summary>
+    [TimedCall]
     public void CheckDoneAnimation()
     {
         var animator = myAnimator;
         if (animator is not null && !animator.IsDestroyed && !animator.CurrentStateIs(stateMenuRun))
         {
-            Invoke(_checkDoneAnimation, CheckDelay);
+            InvokeCheckDoneAnimation(CheckDelay);
             return;
         }
         objectFollow = Modules.mainCharacter;

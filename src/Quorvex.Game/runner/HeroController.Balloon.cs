@@ -105,13 +105,14 @@ public sealed partial class HeroController
     private void ClearBalloonRide()
     {
         CancelInvoke(nameof(DestroyBalloon));
-        Invoke(_destroyBalloon, BalloonSeconds);
+        InvokeDestroyBalloon(BalloonSeconds);
         var fog = Modules.heightFog;
         if (fog is null || fog.IsDestroyed) return;
         fog.ResetValue();
         fog.Enabled = false;
     }
 
+    [TimedCall]
     public void DestroyBalloon()
     {
         if (myHotAirBalloon is { IsDestroyed: false } balloon) CopyPool.ReturnOrDestroy(balloon);

@@ -109,15 +109,16 @@ public sealed partial class HeroController
             backdrop.SetActive(true);
             Modules.FireTrigger(backdrop, "TriOpen");
         }
-        Invoke(_checkEffectBonusDone, BonusCheckSeconds);
+        InvokeCheckEffectBonusDone(BonusCheckSeconds);
     }
 
     /// <summary>Once the backdrop covers the screen the runner is dropped back onto a normal street.</summary>
+    [TimedCall]
     public void CheckEffectBonusDone()
     {
         if (!BackdropCovers())
         {
-            Invoke(_checkEffectBonusDone, BonusCheckSeconds);
+            InvokeCheckEffectBonusDone(BonusCheckSeconds);
             return;
         }
         RemoveSpeedSlow();
@@ -135,7 +136,7 @@ public sealed partial class HeroController
         if (Modules.distanceEnemy < 2)
         {
             PursuerShown(true);
-            Invoke(_updateFarEnemy, Modules.timeFarEnemy);
+            InvokeUpdateFarEnemy(Modules.timeFarEnemy);
         }
         CameraShowRun();
         FindTrack()?.SetNewScene(-1);

@@ -47,7 +47,7 @@ public sealed partial class HeroController
                 {
                     Modules.xPointPlayer += 1;
                     ShowAddPoint(1);
-                    Invoke(_updateXPoint, AddPointSeconds);
+                    InvokeUpdateXPoint(AddPointSeconds);
                 }
                 else
                 {
@@ -110,7 +110,7 @@ public sealed partial class HeroController
             Modules.numberXpoint = Modules.xPointPlayer;
             Modules.xPointPlayer += Modules.numberXpoint;
             ShowAddPoint(Modules.numberXpoint);
-            Invoke(_updateXPoint, AddPointSeconds);
+            InvokeUpdateXPoint(AddPointSeconds);
         }
         // A second doubler only restarts the timer.
         Modules.useXPoint = true;

@@ -160,8 +160,8 @@ public sealed partial class HeroController
         typeAniRun = TypeAniRun.runNormal;
         SetAniRun();
         CancelInvoke();
-        Invoke(_updateFarEnemy, Modules.timeFarEnemy);
-        InvokeRepeating(_checkCeintBlock, 0.5f, 0.5f);
+        InvokeUpdateFarEnemy(Modules.timeFarEnemy);
+        InvokeRepeatingCheckCeintBlock(0.5f, 0.5f);
     }
 
     /// <summary>Clears the lane change, jump and bounce states.</summary>

@@ -119,6 +119,6 @@ public sealed partial class HeroController
             camera.SlowFollow(GateFollowTime);
         }
         CancelInvoke(nameof(SetBackObjectFollow));
-        Invoke(_setBackObjectFollow, GateSeconds);
+        InvokeSetBackObjectFollow(GateSeconds);
     }
 }

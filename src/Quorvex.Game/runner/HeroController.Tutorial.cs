@@ -32,7 +32,7 @@ public sealed partial class HeroController
                     ShowGuideStep(5, AllLanguages.playBeginMove, float.NaN);
                     Modules.gameGuide = "NO";
                     Modules.SaveGameGuide();
-                    Invoke(_removeGuide, 1f);
+                    InvokeRemoveGuide(1f);
                     break;
                 }
                 Modules.SetAllowHoverbike(true);
@@ -127,6 +127,7 @@ public sealed partial class HeroController
     }
 
     /// <summary>Ends the tutorial's panel and brings up the day's mission and challenge, as a run after it would.</summary>
+    [TimedCall]
     public void RemoveGuide()
     {
         Modules.panelGameGuide?.SetActive(false);

@@ -11,7 +11,7 @@ namespace Quorvex.Game.Ui;
 /// booster (+1 multiplier). The main screen keeps one per good and shows it again each run, so a
 /// run costs no copies; the close animation ends by hiding it.
 /// </summary>
-public sealed class ButtonItemBuy : Component, IItemBuyButton
+public sealed partial class ButtonItemBuy : Component, IItemBuyButton
 {
     public const string codeHeadStart = "headStart";
     public const string codeScoreBooster = "scoreBooster";
@@ -33,13 +33,10 @@ public sealed class ButtonItemBuy : Component, IItemBuyButton
 
     [NotCloned] private bool _sliding;
     [NotCloned] private float _targetY;
-    [NotCloned] private readonly Action _removeGuide;
     // What the key label shows now; it changes when the player turns to the pad or back.
     [NotCloned] private InputDevice _keyDevice = (InputDevice)(-1);
     [NotCloned] private string _keyCode = "";
     [NotCloned] private int _keyLanguage = -1;
-
-    public ButtonItemBuy() => _removeGuide = TimedCallBinding.Bind(RemoveGuide);
 
     public string CodeItem => codeItem;
 
@@ -96,10 +93,11 @@ public sealed class ButtonItemBuy : Component, IItemBuyButton
         }
         Modules.gameGuide = "NO";
         Modules.SaveGameGuide();
-        Invoke(_removeGuide, RemoveGuideDelay);
+        InvokeRemoveGuide(RemoveGuideDelay);
     }
 
     /// <summary>The guide is over: its panel goes and the mission and challenge panels show as at a run's start.</summary>
+    [TimedCall]
     public void RemoveGuide()
     {
         Modules.panelGameGuide?.SetActive(false);

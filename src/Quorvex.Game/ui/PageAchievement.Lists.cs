@@ -26,6 +26,7 @@ public sealed partial class PageAchievement : IScoreCallListener
     [NotCloned] private bool _postFailed;
 
     /// <summary>Once the page's post is stored, reads the country and multiplayer lists; asks again every second.</summary>
+    [TimedCall]
     public void PostScoreWorld()
     {
         if (!statusPost)
@@ -33,7 +34,7 @@ public sealed partial class PageAchievement : IScoreCallListener
             // A post that never reached the server goes again at the same pace, so the boards
             // fill once it can be reached.
             if (_postFailed && !_postCall.IsRunning && PageShown()) StartPostScore();
-            Invoke(_postScoreWorld, RetrySeconds);
+            InvokePostScoreWorld(RetrySeconds);
             return;
         }
         if (!PageShown()) return;
