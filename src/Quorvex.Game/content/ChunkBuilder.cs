@@ -29,9 +29,7 @@ internal sealed partial class ChunkBuilder
         _primitives = new TrackPrimitives();
         _barriers = new TrackBarrierModels(_primitives);
         _pickups = new TrackPickupModels(_primitives);
-        _horn = AudioSynth.Mix("TrainHorn",
-            AudioSynth.Tone("HornLow", 0.9f, 233f, 0.25f, Waveform.Square),
-            AudioSynth.Tone("HornHigh", 0.9f, 294f, 0.2f, Waveform.Square));
+        _horn = EffectsSounds.Horn();
     }
 
     public TerrainInformation Build(Transform holder, ChunkDefinition chunk)
