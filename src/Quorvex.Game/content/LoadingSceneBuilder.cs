@@ -34,7 +34,7 @@ public static class LoadingSceneBuilder
 
         var resources = BuildResources(world);
         var poolTerrains = new SceneObject(world, "PoolTerrains");
-        ChunkTemplates.AddTo(world, poolTerrains.AddComponent<CreatePoolTerrains>());
+        poolTerrains.AddComponent<ChunkTemplateLoader>().pool = poolTerrains.AddComponent<CreatePoolTerrains>();
         var poolOthers = new SceneObject(world, "PoolOthers");
         EffectsBuilder.BuildSkyItems(world, poolOthers);
 

@@ -22,6 +22,15 @@ public static class MainGameSceneBuilder
 
     public static void Build(World world)
     {
+        foreach (var _ in Steps(world)) { }
+    }
+
+    /// <summary>
+    /// The build in a few steps, one a frame when loaded asynchronously: the loading scene starts
+    /// it as its closing fade begins, so the fade hides it instead of a long frame after it.
+    /// </summary>
+    public static IEnumerable<float> Steps(World world)
+    {
         ArgumentNullException.ThrowIfNull(world);
         var containMainGame = new SceneObject(world, "ContainMainGame");
         containMainGame.SetActive(false);
@@ -36,11 +45,14 @@ public static class MainGameSceneBuilder
         page.autoplay = world.Services.Find<GameLaunchOptions>()?.Autoplay ?? false;
         if (MainUiSceneTest.FromEnvironment() is { } sceneTest) rig.MainCamera.AddComponent<MainUiSceneTest>().sceneTest = sceneTest;
 
+        yield return 0.1f;
         BuildRunners(world, containMainGame);
+        yield return 0.3f;
         page.enemyLeft = PursuerFactory.BuildTemplate(world, containMainGame.Transform);
         page.policeCar = PoliceCarFactory.BuildTemplate(world, containMainGame.Transform);
         BuildParticles(world, containMainGame, rig.MainCamera, page);
         PowerUpModels.BuildFor(world, containMainGame.Transform, page);
+        yield return 0.45f;
 
         var canvas = UiBuild.Canvas(world, CanvasName);
         canvas.Transform.SetParent(containMainGame.Transform, false);
@@ -53,6 +65,7 @@ public static class MainGameSceneBuilder
 
         var hud = HudBuilder.Build(world, canvas, page);
         MainUiMenu.Build(world, canvas, page);
+        yield return 0.6f;
 
         var track = TrackBuilder.Build(world, rig.MainCamera, hud.EffectAvatar, hud.ContainEffectAvatar);
         page.panelFakeCity = track.FakeCity;
@@ -62,18 +75,20 @@ public static class MainGameSceneBuilder
             rig.HeightFog.matBGFakeCity = city;
             rig.HeightFog.colorOrigin = city.Color;
         }
+        yield return 0.8f;
 
         var dialogs = DialogsBuilder.Build(world, canvas.Transform);
         if (page.containMesItems is not null) DialogsBuilder.PlaceTimerStack(page.containMesItems);
         dialogs.AssignTo(page);
-        MainUiPlaceholders.BuildDialogs(world, page);
-        MainUiPlaceholders.BuildPages(world, page);
+        MainUiPages.BuildDialogs(world, page);
+        MainUiPages.BuildPages(world, page);
 
         if (Modules.listResources is { IsDestroyed: false } resources) OnlineBuilder.Build(world, resources.Transform);
 
         // The busiest stretch of street enables a few thousand boxes; the tables are made for them now.
         world.Physics.Reserve(PhysicsReserve);
         containMainGame.SetActive(true);
+        yield return 1f;
     }
 
     // The run's shared effects, stopped until a power-up, a save-me or a board crash plays them.

@@ -10,7 +10,7 @@ namespace Quorvex.Game.Content;
 /// A runner waiting in the menu breaks its loop now and then with a fidget of its own; the
 /// random trigger comes from the <see cref="CallAniRandom"/> beside this, through its animator.
 /// </summary>
-public sealed class RunnerFidget : Component
+public sealed partial class RunnerFidget : Component
 {
     public const string ObjectName = "IdleRandom";
     public const string StateIdle = "Idle";
@@ -20,10 +20,6 @@ public sealed class RunnerFidget : Component
     public AnimationClipData? clipFidget;
     public Animator? animator;
     private bool _inFidget;
-
-    [NotCloned] private readonly Action _backToLoop;
-
-    public RunnerFidget() => _backToLoop = TimedCallBinding.Bind(BackToLoop);
 
     // The animator's fidget state is watched rather than given an event: an event's first call
     // looks its method up, and that would happen in play.
@@ -39,9 +35,10 @@ public sealed class RunnerFidget : Component
         if (hero is null || clipFidget is null || Modules.statusGame != StatusGame.menu) return;
         var seconds = hero.CallAniMenu(clipFidget, 1f, false);
         CancelInvoke(nameof(BackToLoop));
-        if (seconds > 0f) Invoke(_backToLoop, seconds);
+        if (seconds > 0f) InvokeBackToLoop(seconds);
     }
 
+    [TimedCall]
     private void BackToLoop()
     {
         if (hero is null || Modules.statusGame != StatusGame.menu) return;
