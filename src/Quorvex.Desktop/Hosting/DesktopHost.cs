@@ -68,6 +68,7 @@ internal static class DesktopHost
         using var input = new DesktopInput(log);
         using var renderer = new WorldRenderer(log);
         using var ui = new UiRenderer(log);
+        ui.Previews = renderer.Previews;
         // Real font measures from the first layout on.
         ui.Attach(world);
         using var audio = AudioSetup.Create(world, log, options.AudioOut, useDevice: true);

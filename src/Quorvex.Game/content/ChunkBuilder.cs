@@ -44,7 +44,7 @@ internal sealed partial class ChunkBuilder
 
         var pieces = ChunkLayout.Pieces(chunk);
         BuildStreet(root, chunk, pieces);
-        if (chunk.Theme == ChunkTheme.bonus) BonusPieces(root, chunk);
+        if (chunk.Theme.IsBonusRoad()) BonusPieces(root, chunk);
         FenceLights(root, chunk);
         info.objectTwoSide = BuildSides(root, chunk);
 
@@ -90,7 +90,7 @@ internal sealed partial class ChunkBuilder
         ChunkStreet.Build(shapes, chunk, pieces);
         Draw(street, shapes.ToMesh("Street " + chunk.Code), _primitives.Lit);
 
-        var width = chunk.Theme == ChunkTheme.bonus ? 16f : 2f * ChunkStreet.EdgeX + 1f;
+        var width = chunk.Theme.IsBonusRoad() ? 16f : 2f * ChunkStreet.EdgeX + 1f;
         Part(street, "Road", new Vector3(0f, -0.3f, 0f), new Vector3(width, 0.6f, chunk.Length), Layers.Terrain);
         // Tall, unseen walls along both edges: a swipe out of an edge lane bounces off them.
         for (var side = -1; side <= 1; side += 2)
