@@ -30,7 +30,23 @@ public sealed class MusicPlayer : Component
     /// <summary>The volume the playing piece is heard at now (setting × fade × dialog level).</summary>
     public float CurrentLevel => _current is { IsPlaying: true } c ? c.Volume : 0f;
 
+    /// <summary>True while <see cref="Pause"/> holds the music (the window is away).</summary>
+    public bool IsPaused => _current is { IsPaused: true };
+
     public override void Awake() => EnsureSources();
+
+    /// <summary>Holds both pieces where they are, fade and all, until <see cref="UnPause"/>.</summary>
+    public void Pause()
+    {
+        _a?.Pause();
+        _b?.Pause();
+    }
+
+    public void UnPause()
+    {
+        _a?.UnPause();
+        _b?.UnPause();
+    }
 
     /// <summary>
     /// Loops <paramref name="clip"/>. The piece already playing carries on; another one fades in over
