@@ -1,4 +1,5 @@
 using Quorvex.Game.Hosting;
+using Quorvex.Game.Services;
 using Quorvex.Platform.Device;
 
 namespace Quorvex.Desktop.Services;
@@ -8,7 +9,7 @@ internal static class DesktopServices
 {
     public static GameServices Create(string dataDir, IClock clock, ILogSink log) => new()
     {
-        Adverts = new DesktopAdverts(),
+        Adverts = new SpotlightAdverts(),
         Social = new DesktopSocialNetwork(),
         Recorder = new DesktopRecorder(),
         Notifications = new DesktopReminders(dataDir, clock, log),

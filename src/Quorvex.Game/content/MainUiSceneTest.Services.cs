@@ -2,7 +2,7 @@ using Quorvex.Game.Core;
 
 namespace Quorvex.Game.Content;
 
-// Screenshots of the share dialog ("share") and the invite dialog ("invite").
+// Screenshots of the share dialog ("share"), the invite dialog ("invite") and a spotlight ("spotlight").
 public sealed partial class MainUiSceneTest
 {
     partial void MenuTestServices(PageMainGame page, ref bool handled)
@@ -15,6 +15,10 @@ public sealed partial class MainUiSceneTest
                 break;
             case "invite":
                 page.ButtonInviteFacebook();
+                handled = true;
+                break;
+            case "spotlight":
+                Ui.RewardVideo.Request(static _ => { });
                 handled = true;
                 break;
         }
