@@ -39,6 +39,8 @@ internal static class ScoreServerApp
         services.AddSingleton(sp => TaskPoolLoader.Load(options.TasksPath, sp.GetRequiredService<ILogger<TaskPool>>()));
         services.AddSingleton<DailyTasks>();
         services.AddSingleton<ScoreEndpoints>();
+        services.AddSingleton(sp => ProfileStore.Open(options.Database, options.Clock));
+        services.AddSingleton<ProfileEndpoints>();
         services.AddRateLimiter(limiter =>
         {
             limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
@@ -55,12 +57,14 @@ internal static class ScoreServerApp
         // Open the database and read the tasks now, so a bad setting fails the start, not the first player.
         app.Services.GetRequiredService<ScoreStore>();
         app.Services.GetRequiredService<DailyTasks>();
+        app.Services.GetRequiredService<ProfileStore>();
 
         app.UseExceptionHandler(handler => handler.Run(context =>
             PlainText.FailAsync(context, StatusCodes.Status500InternalServerError)));
         app.UseStatusCodePages(pages => PlainText.FailAsync(pages.HttpContext, pages.HttpContext.Response.StatusCode));
         app.UseRateLimiter();
         ScoreEndpoints.Map(app);
+        ProfileEndpoints.Map(app);
         return app;
     }
 
