@@ -81,6 +81,7 @@ public sealed partial class PageAchievement
         {
             panelFBLogin?.SetActive(true);
             panelLoadingA?.SetActive(false);
+            ShowLoginOffer();
         }
         Invoke(_postScoreFacebook, 0f);
         Invoke(_getScoreFacebook, 0f);

@@ -50,8 +50,8 @@ internal static class ProfileSecrets
         return code.Length == CodeLength ? code.ToString() : null;
     }
 
-    public static string NewToken() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(TokenBytes))
-        .TrimEnd('=').Replace('+', '-').Replace('/', '_');
+    /// <summary>256 random bits in lower-case hex: plain enough for every store a client keeps it in.</summary>
+    public static string NewToken() => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(TokenBytes));
 
     /// <summary>What is stored in place of the token.</summary>
     public static string Hash(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
