@@ -109,6 +109,9 @@ internal static class DesktopHost
             allocations.EndFrame(frame);
         }
 
+        // A recording still running is finished into its file before the program ends.
+        foreach (var tap in session.Context.AfterDraw) (tap as IDisposable)?.Dispose();
+
         if (options.FpsReport && frames is not null)
             Console.WriteLine(times.ToJson(frames.Value, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), allocations.BytesPerFrame()));
         return exitCode;

@@ -20,15 +20,19 @@ internal static class DesktopServices
             grab = new DesktopScreenGrab(log);
             afterDraw.Add(grab);
         }
+        var folders = XdgFolders.Resolve();
+        var clipboard = hasWindow ? new DesktopClipboard() : null;
+        var recorder = new DesktopRecorder(log, clock, folders, clipboard, hasWindow);
+        afterDraw.Add(recorder);
         return new GameServices
         {
             Adverts = new SpotlightAdverts(),
-            Recorder = new DesktopRecorder(),
+            Recorder = recorder,
             Notifications = new DesktopReminders(dataDir, clock, log),
             Location = new DesktopLocation(),
-            Clipboard = hasWindow ? new DesktopClipboard() : null,
+            Clipboard = clipboard,
             ScreenGrab = grab,
-            Folders = XdgFolders.Resolve(),
+            Folders = folders,
         };
     }
 }

@@ -2,7 +2,8 @@ using Quorvex.Game.Core;
 
 namespace Quorvex.Game.Content;
 
-// Screenshots of the share dialog ("share"), the invite dialog ("invite") and a spotlight ("spotlight").
+// Screenshots of the share dialog ("share"), the invite dialog ("invite"), a spotlight ("spotlight") and the name dialog
+// ("profile"); "record" records the first five seconds of a run.
 public sealed partial class MainUiSceneTest
 {
     partial void MenuTestServices(PageMainGame page, ref bool handled)
@@ -15,6 +16,19 @@ public sealed partial class MainUiSceneTest
                 break;
             case "invite":
                 page.ButtonInviteFacebook();
+                handled = true;
+                break;
+            case "record":
+                // Not handled: the hook goes on to start the run that is recorded.
+                if (Services.Recorder.Instance is { } recorder && recorder.StartRecord()) recorder.StopRecordAfter(5f);
+                break;
+            case "profile":
+                if (Services.FacebookController.Instance is { } fb && fb.OpenNameDialog())
+                {
+                    var dialog = World.FindObjectsOfType<Services.MessageProfileName>()[0];
+                    foreach (var c in "Mika") dialog.field?.Insert(c);
+                    dialog.ButtonNextPictureClick();
+                }
                 handled = true;
                 break;
             case "spotlight":

@@ -86,6 +86,9 @@ public static partial class Modules
     public static void SetStatusButShareVideo(SceneObject? button)
     {
         if (button is null || button.IsDestroyed) return;
+        // Where nothing can be recorded the button is not offered at all.
+        var canRecord = Recorder.Instance is { isEnable: true };
+        if (button.ActiveSelf != canRecord) button.SetActive(canRecord);
         var status = button.GetComponent<ButtonStatus>();
         var available = Recorder.Instance is { isAvailableVideo: true };
         if (status is not null)

@@ -23,6 +23,9 @@ public sealed class Recorder : Component
     [NotCloned] private IPumpedService? _pump;
     [NotCloned] private Action<bool>? _onReady;
     [NotCloned] private Action<string>? _onUpload;
+    [NotCloned] private readonly Action _stopLater;
+
+    public Recorder() => _stopLater = TimedCallBinding.Bind(StopRecordLater);
 
     public static Recorder? Instance =>
         s_instance is { IsDestroyed: false } r && ReferenceEquals(r.World, Modules.world) ? r : null;
@@ -41,7 +44,12 @@ public sealed class Recorder : Component
         _service.UploadCompleted += _onUpload ??= OnUploadCompleted;
     }
 
-    public override void Update() => _pump?.Pump();
+    public override void Update()
+    {
+        _pump?.Pump();
+        // A crash (and the save-me offer after it) or the end of the run ends the recording.
+        if (Modules.statusGame == StatusGame.over && _service is { } service && (service.IsRecording || service.IsPaused)) StopRecord();
+    }
 
     public override void OnDestroy()
     {
@@ -79,6 +87,11 @@ public sealed class Recorder : Component
         service.StopRecording();
         return true;
     }
+
+    /// <summary>Stops the recording after <paramref name="seconds"/> of play (a fixed-length clip).</summary>
+    public void StopRecordAfter(float seconds) => Invoke(_stopLater, seconds);
+
+    private void StopRecordLater() => StopRecord();
 
     public bool PauseRecord()
     {
