@@ -7,7 +7,8 @@ internal static class ProgramRunner
 {
     public static string ProgramPath => Path.Combine(AppContext.BaseDirectory, "Quorvex.dll");
 
-    public static (int Code, string Stdout, string Stderr) Run(IReadOnlyList<string> args, TimeSpan timeout, string? wrapper = null, IReadOnlyList<string>? wrapperArgs = null)
+    public static (int Code, string Stdout, string Stderr) Run(IReadOnlyList<string> args, TimeSpan timeout, string? wrapper = null, IReadOnlyList<string>? wrapperArgs = null,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo(wrapper ?? "dotnet")
         {
@@ -16,6 +17,10 @@ internal static class ProgramRunner
             UseShellExecute = false,
             WorkingDirectory = AppContext.BaseDirectory,
         };
+        if (environment is not null)
+        {
+            foreach (var (name, value) in environment) start.Environment[name] = value;
+        }
         if (wrapperArgs is not null)
         {
             foreach (var a in wrapperArgs) start.ArgumentList.Add(a);
@@ -36,12 +41,14 @@ internal static class ProgramRunner
     }
 
     /// <summary>The virtual display wrapper, or null when it is not installed.</summary>
-    public static string? FindXvfbRun()
+    public static string? FindXvfbRun() => FindOnPath("xvfb-run");
+
+    public static string? FindOnPath(string name)
     {
         foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':'))
         {
             if (dir.Length == 0) continue;
-            var path = Path.Combine(dir, "xvfb-run");
+            var path = Path.Combine(dir, name);
             if (File.Exists(path)) return path;
         }
         return null;
