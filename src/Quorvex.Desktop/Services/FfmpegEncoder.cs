@@ -74,7 +74,7 @@ internal sealed class FfmpegEncoder : IDisposable
             "-hide_banner", "-loglevel", "error", "-y",
             "-f", "rawvideo", "-pix_fmt", "rgb24", "-s", Width.ToString(CultureInfo.InvariantCulture) + "x" + Height.ToString(CultureInfo.InvariantCulture),
             "-r", FramesPerSecond.ToString(CultureInfo.InvariantCulture), "-i", "pipe:0",
-            "-c:v", "libx264", "-preset", "veryfast", "-crf", "23", "-pix_fmt", "yuv420p", "-movflags", "+faststart", OutputPath,
+            "-c:v", "libx264", "-preset", "veryfast", "-crf", "23", "-threads", "2", "-pix_fmt", "yuv420p", "-movflags", "+faststart", OutputPath,
         }) start.ArgumentList.Add(a);
         try
         {
@@ -87,6 +87,14 @@ internal sealed class FfmpegEncoder : IDisposable
             return false;
         }
         if (_process is null) return false;
+        try
+        {
+            // The encoder gives way to the game's own frame.
+            _process.PriorityClass = ProcessPriorityClass.BelowNormal;
+        }
+        catch (Exception e) when (e is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
+        {
+        }
         _process.ErrorDataReceived += (_, line) =>
         {
             if (!string.IsNullOrWhiteSpace(line.Data)) _log.Warn("Recorder: ffmpeg: " + line.Data);

@@ -6,6 +6,11 @@ namespace Quorvex.Game.Content;
 // ("profile"); "record" records the first five seconds of a run.
 public sealed partial class MainUiSceneTest
 {
+    // QUORVEX_RECORD_SECONDS lengthens the clip for the recording benchmark.
+    private static float RecordSeconds() =>
+        float.TryParse(Environment.GetEnvironmentVariable("QUORVEX_RECORD_SECONDS"), System.Globalization.NumberStyles.Float,
+            System.Globalization.CultureInfo.InvariantCulture, out var s) && s > 0f ? s : 5f;
+
     partial void MenuTestServices(PageMainGame page, ref bool handled)
     {
         switch (sceneTest)
@@ -20,7 +25,7 @@ public sealed partial class MainUiSceneTest
                 break;
             case "record":
                 // Not handled: the hook goes on to start the run that is recorded.
-                if (Services.Recorder.Instance is { } recorder && recorder.StartRecord()) recorder.StopRecordAfter(5f);
+                if (Services.Recorder.Instance is { } recorder && recorder.StartRecord()) recorder.StopRecordAfter(RecordSeconds());
                 break;
             case "profile":
                 if (Services.FacebookController.Instance is { } fb && fb.OpenNameDialog())
@@ -29,6 +34,11 @@ public sealed partial class MainUiSceneTest
                     foreach (var c in "Mika") dialog.field?.Insert(c);
                     dialog.ButtonNextPictureClick();
                 }
+                handled = true;
+                break;
+            case "friends":
+                // On the lasting social object: this hook's own object is hidden with the menu.
+                Services.FacebookController.Instance?.StartRoutine(FriendsBoard(page));
                 handled = true;
                 break;
             case "spotlight":
