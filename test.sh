@@ -11,6 +11,9 @@ command -v xvfb-run >/dev/null 2>&1 || need+=(xvfb xauth)
 ldconfig -p 2>/dev/null | grep -q 'libGL.so.1' || need+=(libgl1 libglx-mesa0)
 # The recorder's test encodes a clip with ffmpeg and reads it back with ffprobe.
 command -v ffmpeg >/dev/null 2>&1 && command -v ffprobe >/dev/null 2>&1 || need+=(ffmpeg)
+# The score server's tests start a PostgreSQL cluster and a Redis server of their own.
+ls /usr/lib/postgresql/*/bin/initdb >/dev/null 2>&1 || need+=(postgresql)
+command -v redis-server >/dev/null 2>&1 || need+=(redis-server)
 if [ ${#need[@]} -gt 0 ]; then
   echo "Installing test dependencies: ${need[*]}"
   SUDO=""
@@ -22,3 +25,6 @@ fi
 dotnet restore Quorvex.sln
 dotnet build Quorvex.sln -c Release --no-restore
 dotnet test Quorvex.sln -c Release --no-build "$@"
+
+# The release a player installs: packaged, installed into a temporary home, played without the SDK.
+tools/package-test.sh

@@ -23,6 +23,9 @@ public sealed record CommandLineOptions
     public int? Frames { get; init; }
 
     public bool FpsReport { get; init; }
+
+    /// <summary>Print the start-up marks as one JSON line once the menu takes input (then exit unless --frames is given).</summary>
+    public bool BootReport { get; init; }
     public bool Headless { get; init; }
     public bool Autoplay { get; init; }
 
@@ -53,6 +56,7 @@ public sealed record CommandLineOptions
           --frames N                frames to render (with --screenshot or --fps-report)
           --fps-report              after --frames N print frame times as one JSON line
           --uncapped                no 60 fps cap (for measuring headroom)
+          --boot-report             print start-up times as one JSON line when the menu is up
           --headless                no window, no sound
           --sim-seconds S           headless: simulate S seconds at 1/60 s steps, print a JSON summary
           --autoplay                a bot plays
@@ -87,6 +91,7 @@ public sealed record CommandLineOptions
                 case "--showcase": o = o with { Showcase = true }; break;
                 case "--ui-sample": o = o with { UiSample = true }; break;
                 case "--uncapped": o = o with { Uncapped = true }; break;
+                case "--boot-report": o = o with { BootReport = true }; break;
                 case "--data-dir":
                     if (!TakeValue(args, ref i, inline, arg, out var dir, out error)) return null;
                     o = o with { DataDir = dir };

@@ -49,7 +49,7 @@ public static class GameBoot
         }
 
         world.Scenes.Register(FirstScene, LoadingSceneBuilder.Build);
-        world.Scenes.Register(MainScene, MainGameSceneBuilder.Build);
+        world.Scenes.Register(MainScene, MainGameSceneBuilder.Steps);
     }
 
     public static void Start(World world) => world.Scenes.LoadScene(FirstScene);

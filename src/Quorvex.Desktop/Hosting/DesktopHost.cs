@@ -19,6 +19,7 @@ internal static class DesktopHost
     public static int Run(CommandLineOptions options)
     {
         var log = new ConsoleLogSink();
+        var boot = new BootReport();
         RaylibLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Quorvex");
@@ -27,12 +28,14 @@ internal static class DesktopHost
             log.Error("could not open a window (is a display available?)");
             return 1;
         }
+        boot.WindowOpen();
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Apply(log);
         // Our own pacer keeps the 60 fps cadence (Raylib's per-frame wait lets one late frame slip the next).
         Raylib.SetTargetFPS(0);
         try
         {
-            return RunWindow(options, log);
+            return RunWindow(options, log, boot);
         }
         finally
         {
@@ -40,7 +43,7 @@ internal static class DesktopHost
         }
     }
 
-    private static int RunWindow(CommandLineOptions options, ILogSink log)
+    private static int RunWindow(CommandLineOptions options, ILogSink log, BootReport boot)
     {
         DesktopSession session;
         try
@@ -92,6 +95,7 @@ internal static class DesktopHost
                 log.Error("frame failed", e);
             }
             allocations.Mark(FrameAllocations.Logic);
+            if (!boot.Complete) boot.AfterLogic(world);
             UpdateAudio(world, log);
             allocations.Mark(FrameAllocations.Audio);
 
@@ -101,6 +105,7 @@ internal static class DesktopHost
             var last = frames is not null && frame == frames - 1;
             if (last && options.ScreenshotPath is { } path) exitCode = Screenshot.Write(path, log) ? 0 : 1;
             Raylib.EndDrawing();
+            if (!boot.Complete && ShowBoot(options, boot) && frames is null) break;
             pacer.Wait();
 
             var end = frameClock.Elapsed.TotalMilliseconds;
@@ -115,6 +120,15 @@ internal static class DesktopHost
         if (options.FpsReport && frames is not null)
             Console.WriteLine(times.ToJson(frames.Value, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), allocations.BytesPerFrame()));
         return exitCode;
+    }
+
+    /// <summary>Prints the start-up line once the menu frame is shown; true when it was printed now.</summary>
+    private static bool ShowBoot(CommandLineOptions options, BootReport boot)
+    {
+        boot.FrameShown();
+        if (!boot.Complete || !(options.BootReport || options.FpsReport)) return false;
+        Console.WriteLine(boot.ToJson());
+        return options.BootReport;
     }
 
     private static void DrawSafely(WorldRenderer renderer, UiRenderer ui, World world, ILogSink log, FrameAllocations allocations)

@@ -8,7 +8,7 @@ namespace Quorvex.Desktop.Rendering;
 /// to stderr every few hundred frames; with QUORVEX_RENDER_FINISH set each pass waits for the GPU
 /// so its time includes the rasterising (software OpenGL does that on the CPU, late).
 /// </summary>
-internal static class RenderStats
+internal static unsafe class RenderStats
 {
     public const int Collect = 0, Build = 1, Opaque = 2, Sky = 3, Transparent = 4, Particles = 5, Ui = 6, Overlays = 7, Cut = 8;
     private const int Timers = 9;
@@ -24,6 +24,34 @@ internal static class RenderStats
     private static int s_gcStart = -1, s_slow;
     private static long s_lastEnd;
     private static double s_worstGap;
+    private const int SamplesPassed = 0x8914, QueryResult = 0x8866;
+    private static uint s_query;
+
+    private static readonly double[] s_samples = new double[3];
+    private static readonly string[] s_sampleNames = ["opaque", "sky", "transparent"];
+
+    /// <summary>Starts counting the samples that pass the depth test (stats only).</summary>
+    public static void BeginSamples()
+    {
+        if (!Enabled) return;
+        if (s_query == 0)
+        {
+            uint id = 0;
+            glGenQueries(1, &id);
+            s_query = id;
+        }
+        glBeginQuery(SamplesPassed, s_query);
+    }
+
+    /// <summary>Adds the samples since <see cref="BeginSamples"/> to <paramref name="pass"/>, per pixel of the frame.</summary>
+    public static void EndSamples(int pass, int pixels)
+    {
+        if (!Enabled || s_query == 0) return;
+        glEndQuery(SamplesPassed);
+        uint samples = 0;
+        glGetQueryObjectuiv(s_query, QueryResult, &samples);
+        s_samples[pass] += samples / (double)Math.Max(1, pixels);
+    }
 
     public static void DrawCall(int triangles)
     {
@@ -87,6 +115,8 @@ internal static class RenderStats
         line.Append(" materials=").Append((s_materialSwitches / f).ToString("0"));
         line.Append(" uiDraws=").Append((s_uiDraws / f).ToString("0"));
         for (var i = 0; i < Timers; i++) line.Append(' ').Append(s_timerNames[i]).Append('=').Append((s_ms[i] / f).ToString("0.000"));
+        for (var i = 0; i < s_samples.Length; i++) line.Append(" spp_").Append(s_sampleNames[i]).Append('=').Append((s_samples[i] / f).ToString("0.000"));
+        Array.Clear(s_samples);
         var gc = GC.CollectionCount(0);
         line.Append(" worst=").Append(s_worstMs.ToString("0.0")).Append(" gc0=").Append(gc - s_gcStart);
         s_gcStart = gc;
@@ -105,4 +135,16 @@ internal static class RenderStats
 
     [DllImport("libGL.so.1")]
     private static extern void glFinish();
+
+    [DllImport("libGL.so.1")]
+    private static extern void glGenQueries(int n, uint* ids);
+
+    [DllImport("libGL.so.1")]
+    private static extern void glBeginQuery(int target, uint id);
+
+    [DllImport("libGL.so.1")]
+    private static extern void glEndQuery(int target);
+
+    [DllImport("libGL.so.1")]
+    private static extern void glGetQueryObjectuiv(uint id, int name, uint* value);
 }

@@ -90,18 +90,24 @@ internal sealed partial class WorldRenderer : IDisposable
         _shader.Bind();
         _shader.SetFrame(viewProj, camPos, forward, settings);
         t0 = RenderStats.Start();
+        RenderStats.BeginSamples();
         DrawList(_opaque, _opaqueCount);
+        RenderStats.EndSamples(0, width * height);
         RenderStats.Stop(RenderStats.Opaque, t0);
         if (settings.Sky is { } skyMaterial)
         {
             t0 = RenderStats.Start();
+            RenderStats.BeginSamples();
             _sky.Draw(skyMaterial, viewProj, camPos, far, settings.Light.Direction);
+            RenderStats.EndSamples(1, width * height);
             _shader.Bind();
             RenderStats.Stop(RenderStats.Sky, t0);
         }
         Rlgl.DisableDepthMask();
         t0 = RenderStats.Start();
+        RenderStats.BeginSamples();
         DrawList(_transparent, _transparentCount);
+        RenderStats.EndSamples(2, width * height);
         RenderStats.Stop(RenderStats.Transparent, t0);
         t0 = RenderStats.Start();
         DrawParticles(world, settings, viewProj, camPos, camRot, forward);

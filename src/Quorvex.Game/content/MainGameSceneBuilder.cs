@@ -22,6 +22,15 @@ public static class MainGameSceneBuilder
 
     public static void Build(World world)
     {
+        foreach (var _ in Steps(world)) { }
+    }
+
+    /// <summary>
+    /// The build in a few steps, one a frame when loaded asynchronously: the loading scene starts
+    /// it as its closing fade begins, so the fade hides it instead of a long frame after it.
+    /// </summary>
+    public static IEnumerable<float> Steps(World world)
+    {
         ArgumentNullException.ThrowIfNull(world);
         var containMainGame = new SceneObject(world, "ContainMainGame");
         containMainGame.SetActive(false);
@@ -36,11 +45,14 @@ public static class MainGameSceneBuilder
         page.autoplay = world.Services.Find<GameLaunchOptions>()?.Autoplay ?? false;
         if (MainUiSceneTest.FromEnvironment() is { } sceneTest) rig.MainCamera.AddComponent<MainUiSceneTest>().sceneTest = sceneTest;
 
+        yield return 0.1f;
         BuildRunners(world, containMainGame);
+        yield return 0.3f;
         page.enemyLeft = PursuerFactory.BuildTemplate(world, containMainGame.Transform);
         page.policeCar = PoliceCarFactory.BuildTemplate(world, containMainGame.Transform);
         BuildParticles(world, containMainGame, rig.MainCamera, page);
         PowerUpModels.BuildFor(world, containMainGame.Transform, page);
+        yield return 0.45f;
 
         var canvas = UiBuild.Canvas(world, CanvasName);
         canvas.Transform.SetParent(containMainGame.Transform, false);
@@ -53,6 +65,7 @@ public static class MainGameSceneBuilder
 
         var hud = HudBuilder.Build(world, canvas, page);
         MainUiMenu.Build(world, canvas, page);
+        yield return 0.6f;
 
         var track = TrackBuilder.Build(world, rig.MainCamera, hud.EffectAvatar, hud.ContainEffectAvatar);
         page.panelFakeCity = track.FakeCity;
@@ -62,6 +75,7 @@ public static class MainGameSceneBuilder
             rig.HeightFog.matBGFakeCity = city;
             rig.HeightFog.colorOrigin = city.Color;
         }
+        yield return 0.8f;
 
         var dialogs = DialogsBuilder.Build(world, canvas.Transform);
         if (page.containMesItems is not null) DialogsBuilder.PlaceTimerStack(page.containMesItems);
@@ -74,6 +88,7 @@ public static class MainGameSceneBuilder
         // The busiest stretch of street enables a few thousand boxes; the tables are made for them now.
         world.Physics.Reserve(PhysicsReserve);
         containMainGame.SetActive(true);
+        yield return 1f;
     }
 
     // The run's shared effects, stopped until a power-up, a save-me or a board crash plays them.
@@ -91,6 +106,17 @@ public static class MainGameSceneBuilder
         speed.ConeAngle = 4f;
         speed.StartColor = new ColorRange(new Color4(1f, 1f, 1f, 0.7f), new Color4(0.8f, 0.9f, 1f, 0.5f));
         page.parSpeedFly = speed;
+        // Side streaks across the view, turned to suit the window's shape.
+        var side = Effect(world, "ParSpeedSide", speed.Transform, new Vector3(-5f, -1f, 0f));
+        side.Loop = true;
+        side.EmissionRate = 12f;
+        side.StartLifetime = new FloatRange(0.3f, 0.45f);
+        side.StartSpeed = new FloatRange(20f, 26f);
+        side.StartSize = new FloatRange(0.03f, 0.06f);
+        side.ShapeRadius = 2f;
+        side.ConeAngle = 6f;
+        side.StartColor = new ColorRange(new Color4(1f, 1f, 1f, 0.5f), new Color4(0.8f, 0.9f, 1f, 0.35f));
+        side.GameObject.AddComponent<Quorvex.Game.Ui.RotateParticleSpeed>();
 
         var reborn = Effect(world, "ParReborn", containMainGame.Transform, new Vector3(0f, 1f, 0f));
         reborn.Burst = 40;
@@ -100,6 +126,7 @@ public static class MainGameSceneBuilder
         reborn.StartColor = new ColorRange(new Color4(1f, 0.9f, 0.3f), new Color4(0.5f, 1f, 0.6f));
         page.parReborn = reborn;
         EffectsBuilder.AddRebornBurst(world, reborn.GameObject);
+        EffectsBuilder.BuildArrivalBurst(world, containMainGame.Transform, new Vector3(0f, 1.2f, 0f));
 
         var crash = Effect(world, "ParSkisCollider", containMainGame.Transform, new Vector3(0f, 0.5f, 0.6f));
         crash.Burst = 30;

@@ -20,7 +20,7 @@ public sealed class MainUiPlaceholderPage : Component, IPageController, IContinu
     public void CallStart()
     {
         Modules.MissingOnce("page " + namePage);
-        if (textScore is not null) textScore.Text = Modules.RoundToInt(Modules.scorePlayer).ToString(CultureInfo.InvariantCulture);
+        if (textScore is not null) textScore.Text = MathUtil.RoundToInt(Modules.scorePlayer).ToString(CultureInfo.InvariantCulture);
         if (textCoin is not null) textCoin.Text = Modules.coinPlayer.ToString(CultureInfo.InvariantCulture);
     }
 

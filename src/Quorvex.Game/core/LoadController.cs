@@ -9,7 +9,7 @@ namespace Quorvex.Game.Core;
 /// The loading scene's driver: builds the chunk pool while the progress bar fills from
 /// <see cref="colorStart"/> to <see cref="colorEnd"/>, plays the closing effect, then loads the main scene.
 /// </summary>
-public sealed class LoadController : Component
+public sealed partial class LoadController : Component
 {
     public string nameSceneLoad = "MainGame";
     public SceneObject? poolTerrains;
@@ -20,14 +20,16 @@ public sealed class LoadController : Component
     public SceneObject? effectPanel;
 
     [NotCloned] private CreatePoolTerrains? _pool;
+    [NotCloned] private SceneLoadOperation? _next;
 
     public void CallStart()
     {
         Modules.poolTerrains = poolTerrains;
         Modules.poolOthers = poolOthers;
-        Invoke(CallRun, 1f);
+        InvokeCallRun(1f);
     }
 
+    [TimedCall]
     private void CallRun()
     {
         _pool = poolTerrains?.GetComponent<CreatePoolTerrains>();
@@ -36,6 +38,7 @@ public sealed class LoadController : Component
         CheckProgress();
     }
 
+    [TimedCall]
     private void CheckProgress()
     {
         // Without a pool there is nothing to wait for.
@@ -47,7 +50,7 @@ public sealed class LoadController : Component
         }
         if (fill < 1f)
         {
-            Invoke(CheckProgress, 0.02f);
+            InvokeCheckProgress(0.02f);
             return;
         }
         if (effectPanel is not null)
@@ -57,12 +60,21 @@ public sealed class LoadController : Component
             if (panel is not null) panel.CallClose();
             else Modules.FireTrigger(effectPanel, "TriClose");
         }
-        Invoke(NextScene, 1.2f);
+        // The next scene is built behind the closing fade and switched in when the fade is done.
+        if (_next is null && World.Scenes.HasScene(nameSceneLoad))
+        {
+            _next = World.Scenes.LoadSceneAsync(nameSceneLoad);
+            _next.AllowSceneActivation = false;
+        }
+        InvokeNextScene(1.2f);
     }
 
+    [TimedCall]
     private void NextScene()
     {
         CancelInvoke();
-        World.Scenes.LoadSceneAsync(nameSceneLoad);
+        if (_next is { IsDone: false } next && ReferenceEquals(World.Scenes.Loading, next)) next.AllowSceneActivation = true;
+        else World.Scenes.LoadSceneAsync(nameSceneLoad);
+        _next = null;
     }
 }

@@ -10,7 +10,7 @@ namespace Quorvex.Game.Services;
 /// Gameplay recording and sharing of the last recording. Every operation does nothing and answers
 /// false until the recording service has said recording is possible.
 /// </summary>
-public sealed class Recorder : Component
+public sealed partial class Recorder : Component
 {
     private static Recorder? s_instance;
 
@@ -23,9 +23,6 @@ public sealed class Recorder : Component
     [NotCloned] private IPumpedService? _pump;
     [NotCloned] private Action<bool>? _onReady;
     [NotCloned] private Action<string>? _onUpload;
-    [NotCloned] private readonly Action _stopLater;
-
-    public Recorder() => _stopLater = TimedCallBinding.Bind(StopRecordLater);
 
     public static Recorder? Instance =>
         s_instance is { IsDestroyed: false } r && ReferenceEquals(r.World, Modules.world) ? r : null;
@@ -89,8 +86,9 @@ public sealed class Recorder : Component
     }
 
     /// <summary>Stops the recording after <paramref name="seconds"/> of play (a fixed-length clip).</summary>
-    public void StopRecordAfter(float seconds) => Invoke(_stopLater, seconds);
+    public void StopRecordAfter(float seconds) => InvokeStopRecordLater(seconds);
 
+    [TimedCall]
     private void StopRecordLater() => StopRecord();
 
     public bool PauseRecord()
@@ -125,7 +123,7 @@ public sealed class Recorder : Component
     {
         if (!Ready(out var service)) return false;
         service.SetMetadata("name", AllLanguages.Text(AllLanguages.notifiTitle));
-        service.SetMetadata("score", Modules.RoundToInt(Modules.totalScore).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        service.SetMetadata("score", MathUtil.RoundToInt(Modules.totalScore).ToString(System.Globalization.CultureInfo.InvariantCulture));
         service.ShowShareDialog();
         return true;
     }

@@ -8,9 +8,6 @@ public static partial class AllLanguages
     /// <summary>What went wrong while the tables were built (empty when every language is complete).</summary>
     internal static IReadOnlyList<string> BuildProblems => Table.Problems;
 
-    /// <summary>The keys of the game's own screens, beside the tables' original ones.</summary>
-    internal static IReadOnlyList<string> RowKeyNames => Table.RowKeys;
-
     // English opens every row in the order the keys are listed; each language then fills its column.
     private static LanguageTable Build()
     {

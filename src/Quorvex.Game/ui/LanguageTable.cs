@@ -34,9 +34,6 @@ internal sealed class LanguageTable
     }
 
     /// <summary>Opens a row with all eleven texts at once, in language order (the game's own rows beyond the spec tables).</summary>
-    /// <summary>Keys of the game's own screens (set as whole rows), in the order they were set.</summary>
-    public List<string> RowKeys { get; } = [];
-
     public void SetRow(string key, params string[] texts)
     {
         if (texts.Length != AllLanguages.LanguageCount)
@@ -45,7 +42,6 @@ internal sealed class LanguageTable
             return;
         }
         if (!OpenRow(key)) return;
-        RowKeys.Add(key);
         Array.Copy(texts, _keys[key], texts.Length);
     }
 

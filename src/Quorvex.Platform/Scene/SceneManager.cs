@@ -27,6 +27,9 @@ public sealed class SceneManager
 
     public bool IsLoading => _loading is not null;
 
+    /// <summary>The load under way, if any.</summary>
+    public SceneLoadOperation? Loading => _loading;
+
     /// <summary>Fires after a newly loaded scene has been activated.</summary>
     public event Action<Scene>? SceneLoaded;
 

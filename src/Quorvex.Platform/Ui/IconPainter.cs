@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Quorvex.Platform.Rendering;
 
 namespace Quorvex.Platform.Ui;
@@ -11,9 +12,13 @@ public sealed class IconPainter
 {
     public const float DesignSize = 64f;
 
+    // Below this many pixels a picture is painted on the calling thread alone.
+    private const int ParallelPixels = 64 * 64;
+
     private readonly int _width;
     private readonly int _height;
     private readonly float[] _rgba;
+    private bool[]? _corners;
 
     public IconPainter(int width, int height)
     {
@@ -40,16 +45,33 @@ public sealed class IconPainter
 
     /// <summary>
     /// Paints <paramref name="color"/> wherever <paramref name="inside"/> holds for a design-space
-    /// point, sampling each pixel <paramref name="samples"/>² times for smooth edges.
+    /// point, sampling each pixel <paramref name="samples"/>² times for smooth edges. Only pixels an
+    /// edge may cross are sampled that finely: where a pixel's four corners and its centre agree the
+    /// pixel is taken as wholly in or out, which keeps a picture's many flat areas cheap.
     /// </summary>
     public void Fill(Func<Vector2, bool> inside, Color4 color, int samples = 4)
     {
         samples = Math.Clamp(samples, 1, 8);
         var toDesign = DesignSize / MathF.Max(_width, _height);
-        for (var y = 0; y < _height; y++)
+        var stride = _width + 1;
+        var corners = _corners ??= new bool[stride * (_height + 1)];
+        // Rows are independent, so big pictures spread them over the cores (shapes are pure functions).
+        ForRows(_height + 1, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (y) =>
+        {
+            for (var x = 0; x <= _width; x++) corners[y * stride + x] = inside(new Vector2(x * toDesign, y * toDesign));
+        });
+        ForRows(_height, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (y) =>
         {
             for (var x = 0; x < _width; x++)
             {
+                var c = y * stride + x;
+                var a = corners[c];
+                if (a == corners[c + 1] && a == corners[c + stride] && a == corners[c + stride + 1]
+                    && a == inside(new Vector2((x + 0.5f) * toDesign, (y + 0.5f) * toDesign)))
+                {
+                    if (a) Blend(x, y, color, 1f);
+                    continue;
+                }
                 var hits = 0;
                 for (var sy = 0; sy < samples; sy++)
                 {
@@ -61,7 +83,17 @@ public sealed class IconPainter
                 }
                 if (hits > 0) Blend(x, y, color, hits / (float)(samples * samples));
             }
+        });
+    }
+
+    private void ForRows(int rows, Action<int> row)
+    {
+        if (_width * rows < ParallelPixels)
+        {
+            for (var y = 0; y < rows; y++) row(y);
+            return;
         }
+        Parallel.For(0, rows, row);
     }
 
     /// <summary>Paints with a per-pixel colour, e.g. gradients; <paramref name="shade"/> takes the point in design units.</summary>
@@ -95,6 +127,9 @@ public sealed class IconPainter
         return new Texture(_width, _height, bytes, name);
     }
 
+    // Painting runs while the first frames are built, long before tiered compilation would have
+    // optimised these loops; they are compiled optimised from the start.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Blend(int x, int y, Color4 color, float coverage)
     {
         var i = (y * _width + x) * 4;

@@ -228,7 +228,7 @@ internal sealed class ProfileEndpoints(ProfileStore profiles, ScoreStore scores,
     {
         try
         {
-            var form = await RequestForm.ReadAsync(context).ConfigureAwait(false);
+            var form = await RequestForm.ReadAsync(context, log).ConfigureAwait(false);
             if (!form.IsValid)
             {
                 await PlainText.FailAsync(context, form.FailureStatus).ConfigureAwait(false);

@@ -31,8 +31,11 @@ internal sealed class ScoreWriter : IAsyncDisposable
     private DbCommand? _upsert;
     private StampClock? _stamps;
 
-    public ScoreWriter(ScoreDatabase database, IWriteMaintenance? maintenance, TimeProvider clock, ILogger log)
+    private readonly Action<string>? _onError;
+
+    public ScoreWriter(ScoreDatabase database, IWriteMaintenance? maintenance, TimeProvider clock, ILogger log, Action<string>? onError = null)
     {
+        _onError = onError;
         _database = database;
         _maintenance = maintenance;
         _clock = clock;
@@ -152,6 +155,7 @@ internal sealed class ScoreWriter : IAsyncDisposable
         catch (Exception ex) when (ex is DbException or InvalidOperationException or IOException or TimeoutException)
         {
             _log.LogError(ex, "Storing {Count} score posts failed", count);
+            _onError?.Invoke("write");
             TryRollback(transaction);
             Disconnect();
             return false;
@@ -183,9 +187,21 @@ internal sealed class ScoreWriter : IAsyncDisposable
     /// <summary>A server across a network gets the whole batch in one round trip.</summary>
     private void ExecuteAsOneBatch(DbTransaction transaction, List<PendingPost> batch, int start, int count)
     {
+        // Stamps follow arrival; rows are written in player order, so two server processes writing
+        // overlapping batches into one database lock rows in the same order and never deadlock.
+        var stamps = new long[count];
+        var order = new int[count];
+        for (var i = 0; i < count; i++)
+        {
+            stamps[i] = _stamps!.Next();
+            order[i] = start + i;
+        }
+
+        var sorted = order.OrderBy(i => batch[i].Post.IdUser, StringComparer.Ordinal).ToArray();
+
         using var dbBatch = _connection!.CreateBatch();
         dbBatch.Transaction = transaction;
-        for (var i = start; i < start + count; i++)
+        foreach (var i in sorted)
         {
             var command = dbBatch.CreateBatchCommand();
             command.CommandText = ScoreSql.Upsert;
@@ -197,7 +213,7 @@ internal sealed class ScoreWriter : IAsyncDisposable
                 command.Parameters.Add(parameter);
             }
 
-            Bind(command.Parameters, batch[i].Post, _stamps!.Next());
+            Bind(command.Parameters, batch[i].Post, stamps[i - start]);
             dbBatch.BatchCommands.Add(command);
         }
 

@@ -1,0 +1,90 @@
+#!/usr/bin/env bash
+# Window benchmark under a virtual display with software OpenGL, at 540x960 and 1280x720, on a
+# quiet machine and with 8 cores kept busy (stress-ng). Prints one table:
+#   boot      first menu frame and the loading scene's own waits, seconds from process start
+#   alloc     managed bytes per frame after the first 10 s of a capped autoplay run
+#   p50/p99   frame times of the capped run (60 fps), milliseconds
+#   uncapped  median frame of an uncapped run, milliseconds
+#   tris      triangles drawn per frame (uncapped run)
+#   spp       samples passed per pixel: opaque pass, sky, total
+# Not part of CI; the machine's other work shows in every figure, so take several runs.
+#   bench/render.sh                          10-minute capped runs (passes the bonus road)
+#   SECONDS_CAPPED=60 RUNS=1 bench/render.sh a quicker look
+#   QUORVEX_BUILD=/path/to/net10.0 bench/render.sh   an existing build instead of building
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+SIZES=${SIZES:-540x960 1280x720}
+LOADS=${LOADS:-none cpu8}
+SECONDS_CAPPED=${SECONDS_CAPPED:-600}
+SECONDS_LOADED=${SECONDS_LOADED:-60}
+UNCAPPED_FRAMES=${UNCAPPED_FRAMES:-3000}
+RUNS=${RUNS:-3}
+SEED=${SEED:-7}
+
+if [ -z "${QUORVEX_BUILD:-}" ]; then
+  dotnet build src/Quorvex.Desktop -c Release -v q -nologo >/dev/null
+  QUORVEX_BUILD=src/Quorvex.Desktop/bin/Release/net10.0
+fi
+dll=$QUORVEX_BUILD/Quorvex.dll
+command -v xvfb-run >/dev/null || { echo "render.sh needs xvfb-run" >&2; exit 1; }
+
+work=$(mktemp -d /tmp/quorvex-render-bench.XXXXXX)
+stress_pid=""
+stop_load() {
+  if [ -n "$stress_pid" ]; then kill "$stress_pid" 2>/dev/null || true; wait "$stress_pid" 2>/dev/null || true; fi
+  stress_pid=""
+}
+cleanup() { stop_load; rm -rf "$work"; }
+trap cleanup EXIT
+
+start_load() {
+  [ "$1" = none ] && return 0
+  command -v stress-ng >/dev/null || { echo "the loaded runs need stress-ng" >&2; exit 1; }
+  stress-ng --cpu 8 --timeout 3600 >/dev/null 2>&1 &
+  stress_pid=$!
+  sleep 2
+}
+
+# One game run in the window; prints its JSON lines (boot, frames) to stdout, stats to $work/stats.
+game() {
+  local size=$1; shift
+  xvfb-run -a -s "-screen 0 1920x1080x24" dotnet "$dll" --window "$size" --autoplay --seed "$SEED" \
+    --server off --data-dir "$(mktemp -d "$work/data.XXXX")" "$@" 2>"$work/stats" | grep '^{' || true
+}
+
+field() { sed -n "s/.*\"$1\":\([-0-9.]*\).*/\1/p" | head -n 1; }
+median() { sort -g | awk '{ a[NR] = $1 } END { if (NR == 0) print "-"; else print a[int((NR + 1) / 2)] }'; }
+stat() { grep '^render:' "$work/stats" | tail -n +3 | sed -n "s/.* $1=\([0-9.]*\).*/\1/p" | awk '{ s += $1; n++ } END { if (n) printf "%.3f", s / n; else print "-" }'; }
+
+printf '%-9s %-5s %6s %6s %7s %6s %6s %8s %6s %6s %6s %6s\n' size load menu_s waits_s alloc_B p50_ms p99_ms uncap_ms tris spp_op spp_sk spp
+for size in $SIZES; do
+  for load in $LOADS; do
+    start_load "$load"
+    menus=() waits="-" allocs=() p50s=() p99s=() uncaps=() tris=() spo=() sps=() spt=()
+    for run in $(seq "$RUNS"); do
+      line=$(game "$size" --boot-report)
+      menus+=("$(echo "$line" | field menu_interactive_s)")
+      waits=$(echo "$line" | field loading_waits_s)
+      # Only the first quiet run is long (the allocation figure); the repeats show the spread.
+      seconds=$SECONDS_LOADED
+      if [ "$load" = none ] && [ "$run" = 1 ]; then seconds=$SECONDS_CAPPED; fi
+      line=$(game "$size" --frames $((seconds * 60)) --fps-report)
+      allocs+=("$(echo "$line" | grep frames | field alloc_bytes_per_frame)")
+      p50s+=("$(echo "$line" | grep frames | field median_ms)")
+      p99s+=("$(echo "$line" | grep frames | field p99_ms)")
+      line=$(QUORVEX_RENDER_STATS=1 game "$size" --frames "$UNCAPPED_FRAMES" --fps-report --uncapped)
+      uncaps+=("$(echo "$line" | grep frames | field median_ms)")
+      tris+=("$(stat tris)")
+      op=$(stat spp_opaque); sk=$(stat spp_sky); tr=$(stat spp_transparent)
+      spo+=("$op"); sps+=("$sk"); spt+=("$(awk -v a="$op" -v b="$sk" -v c="$tr" 'BEGIN { printf "%.3f", a + b + c }')")
+    done
+    stop_load
+    printf '%-9s %-5s %6s %6s %7s %6s %6s %8s %6s %6s %6s %6s\n' "$size" "$load" \
+      "$(printf '%s\n' "${menus[@]}" | median)" "$waits" "${allocs[0]}" \
+      "$(printf '%s\n' "${p50s[@]}" | median)" "$(printf '%s\n' "${p99s[@]}" | median)" \
+      "$(printf '%s\n' "${uncaps[@]}" | median)" "$(printf '%s\n' "${tris[@]}" | median)" \
+      "$(printf '%s\n' "${spo[@]}" | median)" "$(printf '%s\n' "${sps[@]}" | median)" "$(printf '%s\n' "${spt[@]}" | median)"
+  done
+done
+echo "alloc is the first (longest) capped run; the other columns are medians of $RUNS runs."
