@@ -34,6 +34,7 @@ internal sealed class DesktopRecorder : IRecorder, IPumpedService, IAfterDraw, I
     private bool _reported;
     private double _nextFrame;
     private string _lastPath = "";
+    private volatile FfmpegEncoder? _shareWhenFinished;
 
     public DesktopRecorder(ILogSink log, IClock clock, UserFolders folders, IClipboard? clipboard, bool hasWindow, string? ffmpeg = null)
     {
@@ -143,10 +144,20 @@ internal sealed class DesktopRecorder : IRecorder, IPumpedService, IAfterDraw, I
     /// <summary>There is no video service to upload to: the path goes to the clipboard and the folder opens.</summary>
     public void ShowShareDialog()
     {
-        if (!HasRecording) return;
-        _clipboard?.SetText(_lastPath);
-        Open(Path.GetDirectoryName(_lastPath)!);
-        var path = _lastPath;
+        if (_lastPath.Length == 0) return;
+        // Just stopped: the file is shared once ffmpeg has finished it.
+        if (_finishing is { Finished: false, Failed: false } encoder)
+        {
+            _shareWhenFinished = encoder;
+            return;
+        }
+        if (HasRecording) Share(_lastPath);
+    }
+
+    private void Share(string path)
+    {
+        _clipboard?.SetText(path);
+        Open(Path.GetDirectoryName(path)!);
         _queue.Post(() => UploadCompleted?.Invoke(path));
     }
 
@@ -187,6 +198,11 @@ internal sealed class DesktopRecorder : IRecorder, IPumpedService, IAfterDraw, I
     {
         encoder.WaitFinished(TimeSpan.FromSeconds(60));
         if (encoder.Finished) MakeThumbnail(encoder.OutputPath);
+        if (encoder.Finished && ReferenceEquals(_shareWhenFinished, encoder))
+        {
+            _shareWhenFinished = null;
+            _queue.Post(() => Share(encoder.OutputPath));
+        }
         _log.Info(encoder.Finished
             ? "Recorder: saved " + encoder.OutputPath + " (" + encoder.FramesWritten.ToString(CultureInfo.InvariantCulture) + " frames, "
                 + encoder.Dropped.ToString(CultureInfo.InvariantCulture) + " dropped)"
