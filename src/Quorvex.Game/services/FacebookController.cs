@@ -62,7 +62,11 @@ public sealed partial class FacebookController : Component
         {
             // The platform has no network of its own: the game's score server holds the profiles.
             var own = new ServerSocialNetwork(World) { NameWanted = OpenNameDialog, Portraits = PortraitOf };
-            if (own.IsOnline) Modules.linkGraphFacebook = Modules.scoreServerAddress + "/graph/";
+            if (own.IsOnline)
+            {
+                Modules.linkGraphFacebook = Modules.scoreServerAddress + "/graph/";
+                CachePortraits();
+            }
             World.Services.Set<ISocialNetwork>(own);
             _social = own;
         }

@@ -108,6 +108,12 @@ public sealed class DesktopSocialTests : IDisposable
             Modules.totalScore = 900f;
             Modules.SaveScore();
             Assert.Equal([(900L, "Ann")], ReadFriends(ann).Select(s => (s.score, s.userName)));
+
+            // The ordinary score post carries the profile's name, and a picture the server takes (none on a loopback server).
+            var loader = Assert.Single(ann.World.FindObjectsOfType<Quorvex.Game.Online.LoadListEnemy>());
+            Modules.pageMainGame!.ResetGame();
+            WaitFor(ann, () => loader.statusPost, "the score post was refused");
+            Assert.Equal("Null", Modules.fbLinkAvatar);
             annCode = Network().ServerNetwork!.FriendCode;
             annCoins = Modules.totalCoin;
         }
@@ -203,6 +209,21 @@ public sealed class DesktopSocialTests : IDisposable
         Assert.Contains(Modules.ShareDescription(), clipboard.Text);
         Assert.Single(Modules.listHeroUnlock, c => c == Modules.codeHeroReward);
         Assert.Equal(AllLanguages.Text(AllLanguages.noticeShareSaved), host.World.Services.Find<ServiceNotice>()!.Shown);
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:8417", "Null")]
+    [InlineData("http://[::1]:8417", "Null")]
+    [InlineData("http://192.168.1.20:8417", "Null")]
+    [InlineData("http://10.0.0.7", "Null")]
+    [InlineData("http://scores:8417", "Null")]
+    [InlineData("https://scores.example.org/", "https://scores.example.org/portraits/003.png")]
+    public void A_profile_picture_is_posted_only_under_a_public_server_the_scores_accept(string server, string expected)
+    {
+        Modules.ResetStatics();
+        Modules.SetScoreServerAddress(server);
+        Assert.Equal(expected, FacebookController.PortraitAddress("003"));
+        Modules.ResetStatics();
     }
 
     private sealed class FixedScreenGrab : IScreenGrab
