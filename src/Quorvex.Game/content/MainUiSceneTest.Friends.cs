@@ -7,10 +7,11 @@ using Quorvex.Platform.Timing;
 namespace Quorvex.Game.Content;
 
 // "friends": logs in through the name dialog (QUORVEX_PROFILE_NAME, default "Mika"), links the
-// friend whose code is in QUORVEX_FRIEND_CODE, and shows the friends board of the results page.
+// friend whose code is in QUORVEX_FRIEND_CODE, and shows the friends board of the results page;
+// "friendsinvite" opens the invite dialog instead, with the player's own code.
 public sealed partial class MainUiSceneTest
 {
-    private static IEnumerator FriendsBoard(PageMainGame page)
+    private static IEnumerator FriendsBoard(PageMainGame page, bool invite)
     {
         var fb = FacebookController.Instance;
         if (fb?.ServerNetwork is not { } network) yield break;
@@ -28,6 +29,11 @@ public sealed partial class MainUiSceneTest
         network.LinkFriend(Environment.GetEnvironmentVariable("QUORVEX_FRIEND_CODE") ?? "", (_, _) => linked = true);
         for (var i = 0; i < 100 && !linked; i++) yield return new WaitRealSeconds(0.1f);
         fb.World.Log.Info("scene test friends: logged in as " + Modules.fbName + ", code " + network.FriendCode);
+        if (invite)
+        {
+            page.ButtonInviteFacebook();
+            yield break;
+        }
         Modules.totalScore = 1864f;
         Modules.scorePlayer = 1864f;
         Modules.showScorePlay = true;

@@ -37,8 +37,9 @@ public sealed partial class MainUiSceneTest
                 handled = true;
                 break;
             case "friends":
+            case "friendsinvite":
                 // On the lasting social object: this hook's own object is hidden with the menu.
-                Services.FacebookController.Instance?.StartRoutine(FriendsBoard(page));
+                Services.FacebookController.Instance?.StartRoutine(FriendsBoard(page, sceneTest == "friendsinvite"));
                 handled = true;
                 break;
             case "spotlight":

@@ -97,9 +97,25 @@ public sealed partial class ServerSocialNetwork : ISocialNetwork, IPumpedService
         }
         if (_token.Length > 0)
         {
-            Send(ProfileCall(PathOpen), (request, error) => Opened(request, error, done));
+            Send(ProfileCall(PathOpen), (request, error) =>
+            {
+                // A server that no longer knows the profile (its scores were reset) gets a new one.
+                if (error is not null && error.StartsWith("HTTP 403", StringComparison.Ordinal))
+                {
+                    _token = "";
+                    SaveLoadData.DeleteVar(TokenKey);
+                    AskName(done);
+                    return;
+                }
+                Opened(request, error, done);
+            });
             return;
         }
+        AskName(done);
+    }
+
+    private void AskName(Action<SocialResult> done)
+    {
         _pendingLogin = done;
         if (NameWanted?.Invoke() != true)
         {
