@@ -40,7 +40,7 @@ internal static class CommandLine
         Exit status: 0 after a clean stop, 1 when the database cannot be opened, 2 for a bad option or a busy port.
         """;
 
-    private static readonly string[] Known =
+    private static readonly string[] s_known =
     [
         "urls", "db", "tasks", "rate-limit", "rate-burst", "rate-period", "rate-store",
         "max-connections", "max-connections-per-address", "trusted-proxy",
@@ -82,7 +82,7 @@ internal static class CommandLine
                 name = name[..equals];
             }
 
-            if (Array.IndexOf(Known, name) < 0)
+            if (Array.IndexOf(s_known, name) < 0)
             {
                 message = $"unknown option --{name} (see --help)";
                 return Outcome.Error;

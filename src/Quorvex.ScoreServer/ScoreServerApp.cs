@@ -24,7 +24,7 @@ internal static class ScoreServerApp
     public const int MaxBodyBytes = 8 * 1024;
     public const string HealthPath = "/healthz";
     public const string MetricsPath = "/metrics";
-    private static readonly TimeSpan HealthBudget = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan s_healthBudget = TimeSpan.FromSeconds(2);
 
     /// <param name="listen">Listening set up by the host, after the defaults every endpoint gets.</param>
     public static WebApplication Build(WebApplicationBuilder builder, ScoreServerOptions options, Action<KestrelServerOptions>? listen = null)
@@ -126,7 +126,7 @@ internal static class ScoreServerApp
         ProfileEndpoints.Map(app);
         app.MapGet(HealthPath, async (HttpContext context, ScoreStore store) =>
         {
-            var healthy = await store.PingAsync(HealthBudget, context.RequestAborted).ConfigureAwait(false);
+            var healthy = await store.PingAsync(s_healthBudget, context.RequestAborted).ConfigureAwait(false);
             await PlainText.WriteAsync(context, healthy ? "ok" : "database unreachable", healthy ? StatusCodes.Status200OK : StatusCodes.Status503ServiceUnavailable).ConfigureAwait(false);
         }).DisableRateLimiting();
         app.MapMetrics(MetricsPath, metrics.Registry).DisableRateLimiting();

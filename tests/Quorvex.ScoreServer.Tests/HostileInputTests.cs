@@ -9,7 +9,7 @@ public sealed class HostileInputTests
 {
     private const string Post = "/PostScoreQX.php";
 
-    private static readonly (string Name, string Value)[] GoodPost =
+    private static readonly (string Name, string Value)[] s_goodPost =
     [
         ("table", "useQuorvex"), ("idUser", "device-0000000001"), ("name", "Ann"), ("avatar", "Null"),
         ("score", "100"), ("country", "US"), ("win", "0"), ("lose", "0"), ("fail", "0"),
@@ -19,7 +19,7 @@ public sealed class HostileInputTests
     private static (string, string)[] PostWith(string field, string? value)
     {
         var fields = new List<(string, string)>();
-        foreach (var (name, old) in GoodPost)
+        foreach (var (name, old) in s_goodPost)
         {
             if (name != field)
             {
@@ -112,7 +112,7 @@ public sealed class HostileInputTests
     {
         await using var server = await LiveServer.StartAsync();
 
-        var (_, body) = await server.Client.SendAsync(Post, [.. GoodPost, ("score", "999")]);
+        var (_, body) = await server.Client.SendAsync(Post, [.. s_goodPost, ("score", "999")]);
 
         Assert.Equal("null", body);
         Assert.Equal("null", await server.Client.WorldAsync());
@@ -203,7 +203,7 @@ public sealed class HostileInputTests
     private static HttpContent MakeBody(string kind)
     {
         var padded = new List<KeyValuePair<string, string>>();
-        foreach (var (name, value) in GoodPost)
+        foreach (var (name, value) in s_goodPost)
         {
             padded.Add(new(name, value));
         }
@@ -225,7 +225,7 @@ public sealed class HostileInputTests
                 return form;
             case "multipart":
                 var multipart = new MultipartFormDataContent();
-                foreach (var (name, value) in GoodPost)
+                foreach (var (name, value) in s_goodPost)
                 {
                     multipart.Add(new StringContent(value), name);
                 }

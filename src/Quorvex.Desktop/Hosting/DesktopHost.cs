@@ -20,7 +20,7 @@ internal static class DesktopHost
     {
         var log = new ConsoleLogSink();
         var boot = new BootReport();
-        RaylibLog.Install();
+        RaylibLog.Install(log);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Quorvex");
         if (!Raylib.IsWindowReady())
@@ -61,7 +61,10 @@ internal static class DesktopHost
         using var owned = session;
         var world = session.World;
         var device = session.Context.Device;
-        var window = new WindowState(options.WindowWidth, options.WindowHeight);
+        // Screenshots and measured runs keep the asked size and leave nothing behind.
+        var keepsState = options.Frames is null && options.ScreenshotPath is null;
+        var window = new WindowState(options.WindowWidth, options.WindowHeight, keepsState ? GameLauncher.ResolveDataDir(options.DataDir) : null);
+        window.Restore(keepSize: options.WindowWidth != CommandLineOptions.DefaultWidth || options.WindowHeight != CommandLineOptions.DefaultHeight);
         using var input = new DesktopInput(log);
         using var renderer = new WorldRenderer(log);
         using var ui = new UiRenderer(log);
@@ -82,7 +85,8 @@ internal static class DesktopHost
         {
             allocations.BeginFrame(frame, frameClock.Elapsed.TotalSeconds);
             if (Raylib.WindowShouldClose() || device.QuitRequested) break;
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullscreen();
+            window.Update();
+            device.HasFocus = window.HasFocus();
             if (!options.Uncapped) pacer.TargetFps = device.TargetFrameRate > 0 ? device.TargetFrameRate : 60;
             UpdateScreen(world, device);
             input.Poll(world.Input, world.ScreenHeight);
@@ -117,6 +121,7 @@ internal static class DesktopHost
         // A recording still running is finished into its file before the program ends.
         foreach (var tap in session.Context.AfterDraw) (tap as IDisposable)?.Dispose();
 
+        window.Save(log.Warn);
         if (options.FpsReport && frames is not null)
             Console.WriteLine(times.ToJson(frames.Value, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), allocations.BytesPerFrame()));
         return exitCode;

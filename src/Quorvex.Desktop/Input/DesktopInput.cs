@@ -18,9 +18,9 @@ internal sealed class DesktopInput : IDisposable
     // Raylib's key queue holds at most this many presses a frame.
     private const int MaxQueuedKeys = 16;
 
-    private static readonly GameKey[] Keys = Enum.GetValues<GameKey>();
+    private static readonly GameKey[] s_keys = Enum.GetValues<GameKey>();
     private readonly bool[] _stick = new bool[4];
-    private readonly int[] _keyPresses = new int[Keys.Length];
+    private readonly int[] _keyPresses = new int[s_keys.Length];
 
     public DesktopInput(ILogSink log)
     {
@@ -34,11 +34,11 @@ internal sealed class DesktopInput : IDisposable
         PollPointer(input, screenHeight);
         PollStick();
         CountKeyPresses();
-        for (var i = 0; i < Keys.Length; i++)
+        for (var i = 0; i < s_keys.Length; i++)
         {
-            var key = Keys[i];
+            var key = s_keys[i];
             var (keyPressed, keyDown) = ReadKeyboard(key);
-            var (padPressed, padDown) = ReadPad(key);
+            var (padPressed, padDown) = ReadPad(key, input.MenusUp);
             var presses = _keyPresses[(int)key];
             if (keyPressed) presses = Math.Max(1, presses);
             if (presses > 0) input.UseDevice(InputDevice.Keyboard);
@@ -103,6 +103,7 @@ internal sealed class DesktopInput : IDisposable
             var code = Raylib.GetKeyPressed();
             if (code == 0) return;
             var key = KeyOf((KeyboardKey)code);
+            if (key == (int)GameKey.Confirm && AltDown()) continue;
             if (key >= 0) _keyPresses[key]++;
         }
     }
@@ -119,6 +120,8 @@ internal sealed class DesktopInput : IDisposable
         KeyboardKey.Enter or KeyboardKey.KpEnter => (int)GameKey.Confirm,
         KeyboardKey.One or KeyboardKey.Kp1 => (int)GameKey.Slot1,
         KeyboardKey.Two or KeyboardKey.Kp2 => (int)GameKey.Slot2,
+        KeyboardKey.Q => (int)GameKey.TabPrevious,
+        KeyboardKey.E => (int)GameKey.TabNext,
         _ => -1,
     };
 
@@ -149,28 +152,58 @@ internal sealed class DesktopInput : IDisposable
         GameKey.Hoverboard => Key(KeyboardKey.Space),
         GameKey.Back => Key(KeyboardKey.Escape),
         GameKey.Pause => Key(KeyboardKey.P),
-        GameKey.Confirm => Keys2(KeyboardKey.Enter, KeyboardKey.KpEnter),
+        // Alt+Enter is the fullscreen key, not a press of the focused button.
+        GameKey.Confirm => AltDown() ? (false, false) : Keys2(KeyboardKey.Enter, KeyboardKey.KpEnter),
         GameKey.Slot1 => Keys2(KeyboardKey.One, KeyboardKey.Kp1),
         GameKey.Slot2 => Keys2(KeyboardKey.Two, KeyboardKey.Kp2),
+        GameKey.TabPrevious => Key(KeyboardKey.Q),
+        GameKey.TabNext => Key(KeyboardKey.E),
         _ => (false, false),
     };
 
-    private (bool Pressed, bool Down) ReadPad(GameKey key) => key switch
+    private static readonly PadButton[] s_padButtons = Enum.GetValues<PadButton>();
+
+    // Through the shared pad layout, so a pad does here what the headless host's scripted pad does.
+    private (bool Pressed, bool Down) ReadPad(GameKey key, bool menusUp)
     {
-        GameKey.Left => WithStick(Button(GamepadButton.LeftFaceLeft), _stick[0]),
-        GameKey.Right => WithStick(Button(GamepadButton.LeftFaceRight), _stick[1]),
-        GameKey.Up => WithStick(Button2(GamepadButton.LeftFaceUp, GamepadButton.RightFaceDown), _stick[2]),
-        GameKey.Down => WithStick(Button2(GamepadButton.LeftFaceDown, GamepadButton.RightFaceRight), _stick[3]),
-        GameKey.Hoverboard => Button(GamepadButton.RightFaceLeft),
-        GameKey.Back => Button(GamepadButton.MiddleLeft),
-        GameKey.Pause => Button(GamepadButton.MiddleRight),
-        GameKey.Confirm => Button(GamepadButton.RightFaceUp),
-        GameKey.Slot1 => Button(GamepadButton.LeftTrigger1),
-        GameKey.Slot2 => Button(GamepadButton.RightTrigger1),
-        _ => (false, false),
+        var pressed = false;
+        var down = false;
+        for (var i = 0; i < s_padButtons.Length; i++)
+        {
+            var b = s_padButtons[i];
+            if (!PadLayout.Binds(b, key, menusUp)) continue;
+            var (p, d) = Button(RaylibButton(b));
+            pressed |= p;
+            down |= d;
+        }
+        var stick = key switch
+        {
+            GameKey.Left => _stick[0],
+            GameKey.Right => _stick[1],
+            GameKey.Up => _stick[2],
+            GameKey.Down => _stick[3],
+            _ => false,
+        };
+        return (pressed, down || stick);
+    }
+
+    private static GamepadButton RaylibButton(PadButton b) => b switch
+    {
+        PadButton.DpadLeft => GamepadButton.LeftFaceLeft,
+        PadButton.DpadRight => GamepadButton.LeftFaceRight,
+        PadButton.DpadUp => GamepadButton.LeftFaceUp,
+        PadButton.DpadDown => GamepadButton.LeftFaceDown,
+        PadButton.A => GamepadButton.RightFaceDown,
+        PadButton.B => GamepadButton.RightFaceRight,
+        PadButton.X => GamepadButton.RightFaceLeft,
+        PadButton.Y => GamepadButton.RightFaceUp,
+        PadButton.LeftShoulder => GamepadButton.LeftTrigger1,
+        PadButton.RightShoulder => GamepadButton.RightTrigger1,
+        PadButton.Select => GamepadButton.MiddleLeft,
+        _ => GamepadButton.MiddleRight,
     };
 
-    private static (bool, bool) WithStick((bool P, bool D) pad, bool stick) => (pad.P, pad.D || stick);
+    private static bool AltDown() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
 
     private static (bool, bool) Key(KeyboardKey k) => (Raylib.IsKeyPressed(k), Raylib.IsKeyDown(k));
 
@@ -183,12 +216,6 @@ internal sealed class DesktopInput : IDisposable
         return (Raylib.IsGamepadButtonPressed(Pad, b), Raylib.IsGamepadButtonDown(Pad, b));
     }
 
-    private static (bool, bool) Button2(GamepadButton a, GamepadButton b)
-    {
-        var (pa, da) = Button(a);
-        var (pb, db) = Button(b);
-        return (pa || pb, da || db);
-    }
 
     public void Dispose()
     {

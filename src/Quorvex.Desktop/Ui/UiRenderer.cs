@@ -42,6 +42,7 @@ internal sealed partial class UiRenderer : IDisposable
         Attach(world);
         var t0 = RenderStats.Start();
         DrawCanvases(world, height);
+        FocusOutline.Draw(world.Ui.Focus, height);
         RenderStats.Stop(RenderStats.Ui, t0);
         if (!world.Services.TryGet<ScreenOverlays>(out var overlays) || overlays is null)
         {

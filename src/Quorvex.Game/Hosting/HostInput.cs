@@ -100,4 +100,26 @@ public sealed class HostInput
         State.ReleaseKey(key);
         _host.StepFrames(1);
     }
+
+    private static readonly GameKey[] s_allKeys = Enum.GetValues<GameKey>();
+
+    /// <summary>
+    /// Presses a gamepad button for one frame, read through the desktop's pad layout: what it does
+    /// depends on whether a menu is up, as on a real pad.
+    /// </summary>
+    public void Pad(PadButton button)
+    {
+        State.UseDevice(InputDevice.Gamepad);
+        var menusUp = State.MenusUp;
+        foreach (var key in s_allKeys)
+        {
+            if (PadLayout.Binds(button, key, menusUp)) State.PressKey(key);
+        }
+        _host.StepFrames(1);
+        foreach (var key in s_allKeys)
+        {
+            if (PadLayout.Binds(button, key, menusUp)) State.ReleaseKey(key);
+        }
+        _host.StepFrames(1);
+    }
 }

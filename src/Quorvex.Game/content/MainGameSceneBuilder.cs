@@ -80,8 +80,8 @@ public static class MainGameSceneBuilder
         var dialogs = DialogsBuilder.Build(world, canvas.Transform);
         if (page.containMesItems is not null) DialogsBuilder.PlaceTimerStack(page.containMesItems);
         dialogs.AssignTo(page);
-        MainUiPlaceholders.BuildDialogs(world, page);
-        MainUiPlaceholders.BuildPages(world, page);
+        MainUiPages.BuildDialogs(world, page);
+        MainUiPages.BuildPages(world, page);
 
         if (Modules.listResources is { IsDestroyed: false } resources) OnlineBuilder.Build(world, resources.Transform);
 

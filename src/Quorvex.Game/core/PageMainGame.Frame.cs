@@ -40,6 +40,9 @@ public sealed partial class PageMainGame
 
     public override void Update()
     {
+        // The arrows steer the runner during a run; elsewhere they move the interface's focus.
+        World.Ui.Focus.Enabled = Modules.statusGame is StatusGame.menu or StatusGame.over || !CheckNoMessageShow();
+        FollowWindowFocus();
         if (Time.TimeScale == 0f)
         {
             InputButtonUp();

@@ -103,8 +103,9 @@ public sealed partial class PageMainGame
         var status = Modules.statusGame;
         if (status == StatusGame.menu)
         {
+            // With a focused button the keys press that button instead (play is focused first).
             if ((input.GetKeyDown(GameKey.Confirm) || input.GetKeyDown(GameKey.Up) || input.GetKeyDown(GameKey.Hoverboard))
-                && CheckNoMessageShow() && containUIMenu is { ActiveSelf: true })
+                && World.Ui.Focus.Current is null && CheckNoMessageShow() && containUIMenu is { ActiveSelf: true })
                 ClickPlayGame(true);
             return;
         }

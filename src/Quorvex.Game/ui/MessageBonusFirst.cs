@@ -1,3 +1,4 @@
+using Quorvex.Platform.Device;
 using Quorvex.Game.Core;
 using Quorvex.Platform.Scene;
 
@@ -11,5 +12,11 @@ public sealed class MessageBonusFirst : Component
         GameObject.SetActive(false);
         Modules.HandleGameOver();
         DialogSupport.PlayButtonSound();
+    }
+
+    // The back key (Esc, pad B) answers as the dialog's own way out does.
+    public override void Update()
+    {
+        if (World.Input.GetKeyDown(GameKey.Back)) ButtonCloseBox();
     }
 }

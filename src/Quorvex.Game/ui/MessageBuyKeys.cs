@@ -1,3 +1,4 @@
+using Quorvex.Platform.Device;
 using Quorvex.Game.Core;
 using Quorvex.Platform.Scene;
 
@@ -29,5 +30,11 @@ public sealed class MessageBuyKeys : Component
         DialogSupport.EndRun();
         GameObject.SetActive(false);
         DialogSupport.PlayButtonSound();
+    }
+
+    // The back key (Esc, pad B) answers as the dialog's own way out does.
+    public override void Update()
+    {
+        if (World.Input.GetKeyDown(GameKey.Back)) ButtonCancel();
     }
 }

@@ -1,3 +1,4 @@
+using Quorvex.Platform.Device;
 using Quorvex.Game.Core;
 using Quorvex.Platform.Scene;
 using Quorvex.Platform.Ui;
@@ -32,5 +33,11 @@ public sealed class MessageRate : Component
         Modules.clickRate = 1;
         Modules.SaveRateGame();
         ButtonCloseClick();
+    }
+
+    // The back key (Esc, pad B) answers as the dialog's own way out does.
+    public override void Update()
+    {
+        if (World.Input.GetKeyDown(GameKey.Back)) ButtonCloseClick();
     }
 }

@@ -1,3 +1,4 @@
+using Quorvex.Platform.Device;
 using Quorvex.Game.Core;
 using Quorvex.Platform.Scene;
 using Quorvex.Platform.Ui;
@@ -89,5 +90,11 @@ public sealed class MessageSaveMe : Component
         mesShow = false;
         DialogSupport.EndRun();
         GameObject.SetActive(false);
+    }
+
+    // The back key (Esc, pad B) answers as the dialog's own way out does.
+    public override void Update()
+    {
+        if (World.Input.GetKeyDown(GameKey.Back)) PanelOutsideClick();
     }
 }

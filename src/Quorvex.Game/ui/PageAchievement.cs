@@ -208,7 +208,22 @@ public sealed partial class PageAchievement : Component, IPageController, IConti
 
     public override void Update()
     {
-        if (World.Input.GetKeyDown(GameKey.Back)) ButtonGoHomeClick();
+        var input = World.Input;
+        if (input.GetKeyDown(GameKey.Back)) ButtonGoHomeClick();
+        else if (input.GetKeyDown(GameKey.TabPrevious)) StepTab(-1);
+        else if (input.GetKeyDown(GameKey.TabNext)) StepTab(1);
+    }
+
+    // Q/E and the shoulder buttons walk the tabs in their on-screen order: friends, country, multiplayer.
+    private void StepTab(int step)
+    {
+        var at = parentListCountry is { ActiveSelf: true } ? 1 : parentListMultiplayer is { ActiveSelf: true } ? 2 : 0;
+        switch (Math.Clamp(at + step, 0, 2))
+        {
+            case 0 when at != 0: ButtonTopFacebookClick(); break;
+            case 1 when at != 1: ButtonTopCountryClick(); break;
+            case 2 when at != 2: ButtonTopMultiplayerClick(); break;
+        }
     }
 
     // A hidden page stops its timed calls; its routines end with it.

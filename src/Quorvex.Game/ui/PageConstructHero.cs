@@ -185,7 +185,10 @@ public sealed partial class PageConstructHero : Component, IPageController
     public override void Update()
     {
         StepShake(Time.UnscaledDeltaTime);
-        if (World.Input.GetKeyDown(GameKey.Back)) ButtonGoHomeClick();
+        var input = World.Input;
+        if (input.GetKeyDown(GameKey.Back)) ButtonGoHomeClick();
+        else if (input.GetKeyDown(GameKey.TabPrevious) && panelBuyHero is { ActiveSelf: false }) ButtonTabHeroClick();
+        else if (input.GetKeyDown(GameKey.TabNext) && panelBuySkis is { ActiveSelf: false }) ButtonTabSkisClick();
     }
 
     public override void FixedUpdate()

@@ -109,7 +109,10 @@ public sealed class PageShopItems : Component, IPageController
 
     public override void Update()
     {
-        if (World.Input.GetKeyDown(GameKey.Back)) ButtonGoHomeClick();
+        var input = World.Input;
+        if (input.GetKeyDown(GameKey.Back)) ButtonGoHomeClick();
+        else if (input.GetKeyDown(GameKey.TabPrevious) && panelBuyItem is { ActiveSelf: false }) ButtonBuyItemClick();
+        else if (input.GetKeyDown(GameKey.TabNext) && panelUpgrades is { ActiveSelf: false }) ButtonUpgradesClick();
     }
 
     private void ShowTab(bool buyItems)

@@ -38,6 +38,9 @@ public sealed class Device
 
     public int ScreenHeight { get; set; } = 960;
 
+    /// <summary>The window has the keyboard and is not minimised; kept up to date by the host.</summary>
+    public bool HasFocus { get; set; } = true;
+
     /// <summary>Frames per second the host should aim for; -1 leaves it to the host.</summary>
     public int TargetFrameRate { get; set; } = -1;
 

@@ -16,6 +16,9 @@ public enum GameKey
     /// <summary>The first and second in-run item buttons.</summary>
     Slot1,
     Slot2,
+    /// <summary>The tab before and after the shown one (Q/E, the shoulder buttons).</summary>
+    TabPrevious,
+    TabNext,
 }
 
 /// <summary>Where the player's last press came from, so prompts can name the control in hand.</summary>
@@ -32,7 +35,7 @@ public enum InputDevice
 /// </summary>
 public sealed class InputState
 {
-    private const int KeyCount = (int)GameKey.Slot2 + 1;
+    private const int KeyCount = (int)GameKey.TabNext + 1;
     private readonly bool[] _held = new bool[KeyCount];
     private readonly bool[] _down = new bool[KeyCount];
     private readonly bool[] _up = new bool[KeyCount];
@@ -49,6 +52,12 @@ public sealed class InputState
 
     /// <summary>The device of the last press; the pointer until a key or pad button is pressed.</summary>
     public InputDevice LastDevice { get; private set; }
+
+    /// <summary>
+    /// The interface moves its focus with the direction keys this frame (a menu, page or dialog is
+    /// up), so a pad's face buttons confirm and go back instead of jumping and rolling.
+    /// </summary>
+    public bool MenusUp { get; set; }
 
     /// <summary>Notes a press on the keyboard or a pad (pointer presses note themselves).</summary>
     public void UseDevice(InputDevice device) => LastDevice = device;

@@ -24,6 +24,7 @@ public sealed class RectTransform : Component
     [NotCloned] internal CanvasGroup? GroupRef;
     [NotCloned] internal RectMask? MaskRef;
     [NotCloned] internal Selectable? SelectableRef;
+    [NotCloned] internal Slider? SliderRef;
     [NotCloned] internal LayoutGroup? LayoutGroupRef;
     [NotCloned] internal LayoutElement? LayoutElementRef;
     [NotCloned] internal ContentSizeFitter? FitterRef;

@@ -9,7 +9,7 @@ namespace Quorvex.Platform.Ui;
 /// <see cref="RectMask"/> on the viewport to clip the content. A press on a button in the
 /// content that moves past the drag threshold scrolls instead of clicking.
 /// </summary>
-public sealed class ScrollRect : Component, IDragHandler
+public sealed partial class ScrollRect : Component, IDragHandler
 {
     private RectTransform? _viewport;
     [NotCloned] private Vector2 _pointerStart;

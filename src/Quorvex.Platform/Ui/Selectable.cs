@@ -19,6 +19,12 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
     public Color4 DisabledColor { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
 
+    /// <summary>The control a screen focuses first when it opens: the highest wins, then the largest.</summary>
+    public int FocusPriority { get; set; }
+
+    /// <summary>Where the focus outline goes when not around the control itself (a full-screen play area).</summary>
+    public RectTransform? FocusFrame { get; set; }
+
     /// <summary>Scale of the control while it is held (1 for none).</summary>
     public float PressedScale { get; set; } = 0.95f;
 

@@ -61,7 +61,7 @@ public sealed class Slider : Component, IDragHandler
 
     public void SetValueWithoutNotify(float value) => Set(value, notify: false);
 
-    public override void Awake() => RectTransform.Of(GameObject);
+    public override void Awake() => RectTransform.Of(GameObject).SliderRef = this;
 
     public override void OnEnable() => UpdateVisuals();
 
@@ -87,7 +87,7 @@ public sealed class Slider : Component, IDragHandler
         NormalizedValue = t;
     }
 
-    private bool IsInteractable()
+    internal bool IsInteractable()
     {
         if (!Interactable) return false;
         for (var t = Transform; t is not null; t = t.Parent)

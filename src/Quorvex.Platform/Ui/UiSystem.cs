@@ -77,6 +77,7 @@ public sealed partial class UiSystem
         _processedFrame = frame;
         Refresh();
         HandleInput();
+        HandleFocus();
     }
 
     /// <summary>Lays out every canvas now, whatever changed.</summary>
@@ -199,6 +200,7 @@ public sealed partial class UiSystem
         // Clear references from the last walk so removed graphics can be collected.
         Array.Clear(_nodes, 0, _nodeCount);
         _nodeCount = 0;
+        ClearFocusCandidates();
         for (var i = 0; i < _canvases.Count; i++)
         {
             var canvas = _canvases[i];
@@ -269,6 +271,7 @@ public sealed partial class UiSystem
             node.Tint = tint;
             node.Press = state.Press;
             node.PressScale = state.PressScale;
+            if (state.Blocks && state.Interactable && graphic.RaycastTarget) NoteFocusCandidate(rt, _nodeCount - 1);
         }
 
         if (rt.MaskRef is { IsActiveAndEnabled: true })

@@ -13,8 +13,8 @@ namespace Quorvex.ScoreServer.Http;
 internal sealed class AvatarHosts(Func<string, CancellationToken, Task<IPAddress[]>> resolve, TimeProvider clock, ILogger<AvatarHosts> log)
 {
     private const int MaxCached = 10_000;
-    private static readonly TimeSpan LookupBudget = TimeSpan.FromSeconds(2);
-    private static readonly TimeSpan KeepFor = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan s_lookupBudget = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan s_keepFor = TimeSpan.FromMinutes(10);
 
     private readonly ConcurrentDictionary<string, (bool Public, DateTimeOffset Until)> _known = new(StringComparer.Ordinal);
 
@@ -44,13 +44,13 @@ internal sealed class AvatarHosts(Func<string, CancellationToken, Task<IPAddress
             _known.Clear();
         }
 
-        _known[host] = (isPublic, now + KeepFor);
+        _known[host] = (isPublic, now + s_keepFor);
         return isPublic;
     }
 
     private async Task<bool> LookUpAsync(string host)
     {
-        using var budget = new CancellationTokenSource(LookupBudget);
+        using var budget = new CancellationTokenSource(s_lookupBudget);
         IPAddress[] addresses;
         try
         {

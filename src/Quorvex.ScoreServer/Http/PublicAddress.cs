@@ -9,7 +9,7 @@ namespace Quorvex.ScoreServer.Http;
 /// </summary>
 internal static class PublicAddress
 {
-    private static readonly string[] LocalSuffixes = [".localhost", ".local", ".internal", ".intranet", ".lan", ".home", ".corp", ".home.arpa"];
+    private static readonly string[] s_localSuffixes = [".localhost", ".local", ".internal", ".intranet", ".lan", ".home", ".corp", ".home.arpa"];
 
     /// <summary>False for a non-public address literal and for names that only mean something locally.</summary>
     public static bool IsPublicHost(Uri uri)
@@ -28,7 +28,7 @@ internal static class PublicAddress
                     return false;
                 }
 
-                foreach (var suffix in LocalSuffixes)
+                foreach (var suffix in s_localSuffixes)
                 {
                     if (host.EndsWith(suffix, StringComparison.Ordinal))
                     {

@@ -17,7 +17,7 @@ internal sealed class FallbackRateLimiter(
     TimeProvider clock,
     ILogger log) : PartitionedRateLimiter<HttpContext>
 {
-    private static readonly TimeSpan WarnEvery = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan s_warnEvery = TimeSpan.FromSeconds(30);
     private long _lastWarningTicks = long.MinValue;
 
     public override RateLimiterStatistics? GetStatistics(HttpContext resource) => local.GetStatistics(resource);
@@ -57,7 +57,7 @@ internal sealed class FallbackRateLimiter(
     {
         var now = clock.GetUtcNow().UtcTicks;
         var last = Interlocked.Read(ref _lastWarningTicks);
-        if (now - last >= WarnEvery.Ticks && Interlocked.CompareExchange(ref _lastWarningTicks, now, last) == last)
+        if (now - last >= s_warnEvery.Ticks && Interlocked.CompareExchange(ref _lastWarningTicks, now, last) == last)
         {
             log.LogWarning("The rate store cannot be reached ({Reason}); counting in this process meanwhile", ex.Message);
         }

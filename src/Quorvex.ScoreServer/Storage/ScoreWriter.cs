@@ -15,7 +15,7 @@ internal sealed class ScoreWriter : IAsyncDisposable
     private const int MaxBatch = 512;
     private const int QueueCapacity = 16_384;
 
-    private static readonly (string Name, DbType Type)[] UpsertParameters =
+    private static readonly (string Name, DbType Type)[] s_upsertParameters =
     [
         ("@id_user", DbType.String), ("@name", DbType.String), ("@avatar", DbType.String), ("@country", DbType.String),
         ("@score", DbType.Int64), ("@reached", DbType.Int64), ("@wins", DbType.Int64), ("@losses", DbType.Int64), ("@fails", DbType.Int64),
@@ -205,7 +205,7 @@ internal sealed class ScoreWriter : IAsyncDisposable
         {
             var command = dbBatch.CreateBatchCommand();
             command.CommandText = ScoreSql.Upsert;
-            foreach (var (name, type) in UpsertParameters)
+            foreach (var (name, type) in s_upsertParameters)
             {
                 var parameter = command.CreateParameter();
                 parameter.ParameterName = name;
@@ -250,7 +250,7 @@ internal sealed class ScoreWriter : IAsyncDisposable
 
             var upsert = connection.CreateCommand();
             upsert.CommandText = ScoreSql.Upsert;
-            foreach (var (name, type) in UpsertParameters)
+            foreach (var (name, type) in s_upsertParameters)
             {
                 ScoreDatabase.AddParameter(upsert, name, type);
             }

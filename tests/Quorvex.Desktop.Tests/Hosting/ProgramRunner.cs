@@ -7,19 +7,21 @@ internal static class ProgramRunner
 {
     public static string ProgramPath => Path.Combine(AppContext.BaseDirectory, "Quorvex.dll");
 
+    /// <param name="environment">Variables to set for the program; a null value removes the variable.</param>
     public static (int Code, string Stdout, string Stderr) Run(IReadOnlyList<string> args, TimeSpan timeout, string? wrapper = null, IReadOnlyList<string>? wrapperArgs = null,
-        IReadOnlyDictionary<string, string>? environment = null)
+        IReadOnlyDictionary<string, string?>? environment = null, string? workingDirectory = null)
     {
         var start = new ProcessStartInfo(wrapper ?? "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
-            WorkingDirectory = AppContext.BaseDirectory,
+            WorkingDirectory = workingDirectory ?? AppContext.BaseDirectory,
         };
-        if (environment is not null)
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
         {
-            foreach (var (name, value) in environment) start.Environment[name] = value;
+            if (value is null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
         }
         if (wrapperArgs is not null)
         {
@@ -43,6 +45,7 @@ internal static class ProgramRunner
     /// <summary>The virtual display wrapper, or null when it is not installed.</summary>
     public static string? FindXvfbRun() => FindOnPath("xvfb-run");
 
+    /// <summary>A program on the PATH, or null when it is not installed.</summary>
     public static string? FindOnPath(string name)
     {
         foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':'))

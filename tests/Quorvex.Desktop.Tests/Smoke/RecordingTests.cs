@@ -24,7 +24,7 @@ public sealed class RecordingTests
         }
         var data = Directory.CreateTempSubdirectory("quorvex-record-data-");
         var videos = Directory.CreateTempSubdirectory("quorvex-record-videos-");
-        var environment = new Dictionary<string, string> { ["QUORVEX_SCENE_TEST"] = "record", ["XDG_VIDEOS_DIR"] = videos.FullName };
+        var environment = new Dictionary<string, string?> { ["QUORVEX_SCENE_TEST"] = "record", ["XDG_VIDEOS_DIR"] = videos.FullName };
         // Boot (about 420 frames), a second of menu, five seconds recorded, and room to spare on a busy machine.
         var (code, stdout, stderr) = ProgramRunner.Run(["--window", "540x960", "--frames", "1200", "--data-dir", data.FullName, "--server", "off"],
             TimeSpan.FromMinutes(4), xvfb, ["-a", "-s", "-screen 0 1280x1024x24"], environment);

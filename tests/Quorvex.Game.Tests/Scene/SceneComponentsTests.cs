@@ -14,7 +14,7 @@ namespace Quorvex.Game.Tests.Scene;
 public sealed class SceneComponentsTests
 {
     // The small components the scenes are expected to carry; a builder that drops one fails here.
-    private static readonly Type[] Expected =
+    private static readonly Type[] s_expected =
     [
         typeof(ButtonStatus), typeof(ChangeImageClick), typeof(CallAniRandom), typeof(AutoDisableMe), typeof(DisableMe),
         typeof(RotateParticleSpeed), typeof(RotateQuads), typeof(RotateZModels), typeof(PlaySparksSkis), typeof(CheckUseSkis),
@@ -33,7 +33,7 @@ public sealed class SceneComponentsTests
         host.StepFrames(2);
         Collect(host.World, seen);
 
-        var missing = Expected.Where(t => !seen.Contains(t)).Select(t => t.Name).ToList();
+        var missing = s_expected.Where(t => !seen.Contains(t)).Select(t => t.Name).ToList();
         Assert.True(missing.Count == 0, "missing from the scenes: " + string.Join(", ", missing));
     }
 

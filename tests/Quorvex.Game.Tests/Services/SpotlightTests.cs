@@ -8,11 +8,11 @@ namespace Quorvex.Game.Tests.Services;
 [Collection("Modules")]
 public sealed class SpotlightTests
 {
-    private static readonly DateTime Launch = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Local);
+    private static readonly DateTime s_launch = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Local);
 
     private static GameHost Boot(SpotlightAdverts adverts)
     {
-        var host = GameHost.Create(new GameHostOptions { Now = Launch, Services = new GameServices { Adverts = adverts } });
+        var host = GameHost.Create(new GameHostOptions { Now = s_launch, Services = new GameServices { Adverts = adverts } });
         host.Boot();
         Modules.gameGuide = "NO";
         host.StepFrames(2);

@@ -6,7 +6,7 @@ namespace Quorvex.Platform.Tests.Device;
 
 public sealed class InputFeedTests
 {
-    private static readonly Vector2 OnButton = new(150f, 130f);
+    private static readonly Vector2 s_onButton = new(150f, 130f);
 
     // Each frame: the button's state at the frame, and the presses and releases seen since the last one.
     public static TheoryData<string, (bool Down, int Presses, int Releases)[], int> Clicks => new()
@@ -28,7 +28,7 @@ public sealed class InputFeedTests
         button.OnClick.AddListener(() => seen++);
         foreach (var (down, presses, releases) in frames)
         {
-            fx.World.Input.FeedPointer(OnButton, down, presses, releases);
+            fx.World.Input.FeedPointer(s_onButton, down, presses, releases);
             fx.Frame();
         }
         Assert.True(clicks == seen, name);

@@ -9,9 +9,9 @@ namespace Quorvex.ScoreServer.Tests.Support;
 /// </summary>
 internal static class PostgresCluster
 {
-    private static readonly SemaphoreSlim Gate = new(1, 1);
-    private static string? _adminConnection;
-    private static WatchedProcess? _server;
+    private static readonly SemaphoreSlim s_gate = new(1, 1);
+    private static string? s_adminConnection;
+    private static WatchedProcess? s_server;
 
     /// <summary>QUORVEX_TEST_POSTGRES, when set, names a server to use instead.</summary>
     public static async Task<string> AdminConnectionAsync()
@@ -21,14 +21,14 @@ internal static class PostgresCluster
             return configured;
         }
 
-        await Gate.WaitAsync();
+        await s_gate.WaitAsync();
         try
         {
-            return _adminConnection ??= await StartAsync();
+            return s_adminConnection ??= await StartAsync();
         }
         finally
         {
-            Gate.Release();
+            s_gate.Release();
         }
     }
 
@@ -60,10 +60,10 @@ internal static class PostgresCluster
         }
 
         var port = WatchedProcess.FreePort();
-        _server = WatchedProcess.Start(Path.Combine(folder, "postgres.log"), WatchedProcess.AsUser(
+        s_server = WatchedProcess.Start(Path.Combine(folder, "postgres.log"), WatchedProcess.AsUser(
             user, postgres, "-D", data, "-p", port.ToString(System.Globalization.CultureInfo.InvariantCulture), "-k", folder,
             "-c", "listen_addresses=127.0.0.1", "-c", "fsync=off", "-c", "max_connections=300", "-c", "shared_buffers=64MB"));
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => _server.Dispose();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => s_server.Dispose();
 
         var connection = $"Host=127.0.0.1;Port={port};Username=quorvex;Database=postgres;Timeout=5";
         var deadline = Stopwatch.StartNew();
@@ -75,13 +75,13 @@ internal static class PostgresCluster
                 await probe.OpenAsync();
                 return connection;
             }
-            catch (NpgsqlException) when (deadline.Elapsed < TimeSpan.FromSeconds(60) && !_server.HasExited)
+            catch (NpgsqlException) when (deadline.Elapsed < TimeSpan.FromSeconds(60) && !s_server.HasExited)
             {
                 await Task.Delay(200);
             }
             catch (NpgsqlException ex)
             {
-                var log = File.Exists(_server.LogPath) ? await File.ReadAllTextAsync(_server.LogPath) : "";
+                var log = File.Exists(s_server.LogPath) ? await File.ReadAllTextAsync(s_server.LogPath) : "";
                 throw new InvalidOperationException("PostgreSQL did not start: " + ex.Message + "\n" + log, ex);
             }
         }

@@ -7,7 +7,7 @@ namespace Quorvex.ScoreServer.Tests.Support;
 /// <summary>The real server executable as a child process on an ephemeral port.</summary>
 internal sealed class ServerProcess : IDisposable
 {
-    private static readonly TimeSpan StartBudget = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan s_startBudget = TimeSpan.FromSeconds(60);
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _output;
 
@@ -43,7 +43,7 @@ internal sealed class ServerProcess : IDisposable
         process.BeginErrorReadLine();
         try
         {
-            using var timeout = new CancellationTokenSource(StartBudget);
+            using var timeout = new CancellationTokenSource(s_startBudget);
             while (await process.StandardOutput.ReadLineAsync(timeout.Token) is { } line)
             {
                 output.Enqueue(line);
@@ -72,7 +72,7 @@ internal sealed class ServerProcess : IDisposable
         using var process = Process.Start(StartInfo(args, 0)) ?? throw new InvalidOperationException("dotnet did not start");
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        using var timeout = new CancellationTokenSource(StartBudget);
+        using var timeout = new CancellationTokenSource(s_startBudget);
         try
         {
             await process.WaitForExitAsync(timeout.Token);

@@ -1,0 +1,25 @@
+using Quorvex.Platform.Audio;
+
+namespace Quorvex.Game.Core;
+
+// A window that loses the keyboard or is minimised stops the run behind the pause dialog (its 3-2-1
+// brings the run back) and hushes the music until the window is back.
+public sealed partial class PageMainGame
+{
+    private bool _windowFocused = true;
+
+    private void FollowWindowFocus()
+    {
+        var focused = Modules.device?.HasFocus ?? true;
+        if (focused == _windowFocused) return;
+        _windowFocused = focused;
+        var music = GameObject.GetComponent<AudioSource>();
+        if (focused)
+        {
+            music?.UnPause();
+            return;
+        }
+        music?.Pause();
+        if (Modules.statusGame == StatusGame.play && CheckNoMessageShow()) ButtonPauseGameClick();
+    }
+}
