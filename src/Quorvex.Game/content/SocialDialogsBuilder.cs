@@ -67,7 +67,7 @@ internal static class SocialDialogsBuilder
         var amount = DialogsStyle.Text(world, "TextCoin", reward, new Vector2(18f, 0f), new Vector2(90f, 40f), "", 28f, DialogsStyle.Gold);
         amount.Text = "+" + Modules.coinBonusInvite.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-        var note = DialogsStyle.Text(world, "TextNote", window, new Vector2(0f, 30f), new Vector2(350f, 70f), "", 24f, DialogsStyle.Pale, FontSlot.B);
+        var note = DialogsStyle.Text(world, "TextNote", window, new Vector2(0f, 14f), new Vector2(350f, 64f), "", 24f, DialogsStyle.Pale, FontSlot.B);
         note.Wrap = true;
         AllLanguages.Apply(note, AllLanguages.menuNoteInvite, FontSlot.B);
         invite.textNote = note;

@@ -35,11 +35,11 @@ public static partial class AllLanguages
             "شاهد عرض «تحت الأضواء» لتحصل على مفاتيح مجاناً.", "スポットライトを見てカギを無料でゲットしよう。", "스포트라이트를 보고 열쇠를 무료로 받으세요.",
             "观看聚光灯展示即可免费获得钥匙。", "Xem tiêu điểm để nhận chìa khóa miễn phí.");
         t.SetRow(nameof(spotlightNoteHoverboard), "Watch a spotlight to get free hoverboards.",
-            "Посмотри показ «В центре внимания» и получи бесплатные ховерборды.",
+            "Посмотри показ «В центре внимания» и получи HOVERBOARD бесплатно.",
             "Regardez une présentation « À l'affiche » pour obtenir des hoverboards gratuits.",
             "Sieh dir ein Rampenlicht an und hol dir gratis Hoverboards.", "Mira un «En el foco» para conseguir hoverboards gratis.",
-            "Assista a um destaque para ganhar hoverboards grátis.", "شاهد عرض «تحت الأضواء» لتحصل على ألواح طائرة مجاناً.",
-            "スポットライトを見てホバーボードを無料でゲットしよう。", "스포트라이트를 보고 호버보드를 무료로 받으세요.", "观看聚光灯展示即可免费获得悬浮滑板。",
+            "Assista a um destaque para ganhar hoverboards grátis.", "شاهد عرض «تحت الأضواء» لتحصل على HOVERBOARD مجاناً.",
+            "スポットライトを見てHOVERBOARDを無料でゲットしよう。", "스포트라이트를 보고 HOVERBOARD를 무료로 받으세요.", "观看聚光灯展示即可免费获得HOVERBOARD。",
             "Xem tiêu điểm để nhận ván bay miễn phí.");
         t.SetRow(nameof(serviceNeedsServer), "Needs the score server, which is off.", "Нужен сервер рекордов, а он выключен.",
             "Nécessite le serveur de scores, qui est désactivé.", "Braucht den Punkteserver, der ist aus.",
