@@ -23,7 +23,7 @@ trap 'rm -rf "$work"' EXIT
 publish() {
   local rid="$1" out="$2"
   dotnet publish "$root/src/Quorvex.Desktop" -c Release -r "$rid" --self-contained \
-    -p:PublishSingleFile=true -p:DebugType=none -p:Version="${version%%[-+]*}" \
+    -p:PublishSingleFile=true -p:DebugType=none -p:QuorvexShipping=true -p:Version="${version%%[-+]*}" \
     -p:InformationalVersion="$version" -o "$out" >&2
   rm -f "$out"/*.pdb
 }
