@@ -17,9 +17,9 @@ internal static class SettingsDialogBuilder
     /// <summary>Above the in-run dialogs, since the pause dialog opens the settings too.</summary>
     public const int SortOrder = 60;
 
-    private static readonly Vector2 s_size = new(440f, 640f);
-    private const float FirstRow = 210f;
-    private const float RowStep = 59f;
+    private static readonly Vector2 s_size = new(440f, 700f);
+    private const float FirstRow = 240f;
+    private const float RowStep = 56f;
     private static readonly Color4 s_rowColour = new(1f, 1f, 1f, 0.06f);
 
     public static void Build(World world, SceneObject canvas, PageMainGame page)
@@ -58,8 +58,11 @@ internal static class SettingsDialogBuilder
         setting.valueCountryEnemy = ValueText(world, ValueButton(world, window, row++, "ButtonCountryEnemy", DialogsStyle.PanelInner, setting,
             nameof(MessageSetting.ButtonCountryEnemy)), "ValueCountryEnemy");
         setting.textCurvedWorld = RowLabel(world, window, row, "TextCurvedWorld");
-        setting.valueCurvedWorld = ValueText(world, ValueButton(world, window, row, "ButtonCurvedWorld", DialogsStyle.PanelInner, setting,
+        setting.valueCurvedWorld = ValueText(world, ValueButton(world, window, row++, "ButtonCurvedWorld", DialogsStyle.PanelInner, setting,
             nameof(MessageSetting.ButtonCurvedWorld)), "ValueCurvedWorld");
+        setting.textControls = RowLabel(world, window, row, "TextControls");
+        setting.valueControls = ValueText(world, ValueButton(world, window, row, "ButtonControls", DialogsStyle.Blue, setting,
+            nameof(MessageSetting.ButtonControlsClick)), "ValueControls");
 
         // The quit text is a whole question in most languages, so both buttons get the full width.
         var bottom = -s_size.Y * 0.5f + 46f;
@@ -83,6 +86,7 @@ internal static class SettingsDialogBuilder
         var list = LanguageListBuilder.Build(world, canvas, setting);
         setting.listLanguages = list;
         page.listLanguageBox = list;
+        setting.listControls = ControlsDialogBuilder.Build(world, canvas);
         setting.StartShowMessage();
     }
 

@@ -34,6 +34,11 @@ public sealed class MessageSetting : Component
     public Image? iconFlag;
     public Slider? sliderSensitivity;
 
+    public Label? textControls;
+    public Label? valueControls;
+    /// <summary>The controls list dialog.</summary>
+    public SceneObject? listControls;
+
     /// <summary>The language list dialog.</summary>
     public SceneObject? listLanguages;
     /// <summary>The object of the curved-world controller; off keeps the world straight.</summary>
@@ -56,6 +61,8 @@ public sealed class MessageSetting : Component
         Apply(textCurvedWorld, AllLanguages.menuCurvedWorld);
         Apply(textButtonPrivacyPolicy, AllLanguages.menuPrivacyPolicy);
         Apply(textButtonQuitGame, AllLanguages.menuQuitGame);
+        Apply(textControls, AllLanguages.controlsRow);
+        Apply(valueControls, AllLanguages.controlsChange);
 
         var language = AllLanguages.CurrentIndex;
         if (iconFlag is not null && language < AllLanguages.listIconLang.Count) iconFlag.Sprite = AllLanguages.listIconLang[language];
@@ -71,6 +78,19 @@ public sealed class MessageSetting : Component
         ShowCountryEnemy();
         ShowOnOff(valueCurvedWorld, Modules.curvedWorld);
         sliderSensitivity?.SetValueWithoutNotify(Math.Clamp(Modules.valueSensitivity, 0, 100) / 100f);
+    }
+
+    public void ButtonControlsClick()
+    {
+        DialogSupport.PlayButtonSound();
+        if (listControls is null)
+        {
+            Modules.MissingOnce("controls list (MesControls)");
+            return;
+        }
+        listControls.SetActive(true);
+        Modules.FireTrigger(listControls, DialogSupport.TriggerOpen);
+        listControls.GetComponent<MessageControls>()?.StartShowMessage();
     }
 
     public void ButtonLanguageClick()
@@ -157,7 +177,7 @@ public sealed class MessageSetting : Component
     public override void Update()
     {
         // The press that opened the dialog must not close it; the language list takes the key while it is up.
-        if (Time.FrameCount == _openedFrame || listLanguages is { ActiveSelf: true }) return;
+        if (Time.FrameCount == _openedFrame || listLanguages is { ActiveSelf: true } || listControls is { ActiveSelf: true }) return;
         if (World.Input.GetKeyDown(GameKey.Back)) ButtonCloseMessage();
     }
 
