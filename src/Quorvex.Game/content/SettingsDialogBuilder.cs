@@ -36,6 +36,8 @@ internal static class SettingsDialogBuilder
         var row = 0;
         setting.textLanguage = RowLabel(world, window, row, "TextLanguage");
         var language = ValueButton(world, window, row++, "ButtonLanguage", DialogsStyle.Blue, setting, nameof(MessageSetting.ButtonLanguageClick));
+        // Keys and pads start at the top row.
+        if (language.GetComponent<Button>() is { } first) first.FocusPriority = 1;
         var flagFrame = UiBuild.Box(world, "FlagFrame", language, new Vector2(-38f, 0f), new Vector2(46f, 32f));
         DialogsStyle.RoundedImage(world, flagFrame, new Color4(0f, 0f, 0f, 0.45f), 5, false);
         setting.iconFlag = UiBuild.Image(UiBuild.Box(world, "IconFlag", flagFrame, Vector2.Zero, new Vector2(42f, 28f)), Color4.White);

@@ -34,9 +34,9 @@ public static partial class AllLanguages
         t.SetRow(nameof(controlsTitle),
             "CONTROLS", "УПРАВЛЕНИЕ", "COMMANDES", "STEUERUNG", "CONTROLES", "CONTROLES", "التحكم", "操作", "조작", "操作", "ĐIỀU KHIỂN");
         t.SetRow(nameof(controlsRow),
-            "Controls", "Управление", "Commandes", "Steuerung", "Controles", "Controles", "التحكم", "操作設定", "조작", "操作", "Điều khiển");
+            "CONTROLS", "УПРАВЛЕНИЕ", "COMMANDES", "STEUERUNG", "CONTROLES", "CONTROLES", "التحكم", "操作設定", "조작", "操作", "ĐIỀU KHIỂN");
         t.SetRow(nameof(controlsChange),
-            "Change", "Изменить", "Modifier", "Ändern", "Cambiar", "Alterar", "تغيير", "変更", "변경", "更改", "Đổi");
+            "CHANGE", "ИЗМЕНИТЬ", "MODIFIER", "ÄNDERN", "CAMBIAR", "ALTERAR", "تغيير", "変更", "변경", "更改", "ĐỔI");
         t.SetRow(nameof(controlsKeyboard),
             "Keyboard", "Клавиатура", "Clavier", "Tastatur", "Teclado", "Teclado", "لوحة المفاتيح", "キーボード", "키보드", "键盘", "Bàn phím");
         t.SetRow(nameof(controlsGamepad),
