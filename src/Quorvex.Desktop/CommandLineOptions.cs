@@ -15,6 +15,9 @@ public sealed record CommandLineOptions
 
     public int? Seed { get; init; }
     public string? Language { get; init; }
+
+    /// <summary>An https address of a hosted copy of the privacy policy; null when the build has none.</summary>
+    public string? PrivacyUrl { get; init; }
     public int WindowWidth { get; init; } = DefaultWidth;
     public int WindowHeight { get; init; } = DefaultHeight;
     public string? ScreenshotPath { get; init; }
@@ -50,7 +53,8 @@ public sealed record CommandLineOptions
           --data-dir DIR            where saves live (default $XDG_DATA_HOME/quorvex)
           --server URL|embedded|off score server: an http(s) address, the built-in one, or none
           --seed N                  seed of the game's randomness
-          --lang CODE               interface language (e.g. en, fr, ar, ja)
+          --lang CODE               interface language: en ru fr de es pt ar ja ko zh vi
+          --privacy-url URL         https address of a hosted copy of the privacy policy
           --window WxH              window size in pixels (default 540x960)
           --screenshot FILE         write a PNG of the window after --frames N frames, then exit
           --frames N                frames to render (with --screenshot or --fps-report)
@@ -124,11 +128,22 @@ public sealed record CommandLineOptions
                     }
                     o = o with { Seed = seed };
                     break;
+                case "--privacy-url":
+                    if (!TakeValue(args, ref i, inline, arg, out var privacy, out error)) return null;
+                    // Only a web page over https: the address is handed to the system's link opener.
+                    if (!Uri.TryCreate(privacy, UriKind.Absolute, out var privacyUri) || privacyUri.Scheme != Uri.UriSchemeHttps
+                        || string.IsNullOrEmpty(privacyUri.Host))
+                    {
+                        error = "--privacy-url takes an https address, not '" + privacy + "'";
+                        return null;
+                    }
+                    o = o with { PrivacyUrl = privacy };
+                    break;
                 case "--lang":
                     if (!TakeValue(args, ref i, inline, arg, out var lang, out error)) return null;
-                    if (!IsLanguageCode(lang))
+                    if (!IsLanguageCode(lang) || LanguageOption.ToGameCode(lang) is null)
                     {
-                        error = "--lang takes a language code such as en or pt-BR, not '" + lang + "'";
+                        error = "--lang takes one of " + LanguageOption.CodeList + ", not '" + lang + "'";
                         return null;
                     }
                     o = o with { Language = lang };
@@ -181,7 +196,7 @@ public sealed record CommandLineOptions
         return error is null ? o : null;
     }
 
-    private static bool TakesValue(string option) => option is "--data-dir" or "--server" or "--seed" or "--lang"
+    private static bool TakesValue(string option) => option is "--data-dir" or "--server" or "--seed" or "--lang" or "--privacy-url"
         or "--window" or "--screenshot" or "--frames" or "--sim-seconds";
 
     private static bool TakeValue(string[] args, ref int i, string? inline, string option, out string value, out string? error)

@@ -60,7 +60,8 @@ internal static class GameLauncher
             Launch = new GameLaunchOptions
             {
                 ServerAddress = address,
-                LanguageCode = LanguageCode(options.Language),
+                LanguageCode = LanguageOption.ToGameCode(options.Language),
+                PrivacyAddress = options.PrivacyUrl,
                 Autoplay = options.Autoplay,
                 DataDir = dataDir,
             },
@@ -85,29 +86,7 @@ internal static class GameLauncher
         }
     }
 
-    /// <summary>Saves live in $XDG_DATA_HOME/quorvex (default ~/.local/share/quorvex) unless --data-dir says otherwise.</summary>
-    public static string ResolveDataDir(string? fromCommandLine)
-    {
-        if (!string.IsNullOrWhiteSpace(fromCommandLine)) return Path.GetFullPath(fromCommandLine);
-        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        var root = !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)
-            ? xdg
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(root, "quorvex");
-    }
-
-    /// <summary>Maps a command-line language (ISO "ar", "ja" … or the game's own "SA", "JP" …) to the game's short code.</summary>
-    public static string? LanguageCode(string? language)
-    {
-        if (string.IsNullOrWhiteSpace(language)) return null;
-        return language.Trim().ToUpperInvariant() switch
-        {
-            "AR" => "SA",
-            "JA" => "JP",
-            "KO" => "KR",
-            "ZH" => "CN",
-            "VI" => "VN",
-            var code => code,
-        };
-    }
+    /// <summary>The data folder the program start resolved; the same rule again for callers that skipped it.</summary>
+    public static string ResolveDataDir(string? fromCommandLine) =>
+        DataFolder.Resolve(fromCommandLine, out var error) ?? throw new InvalidOperationException(error);
 }

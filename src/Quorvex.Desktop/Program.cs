@@ -13,4 +13,4 @@ if (options.Help)
     Console.WriteLine(CommandLineOptions.Usage);
     return 0;
 }
-return options.RunsHeadless ? HeadlessHost.Run(options) : DesktopHost.Run(options);
+return StartChecks.Run(options, static o => o.RunsHeadless ? HeadlessHost.Run(o) : DesktopHost.Run(o));

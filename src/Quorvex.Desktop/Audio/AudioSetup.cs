@@ -1,3 +1,4 @@
+using Quorvex.Desktop.Hosting;
 using Quorvex.Platform.Audio;
 using Quorvex.Platform.Device;
 using Quorvex.Platform.Scene;
@@ -12,13 +13,15 @@ internal static class AudioSetup
     {
         try
         {
-            Raylib.InitAudioDevice();
+            var said = RaylibLog.Hold(Raylib.InitAudioDevice);
             if (!Raylib.IsAudioDeviceReady())
             {
-                log.Info("no audio device; the game runs silently");
+                // One line for the player; the device search's own lines only say the same at length.
+                log.Warn("no audio device; the game runs silently" + Reason(said));
                 world.Audio.Backend = NullAudioBackend.Instance;
                 return new Silent();
             }
+            for (var i = 0; i < said.Count; i++) log.Warn(said[i]);
             var backend = new RaylibAudioBackend(log);
             world.Audio.Backend = backend;
             return backend;
@@ -28,6 +31,16 @@ internal static class AudioSetup
             log.Warn("audio is unavailable (" + e.Message + "); the game runs silently");
             return new Silent();
         }
+    }
+
+    // The window library's own summary, when it gave one (the sound library's lines are all probing).
+    private static string Reason(IReadOnlyList<string> said)
+    {
+        for (var i = said.Count - 1; i >= 0; i--)
+        {
+            if (said[i].StartsWith("AUDIO:", StringComparison.Ordinal)) return " (" + said[i] + ")";
+        }
+        return "";
     }
 
     private sealed class Silent : IDisposable

@@ -65,6 +65,7 @@ public sealed class GameHost : IDisposable
                 DataDir = DataDir,
             },
         });
+        if (options.TextMeasurer is not null) World.Ui.TextMeasurer = options.TextMeasurer;
         Input = new HostInput(this);
     }
 

@@ -1,5 +1,6 @@
 using Quorvex.Platform.Device;
 using Quorvex.Platform.Net;
+using Quorvex.Platform.Ui;
 
 namespace Quorvex.Game.Hosting;
 
@@ -32,6 +33,9 @@ public sealed record GameHostOptions
     public int ScreenWidth { get; init; } = 540;
 
     public int ScreenHeight { get; init; } = 960;
+
+    /// <summary>Measures label text for layout and auto size; null keeps the rough headless measure.</summary>
+    public ITextMeasurer? TextMeasurer { get; init; }
 
     /// <summary>Also copy log lines to standard error.</summary>
     public bool EchoLog { get; init; }

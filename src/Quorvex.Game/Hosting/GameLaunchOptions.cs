@@ -9,6 +9,9 @@ public sealed record GameLaunchOptions
     /// <summary>Language short code ("EN", "RU" …) forced from the command line, or null.</summary>
     public string? LanguageCode { get; init; }
 
+    /// <summary>Address of a hosted copy of the privacy policy, for builds that have one; null shows only the copy in the game.</summary>
+    public string? PrivacyAddress { get; init; }
+
     /// <summary>A bot plays instead of the player.</summary>
     public bool Autoplay { get; init; }
 

@@ -24,21 +24,12 @@ public static class GameRuntime
 {
     public const string StoreFileName = "quorvex.db";
 
-    /// <summary>Opens the save store in <paramref name="dataDir"/>; an unusable folder gives an in-memory store and a problem text.</summary>
-    public static KeyValueStore OpenStore(string dataDir, ILogSink log, out string? problem)
-    {
-        try
-        {
-            Directory.CreateDirectory(dataDir);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            problem = $"Progress cannot be saved: {dataDir} is not writable ({e.Message})";
-            log.Error(problem);
-            return KeyValueStore.InMemory(log);
-        }
-        return KeyValueStore.OpenOrInMemory(Path.Combine(dataDir, StoreFileName), log, out problem);
-    }
+    /// <summary>
+    /// Opens the save store in <paramref name="dataDir"/>; a folder that cannot be written gives a
+    /// store in memory with whatever could be read there, and a problem text.
+    /// </summary>
+    public static KeyValueStore OpenStore(string dataDir, ILogSink log, out string? problem) =>
+        KeyValueStore.OpenOrInMemory(Path.Combine(dataDir, StoreFileName), log, out problem);
 
     public static World CreateWorld(GameRuntimeSetup setup)
     {

@@ -1,7 +1,7 @@
 namespace Quorvex.Game.Hosting;
 
 /// <summary>
-/// Set when the save folder could not be written: the game runs on an in-memory store and shows
-/// this message once.
+/// Set when the save folder could not be written at the start: the game runs on a store in memory
+/// (holding what could be read) and the store-problem banner shows while saves fail.
 /// </summary>
 public sealed record StoreProblem(string Message);

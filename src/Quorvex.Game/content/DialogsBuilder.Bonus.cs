@@ -15,8 +15,9 @@ public static partial class DialogsBuilder
         var dialog = NewDialog(world, root, "BonusFirstBox", size, new Vector2(0f, 20f), out _, out var window);
         var bonus = dialog.AddComponent<MessageBonusFirst>();
 
-        title = DialogsStyle.Text(world, "TextTitleBonusFirst", window, new Vector2(0f, size.Y * 0.5f - 46f), new Vector2(360f, 56f),
+        title = DialogsStyle.Text(world, "TextTitleBonusFirst", window, new Vector2(0f, size.Y * 0.5f - 50f), new Vector2(350f, 76f),
             "WELCOME BONUS", 38f, DialogsStyle.Gold);
+        title.WrapToFit = true;
 
         var prizes = UiBuild.Box(world, "Prizes", window, new Vector2(0f, 78f), new Vector2(300f, 120f));
         DialogsStyle.Circle(world, "CoinBack", prizes, new Vector2(-70f, 0f), 116f, DialogsStyle.PanelInner);

@@ -59,7 +59,9 @@ public static partial class DialogsBuilder
         overlay.SetActive(false);
         UiBuild.Image(overlay, DialogsStyle.DimLight, raycast: true);
         var count = overlay.AddComponent<MessageTimeCount>();
-        count.textStartIn = DialogsStyle.Text(world, "TextStartIn", overlay, new Vector2(0f, 95f), new Vector2(420f, 56f),
+        // Above the middle of the screen, clear of the tutorial's prompt below it.
+        count.pointShow = new Vector3(0f, 80f, 0f);
+        count.textStartIn = DialogsStyle.Text(world, "TextStartIn", overlay, new Vector2(0f, 225f), new Vector2(420f, 56f),
             "Resume in", 40f, Color4.White);
 
         effect = UiBuild.Box(world, "EffectCount", overlay, new Vector2(count.pointShow.X, count.pointShow.Y), new Vector2(260f, 220f));

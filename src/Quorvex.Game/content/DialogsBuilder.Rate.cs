@@ -11,7 +11,7 @@ public static partial class DialogsBuilder
 {
     private static SceneObject BuildRate(World world, SceneObject root)
     {
-        var size = new Vector2(380f, 360f);
+        var size = new Vector2(380f, 390f);
         var dialog = NewDialog(world, root, "RateBox", size, new Vector2(0f, 20f), out _, out var window);
         var rate = dialog.AddComponent<MessageRate>();
 
@@ -20,14 +20,15 @@ public static partial class DialogsBuilder
         for (var i = 0; i < 5; i++)
         {
             var x = (i - 2) * 58f;
-            var y = i is 0 or 4 ? 52f : i == 2 ? 72f : 62f;
+            var y = i is 0 or 4 ? 68f : i == 2 ? 88f : 78f;
             DialogsStyle.Icon(world, "Star" + i, window, new Vector2(x, y), i == 2 ? 62f : 52f, UiIcon.Star, DialogsStyle.Gold);
         }
-        rate.textNote = DialogsStyle.Text(world, "TextNote", window, new Vector2(0f, -20f), new Vector2(330f, 60f),
+        // Three lines of room: the longer translations need them at a readable size.
+        rate.textNote = DialogsStyle.Text(world, "TextNote", window, new Vector2(0f, -16f), new Vector2(336f, 88f),
             "Rate the game.", 28f, DialogsStyle.Pale, FontSlot.B);
         rate.textNote.Wrap = true;
 
-        var button = DialogsStyle.Button(world, "ButtonRate", window, new Vector2(0f, -112f), new Vector2(240f, 80f), DialogsStyle.Green,
+        var button = DialogsStyle.Button(world, "ButtonRate", window, new Vector2(0f, -126f), new Vector2(240f, 80f), DialogsStyle.Green,
             rate, nameof(MessageRate.ButtonRateClick));
         rate.textButton = DialogsStyle.Text(world, "TextButton", button.GameObject, Vector2.Zero, new Vector2(210f, 54f), "RATE", 32f,
             Color4.White);

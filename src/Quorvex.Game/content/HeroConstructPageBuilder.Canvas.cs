@@ -70,8 +70,9 @@ internal static partial class HeroConstructPageBuilder
         band.AnchorMin = new Vector2(0f, 1f);
         band.AnchorMax = new Vector2(1f, 1f);
         UiBuild.Image(shade, new Color4(0.02f, 0.03f, 0.1f, 0.35f));
-        c.textCoin = Pill(world, "PillCoin", canvas, TopLeft, new Vector2(16f, -14f), new Vector2(140f, 42f), UiIcon.Coin, Color4.White, out _);
-        c.textKey = Pill(world, "PillKey", canvas, TopLeft, new Vector2(172f, -14f), new Vector2(120f, 42f), UiIcon.Key, Color4.White, out _);
+        // Room for a five-digit coin total beside its icon.
+        c.textCoin = Pill(world, "PillCoin", canvas, TopLeft, new Vector2(16f, -14f), new Vector2(164f, 42f), UiIcon.Coin, Color4.White, out _);
+        c.textKey = Pill(world, "PillKey", canvas, TopLeft, new Vector2(194f, -14f), new Vector2(106f, 42f), UiIcon.Key, Color4.White, out _);
         c.textHighScore = Pill(world, "PillHighScore", canvas, TopRight, new Vector2(-14f, -14f), new Vector2(150f, 42f), UiIcon.Trophy, Gold, out _);
         c.textHighScore.GameObject.AddComponent<EffectUpScore>();
     }
@@ -175,10 +176,12 @@ internal static partial class HeroConstructPageBuilder
         Rounded(world, price, new Color4(0f, 0f, 0f, 0.45f), 11);
         Icon(world, price, "Icon", UiIcon.Coin, new Vector2(-28f, 0f), 18f, Color4.White);
         Text(world, Place(world, "Number", price, Centre, new Vector2(9f, 0f), new Vector2(60f, 22f)), "0", 15f, Gold);
-        var title = Text(world, Place(world, "Name", root, BottomCentre, new Vector2(0f, 5f), new Vector2(80f, 22f)), "", 15f, Color4.White);
+        // Long board names ("Gold Wings of Horus") take two lines rather than shrink out of reach.
+        var title = Text(world, Place(world, "Name", root, BottomCentre, new Vector2(0f, 3f), new Vector2(ItemWidth - 12f, 32f)), "", 15f, Color4.White);
         title.AutoSize = true;
         title.MaxFontSize = 15f;
-        title.MinFontSize = 9f;
+        title.MinFontSize = 15f * Label.AutoSizeFloor;
+        title.WrapToFit = true;
         return root;
     }
 

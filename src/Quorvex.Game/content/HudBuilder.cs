@@ -134,13 +134,15 @@ internal static class HudBuilder
     private static void BuildGuide(World world, SceneObject play, PageMainGame page)
     {
         var guide = Place(world, "PanelGameGuide", play, Centre, new Vector2(0f, -40f), new Vector2(360f, 150f));
-        var back = Place(world, "Back", guide, Centre, new Vector2(0f, -36f), new Vector2(320f, 62f));
+        // Narrow enough to stay clear of the item buttons at the left edge in a portrait window.
+        var back = Place(world, "Back", guide, Centre, new Vector2(0f, -44f), new Vector2(272f, 76f));
         Rounded(world, back, Panel, 31);
-        var text = Text(world, Place(world, "TextGuide", guide, Centre, new Vector2(0f, -36f), new Vector2(300f, 56f)),
+        var text = Text(world, Place(world, "TextGuide", guide, Centre, new Vector2(0f, -44f), new Vector2(250f, 72f)),
             AllLanguages.Text(AllLanguages.playSwipeLeft), 30f, Color4.White);
         text.AutoSize = true;
-        text.MinFontSize = 14f;
+        text.MinFontSize = 30f * Label.AutoSizeFloor;
         text.MaxFontSize = 30f;
+        text.WrapToFit = true;
         var arrow = Place(world, "ArrowGuide", guide, Centre, new Vector2(0f, 40f), new Vector2(76f, 76f)).AddComponent<Image>();
         arrow.Sprite = world.Ui.Sprites.Arrow(ArrowDirection.Left, 128);
         arrow.Color = Gold;

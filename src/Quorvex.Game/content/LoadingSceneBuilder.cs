@@ -53,7 +53,7 @@ public static class LoadingSceneBuilder
         title.Wrap = false;
         UiBuild.Image(UiBuild.Box(world, "TitleAccent", canvas, new Vector2(0f, 102f), new Vector2(180f, 6f)), Orange);
 
-        var loadingText = UiBuild.Label(UiBuild.Box(world, "TextLoading", canvas, new Vector2(12f, -150f), new Vector2(200f, 40f)),
+        var loadingText = UiBuild.Label(UiBuild.Box(world, "TextLoading", canvas, new Vector2(62f, -150f), new Vector2(300f, 40f)),
             "Loading", 28f, Color4.White, UiAlignment.MiddleLeft);
         loadingText.Wrap = false;
         // A turning square beside the word: the game is busy, not stuck.
@@ -170,8 +170,16 @@ public static class LoadingSceneBuilder
         var box = UiBuild.Anchored(world, "StoreNotice", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -48f), new Vector2(456f, 72f));
         UiBuild.Image(box, new Color4(0.42f, 0.08f, 0.08f, 0.92f));
         var label = UiBuild.Label(UiBuild.Stretch(world, "Message", box, 8f), "", 16f, Color4.White);
+        var strip = UiBuild.Anchored(world, "StoreNoticeStrip", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 11f), new Vector2(360f, 22f));
+        UiBuild.Image(strip, new Color4(0.42f, 0.08f, 0.08f, 0.85f));
+        var stripLabel = UiBuild.Label(UiBuild.Stretch(world, "Message", strip, 2f), "", 13f, Color4.White);
         var notice = canvas.AddComponent<StoreProblemNotice>();
         notice.textMessage = label;
+        notice.panelMessage = box;
+        notice.textCompact = stripLabel;
+        notice.panelCompact = strip;
+        box.SetActive(false);
+        strip.SetActive(false);
         return canvas;
     }
 }

@@ -137,13 +137,16 @@ internal static class MainUiMenu
     {
         var block = Place(world, "PanelTapToPlay", menu, BottomCentre, new Vector2(0f, 150f), new Vector2(330f, 64f));
         Rounded(world, block, new Color4(0.05f, 0.08f, 0.2f, 0.55f), 32);
-        Icon(world, block, "Icon", UiIcon.Play, new Vector2(-130f, 0f), 38f, Gold);
+        // The icon keeps to the pill's left end as the pill grows with the text.
+        var icon = Icon(world, block, "Icon", UiIcon.Play, Vector2.Zero, 38f, Gold);
+        RectTransform.Of(icon.GameObject).Place(new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(38f, 38f));
         var label = Text(world, Place(world, "TextTapToPlay", block, Centre, new Vector2(14f, 0f), new Vector2(250f, 56f)),
             AllLanguages.Text(AllLanguages.menuTapToPlay), 34f, Color4.White);
-        label.AutoSize = true;
-        label.MinFontSize = 16f;
-        label.MaxFontSize = 34f;
+        GrowWithText(block, label, 130f, 16f);
         page.textTapToPlay = label;
+        // Beside the runner in a landscape window, where it would cover the board below it.
+        RectTransform.Of(block).Pivot = new Vector2(0.5f, 0f);
+        block.AddComponent<LandscapePlacement>().landscapePosition = new Vector2(0f, 150f);
 
         var pulse = block.AddComponent<Animator>();
         pulse.UpdateMode = AnimatorUpdateMode.UnscaledTime;

@@ -4,7 +4,7 @@ using Quorvex.Game.Ui;
 namespace Quorvex.Game.Content;
 
 // Screenshots of the mystery box page (two boxes waiting, or the first prize with "prize"), the
-// settings, the language list, the controls list and the free keys dialog.
+// settings, the privacy page, the language list, the controls list and the free keys dialog.
 public sealed partial class MainUiSceneTest
 {
     partial void MenuTestRewards(PageMainGame page, ref bool handled)
@@ -22,6 +22,11 @@ public sealed partial class MainUiSceneTest
                 break;
             case "settings":
                 page.ButtonSettingClick();
+                handled = true;
+                break;
+            case "privacy":
+                page.ButtonSettingClick();
+                page.mesSetting?.GetComponent<MessageSetting>()?.ButtonPrivacyPolicy();
                 handled = true;
                 break;
             case "languages":

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvex.Game.Core;
 using Quorvex.Platform.Rendering;
+using Quorvex.Game.Ui;
 using Quorvex.Platform.Scene;
 using Quorvex.Platform.Ui;
 
@@ -135,7 +136,28 @@ internal static class MainUiStyle
         Icon(world, iconBack, "Icon", icon, Vector2.Zero, size.Y + 2f, iconTint);
         var number = Place(world, "Number", pill, new Vector2(1f, 0.5f), new Vector2(-NumberPad, 1f), new Vector2(size.X - size.Y - 10f - NumberPad, size.Y));
         var label = Text(world, number, "0", size.Y * 0.62f, Color4.White, UiAlignment.MiddleRight);
+        // A total that outgrows the pill shrinks a little rather than run into the icon.
+        label.AutoSize = true;
+        label.MaxFontSize = label.FontSize;
+        label.MinFontSize = label.FontSize * Label.AutoSizeFloor;
         anchorObject = Place(world, "EffectPoint", pill, new Vector2(0.5f, 0f), new Vector2(0f, -22f), new Vector2(10f, 10f));
         return label;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="pill"/> grow with <paramref name="label"/>'s text up to the canvas width
+    /// (<see cref="AutoScaleUILabel"/>); the label auto-sizes within, from its design size down to the floor.
+    /// </summary>
+    public static AutoScaleUILabel GrowWithText(SceneObject pill, Label label, float widthStart, float widthPerUnit, float widthMax = 460f)
+    {
+        var grow = pill.AddComponent<AutoScaleUILabel>();
+        grow.textLabel = label;
+        grow.widthStart = widthStart;
+        grow.widthPerUnit = widthPerUnit;
+        grow.widthMax = widthMax;
+        label.AutoSize = true;
+        label.MaxFontSize = label.FontSize;
+        label.MinFontSize = label.FontSize * Label.AutoSizeFloor;
+        return grow;
     }
 }

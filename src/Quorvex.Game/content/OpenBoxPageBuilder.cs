@@ -44,9 +44,13 @@ internal static class OpenBoxPageBuilder
         box.textCoin = Pill(world, "PanelCoin", canvas, TopRight, new Vector2(-20f, -20f), new Vector2(200f, 44f), UiIcon.Coin, Color4.White,
             out _);
 
-        var title = Text(world, Place(world, "TextTitle", canvas, TopCentre, new Vector2(0f, -112f), new Vector2(440f, 70f)),
+        var title = Text(world, Place(world, "TextTitle", canvas, TopCentre, new Vector2(0f, -96f), new Vector2(440f, 64f)),
             AllLanguages.Text(AllLanguages.shopChestBox), 48f, Gold);
-        AllLanguages.ApplyFont(title, FontSlot.A);
+        title.AutoSize = true;
+        title.MaxFontSize = 48f;
+        title.MinFontSize = 48f * Label.AutoSizeFloor;
+        // The page is built once: the title follows a language chosen later by itself.
+        LocalizedLabel.Apply(title, AllLanguages.shopChestBox, FontSlot.A);
         box.textBox = BoxesLeft(world, canvas);
 
         var stage = Place(world, "Stage", canvas, Centre, new Vector2(0f, 30f), new Vector2(10f, 10f));
@@ -61,7 +65,7 @@ internal static class OpenBoxPageBuilder
             "", 42f, Gold);
         box.textTitleItem.AutoSize = true;
         box.textTitleItem.MaxFontSize = 42f;
-        box.textTitleItem.MinFontSize = 20f;
+        box.textTitleItem.MinFontSize = 42f * Label.AutoSizeFloor;
         box.textNoteItem = Text(world, Place(world, "TextNoteItem", canvas, Centre, new Vector2(0f, -232f), new Vector2(400f, 70f)),
             "", 24f, Pale);
         box.textNoteItem.Wrap = true;
@@ -72,6 +76,7 @@ internal static class OpenBoxPageBuilder
         Rounded(world, status, Panel, 35);
         box.textStatus = Text(world, Place(world, "TextStatus", status, Centre, Vector2.Zero, new Vector2(310f, 60f)),
             AllLanguages.Text(AllLanguages.otherTapOpen), 34f, Color4.White);
+        GrowWithText(status, box.textStatus, 60f, 17f);
         Pulse(status.AddComponent<Animator>(), status.Transform);
 
         box.PrepareTitles();
@@ -81,7 +86,7 @@ internal static class OpenBoxPageBuilder
 
     private static Label BoxesLeft(World world, SceneObject canvas)
     {
-        var badge = Place(world, "PanelBoxes", canvas, TopCentre, new Vector2(0f, -170f), new Vector2(150f, 50f));
+        var badge = Place(world, "PanelBoxes", canvas, TopCentre, new Vector2(0f, -172f), new Vector2(150f, 50f));
         Rounded(world, badge, Panel, 25);
         var icon = Place(world, "IconBox", badge, Centre, new Vector2(-38f, 2f), new Vector2(10f, 10f));
         OpenBoxPieces.Chest(world, icon, "Box", 0.2f, animated: false);

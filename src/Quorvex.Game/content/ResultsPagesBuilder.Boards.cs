@@ -151,12 +151,12 @@ internal static partial class ResultsPagesBuilder
     private static SceneObject Loading(World world, SceneObject parent, string name, out Label? label)
     {
         var panel = Fill(world, name, parent);
-        var text = Text(world, Place(world, "TextLoading", panel, Centre, new Vector2(36f, 0f), new Vector2(190f, 44f)), "", 28f, Pale,
+        var text = Text(world, Place(world, "TextLoading", panel, Centre, new Vector2(46f, 0f), new Vector2(210f, 80f)), "", 28f, Pale,
             UiAlignment.MiddleLeft);
         // The offline note takes the loading text's place and is longer in most languages.
         text.Wrap = true;
         text.AutoSize = true;
-        text.MinFontSize = 14f;
+        text.MinFontSize = 28f * Label.AutoSizeFloor;
         text.MaxFontSize = 28f;
         var dots = text.GameObject.AddComponent<TextLoading>();
         dots.textLoading = text;

@@ -168,9 +168,11 @@ internal static partial class ResultsPagesBuilder
 
         var hint = Place(world, "PanelTap", canvas, BottomCentre, new Vector2(0f, 70f), new Vector2(330f, 62f));
         Rounded(world, hint, Panel, 31);
-        Icon(world, hint, "Icon", UiIcon.Play, new Vector2(-130f, 0f), 30f, Gold);
+        var icon = Icon(world, hint, "Icon", UiIcon.Play, Vector2.Zero, 30f, Gold);
+        RectTransform.Of(icon.GameObject).Place(new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(30f, 30f));
         controller.textTapToContinue = FitText(world, Place(world, "TextTapToContinue", hint, Centre, new Vector2(14f, 0f), new Vector2(250f, 46f)),
             30f, Color4.White);
+        GrowWithText(hint, controller.textTapToContinue, 120f, 14f);
         root.SetActive(false);
         return root;
     }

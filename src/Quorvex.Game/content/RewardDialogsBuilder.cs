@@ -13,7 +13,7 @@ namespace Quorvex.Game.Content;
 /// </summary>
 internal static class RewardDialogsBuilder
 {
-    private static readonly Vector2 s_size = new(390f, 470f);
+    private static readonly Vector2 s_size = new(390f, 520f);
 
     public static void Build(World world, SceneObject canvas, PageMainGame page)
     {
@@ -30,8 +30,10 @@ internal static class RewardDialogsBuilder
         var dialog = BuildCooldown<CooldownSkis>(world, canvas, "GetSkisBox", UiIcon.Board, MainUiStyle.Orange,
             AllLanguages.menuGetHoverboard, AllLanguages.menuNoteHoverboard, out page.textTotalSkis);
 
-        // The menu's general line about free goods sits under the board dialog's window.
-        var note = DialogsStyle.Text(world, "TextNoteGetFree", dialog, new Vector2(0f, 20f - s_size.Y * 0.5f - 34f), new Vector2(380f, 40f),
+        // The menu's general line about free goods closes the board dialog's window, inside it: below
+        // the window it lay over the menu's "Tap to play".
+        var window = dialog.Transform.Find("Window")!.GameObject;
+        var note = DialogsStyle.Text(world, "TextNoteGetFree", window, new Vector2(0f, 26f - s_size.Y * 0.5f), new Vector2(360f, 34f),
             "", 20f, DialogsStyle.Pale, FontSlot.B);
         page.textNoteGetFree = note;
         AllLanguages.Apply(note, AllLanguages.menuGetFree, FontSlot.B);
@@ -65,10 +67,12 @@ internal static class RewardDialogsBuilder
 
     private static Parts Layout(World world, SceneObject window, UiIcon icon, Color4 tint, Component target, string view, string close)
     {
-        var title = DialogsStyle.Text(world, "TextTitle", window, new Vector2(0f, s_size.Y * 0.5f - 46f), new Vector2(320f, 56f), "", 38f,
+        // Clear of the close button at the corner; a long title takes two lines.
+        var title = DialogsStyle.Text(world, "TextTitle", window, new Vector2(0f, s_size.Y * 0.5f - 50f), new Vector2(296f, 76f), "", 34f,
             Color4.White);
+        title.WrapToFit = true;
 
-        var ring = UiBuild.Box(world, "Cooldown", window, new Vector2(0f, 70f), new Vector2(180f, 180f));
+        var ring = UiBuild.Box(world, "Cooldown", window, new Vector2(0f, 92f), new Vector2(180f, 180f));
         var track = UiBuild.Image(ring, new Color4(1f, 1f, 1f, 0.12f));
         track.Sprite = world.Ui.Sprites.Ring(256, 20);
         var fill = UiBuild.Image(UiBuild.Stretch(world, "RunProgress", ring), DialogsStyle.Gold);
@@ -80,20 +84,20 @@ internal static class RewardDialogsBuilder
         DialogsStyle.Circle(world, "IconBack", ring, Vector2.Zero, 128f, DialogsStyle.PanelInner);
         DialogsStyle.Icon(world, "Icon", ring, Vector2.Zero, 92f, icon, tint);
 
-        var owned = UiBuild.Box(world, "Owned", window, new Vector2(118f, 136f), new Vector2(104f, 38f));
+        var owned = UiBuild.Box(world, "Owned", window, new Vector2(118f, 158f), new Vector2(104f, 38f));
         DialogsStyle.RoundedImage(world, owned, new Color4(0f, 0f, 0f, 0.3f), 18, false);
         DialogsStyle.Icon(world, "Icon", owned, new Vector2(-30f, 0f), 28f, icon, tint);
         var count = DialogsStyle.Text(world, "TextTotal", owned, new Vector2(16f, 0f), new Vector2(64f, 32f), "0", 24f, Color4.White,
             alignment: UiAlignment.MiddleLeft);
 
-        var info = DialogsStyle.Text(world, "TextInfo", window, new Vector2(0f, -60f), new Vector2(330f, 64f), "", 24f, DialogsStyle.Pale,
+        var info = DialogsStyle.Text(world, "TextInfo", window, new Vector2(0f, -40f), new Vector2(340f, 64f), "", 24f, DialogsStyle.Pale,
             FontSlot.B);
         info.Wrap = true;
 
-        var button = DialogsStyle.Button(world, "ButtonViewAds", window, new Vector2(0f, -158f), new Vector2(250f, 84f), DialogsStyle.Grey,
+        var button = DialogsStyle.Button(world, "ButtonViewAds", window, new Vector2(0f, -138f), new Vector2(300f, 84f), DialogsStyle.Grey,
             target, view);
-        DialogsStyle.Icon(world, "IconVideo", button.GameObject, new Vector2(-88f, 0f), 40f, UiIcon.Play, Color4.White);
-        var status = DialogsStyle.Text(world, "TextStatus", button.GameObject, new Vector2(18f, 0f), new Vector2(180f, 56f), "", 32f,
+        DialogsStyle.Icon(world, "IconVideo", button.GameObject, new Vector2(-112f, 0f), 40f, UiIcon.Play, Color4.White);
+        var status = DialogsStyle.Text(world, "TextStatus", button.GameObject, new Vector2(20f, 0f), new Vector2(226f, 56f), "", 32f,
             Color4.White);
 
         var closeButton = DialogsStyle.Button(world, "ButtonClose", window, new Vector2(s_size.X * 0.5f - 8f, s_size.Y * 0.5f - 8f),

@@ -88,6 +88,8 @@ internal static class SettingsDialogBuilder
         var list = LanguageListBuilder.Build(world, canvas, setting);
         setting.listLanguages = list;
         page.listLanguageBox = list;
+        setting.privacyPage = PrivacyPageBuilder.Build(world, canvas);
+        setting.linkPrivacyPolicy = world.Services.Find<Hosting.GameLaunchOptions>()?.PrivacyAddress ?? "";
         setting.listControls = ControlsDialogBuilder.Build(world, canvas);
         setting.StartShowMessage();
     }

@@ -52,14 +52,14 @@ internal static partial class ShopPageBuilder
             controller.textName = name;
             controller.textDetail = detail;
 
+            // One line holds the whole status ("Total: 3"), so right-to-left languages order it themselves.
             var note = Place(world, "Note", all, TopLeft, new Vector2(NameLeft, -46f), new Vector2(NameWidth, 24f));
-            var line = note.AddComponent<HorizontalLayoutGroup>();
-            line.Spacing = 6f;
-            line.ChildControlWidth = true;
-            line.ChildControlHeight = true;
-            line.ChildAlignment = UiAlignment.MiddleLeft;
-            var noteText = Text(world, new SceneObject(world, "TextNote", note.Transform), "", 17f, s_note, UiAlignment.MiddleLeft);
-            var number = Text(world, new SceneObject(world, "TextNumber", note.Transform), "0", 18f, Gold, UiAlignment.MiddleLeft);
+            var noteText = Text(world, Fill(world, "TextNote", note), "", 17f, s_note, UiAlignment.MiddleLeft);
+            noteText.AutoSize = true;
+            noteText.MaxFontSize = 17f;
+            noteText.MinFontSize = 17f * Label.AutoSizeFloor;
+            var number = Text(world, Fill(world, "TextNumber", note), "0", 18f, Gold, UiAlignment.MiddleLeft);
+            number.GameObject.SetActive(false);
             controller.textTotal = noteText;
             controller.textNumber = number;
 

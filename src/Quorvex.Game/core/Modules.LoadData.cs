@@ -14,6 +14,7 @@ public static partial class Modules
         // Without an identifier the built-in key (a setting) stays in use.
         var id = device?.UniqueIdentifier ?? "";
         SaveLoadData.khoaBiMat = id.Length == 0 ? SaveLoadData.builtInKey : id.Length > KeyLength ? id[..KeyLength] : id;
+        RememberScrambleKey();
 
         // 2-3. Totals.
         totalScore = LoadInt("SaveScore", MathUtil.RoundToInt(totalScore));
@@ -150,7 +151,7 @@ public static partial class Modules
 
     /// <summary>A stored count; a text that is not plain digits reads as missing, like one that fails its check.</summary>
     private static int LoadInt(string key, int fallback) =>
-        TryParseDigits(SaveLoadData.LoadData(key, true), out var value) ? value : fallback;
+        TryParseCount(SaveLoadData.LoadData(key, true), out var value) ? value : fallback;
 
     /// <summary>A track point stored in thousandths with an optional leading "-".</summary>
     private static float LoadPoint(string key)
@@ -158,25 +159,58 @@ public static partial class Modules
         var text = LoadText(key, "0");
         var negative = text.StartsWith('-');
         if (negative) text = text.Replace("-", "", StringComparison.Ordinal);
-        if (!TryParseDigits(text, out var value)) return 0f;
+        if (!TryParseCount(text, out var value)) return 0f;
         var point = value / 1000f;
         return negative ? -point : point;
     }
 
     private static int Part(string[] parts, int index) =>
-        index < parts.Length && TryParseDigits(parts[index], out var value) ? value : 0;
+        index < parts.Length && TryParseCount(parts[index], out var value) ? value : 0;
 
-    internal static bool TryParseDigits(string text, out int value)
+    /// <summary>Plain digits within the whole range of an int (ten digits up to 2,147,483,647); false for anything else.</summary>
+    internal static bool TryParseDigits(string text, out int value) =>
+        TryReadDigits(text, out value, out var capped) && !capped;
+
+    /// <summary>Plain digits; a number beyond an int's range reads as its cap, not as missing.</summary>
+    internal static bool TryParseCount(string text, out int value) => TryReadDigits(text, out value, out _);
+
+    private static bool TryReadDigits(string text, out int value, out bool capped)
     {
         value = 0;
-        if (text.Length is 0 or > 9) return false;
+        capped = false;
+        if (text.Length == 0) return false;
+        long number = 0;
         for (var i = 0; i < text.Length; i++)
         {
-            if (text[i] is < '0' or > '9') return false;
+            var c = text[i];
+            if (c is < '0' or > '9') return false;
+            // Past the cap the rest only has to be digits.
+            if (!capped) number = number * 10 + (c - '0');
+            if (number > int.MaxValue) capped = true;
         }
-        value = IntParseFast(text);
+        value = capped ? int.MaxValue : (int)number;
         return true;
     }
+
+    // The store notes the key its checks were made with. When the identifier changes (a lost id file,
+    // a new machine id) the key before it is kept, so the player's values still load and move over.
+    private static void RememberScrambleKey()
+    {
+        var store = SaveLoadData.store;
+        var used = store.GetString(ScrambleKeyNow) ?? "";
+        var before = store.GetString(ScrambleKeyBefore) ?? "";
+        if (used.Length > 0 && used != SaveLoadData.khoaBiMat)
+        {
+            before = used;
+            store.SetString(ScrambleKeyBefore, used);
+        }
+        if (used != SaveLoadData.khoaBiMat) store.SetString(ScrambleKeyNow, SaveLoadData.khoaBiMat);
+        store.Save();
+        SaveLoadData.previousKey = before == SaveLoadData.khoaBiMat ? "" : before;
+    }
+
+    private const string ScrambleKeyNow = "ScrambleKeyNow";
+    private const string ScrambleKeyBefore = "ScrambleKeyBefore";
 
     // A stored setting outside what the settings dialog can set takes its default: a sensitivity of 500
     // would make every touch a swipe, a volume of 7 would play seven times too loud.

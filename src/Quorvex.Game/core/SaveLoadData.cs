@@ -15,6 +15,13 @@ public static class SaveLoadData
     /// <summary>The scrambling key in use.</summary>
     public static string khoaBiMat = builtInKey;
 
+    /// <summary>
+    /// The key the store's checks were made with before the device's identifier changed (empty for
+    /// none): a value that fails under <see cref="khoaBiMat"/> but passes under this one was written
+    /// by this player, not edited, and its check is made again under the current key.
+    /// </summary>
+    public static string previousKey = "";
+
     /// <summary>The 67 characters the scrambler can carry, in this game's own order.</summary>
     public static readonly string[] banKyTu = BuildAlphabet("fagp1c32YOQiv5l,BXPLdH0wytsI;MAkoqWS9j.JENF4uZxUCDzG6Rrb-8Ke7V/Thmn");
 
@@ -60,8 +67,17 @@ public static class SaveLoadData
         if (!MaHoa) return plain;
         var check = store.GetString(CheckKeyOf(varName)) ?? "";
         if (plain.Length == 0 || check.Length == 0) return "";
-        var n = Unscramble(check, khoaBiMat, Room(check.Length));
-        return s_scrambled.AsSpan(0, n).SequenceEqual(plain) ? plain : "";
+        if (Passes(plain, check, khoaBiMat)) return plain;
+        if (previousKey.Length == 0 || previousKey == khoaBiMat || !Passes(plain, check, previousKey)) return "";
+        SaveCheck(varName, plain);
+        store.Save();
+        return plain;
+    }
+
+    private static bool Passes(string plain, string check, string key)
+    {
+        var n = Unscramble(check, key, Room(check.Length));
+        return s_scrambled.AsSpan(0, n).SequenceEqual(plain);
     }
 
     public static void DeleteVar(string varName)
@@ -169,6 +185,7 @@ public static class SaveLoadData
     {
         builtInKey = DefaultBuiltInKey;
         khoaBiMat = builtInKey;
+        previousKey = "";
         store = new MemoryDataStore();
     }
 

@@ -71,14 +71,23 @@ public sealed class GetCountryPlayer : Component
     public static string ToCountryCode(SystemLanguage language) =>
         COUTRY_CODES.TryGetValue(language, out var code) ? code : COUTRY_CODES[SystemLanguage.Unknown];
 
-    public override void Start()
+    /// <summary>
+    /// The saved code, or, when nothing usable is saved, the system language's code, saved now.
+    /// The score client reads the country through this, so even a post sent before this
+    /// component first runs (the main screen's first rival read) carries a country.
+    /// </summary>
+    public static string SavedOrLanguageCode()
     {
         var saved = SaveLoadData.LoadData(nameVarCodeCountry, true);
-        if (string.IsNullOrEmpty(saved) || saved == "Null")
-        {
-            var language = Modules.device?.SystemLanguage ?? SystemLanguage.Unknown;
-            SaveLoadData.SaveData(nameVarCodeCountry, ToCountryCode(language), true);
-        }
+        if (!string.IsNullOrEmpty(saved) && saved != "Null") return saved;
+        var code = ToCountryCode(Modules.device?.SystemLanguage ?? SystemLanguage.Unknown);
+        SaveLoadData.SaveData(nameVarCodeCountry, code, true);
+        return code;
+    }
+
+    public override void Start()
+    {
+        SavedOrLanguageCode();
 
         var location = World.Services.Find<ILocationService>();
         if (location is null || !location.IsEnabledByUser) return;

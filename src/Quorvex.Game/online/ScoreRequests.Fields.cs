@@ -96,10 +96,10 @@ public static partial class ScoreRequests
         return float.IsFinite(best) && best > 0f ? (long)Math.Min(Math.Round((double)best), 9e18) : 0L;
     }
 
-    /// <summary>The saved country code; "Null" when it is empty or not two letters.</summary>
+    /// <summary>The saved country code (the language's until one is found); "Null" when it is not two letters.</summary>
     public static string PlayerCountry()
     {
-        var code = SaveLoadData.LoadData(CountryKey, true);
+        var code = GetCountryPlayer.SavedOrLanguageCode();
         return code.Length == 2 && char.IsAsciiLetter(code[0]) && char.IsAsciiLetter(code[1]) ? code : Nothing;
     }
 }

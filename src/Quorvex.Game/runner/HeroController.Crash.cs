@@ -87,10 +87,11 @@ public sealed partial class HeroController
         CameraResetTimeFollow();
     }
 
-    /// <summary>Opens the save-me offer, primed as its own start does; only while the run is still over.</summary>
+    /// <summary>Ends a running recording, then opens the save-me offer, primed as its own start does; only while the run is still over.</summary>
     [TimedCall]
     public void ShowBoxSaveMe()
     {
+        if (Modules.pageMainGame is { IsDestroyed: false } page) page.ButtonStopRecord();
         if (Modules.statusGame != StatusGame.over) return;
         var box = Modules.mesSaveMeBox;
         var offer = box is { IsDestroyed: false } ? box.GetComponent<MessageSaveMe>() : null;

@@ -56,12 +56,13 @@ public static partial class AllLanguages
             "Nhấn <color=lime>{0}</color> để\ndùng <color=lime>XE BAY</color>");
         t.SetRow(nameof(playKeySpace),
             "SPACE", "ПРОБЕЛ", "ESPACE", "LEERTASTE", "ESPACIO", "ESPAÇO", "المسافة", "スペース", "스페이스", "空格键", "PHÍM CÁCH");
+        // Read inside "Press {0}" of each language.
         t.SetRow(nameof(playPadLeft),
-            "D-pad left", "Крестовина влево", "Croix gauche", "Steuerkreuz links", "Cruceta izquierda", "Direcional esquerdo",
-            "يسار لوحة الاتجاهات", "十字キー左", "방향 패드 왼쪽", "方向键左", "Phím hướng trái");
+            "D-pad left", "влево на крестовине", "la croix à gauche", "das Steuerkreuz nach links", "la cruceta a la izquierda",
+            "o direcional para a esquerda", "يسار لوحة الاتجاهات", "十字キー左", "방향 패드 왼쪽", "方向键左", "phím hướng trái");
         t.SetRow(nameof(playPadRight),
-            "D-pad right", "Крестовина вправо", "Croix droite", "Steuerkreuz rechts", "Cruceta derecha", "Direcional direito",
-            "يمين لوحة الاتجاهات", "十字キー右", "방향 패드 오른쪽", "方向键右", "Phím hướng phải");
+            "D-pad right", "вправо на крестовине", "la croix à droite", "das Steuerkreuz nach rechts", "la cruceta a la derecha",
+            "o direcional para a direita", "يمين لوحة الاتجاهات", "十字キー右", "방향 패드 오른쪽", "方向键右", "phím hướng phải");
         t.SetRow(nameof(topYou),
             "You", "Вы", "Vous", "Du", "Tú", "Você", "أنت", "あなた", "나", "你", "Bạn");
         t.SetRow(nameof(topOffline),

@@ -42,7 +42,7 @@ public static partial class AllLanguages
         c.Text(nameof(menuRate), "رأيك");
         c.Text(nameof(menuButtonRate), "قيّم");
         c.Text(nameof(menuNoteRate), "هل أعجبتك اللعبة؟ <color=green>قيّمها</color> وأخبرنا برأيك!");
-        c.Text(nameof(menuNoteHoverboard), "شاهد فيديو لتحصل على ألواح طائرة مجاناً.");
+        c.Text(nameof(menuNoteHoverboard), "شاهد فيديو لتحصل على HOVERBOARD مجاناً.");
         c.Text(nameof(menuNoteKeys), "شاهد فيديو لتحصل على مفاتيح مجاناً.");
         c.Text(nameof(menuPleaseWait), "انتظر قليلاً!");
         c.Text(nameof(menuClickView), "مشاهدة");
@@ -123,7 +123,7 @@ public static partial class AllLanguages
         c.Text(nameof(shopHoverbike), "HOVERBIKE");
         c.Text(nameof(shopDetailUpgrades), "يطيل مدة استخدام:");
         c.Text(nameof(shopDetailHoverboard), "انقر مرتين أثناء الجري لتركبه. يحميك من اصطدام واحد.");
-        c.Text(nameof(shopDetailChestbox), "افتحه لتربح عملات ومفاتيح وألواحاً طائرة والمزيد.");
+        c.Text(nameof(shopDetailChestbox), "افتحه لتربح عملات ومفاتيح وHOVERBOARD والمزيد.");
         c.Text(nameof(shopDetailHeadstart), "ابدأ جولتك بانطلاقة طائرة.");
         c.Text(nameof(shopDetailScoreBooster), "يضيف +1 إلى مضاعف نقاطك طوال الجولة.");
         c.Text(nameof(otherNewHighScore), "رقم قياسي جديد");

@@ -42,7 +42,7 @@ public static partial class AllLanguages
         c.Text(nameof(menuRate), "フィードバック");
         c.Text(nameof(menuButtonRate), "評価する");
         c.Text(nameof(menuNoteRate), "ゲームを楽しんでいますか？ぜひ<color=green>評価</color>して、感想を聞かせてください！");
-        c.Text(nameof(menuNoteHoverboard), "動画を見てホバーボードを無料でゲットしよう。");
+        c.Text(nameof(menuNoteHoverboard), "動画を見てHOVERBOARDを無料でゲットしよう。");
         c.Text(nameof(menuNoteKeys), "動画を見てカギを無料でゲットしよう。");
         c.Text(nameof(menuPleaseWait), "お待ちください！");
         c.Text(nameof(menuClickView), "見る");
@@ -123,7 +123,7 @@ public static partial class AllLanguages
         c.Text(nameof(shopHoverbike), "HOVERBIKE");
         c.Text(nameof(shopDetailUpgrades), "効果時間を延長：");
         c.Text(nameof(shopDetailHoverboard), "走っている間にダブルタップで乗れます。クラッシュから一度だけ守ってくれます。");
-        c.Text(nameof(shopDetailChestbox), "開けるとコイン、カギ、ホバーボードなどが当たります。");
+        c.Text(nameof(shopDetailChestbox), "開けるとコイン、カギ、HOVERBOARDなどが当たります。");
         c.Text(nameof(shopDetailHeadstart), "空を飛ぶブーストでランをスタート。");
         c.Text(nameof(shopDetailScoreBooster), "ランの間ずっとスコア倍率が+1されます。");
         c.Text(nameof(otherNewHighScore), "ハイスコア更新");

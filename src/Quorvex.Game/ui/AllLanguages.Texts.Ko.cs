@@ -42,7 +42,7 @@ public static partial class AllLanguages
         c.Text(nameof(menuRate), "피드백");
         c.Text(nameof(menuButtonRate), "평가하기");
         c.Text(nameof(menuNoteRate), "게임이 재미있나요? <color=green>평가</color>를 남기고 의견을 들려주세요!");
-        c.Text(nameof(menuNoteHoverboard), "영상을 보고 호버보드를 무료로 받으세요.");
+        c.Text(nameof(menuNoteHoverboard), "영상을 보고 HOVERBOARD를 무료로 받으세요.");
         c.Text(nameof(menuNoteKeys), "영상을 보고 열쇠를 무료로 받으세요.");
         c.Text(nameof(menuPleaseWait), "잠시 기다려 주세요!");
         c.Text(nameof(menuClickView), "보기");
@@ -123,7 +123,7 @@ public static partial class AllLanguages
         c.Text(nameof(shopHoverbike), "HOVERBIKE");
         c.Text(nameof(shopDetailUpgrades), "사용 시간 증가:");
         c.Text(nameof(shopDetailHoverboard), "달리는 중에 두 번 탭하면 탈 수 있어요. 충돌을 한 번 막아 줍니다.");
-        c.Text(nameof(shopDetailChestbox), "열면 코인, 열쇠, 호버보드 등을 얻을 수 있어요.");
+        c.Text(nameof(shopDetailChestbox), "열면 코인, 열쇠, HOVERBOARD 등을 얻을 수 있어요.");
         c.Text(nameof(shopDetailHeadstart), "하늘을 나는 부스트로 달리기를 시작하세요.");
         c.Text(nameof(shopDetailScoreBooster), "달리는 동안 점수 배수가 +1 증가합니다.");
         c.Text(nameof(otherNewHighScore), "최고 기록 경신");

@@ -42,7 +42,7 @@ public static partial class AllLanguages
         c.Text(nameof(menuRate), "ОТЗЫВ");
         c.Text(nameof(menuButtonRate), "ОЦЕНИТЬ");
         c.Text(nameof(menuNoteRate), "Нравится игра? <color=green>Оцени</color> её и расскажи, что думаешь!");
-        c.Text(nameof(menuNoteHoverboard), "Посмотри видео и получи бесплатные ховерборды.");
+        c.Text(nameof(menuNoteHoverboard), "Посмотри видео и получи HOVERBOARD бесплатно.");
         c.Text(nameof(menuNoteKeys), "Посмотри видео и получи бесплатные ключи.");
         c.Text(nameof(menuPleaseWait), "Подожди!");
         c.Text(nameof(menuClickView), "Смотреть");
@@ -123,7 +123,7 @@ public static partial class AllLanguages
         c.Text(nameof(shopHoverbike), "HOVERBIKE");
         c.Text(nameof(shopDetailUpgrades), "Увеличивает время действия:");
         c.Text(nameof(shopDetailHoverboard), "Нажми дважды во время бега, чтобы встать на него. Он спасёт тебя от одного столкновения.");
-        c.Text(nameof(shopDetailChestbox), "Открой и выиграй монеты, ключи, ховерборды и многое другое.");
+        c.Text(nameof(shopDetailChestbox), "Открой и выиграй монеты, ключи, HOVERBOARD и многое другое.");
         c.Text(nameof(shopDetailHeadstart), "Начни забег с мощного рывка по воздуху.");
         c.Text(nameof(shopDetailScoreBooster), "Добавляет +1 к множителю очков на весь забег.");
         c.Text(nameof(otherNewHighScore), "НОВЫЙ РЕКОРД");

@@ -42,7 +42,7 @@ public static partial class AllLanguages
         c.Text(nameof(menuRate), "反馈");
         c.Text(nameof(menuButtonRate), "评分");
         c.Text(nameof(menuNoteRate), "喜欢这款游戏吗？快来<color=green>评分</color>，告诉我们你的想法吧！");
-        c.Text(nameof(menuNoteHoverboard), "观看视频即可免费获得悬浮滑板。");
+        c.Text(nameof(menuNoteHoverboard), "观看视频即可免费获得HOVERBOARD。");
         c.Text(nameof(menuNoteKeys), "观看视频即可免费获得钥匙。");
         c.Text(nameof(menuPleaseWait), "请稍候！");
         c.Text(nameof(menuClickView), "观看");
@@ -123,7 +123,7 @@ public static partial class AllLanguages
         c.Text(nameof(shopHoverbike), "HOVERBIKE");
         c.Text(nameof(shopDetailUpgrades), "延长使用时间：");
         c.Text(nameof(shopDetailHoverboard), "奔跑时双击即可踩上滑板，可抵挡一次撞击。");
-        c.Text(nameof(shopDetailChestbox), "打开即可赢取金币、钥匙、悬浮滑板等奖励。");
+        c.Text(nameof(shopDetailChestbox), "打开即可赢取金币、钥匙、HOVERBOARD等奖励。");
         c.Text(nameof(shopDetailHeadstart), "以飞行冲刺开始你的奔跑。");
         c.Text(nameof(shopDetailScoreBooster), "整局奔跑中得分倍数+1。");
         c.Text(nameof(otherNewHighScore), "新纪录");

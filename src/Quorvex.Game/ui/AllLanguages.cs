@@ -76,6 +76,7 @@ public static partial class AllLanguages
         listSupport = AllSupported();
         ResetResourceLists();
         s_table = null;
+        s_composed.Clear();
     }
 
     private static IReadOnlyList<string> Key([CallerMemberName] string name = "") => Table.Key(name);

@@ -19,7 +19,7 @@ public sealed class BuyItemController : Component
     public int codeItem;
     /// <summary>The status line.</summary>
     public Label? textTotal;
-    /// <summary>The count after "Total:", its own label so the line never builds a string.</summary>
+    /// <summary>Kept hidden: the count is part of the status line's text.</summary>
     public Label? textNumber;
     public Label? textName;
     public Label? textDetail;
@@ -38,13 +38,9 @@ public sealed class BuyItemController : Component
     {
         if (note is null) return;
         AllLanguages.ApplyFont(note, FontSlot.B);
-        var counted = codeItem != codeChestBox;
-        note.Text = AllLanguages.Text(counted ? AllLanguages.shopTotal : AllLanguages.shopUseRight);
-        if (number is null) return;
-        number.GameObject.SetActive(counted);
-        if (!counted) return;
-        number.SetNumber(Count(codeItem));
-        AllLanguages.ApplyFont(number, FontSlot.B);
+        // One text with the count inside, so each language orders word and number its own way.
+        note.Text = codeItem != codeChestBox ? AllLanguages.ComposeKept(AllLanguages.fitTotalCount, Count(codeItem)) : AllLanguages.Text(AllLanguages.shopUseRight);
+        number?.GameObject.SetActive(false);
     }
 
     /// <summary>How many of the row's good the player owns.</summary>

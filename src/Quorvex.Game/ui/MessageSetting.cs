@@ -43,7 +43,10 @@ public sealed class MessageSetting : Component
     public SceneObject? listLanguages;
     /// <summary>The object of the curved-world controller; off keeps the world straight.</summary>
     public SceneObject? curvedWorld;
-    public string linkPrivacyPolicy = "https://quorvex.invalid/privacy";
+    /// <summary>The privacy page, shipped with the game.</summary>
+    public SceneObject? privacyPage;
+    /// <summary>Address of a hosted copy of the policy (a setting of the build); empty when there is none.</summary>
+    public string linkPrivacyPolicy = "";
 
     [NotCloned] private int _openedFrame = -1;
 
@@ -163,8 +166,18 @@ public sealed class MessageSetting : Component
     public void ButtonPrivacyPolicy()
     {
         DialogSupport.PlayButtonSound();
-        if (Modules.device is { } device) device.OpenUrl(linkPrivacyPolicy);
-        else Modules.MissingOnce("device link handler");
+        if (privacyPage is null)
+        {
+            Modules.MissingOnce("privacy page (privacyPage)");
+            return;
+        }
+        privacyPage.SetActive(true);
+        Modules.FireTrigger(privacyPage, DialogSupport.TriggerOpen);
+        if (privacyPage.GetComponent<MessagePrivacy>() is { } page)
+        {
+            page.linkOnline = linkPrivacyPolicy;
+            page.StartShowMessage();
+        }
     }
 
     public void ButtonQuitGame()
@@ -176,8 +189,9 @@ public sealed class MessageSetting : Component
 
     public override void Update()
     {
-        // The press that opened the dialog must not close it; the language list takes the key while it is up.
-        if (Time.FrameCount == _openedFrame || listLanguages is { ActiveSelf: true } || listControls is { ActiveSelf: true }) return;
+        // The press that opened the dialog must not close it; the language list, the privacy page and the controls list take the key while up.
+        if (Time.FrameCount == _openedFrame || listLanguages is { ActiveSelf: true } || privacyPage is { ActiveSelf: true }
+            || listControls is { ActiveSelf: true }) return;
         if (World.Input.GetKeyDown(GameKey.Back)) ButtonCloseMessage();
     }
 

@@ -1,6 +1,6 @@
-using Quorvex.Platform.Scene;
 using Quorvex.Game.Core;
 using Quorvex.Game.Services;
+using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Ui;
 
@@ -27,6 +27,26 @@ public sealed partial class PageAchievement
         StartCount(textHighCoin, 2f * Modules.coinPlayer);
         SetDoubleCoinPlain();
         CancelInvoke(nameof(BlinkDoubleCoin));
+    }
+
+    // The login bonus arrives while the page is open: its coin counter shows the new total.
+    [NotCloned] private Action? _coinsChanged;
+    [NotCloned] private FacebookController? _coinsSource;
+
+    private void ListenForCoins(FacebookController? fb)
+    {
+        if (fb is null || ReferenceEquals(fb, _coinsSource)) return;
+        _coinsChanged ??= RefreshCoinText;
+        if (_coinsSource is not null) _coinsSource.onCoinsChanged -= _coinsChanged;
+        fb.onCoinsChanged += _coinsChanged;
+        _coinsSource = fb;
+    }
+
+    /// <summary>Shows the coin total again, when the page is up.</summary>
+    public void RefreshCoinText()
+    {
+        if (IsDestroyed || !PageShown()) return;
+        textCoin?.SetNumber(Modules.totalCoin);
     }
 
     [TimedCall]

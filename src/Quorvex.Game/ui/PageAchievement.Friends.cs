@@ -66,6 +66,7 @@ public sealed partial class PageAchievement
     private void StartFriends()
     {
         var fb = FriendsController();
+        ListenForCoins(fb);
         if (fb is not null)
         {
             // The page's reads are for the board only; the rivals of the next run come from the reset.

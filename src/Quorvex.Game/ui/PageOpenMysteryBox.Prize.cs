@@ -160,7 +160,6 @@ public sealed partial class PageOpenMysteryBox
     {
         var names = AllLanguages.otherNameItemBonus;
         var name = (uint)indexInfo < (uint)names.Count ? AllLanguages.Text(names[indexInfo]) : "";
-        var number = amount.ToString(CultureInfo.InvariantCulture);
-        return kind >= KindSkis ? number + "x " + name : number + " " + name;
+        return AllLanguages.Compose(kind >= KindSkis ? AllLanguages.fitPrizeTimes : AllLanguages.fitPrizeAmount, amount, name);
     }
 }

@@ -6,7 +6,8 @@ namespace Quorvex.Platform.Device;
 /// <summary>
 /// The device's unique identifier: a SHA-256 (lower-case hex) of the machine id, the user name and
 /// an app salt, so it is stable per machine and user but says nothing about either. Without a
-/// machine id, a random id kept in a file in the data folder stands in.
+/// machine id, a random id kept in a file in the data folder stands in; that file is written
+/// atomically and, when it cannot be read, kept aside rather than replaced.
 /// </summary>
 public static class DeviceIdentity
 {
@@ -60,13 +61,18 @@ public static class DeviceIdentity
         }
         var path = Path.Combine(dataDirectory, FallbackFileName);
         var stored = ReadSmallFile(path)?.Trim();
-        if (stored is not null && IsHexId(stored)) return stored;
+        if (stored is not null && IsHexId(stored)) return stored.ToLowerInvariant();
         try
         {
             Directory.CreateDirectory(dataDirectory);
-            var temporary = path + ".tmp";
-            File.WriteAllText(temporary, fresh + "\n");
-            File.Move(temporary, path, overwrite: true);
+            // An id that cannot be read is still someone's: keep the file beside the new one.
+            if (File.Exists(path))
+            {
+                var kept = KeepAside(path);
+                log.Warn("The device id in " + path + " was unreadable; kept it as " + kept + " and made a new one");
+            }
+            var written = WriteOnce(path, fresh);
+            if (written != fresh) return written;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -75,12 +81,53 @@ public static class DeviceIdentity
         return fresh;
     }
 
+    private static string KeepAside(string path)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var kept = path + ".old-" + stamp;
+        for (var n = 2; File.Exists(kept); n++) kept = path + ".old-" + stamp + "-" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        File.Move(path, kept);
+        return kept;
+    }
+
+    /// <summary>
+    /// Writes the id so that after a crash the file holds all of it or is absent: a temporary file
+    /// synced to disk, renamed into place, then the folder synced so the rename itself lasts. An id
+    /// another process put there first wins, and is returned.
+    /// </summary>
+    private static string WriteOnce(string path, string id)
+    {
+        var temporary = path + ".tmp-" + Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        try
+        {
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                file.Write(Encoding.ASCII.GetBytes(id + "\n"));
+                file.Flush(flushToDisk: true);
+            }
+            try
+            {
+                File.Move(temporary, path, overwrite: false);
+            }
+            catch (IOException) when (File.Exists(path) && ReadSmallFile(path)?.Trim() is { } theirs && IsHexId(theirs))
+            {
+                return theirs.ToLowerInvariant();
+            }
+            FolderSync.Sync(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            return id;
+        }
+        finally
+        {
+            if (File.Exists(temporary)) File.Delete(temporary);
+        }
+    }
+
     private static bool IsHexId(string text)
     {
         if (text.Length != 64) return false;
         foreach (var c in text)
         {
-            if (!char.IsAsciiHexDigitLower(c) && !char.IsAsciiDigit(c)) return false;
+            if (!char.IsAsciiHexDigit(c)) return false;
         }
         return true;
     }

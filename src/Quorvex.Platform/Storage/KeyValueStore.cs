@@ -32,6 +32,11 @@ public sealed class KeyValueStore : IDisposable
     private EventHandler? _onProcessExit;
     private bool _deleteAllPending;
     private bool _disposed;
+    // Why the file could not be opened for writing; saves then never reach the disk this session.
+    private string? _openProblem;
+    // The failing commit's reason while saves fail, and whether that streak has been logged.
+    private string? _failureText;
+    private bool _failureLogged;
 
     private KeyValueStore(string? path, ILogSink log)
     {
@@ -44,6 +49,31 @@ public sealed class KeyValueStore : IDisposable
 
     /// <summary>True when nothing is written to disk (the save folder could not be used).</summary>
     public bool IsInMemory => _file is null;
+
+    /// <summary>True when the values were read from a file that cannot be written: they load, nothing new is kept.</summary>
+    public bool IsReadOnly { get; private set; }
+
+    /// <summary>
+    /// True while saves do not reach the disk: the file could not be opened for writing, or the
+    /// last commit failed (a full disk, a vanished folder) and none has succeeded since.
+    /// </summary>
+    public bool SavesFailing => _openProblem is not null || (_writer?.IsFailing ?? false);
+
+    /// <summary>Whether saves reach the disk now; cheap to read every frame.</summary>
+    public SaveHealth Health => _openProblem is not null
+        ? IsReadOnly ? SaveHealth.ReadOnly : SaveHealth.MemoryOnly
+        : _writer is { IsFailing: true } ? SaveHealth.Failing : SaveHealth.Working;
+
+    /// <summary>What to tell the player while <see cref="SavesFailing"/>; null while saves work. Main thread only.</summary>
+    public string? SaveProblem
+    {
+        get
+        {
+            if (_openProblem is not null) return _openProblem;
+            ReportFailure();
+            return _writer is { IsFailing: true } ? _failureText ?? "Progress cannot be saved to " + Path + "; the game tries again at every save." : null;
+        }
+    }
 
     /// <summary>True while some writes have not been handed over by a <see cref="Save"/>.</summary>
     public bool HasUnsavedChanges => _deleteAllPending || _pending.Count > 0;
@@ -68,8 +98,10 @@ public sealed class KeyValueStore : IDisposable
     }
 
     /// <summary>
-    /// Opens the store file, or, if that fails, returns an in-memory store; <paramref name="problem"/>
-    /// then says why (it is also logged once) and is null otherwise. Never throws.
+    /// Opens the store file, or, if it cannot be written, returns a store in memory holding what
+    /// could still be read from it (read-only: a read-only folder, a full disk); <paramref name="problem"/>
+    /// then says why (it is also logged once, and <see cref="SavesFailing"/> stays true) and is null
+    /// otherwise. Never throws.
     /// </summary>
     public static KeyValueStore OpenOrInMemory(string path, ILogSink? log, out string? problem)
     {
@@ -83,9 +115,13 @@ public sealed class KeyValueStore : IDisposable
         catch (Exception e)
 #pragma warning restore CA1031
         {
-            problem = "Progress cannot be saved to " + path + " (" + e.Message + "); it is kept only until the game closes.";
+            var store = new KeyValueStore(path, sink);
+            store.IsReadOnly = SqliteStoreFile.TryReadCopy(path, store._values);
+            problem = "Progress cannot be saved to " + path + " (" + e.Message + "); "
+                + (store.IsReadOnly ? "what was saved before is loaded, but nothing new is kept after the game closes." : "it is kept only until the game closes.");
+            store._openProblem = problem;
             sink.Error(problem);
-            return new KeyValueStore(path, sink);
+            return store;
         }
     }
 
@@ -213,11 +249,30 @@ public sealed class KeyValueStore : IDisposable
         _file = null;
     }
 
+    // One line when saves start failing and one when they work again, however many saves fail between.
     private void ReportFailure(string? message = null)
     {
-        var failure = _writer?.TakeFailure();
-        if (failure is null) return;
-        _log.Error(message ?? "Saving to " + Path + " failed; will try again at the next save", failure);
+        if (_writer is null) return;
+        var failure = _writer.TakeFailure();
+        if (failure is not null)
+        {
+            _failureText = "Progress cannot be saved to " + Path + " (" + failure.Message + "); the game tries again at every save.";
+            if (!_failureLogged || message is not null) _log.Error(message ?? "Saving to " + Path + " failed; will try again at every save", failure);
+            _failureLogged = true;
+        }
+        else if (_failureLogged && !_writer.IsFailing)
+        {
+            _failureLogged = false;
+            _failureText = null;
+            _log.Info("Saving to " + Path + " works again");
+        }
+    }
+
+    /// <summary>Caps the file's size so commits fail as on a full disk (tests); 0 lifts the cap.</summary>
+    internal void LimitFileForTest(int pages)
+    {
+        _writer?.Flush();
+        _file?.LimitPages(pages == 0 ? int.MaxValue : pages);
     }
 
     private void Set(string key, StoredValue value)

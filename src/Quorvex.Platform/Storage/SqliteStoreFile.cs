@@ -77,16 +77,90 @@ internal sealed class SqliteStoreFile : IDisposable
             Execute(connection, "PRAGMA journal_mode = WAL");
             Execute(connection, "PRAGMA synchronous = FULL");
             Execute(connection, "CREATE TABLE IF NOT EXISTS kv (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID");
-            // A read-only file opens quietly; find out now rather than at the first save.
-            Execute(connection, "BEGIN IMMEDIATE");
-            Execute(connection, "ROLLBACK");
             Load(connection, values);
+            ProbeWrite(connection);
             return new SqliteStoreFile(connection);
         }
         catch
         {
             connection.Dispose();
             throw;
+        }
+    }
+
+    // A read-only file opens quietly, and a leftover WAL lets a write transaction begin where no
+    // commit can land: only a real commit, synced like a save, tells before the first save does.
+    private static void ProbeWrite(SqliteConnection connection)
+    {
+        Execute(connection, "BEGIN IMMEDIATE");
+        try
+        {
+            Execute(connection, "INSERT INTO kv (key, value) VALUES (char(1), 0) ON CONFLICT (key) DO NOTHING");
+            Execute(connection, "DELETE FROM kv WHERE key = char(1)");
+            Execute(connection, "COMMIT");
+        }
+        catch
+        {
+            TryRollback(connection);
+            throw;
+        }
+    }
+
+    private static void TryRollback(SqliteConnection connection)
+    {
+        try
+        {
+            Execute(connection, "ROLLBACK");
+        }
+        catch (SqliteException)
+        {
+            // No transaction left to end.
+        }
+    }
+
+    /// <summary>
+    /// Reads the values of a store that cannot be opened for writing, from a private copy of its
+    /// file and any leftover WAL, so what was saved loads and nothing is written where it lies.
+    /// False when there is no file or nothing in it could be read.
+    /// </summary>
+    public static bool TryReadCopy(string path, Dictionary<string, StoredValue> values)
+    {
+        if (!File.Exists(path)) return false;
+        var folder = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "quorvex-read-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var copy = System.IO.Path.Combine(folder, "store.db");
+            File.Copy(path, copy);
+            // The shared-memory index is rebuilt from the WAL itself.
+            if (File.Exists(path + "-wal")) File.Copy(path + "-wal", copy + "-wal");
+            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+            {
+                DataSource = copy,
+                Mode = SqliteOpenMode.ReadWrite,
+                Pooling = false,
+            }.ToString());
+            connection.Open();
+            CheckIntegrity(connection);
+            if (!CheckShape(connection)) return false;
+            Load(connection, values);
+            return true;
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            values.Clear();
+            return false;
+        }
+        finally
+        {
+            try
+            {
+                if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+            }
+            catch (IOException)
+            {
+                // Left for the system's temp cleaning.
+            }
         }
     }
 
@@ -99,7 +173,8 @@ internal sealed class SqliteStoreFile : IDisposable
             throw new SqliteException("integrity check failed: " + result, SqliteCorrupt);
     }
 
-    private static void CheckShape(SqliteConnection connection)
+    /// <summary>True when the file holds our table, false when it holds none yet; throws for someone else's file.</summary>
+    private static bool CheckShape(SqliteConnection connection)
     {
         var tables = new List<string>();
         using (var command = connection.CreateCommand())
@@ -108,7 +183,7 @@ internal sealed class SqliteStoreFile : IDisposable
             using var reader = command.ExecuteReader();
             while (reader.Read()) tables.Add(reader.GetString(0));
         }
-        if (tables.Count == 0) return;
+        if (tables.Count == 0) return false;
         if (!tables.Contains("kv")) throw new SqliteException("not a save store: it holds other tables", BrokenShape);
         using var probe = connection.CreateCommand();
         probe.CommandText = "SELECT key, value FROM kv LIMIT 0";
@@ -120,6 +195,7 @@ internal sealed class SqliteStoreFile : IDisposable
         {
             throw new SqliteException("not a save store: " + e.Message, BrokenShape);
         }
+        return true;
     }
 
     private static void Load(SqliteConnection connection, Dictionary<string, StoredValue> values)
@@ -212,6 +288,9 @@ internal sealed class SqliteStoreFile : IDisposable
         }
         transaction.Commit();
     }
+
+    /// <summary>Caps the file at <paramref name="pages"/> pages: a full disk on demand, for tests.</summary>
+    internal void LimitPages(int pages) => Execute(_connection, "PRAGMA max_page_count = " + pages.ToString(CultureInfo.InvariantCulture));
 
     public void Dispose()
     {

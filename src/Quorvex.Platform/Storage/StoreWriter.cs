@@ -19,6 +19,7 @@ internal sealed class StoreWriter : IDisposable
     private readonly Thread _thread;
     private bool _stopping;
     private bool _heldAfterFailure;
+    private volatile bool _failing;
     private Exception? _failure;
 
     public StoreWriter(SqliteStoreFile file, string name)
@@ -66,6 +67,9 @@ internal sealed class StoreWriter : IDisposable
         }
     }
 
+    /// <summary>True from a failed commit until the next one that succeeds.</summary>
+    public bool IsFailing => _failing;
+
     /// <summary>The last commit failure not yet reported, if any.</summary>
     public Exception? TakeFailure() => Interlocked.Exchange(ref _failure, null);
 
@@ -108,6 +112,7 @@ internal sealed class StoreWriter : IDisposable
             }
             lock (_gate)
             {
+                _failing = error is not null;
                 if (error is null)
                 {
                     _queued.Dequeue();

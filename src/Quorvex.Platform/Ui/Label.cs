@@ -29,6 +29,7 @@ public sealed class Label : Graphic
     [NotCloned] private int _autoVersion = -1;
     [NotCloned] private Vector2 _autoRectSize;
     [NotCloned] private float _autoSize;
+    [NotCloned] private bool _autoWrapped;
 
     public Label() => RaycastTarget = false;
 
@@ -188,8 +189,27 @@ public sealed class Label : Graphic
         set { _lineSpacing = float.IsFinite(value) && value > 0f ? value : 1f; _version++; LayoutMaybeChanged(); }
     }
 
-    /// <summary>Shrinks (or grows) the font between <see cref="MinFontSize"/> and <see cref="MaxFontSize"/> to fit the rect.</summary>
+    /// <summary>
+    /// Shrinks (or grows) the font between <see cref="MinFontSize"/> and <see cref="MaxFontSize"/> to fit
+    /// the rect, never below <see cref="AutoSizeFloor"/> of <see cref="MaxFontSize"/>: smaller is unreadable,
+    /// so a text that needs less is a layout to change.
+    /// </summary>
     public bool AutoSize { get; set; }
+
+    /// <summary>The smallest share of its design size (<see cref="MaxFontSize"/>) an auto-sized label draws at.</summary>
+    public const float AutoSizeFloor = 0.7f;
+
+    /// <summary>
+    /// With <see cref="AutoSize"/> on an unwrapped label: a text that does not fit on one line even at
+    /// the floor is wrapped at the rect's width instead (see <see cref="ResolveWrap"/>).
+    /// </summary>
+    public bool WrapToFit
+    {
+        get => _wrapToFit;
+        set { _wrapToFit = value; _version++; LayoutMaybeChanged(); }
+    }
+
+    private bool _wrapToFit;
 
     public float MinFontSize { get; set; } = 10f;
 
@@ -220,7 +240,7 @@ public sealed class Label : Graphic
     public Vector2 GetPreferredSize(float maxWidth = float.PositiveInfinity)
     {
         var measurer = World.Ui.TextMeasurer;
-        var width = _wrap ? maxWidth : float.PositiveInfinity;
+        var width = ResolveWrap() ? maxWidth : float.PositiveInfinity;
         Span<char> digits = stackalloc char[MaxNumberChars];
         return TryGetNumberText(digits, out var length)
             ? measurer.Measure(this, digits[..length], _fontSize, width)
@@ -242,27 +262,49 @@ public sealed class Label : Graphic
         return _autoSize;
     }
 
+    /// <summary>Whether the text wraps at the rect's width as drawn: <see cref="Wrap"/>, or a <see cref="WrapToFit"/> label that needed it.</summary>
+    public bool ResolveWrap()
+    {
+        if (_wrap || !_wrapToFit || !AutoSize) return _wrap;
+        ResolveFontSize();
+        return _autoWrapped;
+    }
+
     private float FitFontSize(Vector2 rectSize)
     {
-        var lo = MathF.Max(1f, MathF.Min(MinFontSize, MaxFontSize));
-        var hi = MathF.Max(lo, MaxFontSize);
+        var hi = MathF.Max(1f, MaxFontSize);
+        var lo = MathF.Max(MathF.Max(1f, MathF.Min(MinFontSize, hi)), hi * AutoSizeFloor);
         var measurer = World.Ui.TextMeasurer;
         // A counter is measured from its digits: a string per step would be garbage at every change.
         Span<char> digits = stackalloc char[MaxNumberChars];
         var text = TryGetNumberText(digits, out var length) ? null : PlainText;
         ReadOnlySpan<char> number = digits[..length];
-        var maxWidth = _wrap ? rectSize.X : float.PositiveInfinity;
+        _autoWrapped = false;
+        var size = Search(measurer, text, number, lo, hi, _wrap ? rectSize.X : float.PositiveInfinity, rectSize, out var fitted);
+        if (fitted || _wrap || !_wrapToFit) return size;
+        var wrapped = Search(measurer, text, number, lo, hi, rectSize.X, rectSize, out fitted);
+        if (!fitted) return size;
+        _autoWrapped = true;
+        return wrapped;
+    }
+
+    private float Search(ITextMeasurer measurer, string? text, ReadOnlySpan<char> number, float lo, float hi, float maxWidth, Vector2 rectSize,
+        out bool fitted)
+    {
+        fitted = true;
         if (Fits(measurer, text, number, hi, maxWidth, rectSize)) return hi;
         // Whole sizes, largest that fits; the smallest when none does.
         var low = (int)MathF.Ceiling(lo);
         var high = (int)MathF.Floor(hi);
         var best = lo;
+        fitted = false;
         while (low <= high)
         {
             var mid = (low + high) / 2;
             if (Fits(measurer, text, number, mid, maxWidth, rectSize))
             {
                 best = mid;
+                fitted = true;
                 low = mid + 1;
             }
             else

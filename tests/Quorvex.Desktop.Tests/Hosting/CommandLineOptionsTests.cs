@@ -23,7 +23,7 @@ public sealed class CommandLineOptionsTests
         [
             "--data-dir", "/tmp/q", "--server", "https://scores.example.org/api", "--seed", "-42", "--lang", "pt-BR",
             "--window", "1280x720", "--screenshot", "shot.png", "--frames", "30", "--fps-report", "--autoplay",
-            "--showcase", "--uncapped",
+            "--showcase", "--uncapped", "--privacy-url", "https://quorvex.example/privacy",
         ], out var error);
         Assert.Null(error);
         Assert.NotNull(o);
@@ -31,6 +31,7 @@ public sealed class CommandLineOptionsTests
         Assert.Equal("https://scores.example.org/api", o.Server);
         Assert.Equal(-42, o.Seed);
         Assert.Equal("pt-BR", o.Language);
+        Assert.Equal("https://quorvex.example/privacy", o.PrivacyUrl);
         Assert.Equal((1280, 720), (o.WindowWidth, o.WindowHeight));
         Assert.Equal("shot.png", o.ScreenshotPath);
         Assert.Equal(30, o.Frames);
@@ -59,6 +60,8 @@ public sealed class CommandLineOptionsTests
     [InlineData("--server takes", "--server", "ftp://example.org")]
     [InlineData("--server takes", "--server", "file:///etc/passwd")]
     [InlineData("--server takes", "--server", "somewhere")]
+    [InlineData("--privacy-url takes", "--privacy-url", "http://quorvex.example/privacy")]
+    [InlineData("--privacy-url takes", "--privacy-url", "javascript:alert(1)")]
     [InlineData("--window takes", "--window", "540")]
     [InlineData("--window takes", "--window", "0x960")]
     [InlineData("--window takes", "--window", "540x99999")]
@@ -68,6 +71,9 @@ public sealed class CommandLineOptionsTests
     [InlineData("--sim-seconds takes", "--sim-seconds", "NaN")]
     [InlineData("--lang takes", "--lang", "../../etc")]
     [InlineData("--lang takes", "--lang", "e")]
+    [InlineData("--lang takes one of en, ru, fr, de, es, pt, ar, ja, ko, zh, vi, not 'xx'", "--lang", "xx")]
+    [InlineData("--lang takes one of", "--lang", "sa-BR")]
+    [InlineData("--lang takes one of", "--lang", "klingon")]
     [InlineData("needs --frames", "--screenshot", "a.png")]
     [InlineData("needs --frames", "--fps-report")]
     [InlineData("needs a window", "--headless", "--screenshot", "a.png", "--frames", "3")]
@@ -78,6 +84,20 @@ public sealed class CommandLineOptionsTests
         Assert.Null(o);
         Assert.NotNull(error);
         Assert.Contains(reason, error, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("en", "EN")]
+    [InlineData("ar", "SA")]
+    [InlineData("JA", "JP")]
+    [InlineData("pt-BR", "PT")]
+    [InlineData("zh_TW", "CN")]
+    [InlineData("VN", "VN")]
+    [InlineData("ko", "KR")]
+    public void LanguageCodesMapToTheGamesOwn(string given, string game)
+    {
+        Assert.NotNull(CommandLineOptions.Parse(["--lang", given], out _));
+        Assert.Equal(game, LanguageOption.ToGameCode(given));
     }
 
     [Fact]

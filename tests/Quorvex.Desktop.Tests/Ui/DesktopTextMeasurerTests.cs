@@ -48,14 +48,15 @@ public sealed class DesktopTextMeasurerTests
         label.AutoSize = true;
         label.Wrap = false;
         label.MinFontSize = 6f;
-        label.MaxFontSize = 40f;
-        RectTransform.Of(label.GameObject).SizeDelta = new Vector2(220f, 40f);
+        label.MaxFontSize = 18f;
+        RectTransform.Of(label.GameObject).SizeDelta = new Vector2(300f, 40f);
 
         var size = label.ResolveFontSize();
 
         var measurer = world.Ui.TextMeasurer;
-        Assert.True(measurer.Measure(label, label.PlainText, size, float.PositiveInfinity).X <= 220.01f);
-        Assert.True(measurer.Measure(label, label.PlainText, size + 1f, float.PositiveInfinity).X > 220f);
+        Assert.True(size < 18f);
+        Assert.True(measurer.Measure(label, label.PlainText, size, float.PositiveInfinity).X <= 300.01f);
+        Assert.True(measurer.Measure(label, label.PlainText, size + 1f, float.PositiveInfinity).X > 300f);
     }
 
     [Fact]
@@ -67,7 +68,7 @@ public sealed class DesktopTextMeasurerTests
         label.AutoSize = true;
         label.Wrap = false;
         label.MinFontSize = 8f;
-        label.MaxFontSize = 60f;
+        label.MaxFontSize = 30f;
         RectTransform.Of(label.GameObject).SizeDelta = new Vector2(150f, 50f);
         // The first pass fills the glyph tables for every size the fit tries and lets the code settle.
         Roll(label);
@@ -81,7 +82,7 @@ public sealed class DesktopTextMeasurerTests
         var size = label.ResolveFontSize();
         var measurer = new DesktopTextMeasurer(cache);
         Assert.True(measurer.Measure(label, label.Text, size, float.PositiveInfinity).X <= 150.01f);
-        Assert.True(size >= 60f || measurer.Measure(label, label.Text, size + 1f, float.PositiveInfinity).X > 150f);
+        Assert.True(size >= 30f || measurer.Measure(label, label.Text, size + 1f, float.PositiveInfinity).X > 150f);
         Assert.Equal((299 * 3_333_331L).ToString(System.Globalization.CultureInfo.InvariantCulture), label.Text);
         label.Text = "123";
         Assert.False(label.TryGetNumberText(stackalloc char[Label.MaxNumberChars], out _));

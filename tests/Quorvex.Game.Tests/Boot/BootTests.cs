@@ -87,8 +87,10 @@ public sealed class BootTests
             Assert.Contains("cannot be saved", notice.GetComponentInChildren<Label>()!.Text, StringComparison.Ordinal);
             Assert.Single(host.Log.Lines, l => l.Contains("cannot be saved", StringComparison.Ordinal));
 
+            // Nothing this session can be kept: the banner gives way to the strip, which stays.
             host.StepSeconds(12f);
             Assert.Null(host.World.FindObject("StoreNotice"));
+            Assert.NotNull(host.World.FindObject("StoreNoticeStrip"));
         }
         finally
         {

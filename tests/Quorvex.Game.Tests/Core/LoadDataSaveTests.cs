@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quorvex.Game.Core;
 using Quorvex.Platform.Device;
+using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Tests.Core;
 
@@ -109,7 +110,7 @@ public sealed class LoadDataSaveTests
     [Theory]
     [InlineData("SaveCoin", "abc")]
     [InlineData("SaveCoin", "-5")]
-    [InlineData("SaveCoin", "99999999999")]
+    [InlineData("SaveCoin", "1 500")]
     public void Stored_counts_that_are_not_plain_digits_read_as_missing(string key, string text)
     {
         _ = new GameFixture(s_day1);
@@ -119,6 +120,25 @@ public sealed class LoadDataSaveTests
         Modules.LoadDataSave();
 
         Assert.Equal(0, Modules.totalCoin);
+    }
+
+    [Theory]
+    [InlineData("1500000000", 1_500_000_000)]
+    [InlineData("2147483647", int.MaxValue)]
+    [InlineData("0000000042", 42)]
+    [InlineData("2147483648", int.MaxValue)]
+    [InlineData("99999999999999999999999", int.MaxValue)]
+    public void Ten_digit_counts_load_whole_and_larger_ones_read_as_the_cap(string text, int expected)
+    {
+        _ = new GameFixture(s_day1);
+        SaveLoadData.khoaBiMat = "abcde";
+        SaveLoadData.SaveData("SaveCoin", text, true);
+        SaveLoadData.SaveData("SaveScore", text, true);
+
+        Modules.LoadDataSave();
+
+        Assert.Equal(expected, Modules.totalCoin);
+        Assert.Equal(expected, MathUtil.RoundToInt(Modules.totalScore));
     }
 
     [Theory]

@@ -100,4 +100,22 @@ public sealed class RivalPictureTests
     {
         yield return routine;
     }
+
+    [Fact]
+    public void The_picture_cache_is_bounded_by_bytes_and_drops_the_oldest_first()
+    {
+        var cache = new Quorvex.Game.Ui.RowPictureCache();
+        // Pictures a client decoded before they were scaled: a megabyte each.
+        for (var i = 0; i < 30; i++) cache.Add("big" + i, Sprite.Create(Texture.Solid(512, 512, 0xFFFFFFFF)));
+        Assert.True(cache.Bytes <= Quorvex.Game.Ui.RowPictureCache.MaxBytes, cache.Bytes + " bytes held");
+        Assert.False(cache.TryGet("big0", out _));
+        Assert.True(cache.TryGet("big29", out _));
+
+        for (var i = 0; i < 200; i++) cache.Add("small" + i, Sprite.Create(Texture.Solid(128, 128, 0xFFFFFFFF)));
+        Assert.Equal(128, cache.Count);
+        Assert.True(cache.TryGet("small199", out _) && !cache.TryGet("small71", out _) && cache.TryGet("small72", out _));
+
+        cache.Add("small199", Sprite.Create(Texture.Solid(4, 4, 0xFFFFFFFF)));
+        Assert.Equal(127L * 128 * 128 * 4 + 64, cache.Bytes);
+    }
 }

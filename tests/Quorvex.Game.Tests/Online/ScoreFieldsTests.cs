@@ -7,7 +7,7 @@ namespace Quorvex.Game.Tests.Online;
 public sealed class ScoreFieldsTests
 {
     [Fact]
-    public void A_player_who_never_logged_in_posts_Null_name_avatar_and_country_in_the_servers_field_order()
+    public void A_player_who_never_logged_in_posts_Null_name_and_avatar_and_the_languages_country_in_the_servers_field_order()
     {
         var online = new OnlineFixture();
         // Loading turns the "Null" name into the no-name text for the screen; the post still says "Null".
@@ -19,7 +19,7 @@ public sealed class ScoreFieldsTests
         var call = Assert.Single(online.Web.Calls);
         Assert.Equal(("POST", OnlineFixture.PostUrl), (call.Method, call.Url));
         Assert.Equal(
-            ["table=useQuorvex", "idUser=device-under-test", "name=Null", "avatar=Null", "score=100", "country=Null", "win=0", "lose=0", "fail=0"],
+            ["table=useQuorvex", "idUser=device-under-test", "name=Null", "avatar=Null", "score=100", "country=US", "win=0", "lose=0", "fail=0"],
             call.Fields.Select(f => f.Key + "=" + f.Value));
     }
 
@@ -50,7 +50,8 @@ public sealed class ScoreFieldsTests
     }
 
     [Theory]
-    [InlineData(null, "Null")]
+    // Nothing saved: the system language's country (English here), saved for the next reads.
+    [InlineData(null, "US")]
     [InlineData("DE", "DE")]
     [InlineData("us", "us")]
     [InlineData("Germany", "Null")]
@@ -72,7 +73,8 @@ public sealed class ScoreFieldsTests
         var online = new OnlineFixture();
         online.Game.Store.SetString(ScoreRequests.CountryKey, "DE");
 
-        Assert.Equal("Null", ScoreRequests.PlayerCountry());
+        // Missing, so the language's country takes its place.
+        Assert.Equal("US", ScoreRequests.PlayerCountry());
     }
 
     [Theory]

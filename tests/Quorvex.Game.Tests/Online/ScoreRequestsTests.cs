@@ -58,7 +58,7 @@ public sealed class ScoreRequestsTests
     }
 
     [Theory]
-    [InlineData(ScoreRequest.CountryList, "/GetScoreCountryQX.php", "table=useQuorvex&limit=30&country=Null")]
+    [InlineData(ScoreRequest.CountryList, "/GetScoreCountryQX.php", "table=useQuorvex&limit=30&country=US")]
     [InlineData(ScoreRequest.MultiplayerList, "/GetDataMultiplayerQX.php", "table=useQuorvex&limit=30")]
     [InlineData(ScoreRequest.WorldList, "/GetScoreQX.php", "table=useQuorvex&limit=30")]
     [InlineData(ScoreRequest.Mission, "/GetMissions.php", "table=MissionsVond")]

@@ -29,8 +29,7 @@ public sealed class ShopPurchaseTests
         Assert.Equal("7", SaveLoadData.LoadData("SaveCoin", true));
         Assert.Equal((before + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), SaveLoadData.LoadData(key, true));
         Assert.Equal("7", s.Page.textCoin!.Text);
-        Assert.Equal("Total:", ShopHost.NoteOf(row).Text);
-        Assert.Equal((before + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), row.textNumber!.Text);
+        Assert.Equal("Total: " + (before + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), ShopHost.NoteOf(row).Text);
 
         // The second tap finds too few coins: nothing more is charged or added.
         s.TapBuy(row);
@@ -66,7 +65,7 @@ public sealed class ShopPurchaseTests
         Assert.True(Modules.containShopItem!.ActiveSelf);
 
         s.Main.Host.StepSeconds(1.1f);
-        Assert.Equal(code == BuyItemController.codeChestBox ? "Use right after purchase" : "Total:", label.Text);
+        Assert.StartsWith(code == BuyItemController.codeChestBox ? "Use right after purchase" : "Total: ", label.Text, StringComparison.Ordinal);
         Assert.Equal(ShopHost.NormalNote(row), label.Color);
     }
 
@@ -124,8 +123,8 @@ public sealed class ShopPurchaseTests
         Modules.OpenPage(Modules.containShopItem, nameof(Modules.containShopItem));
 
         Assert.Equal(("4321", "12"), (s.Page.textCoin!.Text, s.Page.textKey!.Text));
-        Assert.Equal("6", s.BuyRow(BuyItemController.codeHoverboard).textNumber!.Text);
-        Assert.False(s.BuyRow(BuyItemController.codeChestBox).textNumber!.GameObject.ActiveSelf);
+        Assert.Equal("Total: 6", s.BuyRow(BuyItemController.codeHoverboard).textTotal!.Text);
+        Assert.Equal(AllLanguages.Text(AllLanguages.shopUseRight), s.BuyRow(BuyItemController.codeChestBox).textTotal!.Text);
         Assert.True(s.Main.Host.StepUntil(() => s.Page.textHighScore!.Text == "900", 1f));
         Assert.True(s.Page.panelBuyItem!.ActiveSelf);
         Assert.False(s.Page.panelUpgrades!.ActiveSelf);

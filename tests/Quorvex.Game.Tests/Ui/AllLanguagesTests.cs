@@ -157,6 +157,28 @@ public sealed class AllLanguagesTests
     [InlineData("XX", -1)]
     public void Short_codes_map_to_their_language(string code, int index) => Assert.Equal(index, AllLanguages.IndexOfShort(code));
 
+    // A good's name is kept in English or translated, the same way in every text of a language
+    // ("ПОЛУЧИТЬ HOVERBOARD" beside "ховерборды" reads as two different goods).
+    [Theory]
+    [InlineData("hoverboard", nameof(AllLanguages.shopHoverboard))]
+    [InlineData("hoverbike", nameof(AllLanguages.shopHoverbike))]
+    public void A_good_has_one_name_in_every_text_of_a_language(string english, string nameKey)
+    {
+        var names = AllRows().First(r => r.name == nameKey).texts;
+        var faults = new List<string>();
+        foreach (var (row, texts) in AllRows())
+        {
+            // The one text the tables keep in English in every language.
+            if (row == nameof(AllLanguages.menuGetFree) || !texts[0].Contains(english, StringComparison.OrdinalIgnoreCase)) continue;
+            for (var i = 1; i < texts.Count; i++)
+            {
+                if (!texts[i].Contains(names[i], StringComparison.OrdinalIgnoreCase))
+                    faults.Add($"{AllLanguages.listLangShort[i]} {row}: \"{texts[i]}\" does not call it \"{names[i]}\"");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     private static IEnumerable<(string name, IReadOnlyList<string> texts)> AllRows()
     {
         foreach (var row in PlainKeys()) yield return row;

@@ -50,13 +50,43 @@ public sealed class DeviceIdentityTests : IDisposable
 
         var first = DeviceIdentity.Resolve(data, machineIdFiles: none);
         var second = DeviceIdentity.Resolve(data, machineIdFiles: none);
-        File.WriteAllText(Path.Combine(data, DeviceIdentity.FallbackFileName), "tampered");
-        var replaced = DeviceIdentity.Resolve(data, machineIdFiles: none);
 
         Assert.Equal(first, second);
         Assert.Matches("^[0-9a-f]{64}$", first);
+        Assert.Equal(first + "\n", File.ReadAllText(Path.Combine(data, DeviceIdentity.FallbackFileName)));
+        // Only the id file: no temporary file is left behind.
+        Assert.Equal([DeviceIdentity.FallbackFileName], Directory.GetFiles(data).Select(Path.GetFileName));
         Assert.NotEqual(first, DeviceIdentity.Resolve(Path.Combine(_folder.Path, "elsewhere"), machineIdFiles: none));
+    }
+
+    [Theory]
+    [InlineData("tampered")]
+    [InlineData("")]
+    [InlineData("0123456789abcdef0123456789abcdef0123456789abcdef0123456789abcde")]
+    public void AnUnreadableIdIsKeptAsideNeverSilentlyReplaced(string content)
+    {
+        string[] none = [_folder.File("absent")];
+        var data = Path.Combine(_folder.Path, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, DeviceIdentity.FallbackFileName), content);
+        var log = new MemoryLogSink();
+
+        var replaced = DeviceIdentity.Resolve(data, log, machineIdFiles: none);
+
         Assert.Matches("^[0-9a-f]{64}$", replaced);
         Assert.Equal(replaced, DeviceIdentity.Resolve(data, machineIdFiles: none));
+        var kept = Assert.Single(Directory.GetFiles(data, DeviceIdentity.FallbackFileName + ".old-*"));
+        Assert.Equal(content, File.ReadAllText(kept));
+        Assert.Contains(log.Lines, l => l.StartsWith("warn:", StringComparison.Ordinal) && l.Contains(kept, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AnIdWrittenInCapitalsStillReads()
+    {
+        var data = Path.Combine(_folder.Path, "data");
+        Directory.CreateDirectory(data);
+        var id = new string('A', 64);
+        File.WriteAllText(Path.Combine(data, DeviceIdentity.FallbackFileName), id + "\r\n");
+        Assert.Equal(new string('a', 64), DeviceIdentity.Resolve(data, machineIdFiles: [_folder.File("absent")]));
     }
 }

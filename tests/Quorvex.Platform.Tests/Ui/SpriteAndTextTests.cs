@@ -48,15 +48,27 @@ public sealed class SpriteAndTextTests
 
         label.AutoSize = true;
         label.MinFontSize = 8f;
-        label.MaxFontSize = 40f;
+        label.MaxFontSize = 24f;
         var fitted = label.ResolveFontSize();
-        Assert.InRange(fitted, 8f, 19f);
+        Assert.InRange(fitted, 24f * Label.AutoSizeFloor, 19f);
         var m = new RoughTextMeasurer().Measure(label, label.PlainText, fitted, 200f);
         Assert.True(m.X <= 200f && m.Y <= 60f);
         label.Text = "GO";
-        Assert.Equal(40f, label.ResolveFontSize());
+        Assert.Equal(24f, label.ResolveFontSize());
         label.Text = new string('W', 400);
-        Assert.Equal(8f, label.ResolveFontSize()); // nothing fits: the smallest size
+        Assert.Equal(24f * Label.AutoSizeFloor, label.ResolveFontSize()); // nothing fits: the floor, never smaller
+
+        // One line that does not fit even at the floor takes more lines instead.
+        label.Wrap = false;
+        label.Text = "COINS IMMEDIATELY AFTER YOUR FIRST LOGIN";
+        RectTransform.Of(label.GameObject).SizeDelta = new System.Numerics.Vector2(200f, 100f);
+        Assert.False(label.ResolveWrap());
+        label.WrapToFit = true;
+        Assert.True(label.ResolveWrap());
+        var wrapped = new RoughTextMeasurer().Measure(label, label.PlainText, label.ResolveFontSize(), 200f);
+        Assert.True(wrapped.X <= 200f && wrapped.Y <= 100f && label.ResolveFontSize() >= 24f * Label.AutoSizeFloor);
+        label.Text = "SAVE ME";
+        Assert.False(label.ResolveWrap());
     }
 
     private static int Lines(float height, float fontSize) => (int)MathF.Round(height / (fontSize * RoughTextMeasurer.LineHeightEm));

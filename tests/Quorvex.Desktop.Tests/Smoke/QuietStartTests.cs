@@ -1,0 +1,31 @@
+using Quorvex.Desktop.Tests.Hosting;
+using Xunit.Abstractions;
+
+namespace Quorvex.Desktop.Tests.Smoke;
+
+public sealed class QuietStartTests
+{
+    private readonly ITestOutputHelper _output;
+
+    public QuietStartTests(ITestOutputHelper output) => _output = output;
+
+    [Fact]
+    public void TheWindowAndSoundLibrariesSpeakOnlyThroughOurLog()
+    {
+        var xvfb = ProgramRunner.FindXvfbRun();
+        if (xvfb is null)
+        {
+            _output.WriteLine("SKIPPED: xvfb-run is not installed (apt-get install xvfb)");
+            return;
+        }
+        var data = Directory.CreateTempSubdirectory("quorvex-quiet-");
+        var (code, _, stderr) = ProgramRunner.Run(["--data-dir", data.FullName, "--server", "off", "--frames", "3"], TimeSpan.FromMinutes(2), xvfb,
+            ["-a", "-s", "-screen 0 1280x1024x24"]);
+        _output.WriteLine(stderr);
+        Assert.Equal(0, code);
+        var lines = stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        // Every line is one of ours, and sound takes at most one (none where a device exists).
+        Assert.All(lines, l => Assert.Matches(@"^\[(info|warn|error)\] ", l));
+        Assert.True(lines.Count(l => l.Contains("audio", StringComparison.OrdinalIgnoreCase)) <= 1, stderr);
+    }
+}
