@@ -50,8 +50,9 @@ public static partial class AllLanguages
         t.SetRow(nameof(controlsRoll),
             "Roll", "Перекат", "Rouler", "Rollen", "Rodar", "Rolar", "تدحرج", "転がる", "구르기", "翻滚", "Lăn");
         t.SetRow(nameof(controlsHoverboard),
-            "Hoverboard", "Ховерборд", "Hoverboard", "Hoverboard", "Hoverboard", "Hoverboard", "لوح التزلج الطائر", "ホバーボード", "호버보드",
-            "悬浮滑板", "Ván bay");
+            // The shop keeps the good's English name in these languages, so the list does too.
+            "Hoverboard", "Hoverboard", "Hoverboard", "Hoverboard", "Hoverboard", "Hoverboard", "Hoverboard", "Hoverboard", "Hoverboard",
+            "Hoverboard", "Ván bay");
         t.SetRow(nameof(controlsHeadStart),
             "Head start", "Рывок", "Départ lancé", "Blitzstart", "Salida rápida", "Largada", "انطلاقة سريعة", "ヘッドスタート", "헤드 스타트",
             "快速起跑", "Khởi đầu nhanh");
