@@ -18,8 +18,8 @@ internal static class SettingsDialogBuilder
     public const int SortOrder = 60;
 
     private static readonly Vector2 s_size = new(440f, 700f);
-    private const float FirstRow = 240f;
-    private const float RowStep = 56f;
+    private const float FirstRow = 250f;
+    private const float RowStep = 52f;
     private static readonly Color4 s_rowColour = new(1f, 1f, 1f, 0.06f);
 
     public static void Build(World world, SceneObject canvas, PageMainGame page)
@@ -63,8 +63,11 @@ internal static class SettingsDialogBuilder
         setting.valueCurvedWorld = ValueText(world, ValueButton(world, window, row++, "ButtonCurvedWorld", DialogsStyle.PanelInner, setting,
             nameof(MessageSetting.ButtonCurvedWorld)), "ValueCurvedWorld");
         setting.textControls = RowLabel(world, window, row, "TextControls");
-        setting.valueControls = ValueText(world, ValueButton(world, window, row, "ButtonControls", DialogsStyle.Blue, setting,
+        setting.valueControls = ValueText(world, ValueButton(world, window, row++, "ButtonControls", DialogsStyle.Blue, setting,
             nameof(MessageSetting.ButtonControlsClick)), "ValueControls");
+        setting.textReducedMotion = RowLabel(world, window, row, "TextReducedMotion");
+        setting.valueReducedMotion = ValueText(world, ValueButton(world, window, row, "ButtonReducedMotion", DialogsStyle.PanelInner, setting,
+            nameof(MessageSetting.ButtonReducedMotion)), "ValueReducedMotion");
 
         // The quit text is a whole question in most languages, so both buttons get the full width.
         var bottom = -s_size.Y * 0.5f + 46f;
@@ -99,9 +102,9 @@ internal static class SettingsDialogBuilder
     private static Label RowLabel(World world, SceneObject window, int row, string name)
     {
         var y = RowY(row);
-        DialogsStyle.RoundedImage(world, UiBuild.Box(world, "Row" + name, window, new Vector2(0f, y), new Vector2(404f, 54f)), s_rowColour, 14,
+        DialogsStyle.RoundedImage(world, UiBuild.Box(world, "Row" + name, window, new Vector2(0f, y), new Vector2(404f, 48f)), s_rowColour, 14,
             false);
-        var label = DialogsStyle.Text(world, name, window, new Vector2(-88f, y), new Vector2(208f, 50f), "", 22f, Color4.White,
+        var label = DialogsStyle.Text(world, name, window, new Vector2(-88f, y), new Vector2(208f, 46f), "", 22f, Color4.White,
             alignment: UiAlignment.MiddleLeft);
         label.MinFontSize = 12f;
         return label;

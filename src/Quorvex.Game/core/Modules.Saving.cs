@@ -56,6 +56,7 @@ public static partial class Modules
         SaveNumber("SaveSetVolumeBG", volumeBackground);
         SaveNumber("SaveSetVolumeAT", volumeAction);
         SaveNumber("SaveReducedEffect", reducedEffect);
+        SaveNumber("SaveReducedMotion", reducedMotion);
         SaveNumber("SaveSkyEffect", skyEffect);
         SaveNumber("SaveSensitivity", valueSensitivity);
         SaveNumber("SaveCountryEnemy", countryEnemy);

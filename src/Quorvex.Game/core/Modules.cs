@@ -107,6 +107,8 @@ public static partial class Modules
     public static int volumeBackground = 1;
     public static int volumeAction = 1;
     public static int reducedEffect;
+    /// <summary>1: no screen flashes or shakes and gentler camera moves in flights.</summary>
+    public static int reducedMotion;
     public static int skyEffect;
     public static int valueSensitivity = 60;
     public static int countryEnemy = 1;

@@ -34,6 +34,8 @@ public sealed class MessageSetting : Component
     public Image? iconFlag;
     public Slider? sliderSensitivity;
 
+    public Label? textReducedMotion;
+    public Label? valueReducedMotion;
     public Label? textControls;
     public Label? valueControls;
     /// <summary>The controls list dialog.</summary>
@@ -65,6 +67,8 @@ public sealed class MessageSetting : Component
         Apply(textButtonPrivacyPolicy, AllLanguages.menuPrivacyPolicy);
         Apply(textButtonQuitGame, AllLanguages.menuQuitGame);
         Apply(textControls, AllLanguages.controlsRow);
+        Apply(textReducedMotion, AllLanguages.accessReducedMotion);
+        ShowOnOff(valueReducedMotion, Modules.reducedMotion);
         Apply(valueControls, AllLanguages.controlsChange);
 
         var language = AllLanguages.CurrentIndex;
@@ -81,6 +85,14 @@ public sealed class MessageSetting : Component
         ShowCountryEnemy();
         ShowOnOff(valueCurvedWorld, Modules.curvedWorld);
         sliderSensitivity?.SetValueWithoutNotify(Math.Clamp(Modules.valueSensitivity, 0, 100) / 100f);
+    }
+
+    /// <summary>No flashes or shakes and gentler flight views, or back to the full show.</summary>
+    public void ButtonReducedMotion()
+    {
+        Modules.reducedMotion = Modules.reducedMotion == 1 ? 0 : 1;
+        ShowOnOff(valueReducedMotion, Modules.reducedMotion);
+        Store();
     }
 
     public void ButtonControlsClick()
