@@ -67,6 +67,7 @@ internal sealed partial class ChunkBuilder
                 Train(root, controller, piece, paint);
                 break;
         }
+        ContrastMark(root, piece);
         return root;
     }
 

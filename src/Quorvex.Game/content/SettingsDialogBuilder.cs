@@ -17,8 +17,8 @@ internal static class SettingsDialogBuilder
     /// <summary>Above the in-run dialogs, since the pause dialog opens the settings too.</summary>
     public const int SortOrder = 60;
 
-    private static readonly Vector2 s_size = new(440f, 700f);
-    private const float FirstRow = 250f;
+    private static readonly Vector2 s_size = new(440f, 760f);
+    private const float FirstRow = 272f;
     private const float RowStep = 52f;
     private static readonly Color4 s_rowColour = new(1f, 1f, 1f, 0.06f);
 
@@ -66,8 +66,11 @@ internal static class SettingsDialogBuilder
         setting.valueControls = ValueText(world, ValueButton(world, window, row++, "ButtonControls", DialogsStyle.Blue, setting,
             nameof(MessageSetting.ButtonControlsClick)), "ValueControls");
         setting.textReducedMotion = RowLabel(world, window, row, "TextReducedMotion");
-        setting.valueReducedMotion = ValueText(world, ValueButton(world, window, row, "ButtonReducedMotion", DialogsStyle.PanelInner, setting,
+        setting.valueReducedMotion = ValueText(world, ValueButton(world, window, row++, "ButtonReducedMotion", DialogsStyle.PanelInner, setting,
             nameof(MessageSetting.ButtonReducedMotion)), "ValueReducedMotion");
+        setting.textHighContrast = RowLabel(world, window, row, "TextHighContrast");
+        setting.valueHighContrast = ValueText(world, ValueButton(world, window, row, "ButtonHighContrast", DialogsStyle.PanelInner, setting,
+            nameof(MessageSetting.ButtonHighContrast)), "ValueHighContrast");
 
         // The quit text is a whole question in most languages, so both buttons get the full width.
         var bottom = -s_size.Y * 0.5f + 46f;

@@ -57,6 +57,7 @@ public static partial class Modules
         SaveNumber("SaveSetVolumeAT", volumeAction);
         SaveNumber("SaveReducedEffect", reducedEffect);
         SaveNumber("SaveReducedMotion", reducedMotion);
+        SaveNumber("SaveHighContrast", highContrast);
         SaveNumber("SaveSkyEffect", skyEffect);
         SaveNumber("SaveSensitivity", valueSensitivity);
         SaveNumber("SaveCountryEnemy", countryEnemy);

@@ -109,6 +109,8 @@ public static partial class Modules
     public static int reducedEffect;
     /// <summary>1: no screen flashes or shakes and gentler camera moves in flights.</summary>
     public static int reducedMotion;
+    /// <summary>1: barriers wear shape-and-colour marks for the way past them.</summary>
+    public static int highContrast;
     public static int skyEffect;
     public static int valueSensitivity = 60;
     public static int countryEnemy = 1;

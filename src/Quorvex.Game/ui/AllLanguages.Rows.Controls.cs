@@ -30,12 +30,16 @@ public static partial class AllLanguages
     public static IReadOnlyList<string> controlsPadDown => Key();
 
     public static IReadOnlyList<string> accessReducedMotion => Key();
+    public static IReadOnlyList<string> accessHighContrast => Key();
 
     private static void AddRowsControls(LanguageTable t)
     {
         t.SetRow(nameof(accessReducedMotion),
             "REDUCED MOTION", "МЕНЬШЕ ДВИЖЕНИЯ", "MOUVEMENTS RÉDUITS", "WENIGER BEWEGUNG", "MOVIMIENTO REDUCIDO", "MOVIMENTO REDUZIDO",
             "تقليل الحركة", "動きを減らす", "동작 줄이기", "减少动态效果", "GIẢM CHUYỂN ĐỘNG");
+        t.SetRow(nameof(accessHighContrast),
+            "HIGH CONTRAST", "ВЫСОКИЙ КОНТРАСТ", "CONTRASTE ÉLEVÉ", "HOHER KONTRAST", "ALTO CONTRASTE", "ALTO CONTRASTE", "تباين عالٍ",
+            "ハイコントラスト", "고대비", "高对比度", "ĐỘ TƯƠNG PHẢN CAO");
         t.SetRow(nameof(controlsTitle),
             "CONTROLS", "УПРАВЛЕНИЕ", "COMMANDES", "STEUERUNG", "CONTROLES", "CONTROLES", "التحكم", "操作", "조작", "操作", "ĐIỀU KHIỂN");
         t.SetRow(nameof(controlsRow),

@@ -34,6 +34,8 @@ public sealed class MessageSetting : Component
     public Image? iconFlag;
     public Slider? sliderSensitivity;
 
+    public Label? textHighContrast;
+    public Label? valueHighContrast;
     public Label? textReducedMotion;
     public Label? valueReducedMotion;
     public Label? textControls;
@@ -69,6 +71,8 @@ public sealed class MessageSetting : Component
         Apply(textControls, AllLanguages.controlsRow);
         Apply(textReducedMotion, AllLanguages.accessReducedMotion);
         ShowOnOff(valueReducedMotion, Modules.reducedMotion);
+        Apply(textHighContrast, AllLanguages.accessHighContrast);
+        ShowOnOff(valueHighContrast, Modules.highContrast);
         Apply(valueControls, AllLanguages.controlsChange);
 
         var language = AllLanguages.CurrentIndex;
@@ -92,6 +96,15 @@ public sealed class MessageSetting : Component
     {
         Modules.reducedMotion = Modules.reducedMotion == 1 ? 0 : 1;
         ShowOnOff(valueReducedMotion, Modules.reducedMotion);
+        Store();
+    }
+
+    /// <summary>Shape-and-colour marks on the barriers, on the ones already built too.</summary>
+    public void ButtonHighContrast()
+    {
+        Modules.highContrast = Modules.highContrast == 1 ? 0 : 1;
+        ShowOnOff(valueHighContrast, Modules.highContrast);
+        Track.HighContrastMark.ApplyAll(World);
         Store();
     }
 

@@ -67,3 +67,47 @@ public sealed class ReducedMotionTests
         Assert.Equal("1", SaveLoadData.LoadData("SaveReducedMotion", true));
     }
 }
+
+[Collection("Modules")]
+public sealed class HighContrastTests
+{
+    private static Dictionary<string, int> ShownMarks(MainScreenHost m)
+    {
+        var shown = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var r in m.World.FindObjectsOfType<Quorvex.Platform.Rendering.MeshRenderer>())
+        {
+            if (!r.IsActiveAndEnabled || r.Mesh is not { } mesh || !mesh.Name.StartsWith("Contrast", StringComparison.Ordinal)) continue;
+            shown[mesh.Name] = shown.GetValueOrDefault(mesh.Name) + 1;
+        }
+        return shown;
+    }
+
+    [Fact]
+    public void The_setting_puts_a_mark_of_its_own_shape_on_every_kind_of_barrier_in_the_drawn_street_and_takes_it_off_again()
+    {
+        using var m = new MainScreenHost();
+        m.StartRun();
+        // Past the empty start of the street, before the first barrier is reached.
+        m.Host.StepSeconds(2.5f);
+        Assert.NotEmpty(m.World.FindObjectsOfType<Quorvex.Game.Track.BarrierController>());
+        Assert.Empty(ShownMarks(m));
+        var setting = m.Page.mesSetting!.GetComponent<MessageSetting>()!;
+
+        setting.ButtonHighContrast();
+        var shown = ShownMarks(m);
+        Assert.Equal(1, Modules.highContrast);
+        Assert.NotEmpty(shown);
+        // Chunks laid later come with their marks on; the kinds keep their own shapes.
+        var kinds = new HashSet<string>(shown.Keys, StringComparer.Ordinal);
+        for (var i = 0; i < 12 && kinds.Count < 3; i++)
+        {
+            m.Host.StepSeconds(1f);
+            kinds.UnionWith(ShownMarks(m).Keys);
+        }
+        Assert.Equal(["ContrastBlock", "ContrastJump", "ContrastRoll"], kinds.Order(StringComparer.Ordinal));
+
+        setting.ButtonHighContrast();
+        Assert.Empty(ShownMarks(m));
+        Assert.Equal("0", SaveLoadData.LoadData("SaveHighContrast", true));
+    }
+}
