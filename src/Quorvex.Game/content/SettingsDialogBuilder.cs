@@ -19,7 +19,7 @@ internal static class SettingsDialogBuilder
 
     private static readonly Vector2 s_size = new(440f, 760f);
     private const float FirstRow = 272f;
-    private const float RowStep = 52f;
+    private const float RowStep = 48f;
     private static readonly Color4 s_rowColour = new(1f, 1f, 1f, 0.06f);
 
     public static void Build(World world, SceneObject canvas, PageMainGame page)
@@ -69,8 +69,11 @@ internal static class SettingsDialogBuilder
         setting.valueReducedMotion = ValueText(world, ValueButton(world, window, row++, "ButtonReducedMotion", DialogsStyle.PanelInner, setting,
             nameof(MessageSetting.ButtonReducedMotion)), "ValueReducedMotion");
         setting.textHighContrast = RowLabel(world, window, row, "TextHighContrast");
-        setting.valueHighContrast = ValueText(world, ValueButton(world, window, row, "ButtonHighContrast", DialogsStyle.PanelInner, setting,
+        setting.valueHighContrast = ValueText(world, ValueButton(world, window, row++, "ButtonHighContrast", DialogsStyle.PanelInner, setting,
             nameof(MessageSetting.ButtonHighContrast)), "ValueHighContrast");
+        setting.textTextSize = RowLabel(world, window, row, "TextTextSize");
+        setting.valueTextSize = ValueText(world, ValueButton(world, window, row, "ButtonTextSize", DialogsStyle.PanelInner, setting,
+            nameof(MessageSetting.ButtonTextSize)), "ValueTextSize");
 
         // The quit text is a whole question in most languages, so both buttons get the full width.
         var bottom = -s_size.Y * 0.5f + 46f;
@@ -105,9 +108,9 @@ internal static class SettingsDialogBuilder
     private static Label RowLabel(World world, SceneObject window, int row, string name)
     {
         var y = RowY(row);
-        DialogsStyle.RoundedImage(world, UiBuild.Box(world, "Row" + name, window, new Vector2(0f, y), new Vector2(404f, 48f)), s_rowColour, 14,
+        DialogsStyle.RoundedImage(world, UiBuild.Box(world, "Row" + name, window, new Vector2(0f, y), new Vector2(404f, 44f)), s_rowColour, 14,
             false);
-        var label = DialogsStyle.Text(world, name, window, new Vector2(-88f, y), new Vector2(208f, 46f), "", 22f, Color4.White,
+        var label = DialogsStyle.Text(world, name, window, new Vector2(-88f, y), new Vector2(208f, 42f), "", 22f, Color4.White,
             alignment: UiAlignment.MiddleLeft);
         label.MinFontSize = 12f;
         return label;

@@ -58,6 +58,7 @@ public static partial class Modules
         SaveNumber("SaveReducedEffect", reducedEffect);
         SaveNumber("SaveReducedMotion", reducedMotion);
         SaveNumber("SaveHighContrast", highContrast);
+        SaveNumber("SaveTextSize", textSize);
         SaveNumber("SaveSkyEffect", skyEffect);
         SaveNumber("SaveSensitivity", valueSensitivity);
         SaveNumber("SaveCountryEnemy", countryEnemy);

@@ -20,6 +20,7 @@ public sealed partial class PageMainGame
         Modules.pageMainGame = this;
         Modules.UpdateValueSensitivity();
         MessageControls.LoadBindings(World.Input.Bindings);
+        World.Ui.TextScale = Modules.TextScale;
         CopyReferencesToModules();
         ChangeAllLanguage();
     }

@@ -31,6 +31,7 @@ public static partial class AllLanguages
 
     public static IReadOnlyList<string> accessReducedMotion => Key();
     public static IReadOnlyList<string> accessHighContrast => Key();
+    public static IReadOnlyList<string> accessTextSize => Key();
 
     private static void AddRowsControls(LanguageTable t)
     {
@@ -40,6 +41,9 @@ public static partial class AllLanguages
         t.SetRow(nameof(accessHighContrast),
             "HIGH CONTRAST", "ВЫСОКИЙ КОНТРАСТ", "CONTRASTE ÉLEVÉ", "HOHER KONTRAST", "ALTO CONTRASTE", "ALTO CONTRASTE", "تباين عالٍ",
             "ハイコントラスト", "고대비", "高对比度", "ĐỘ TƯƠNG PHẢN CAO");
+        t.SetRow(nameof(accessTextSize),
+            "TEXT SIZE", "РАЗМЕР ТЕКСТА", "TAILLE DU TEXTE", "TEXTGRÖSSE", "TAMAÑO DEL TEXTO", "TAMANHO DO TEXTO", "حجم النص", "文字サイズ",
+            "글자 크기", "文字大小", "CỠ CHỮ");
         t.SetRow(nameof(controlsTitle),
             "CONTROLS", "УПРАВЛЕНИЕ", "COMMANDES", "STEUERUNG", "CONTROLES", "CONTROLES", "التحكم", "操作", "조작", "操作", "ĐIỀU KHIỂN");
         t.SetRow(nameof(controlsRow),

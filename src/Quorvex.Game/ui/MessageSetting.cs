@@ -34,6 +34,8 @@ public sealed class MessageSetting : Component
     public Image? iconFlag;
     public Slider? sliderSensitivity;
 
+    public Label? textTextSize;
+    public Label? valueTextSize;
     public Label? textHighContrast;
     public Label? valueHighContrast;
     public Label? textReducedMotion;
@@ -73,6 +75,8 @@ public sealed class MessageSetting : Component
         ShowOnOff(valueReducedMotion, Modules.reducedMotion);
         Apply(textHighContrast, AllLanguages.accessHighContrast);
         ShowOnOff(valueHighContrast, Modules.highContrast);
+        Apply(textTextSize, AllLanguages.accessTextSize);
+        if (valueTextSize is not null) valueTextSize.Text = Modules.textSize == 1 ? "125 %" : "100 %";
         Apply(valueControls, AllLanguages.controlsChange);
 
         var language = AllLanguages.CurrentIndex;
@@ -105,6 +109,15 @@ public sealed class MessageSetting : Component
         Modules.highContrast = Modules.highContrast == 1 ? 0 : 1;
         ShowOnOff(valueHighContrast, Modules.highContrast);
         Track.HighContrastMark.ApplyAll(World);
+        Store();
+    }
+
+    /// <summary>Text at 125 % (where it fits) or back to 100 %, on every screen at once.</summary>
+    public void ButtonTextSize()
+    {
+        Modules.textSize = Modules.textSize == 1 ? 0 : 1;
+        World.Ui.TextScale = Modules.TextScale;
+        if (valueTextSize is not null) valueTextSize.Text = Modules.textSize == 1 ? "125 %" : "100 %";
         Store();
     }
 

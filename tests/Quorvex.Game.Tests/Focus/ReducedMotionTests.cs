@@ -111,3 +111,37 @@ public sealed class HighContrastTests
         Assert.Equal("0", SaveLoadData.LoadData("SaveHighContrast", true));
     }
 }
+
+[Collection("Modules")]
+public sealed class TextSizeTests
+{
+    [Fact]
+    public void At_125_percent_auto_sized_texts_grow_where_their_boxes_have_room_and_none_spills_out()
+    {
+        using var m = new MainScreenHost();
+        m.Host.Input.Key(Quorvex.Platform.Device.GameKey.Back);
+        m.Host.StepSeconds(0.5f);
+        var labels = m.World.FindObjectsOfType<Quorvex.Platform.Ui.Label>().Where(l => l.AutoSize && l.PlainText.Length > 0).ToList();
+        var before = labels.ToDictionary(l => l, l => l.ResolveFontSize());
+
+        m.Page.mesSetting!.GetComponent<MessageSetting>()!.ButtonTextSize();
+        m.Host.StepFrames(2);
+        Assert.Equal(1.25f, m.World.Ui.TextScale);
+        Assert.Equal("125 %", m.Page.mesSetting.GetComponent<MessageSetting>()!.valueTextSize!.Text);
+        var grown = 0;
+        foreach (var label in labels)
+        {
+            var size = label.ResolveFontSize();
+            Assert.True(size >= before[label] - 0.01f, label.Name + " shrank");
+            if (size > before[label] * 1.1f) grown++;
+            if (size > before[label])
+            {
+                var rect = label.RectTransform.Rect.Size;
+                var text = label.GetPreferredSize(label.Wrap ? rect.X : float.PositiveInfinity);
+                Assert.True(text.X * size / label.FontSize <= rect.X + 1f, label.Name + " spills out at " + size);
+            }
+        }
+        Assert.True(grown >= 5, "only " + grown + " texts grew");
+        Assert.Equal("1", SaveLoadData.LoadData("SaveTextSize", true));
+    }
+}
