@@ -68,9 +68,10 @@ internal static class DesktopHost
         using var input = new DesktopInput(log);
         using var renderer = new WorldRenderer(log);
         using var ui = new UiRenderer(log);
+        ui.Previews = renderer.Previews;
         // Real font measures from the first layout on.
         ui.Attach(world);
-        using var audio = AudioSetup.Create(world, log);
+        using var audio = AudioSetup.Create(world, log, options.AudioOut, useDevice: true);
 
         UpdateScreen(world, device);
 
@@ -100,11 +101,12 @@ internal static class DesktopHost
             }
             allocations.Mark(FrameAllocations.Logic);
             if (!boot.Complete) boot.AfterLogic(world);
-            UpdateAudio(world, log);
+            // The world's frame pumps its own sound; this mark stays for the report's columns.
             allocations.Mark(FrameAllocations.Audio);
 
             Raylib.BeginDrawing();
             DrawSafely(renderer, ui, world, log, allocations);
+            AfterDraw(session.Context, log);
             var last = frames is not null && frame == frames - 1;
             if (last && options.ScreenshotPath is { } path) exitCode = Screenshot.Write(path, log) ? 0 : 1;
             Raylib.EndDrawing();
@@ -116,6 +118,9 @@ internal static class DesktopHost
             lastEnd = end;
             allocations.EndFrame(frame);
         }
+
+        // A recording still running is finished into its file before the program ends.
+        foreach (var tap in session.Context.AfterDraw) (tap as IDisposable)?.Dispose();
 
         window.Save(log.Warn);
         if (options.FpsReport && frames is not null)
@@ -154,15 +159,19 @@ internal static class DesktopHost
         allocations.Mark(FrameAllocations.Interface);
     }
 
-    private static void UpdateAudio(World world, ILogSink log)
+    private static void AfterDraw(DesktopContext context, ILogSink log)
     {
-        try
+        var taps = context.AfterDraw;
+        for (var i = 0; i < taps.Count; i++)
         {
-            world.Audio.Update();
-        }
-        catch (Exception e)
-        {
-            log.Error("sound update failed", e);
+            try
+            {
+                taps[i].AfterDraw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            }
+            catch (Exception e)
+            {
+                log.Error("reading the frame failed", e);
+            }
         }
     }
 

@@ -19,9 +19,10 @@ internal sealed class HeroHost : IDisposable
     /// <param name="wornModels">Hands the worn power-up models to the run, as the scene does.</param>
     /// <param name="gameBackdrop">Covers the bonus-road jump with the game's own backdrop instead of the scene's.</param>
     /// <param name="dataDir">Saves into this folder, so a later host can open what this one stored.</param>
-    public HeroHost(bool wornModels = false, bool gameBackdrop = true, string? dataDir = null)
+    /// <param name="beforeBoot">Runs on the host before it boots (a sound backend, say).</param>
+    public HeroHost(bool wornModels = false, bool gameBackdrop = true, string? dataDir = null, Action<GameHost>? beforeBoot = null)
     {
-        M = new MainScreenHost(dataDir: dataDir);
+        M = new MainScreenHost(dataDir: dataDir, beforeBoot: beforeBoot);
         if (wornModels)
         {
             var set = PowerUpModels.Build(World, null);
@@ -114,7 +115,7 @@ internal sealed class HeroHost : IDisposable
     public BarrierInformation Barrier(int lane, float z, Vector3 size, TypeBarrier type = TypeBarrier.normal, TypeFalling falling = TypeFalling.back)
     {
         var obj = new SceneObject(World, "TestBarrier");
-        obj.Layer = Layers.Barrier;
+        obj.Layer = GameLayers.Barrier;
         obj.Transform.Position = new Vector3(lane * Hero.moveLeftRight, Ground + size.Y * 0.5f, z);
         obj.Transform.LocalScale = size;
         obj.AddComponent<BoxCollider>();
