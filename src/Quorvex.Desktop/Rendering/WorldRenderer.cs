@@ -81,7 +81,8 @@ internal sealed partial class WorldRenderer : IDisposable
 
         Rlgl.DrawRenderBatchActive();
         t0 = RenderStats.Start();
-        BuildItems(settings, camPos, forward, frustum);
+        var focal = height / (2f * MathF.Tan(fov * MathF.PI / 360f));
+        BuildItems(settings, camPos, forward, frustum, new CutPlan(settings.CurvedWorld, focal));
         RenderStats.Stop(RenderStats.Build, t0);
 
         Rlgl.EnableDepthTest();
@@ -149,14 +150,13 @@ internal sealed partial class WorldRenderer : IDisposable
         for (var i = 0; i < t.ChildCount; i++) Visit(t.GetChild(i));
     }
 
-    private void BuildItems(RenderSettings settings, Vector3 camPos, Vector3 forward, in Frustum frustum)
+    private void BuildItems(RenderSettings settings, Vector3 camPos, Vector3 forward, in Frustum frustum, in CutPlan plan)
     {
         _opaqueCount = 0;
         _transparentCount = 0;
         var curve = settings.CurvedWorld;
         var flat = FlatForward(forward);
         var culled = 0;
-        var nearCutDepth = settings.Fog.Enabled ? settings.Fog.End : float.MaxValue;
         for (var i = 0; i < _renderers.Count; i++)
         {
             var mr = _renderers[i];
@@ -171,8 +171,9 @@ internal sealed partial class WorldRenderer : IDisposable
                 var radius = whole.Radius * MaxScale(model);
                 var depth = Vector3.Dot(centre - camPos, forward);
                 var visible = mr.NeverCull || frustum.Contains(Bend(centre, camPos, flat, curve), radius);
-                // Cut copies for what is out of view or deep in the fog are made off the render thread.
-                var gpu = curve.Enabled ? _cache.GetMesh(mesh, model, flat, wait: visible && depth - radius < nearCutDepth, nearDepth: depth - radius) : whole;
+                // Cut copies are asked for as soon as an object is laid, in view or not.
+                var ahead = (centre.X - camPos.X) * flat.X + (centre.Z - camPos.Z) * flat.Y;
+                var gpu = curve.Enabled ? _cache.GetMesh(mesh, model, flat, ahead - radius, ahead + radius, plan) : whole;
                 if (!visible)
                 {
                     culled++;
