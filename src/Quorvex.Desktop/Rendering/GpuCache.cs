@@ -20,23 +20,24 @@ internal sealed unsafe class GpuCache : IDisposable
     // How far ahead of need the next finer copy is asked for: a few seconds of travel at top speed.
     private const float PrefetchAhead = 60f;
 
-    private readonly Dictionary<Mesh, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Texture, GpuTexture> _textures = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<SlicedKey, GpuMesh> _sliced = [];
-    private readonly List<SlicedKey> _staleSliced = [];
-    private readonly HashSet<SlicedKey> _cutting = [];
-    private readonly HashSet<SlicedKey> _failed = [];
+    // Tables are sized for a long session up front: growing one mid-run is an allocation in a frame.
+    private readonly Dictionary<Mesh, GpuMesh> _meshes = new(4096, ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Texture, GpuTexture> _textures = new(1024, ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SlicedKey, GpuMesh> _sliced = new(4096);
+    private readonly List<SlicedKey> _staleSliced = new(1024);
+    private readonly HashSet<SlicedKey> _cutting = new(1024);
+    private readonly HashSet<SlicedKey> _failed = new(256);
     private readonly ConcurrentQueue<CutResult> _cutDone = new();
     private readonly ConcurrentQueue<CutRequest> _cutRequests = new();
     private readonly SemaphoreSlim _cutSignal = new(0);
     private Thread[]? _workers;
     private volatile bool _stopping;
-    private readonly List<Mesh> _staleMeshes = [];
+    private readonly List<Mesh> _staleMeshes = new(1024);
     // Wrappers of evicted meshes, reused when a mesh comes back into view.
     private readonly Stack<GpuMesh> _spare = new(1024);
     // Retired this frame: a draw already queued may still name them, so they are reused from the next frame on.
     private readonly List<GpuMesh> _retiring = new(64);
-    private readonly List<Texture> _staleTextures = [];
+    private readonly List<Texture> _staleTextures = new(256);
     private readonly bool _mipmaps;
     private int _frame;
 

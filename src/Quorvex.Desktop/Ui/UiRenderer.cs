@@ -40,6 +40,7 @@ internal sealed partial class UiRenderer : IDisposable
     public void Draw(World world, int width, int height)
     {
         Attach(world);
+        Text.Layouts.BeginFrame();
         var t0 = RenderStats.Start();
         DrawCanvases(world, height);
         RenderStats.Stop(RenderStats.Ui, t0);
