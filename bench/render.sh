@@ -55,7 +55,8 @@ game() {
 
 field() { sed -n "s/.*\"$1\":\([-0-9.]*\).*/\1/p" | head -n 1; }
 median() { sort -g | awk '{ a[NR] = $1 } END { if (NR == 0) print "-"; else print a[int((NR + 1) / 2)] }'; }
-stat() { grep '^render:' "$work/stats" | tail -n +3 | sed -n "s/.* $1=\([0-9.]*\).*/\1/p" | awk '{ s += $1; n++ } END { if (n) printf "%.3f", s / n; else print "-" }'; }
+# Averages of the stats windows after the first two (start-up), "-" when there are none.
+stat() { grep '^render:' "$work/stats" | tail -n +3 | sed -n "s/.* $1=\([0-9.]*\).*/\1/p" | awk -v f="${2:-%.3f}" '{ s += $1; n++ } END { if (n) printf f, s / n; else print "-" }'; }
 
 printf '%-9s %-5s %6s %6s %7s %6s %6s %8s %6s %6s %6s %6s\n' size load menu_s waits_s alloc_B p50_ms p99_ms uncap_ms tris spp_op spp_sk spp
 for size in $SIZES; do
@@ -75,7 +76,7 @@ for size in $SIZES; do
       p99s+=("$(echo "$line" | grep frames | field p99_ms)")
       line=$(QUORVEX_RENDER_STATS=1 game "$size" --frames "$UNCAPPED_FRAMES" --fps-report --uncapped)
       uncaps+=("$(echo "$line" | grep frames | field median_ms)")
-      tris+=("$(stat tris)")
+      tris+=("$(stat tris %.0f)")
       op=$(stat spp_opaque); sk=$(stat spp_sky); tr=$(stat spp_transparent)
       spo+=("$op"); sps+=("$sk"); spt+=("$(awk -v a="$op" -v b="$sk" -v c="$tr" 'BEGIN { printf "%.3f", a + b + c }')")
     done

@@ -36,13 +36,13 @@ internal sealed unsafe class GpuCache : IDisposable
     // Wrappers of evicted meshes, reused when a mesh comes back into view.
     private readonly Stack<GpuMesh> _spare = new(1024);
     // Retired this frame: a draw already queued may still name them, so they are reused from the next frame on.
-    private readonly List<GpuMesh> _retiring = new(64);
+    private readonly List<GpuMesh> _retiring = new(1024);
     private readonly List<Texture> _staleTextures = new(256);
     private readonly bool _mipmaps;
     private int _frame;
 
     // Meshes first seen in play (chunk copies, cut copies) take these instead of new wrappers.
-    private const int PreparedWrappers = 512;
+    private const int PreparedWrappers = 2048;
 
     public GpuCache(bool mipmaps)
     {

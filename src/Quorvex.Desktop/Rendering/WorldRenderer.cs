@@ -23,10 +23,11 @@ internal sealed partial class WorldRenderer : IDisposable
     private readonly WorldShader _shader;
     private readonly SkyRenderer _sky;
     private readonly GpuCache _cache = new(mipmaps: true);
-    private readonly List<MeshRenderer> _renderers = [];
-    private readonly List<ShadowQuad> _shadows = [];
-    private DrawItem[] _opaque = new DrawItem[256];
-    private DrawItem[] _transparent = new DrawItem[64];
+    // Sized for the busiest street up front: a list that grows mid-run allocates in that frame.
+    private readonly List<MeshRenderer> _renderers = new(4096);
+    private readonly List<ShadowQuad> _shadows = new(256);
+    private DrawItem[] _opaque = new DrawItem[1024];
+    private DrawItem[] _transparent = new DrawItem[256];
     private int _opaqueCount;
     private int _transparentCount;
     private readonly HashSet<object> _reported = new(ReferenceEqualityComparer.Instance);

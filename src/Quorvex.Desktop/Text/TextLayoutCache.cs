@@ -13,7 +13,7 @@ public sealed class TextLayoutCache : IDisposable
     private const int IdleFrames = 1200;
     private const int SweepEvery = 300;
     private const int PooledLayouts = 256;
-    private const int PooledQuads = 48;
+    private const int PooledQuads = 128;
 
     private readonly Dictionary<LayoutKey, TextLayout> _layouts;
     private readonly Dictionary<LayoutKey, Vector2> _measures;
