@@ -14,10 +14,11 @@ internal sealed class TextLayoutBuilder : IDisposable
 
     private readonly TextShaper _shaper = new();
     private readonly ShapedParagraph _paragraph = new();
-    private readonly List<LineGlyph> _lineGlyphs = [];
-    private readonly List<Line> _lines = [];
-    private readonly List<Piece> _pieces = [];
-    private readonly List<GlyphQuad> _quads = [];
+    // Room for a long page text up front: growing these while a run plays would allocate in a frame.
+    private readonly List<LineGlyph> _lineGlyphs = new(512);
+    private readonly List<Line> _lines = new(32);
+    private readonly List<Piece> _pieces = new(64);
+    private readonly List<GlyphQuad> _quads = new(512);
 
     private struct LineGlyph
     {
