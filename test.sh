@@ -9,6 +9,9 @@ command -v xvfb-run >/dev/null 2>&1 || need+=(xvfb xauth)
 [ -e /usr/lib/x86_64-linux-gnu/dri/swrast_dri.so ] || [ -e /usr/lib/aarch64-linux-gnu/dri/swrast_dri.so ] \
   || ls /usr/lib/*/dri/*swrast* >/dev/null 2>&1 || need+=(libgl1-mesa-dri)
 ldconfig -p 2>/dev/null | grep -q 'libGL.so.1' || need+=(libgl1 libglx-mesa0)
+# The score server's tests start a PostgreSQL cluster and a Redis server of their own.
+ls /usr/lib/postgresql/*/bin/initdb >/dev/null 2>&1 || need+=(postgresql)
+command -v redis-server >/dev/null 2>&1 || need+=(redis-server)
 if [ ${#need[@]} -gt 0 ]; then
   echo "Installing test dependencies: ${need[*]}"
   SUDO=""
@@ -20,3 +23,6 @@ fi
 dotnet restore Quorvex.sln
 dotnet build Quorvex.sln -c Release --no-restore
 dotnet test Quorvex.sln -c Release --no-build "$@"
+
+# The release a player installs: packaged, installed into a temporary home, played without the SDK.
+tools/package-test.sh

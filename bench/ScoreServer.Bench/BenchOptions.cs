@@ -3,7 +3,10 @@ using Quorvex.ScoreServer.Storage;
 
 namespace Quorvex.ScoreServer.Bench;
 
-/// <summary>Command line: --db sqlite:PATH|postgres:CONN [--rows N] [--seconds S] [--connections C] [--rate R].</summary>
+/// <summary>
+/// Command line: --db sqlite:PATH|postgres:CONN [--rows N] [--seconds S] [--connections C] [--rate R]
+/// [--target URL (load a running server or load balancer instead of starting one)] [--seed-only true].
+/// </summary>
 internal sealed class BenchOptions
 {
     public required DatabaseTarget Database { get; init; }
@@ -18,11 +21,19 @@ internal sealed class BenchOptions
     /// <summary>Requests per second of the paced phases.</summary>
     public int Rate { get; init; } = 5_000;
 
+    /// <summary>A server (or load balancer) already running; null starts a server of its own.</summary>
+    public string? Target { get; init; }
+
+    /// <summary>Fill the database and stop, for a script that starts the servers itself.</summary>
+    public bool SeedOnly { get; init; }
+
     public static BenchOptions? Parse(string[] args)
     {
         DatabaseTarget? database = null;
         int rows = 1_000_000, connections = 64, rate = 5_000;
         double seconds = 10;
+        string? address = null;
+        var seedOnly = false;
         for (var i = 0; i + 1 < args.Length; i += 2)
         {
             var value = args[i + 1];
@@ -43,6 +54,12 @@ internal sealed class BenchOptions
                 case "--rate":
                     rate = int.Parse(value, CultureInfo.InvariantCulture);
                     break;
+                case "--target":
+                    address = value.TrimEnd('/');
+                    break;
+                case "--seed-only":
+                    seedOnly = bool.Parse(value);
+                    break;
                 default:
                     return null;
             }
@@ -50,6 +67,6 @@ internal sealed class BenchOptions
 
         return database is null
             ? null
-            : new BenchOptions { Database = database, Rows = rows, PhaseSeconds = seconds, Connections = connections, Rate = rate };
+            : new BenchOptions { Database = database, Rows = rows, PhaseSeconds = seconds, Connections = connections, Rate = rate, Target = address, SeedOnly = seedOnly };
     }
 }

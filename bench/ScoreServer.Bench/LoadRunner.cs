@@ -11,7 +11,7 @@ namespace Quorvex.ScoreServer.Bench;
 /// </summary>
 internal sealed class LoadRunner : IDisposable
 {
-    private static readonly string[] Countries = ["US", "GB", "DE", "FR", "IT", "ES", "BR", "JP", "KR", "CN", "IN", "RU", "MX", "CA", "AU", "VN", "TR", "PL", "NL", "SE"];
+    private static readonly string[] s_countries = ["US", "GB", "DE", "FR", "IT", "ES", "BR", "JP", "KR", "CN", "IN", "RU", "MX", "CA", "AU", "VN", "TR", "PL", "NL", "SE"];
     private readonly HttpClient _http;
     private readonly int _connections;
 
@@ -97,7 +97,7 @@ internal sealed class LoadRunner : IDisposable
             new("name", "Runner" + worker.ToString(CultureInfo.InvariantCulture)),
             new("avatar", "Null"),
             new("score", random.Next(1_000_000_000).ToString(CultureInfo.InvariantCulture)),
-            new("country", Countries[random.Next(Countries.Length)]),
+            new("country", s_countries[random.Next(s_countries.Length)]),
             new("win", "0"),
             new("lose", "0"),
             new("fail", "0"),
@@ -112,7 +112,7 @@ internal sealed class LoadRunner : IDisposable
         {
             0 => new FormUrlEncodedContent([new("table", "useQuorvex"), new("limit", "30")]),
             1 => new FormUrlEncodedContent([new("table", "useQuorvex"), new("limit", "30")]),
-            _ => new FormUrlEncodedContent([new("table", "useQuorvex"), new("limit", "30"), new("country", Countries[random.Next(Countries.Length)])]),
+            _ => new FormUrlEncodedContent([new("table", "useQuorvex"), new("limit", "30"), new("country", s_countries[random.Next(s_countries.Length)])]),
         };
         var path = pick switch
         {

@@ -3,17 +3,23 @@ using Quorvex.ScoreServer.Bench;
 var options = BenchOptions.Parse(args);
 if (options is null)
 {
-    Console.Error.WriteLine("usage: ScoreServer.Bench --db sqlite:PATH|postgres:CONN [--rows N] [--seconds S] [--connections C] [--rate R]");
+    Console.Error.WriteLine("usage: ScoreServer.Bench --db sqlite:PATH|postgres:CONN [--rows N] [--seconds S] [--connections C] [--rate R] [--target URL] [--seed-only true]");
     return 2;
 }
 
 Console.WriteLine($"database {options.Database}, {options.Rows} seeded rows, {options.Connections} connections, {options.PhaseSeconds} s per phase");
 Seeder.Seed(options.Database, options.Rows);
+if (options.SeedOnly)
+{
+    return 0;
+}
 
-using var server = await ServerChild.StartAsync(options.Database.Kind == Quorvex.ScoreServer.Storage.DatabaseKind.Sqlite
-    ? "sqlite:" + options.Database.Location
-    : "postgres:" + options.Database.Location);
-using var load = new LoadRunner(server.BaseAddress, options.Connections);
+using var server = options.Target is null
+    ? await ServerChild.StartAsync(options.Database.Kind == Quorvex.ScoreServer.Storage.DatabaseKind.Sqlite
+        ? "sqlite:" + options.Database.Location
+        : "postgres:" + options.Database.Location)
+    : null;
+using var load = new LoadRunner(options.Target ?? server!.BaseAddress, options.Connections);
 
 // Warm up the JIT, the connections and the caches; not reported.
 await load.PostsAsync("warm-up", Math.Min(3, options.PhaseSeconds), 0);

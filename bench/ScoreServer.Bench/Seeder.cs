@@ -19,7 +19,7 @@ internal static class Seeder
         FROM seq
         """;
 
-    private static readonly string[] Indexes = ["scores_by_score", "scores_by_country", "scores_by_wins"];
+    private static readonly string[] s_indexes = ["scores_by_score", "scores_by_country", "scores_by_wins"];
 
     public static void Seed(DatabaseTarget target, int rows)
     {
@@ -36,7 +36,7 @@ internal static class Seeder
         var watch = Stopwatch.StartNew();
 
         // Building the indexes once afterwards is far quicker than keeping them up row by row.
-        foreach (var index in Indexes)
+        foreach (var index in s_indexes)
         {
             Execute(connection, $"DROP INDEX IF EXISTS {index}");
         }

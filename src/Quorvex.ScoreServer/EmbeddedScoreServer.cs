@@ -33,7 +33,8 @@ public sealed class EmbeddedScoreServer : IAsyncDisposable
     public static Task<EmbeddedScoreServer> StartAsync(string sqlitePath, CancellationToken ct = default)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(sqlitePath);
-        return StartAsync(new ScoreServerOptions { Database = DatabaseTarget.Sqlite(sqlitePath), Quiet = true }, ct);
+        // Only this machine reaches it: one address holds every connection.
+        return StartAsync(new ScoreServerOptions { Database = DatabaseTarget.Sqlite(sqlitePath), Quiet = true, MaxConnectionsPerAddress = 0 }, ct);
     }
 
     internal static async Task<EmbeddedScoreServer> StartAsync(ScoreServerOptions options, CancellationToken ct)
@@ -51,9 +52,7 @@ public sealed class EmbeddedScoreServer : IAsyncDisposable
             builder.Logging.AddSimpleConsole();
         }
 
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
-
-        var app = ScoreServerApp.Build(builder, options);
+        var app = ScoreServerApp.Build(builder, options, kestrel => kestrel.Listen(IPAddress.Loopback, 0));
         try
         {
             await app.StartAsync(ct).ConfigureAwait(false);

@@ -1,4 +1,4 @@
-using Microsoft.Extensions.Configuration;
+using System.Net;
 using Quorvex.ScoreServer.Storage;
 
 namespace Quorvex.ScoreServer;
@@ -6,10 +6,12 @@ namespace Quorvex.ScoreServer;
 /// <summary>Everything a running score server is built from.</summary>
 internal sealed class ScoreServerOptions
 {
-    public const string DefaultDatabaseFile = "scores.db";
-    public const string DatabaseEnvironmentVariable = "QUORVEX_SCORE_DB";
+    public const string DefaultUrl = "http://127.0.0.1:5080";
 
     public required DatabaseTarget Database { get; init; }
+
+    /// <summary>Addresses to listen on; empty for the embedded server, which picks its own.</summary>
+    public IReadOnlyList<string> Urls { get; init; } = [];
 
     /// <summary>Task pool file; null means tasks.json beside the binary, else the built-in copy.</summary>
     public string? TasksPath { get; init; }
@@ -22,59 +24,23 @@ internal sealed class ScoreServerOptions
 
     public TimeSpan RateLimitPeriod { get; init; } = TimeSpan.FromSeconds(1);
 
+    /// <summary>"redis://HOST:PORT" to share the rate limit's counts between processes; null keeps them in this process.</summary>
+    public string? RateStore { get; init; }
+
+    /// <summary>Open connections the server keeps at most; more are closed as they arrive.</summary>
+    public int MaxConnections { get; init; } = 1000;
+
+    /// <summary>Open connections one client address may hold; 0 means no limit. Trusted proxies are exempt.</summary>
+    public int MaxConnectionsPerAddress { get; init; } = 64;
+
+    /// <summary>Proxies whose X-Forwarded-For is believed; nobody else's is.</summary>
+    public IReadOnlyList<IPAddress> TrustedProxies { get; init; } = [];
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Looks up avatar host names; tests put a fake resolver here.</summary>
+    public Func<string, CancellationToken, Task<IPAddress[]>>? ResolveHost { get; init; }
 
     /// <summary>Embedded in the game: no console output.</summary>
     public bool Quiet { get; init; }
-
-    /// <summary>
-    /// Reads "--db", "--tasks", "--rate-limit" and "--rate-burst"; the database may also come from
-    /// QUORVEX_SCORE_DB so a PostgreSQL password need not appear on a command line.
-    /// </summary>
-    public static bool TryFromConfiguration(IConfiguration config, out ScoreServerOptions? options, out string error)
-    {
-        options = null;
-        error = "";
-
-        var dbText = config["db"] ?? Environment.GetEnvironmentVariable(DatabaseEnvironmentVariable);
-        DatabaseTarget? database;
-        if (dbText is null)
-        {
-            database = DatabaseTarget.Sqlite(Path.Combine(AppContext.BaseDirectory, DefaultDatabaseFile));
-        }
-        else if (!DatabaseTarget.TryParse(dbText, out database))
-        {
-            error = "--db expects sqlite:PATH or postgres:CONNECTION-STRING";
-            return false;
-        }
-
-        var defaults = new ScoreServerOptions { Database = database! };
-        if (!TryReadCount(config, "rate-limit", defaults.RateLimitPermits, out var permits)
-            || !TryReadCount(config, "rate-burst", Math.Max(defaults.RateLimitBurst, permits), out var burst))
-        {
-            error = "--rate-limit and --rate-burst expect a whole number of requests (0 turns the limit off)";
-            return false;
-        }
-
-        options = new ScoreServerOptions
-        {
-            Database = database!,
-            TasksPath = config["tasks"],
-            RateLimitPermits = permits,
-            RateLimitBurst = Math.Max(burst, permits),
-        };
-        return true;
-    }
-
-    private static bool TryReadCount(IConfiguration config, string key, int fallback, out int value)
-    {
-        var text = config[key];
-        if (text is null)
-        {
-            value = fallback;
-            return true;
-        }
-
-        return int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out value);
-    }
 }

@@ -125,6 +125,49 @@ public sealed class DailyTaskTests
         Assert.Equal("null", await server.Client.ChallengeAsync());
     }
 
+    public static TheoryData<string> UnreadablePools => ["/dev/zero", "fifo", "too-large", "folder"];
+
+    [Theory]
+    [MemberData(nameof(UnreadablePools))]
+    public async Task A_pool_path_that_is_no_small_regular_file_gives_no_tasks_and_never_hangs(string kind)
+    {
+        using var folder = new TempFolder();
+        var path = kind switch
+        {
+            "fifo" => folder.File("tasks.fifo"),
+            "too-large" => folder.File("tasks.json"),
+            "folder" => folder.Path,
+            _ => kind,
+        };
+        if (kind == "fifo")
+        {
+            using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+            await mkfifo.WaitForExitAsync();
+        }
+        else if (kind == "too-large")
+        {
+            // A valid pool padded to one byte past the cap.
+            var padding = new string(' ', (1 << 20) + 1 - ThreeOfEach.Length);
+            await File.WriteAllTextAsync(path, ThreeOfEach + padding);
+        }
+
+        var log = new CountingLogger();
+        var pool = await Task.Run(() => TaskPoolLoader.Load(path, log)).WaitAsync(TimeSpan.FromSeconds(60));
+
+        Assert.Empty(pool.Missions);
+        Assert.Equal(1, log.Warnings);
+    }
+
+    [Fact]
+    public void A_pool_of_exactly_the_cap_loads()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("tasks.json");
+        File.WriteAllText(path, ThreeOfEach + new string(' ', (1 << 20) - ThreeOfEach.Length));
+
+        Assert.Equal(3, TaskPoolLoader.Load(path, new CountingLogger()).Missions.Count);
+    }
+
     private sealed class CountingLogger : ILogger
     {
         public int Warnings { get; private set; }

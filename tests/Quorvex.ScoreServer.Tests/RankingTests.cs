@@ -1,3 +1,4 @@
+using Quorvex.ScoreServer.Storage;
 using Quorvex.ScoreServer.Tests.Support;
 
 namespace Quorvex.ScoreServer.Tests;
@@ -104,13 +105,55 @@ public sealed class RankingTests
     {
         await using var server = await LiveServer.StartAsync(backend);
         var client = server.Client;
+        // Each post carries one match at most; the wins add up over posts.
         await client.PostScoreAsync("device-000000000A", "A", 10, win: 1);
-        await client.PostScoreAsync("device-000000000A", "A", 10, win: 1, lose: 4);
-        await client.PostScoreAsync("device-000000000B", "B", 50, win: 2);
+        await client.PostScoreAsync("device-000000000A", "A", 10, lose: 1);
+        await client.PostScoreAsync("device-000000000B", "B", 50, win: 1);
+        await client.PostScoreAsync("device-000000000B", "B", 50, win: 1, fail: 1);
         await client.PostScoreAsync("device-000000000C", "C", 1000);
-        await client.PostScoreAsync("device-000000000D", "D", 1, win: 3, fail: 2);
+        for (var i = 0; i < 3; i++)
+        {
+            await client.PostScoreAsync("device-000000000D", "D", 1, win: 1);
+        }
 
         Assert.Equal("D;Null;1\nB;Null;50\nA;Null;10\nC;Null;1000", await client.MultiplayerAsync());
         Assert.Equal("C;Null;1000\nB;Null;50\nA;Null;10\nD;Null;1", await client.WorldAsync());
+    }
+
+    [Theory]
+    [MemberData(nameof(Backends.All), MemberType = typeof(Backends))]
+    public async Task Duel_sums_stop_at_their_cap(Backend backend)
+    {
+        await using var server = await LiveServer.StartAsync(backend);
+        await server.Client.PostScoreAsync("device-000000000A", "A", 10, win: 1);
+        await server.Client.PostScoreAsync("device-000000000B", "B", 5, win: 1);
+        using var database = ScoreDatabase.Create(server.Database);
+        Execute(database, $"UPDATE scores SET wins = {ScoreSql.CounterSumMax - 1}, losses = {ScoreSql.CounterSumMax}");
+
+        for (var i = 0; i < 3; i++)
+        {
+            Assert.Equal("Done", await server.Client.PostScoreAsync("device-000000000B", "B", 5, win: 1, lose: 1));
+        }
+
+        Assert.Equal(
+            $"{ScoreSql.CounterSumMax}:{ScoreSql.CounterSumMax}",
+            Scalar(database, "SELECT CAST(wins AS TEXT) || ':' || CAST(losses AS TEXT) FROM scores WHERE id_user = 'device-000000000B'"));
+        Assert.Equal("B;Null;5\nA;Null;10", await server.Client.MultiplayerAsync());
+    }
+
+    private static void Execute(ScoreDatabase database, string sql)
+    {
+        using var connection = database.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private static string? Scalar(ScoreDatabase database, string sql)
+    {
+        using var connection = database.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar()?.ToString();
     }
 }

@@ -31,6 +31,7 @@ internal static class DesktopHost
         }
         boot.WindowOpen();
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Apply(log);
         // Our own pacer keeps the 60 fps cadence (Raylib's per-frame wait lets one late frame slip the next).
         Raylib.SetTargetFPS(0);
         try

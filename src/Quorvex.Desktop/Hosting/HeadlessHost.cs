@@ -13,12 +13,12 @@ namespace Quorvex.Desktop.Hosting;
 internal static class HeadlessHost
 {
     private const float Step = 1f / 60f;
-    private static int _loopExceptions;
-    private static AllocationTrace? _trace;
+    private static int s_loopExceptions;
+    private static AllocationTrace? s_trace;
 
     public static int Run(CommandLineOptions options)
     {
-        var log = AllocationTrace.Wrap(new ConsoleLogSink(), out _trace);
+        var log = AllocationTrace.Wrap(new ConsoleLogSink(), out s_trace);
         DesktopSession session;
         try
         {
@@ -47,21 +47,21 @@ internal static class HeadlessHost
         {
             if (i == warmupFrames)
             {
-                if (_trace is not null) AllocationTrace.StartProbe();
+                if (s_trace is not null) AllocationTrace.StartProbe();
                 allocStart = GC.GetAllocatedBytesForCurrentThread();
             }
-            if (_trace is not null && i >= warmupFrames)
+            if (s_trace is not null && i >= warmupFrames)
             {
-                _trace.BeforeFrame();
+                s_trace.BeforeFrame();
                 FrameSafely(world);
-                _trace.AfterFrame(i);
+                s_trace.AfterFrame(i);
             }
             else FrameSafely(world);
         }
         wall.Stop();
         // The trace's own lines are not the game's bytes.
-        var allocTotal = GC.GetAllocatedBytesForCurrentThread() - allocStart - (_trace?.OwnBytes ?? 0);
-        if (_trace is not null) AllocationTrace.PrintProbe();
+        var allocTotal = GC.GetAllocatedBytesForCurrentThread() - allocStart - (s_trace?.OwnBytes ?? 0);
+        if (s_trace is not null) AllocationTrace.PrintProbe();
         var measured = frames - warmupFrames;
         var allocPerFrame = measured > 0 ? allocTotal / (double)measured : 0;
         using var process = Process.GetCurrentProcess();
@@ -72,7 +72,7 @@ internal static class HeadlessHost
             $"{{\"frames\":{frames},\"simulated_seconds\":{frames * (double)Step:0.###},\"wall_seconds\":{wall.Elapsed.TotalSeconds:0.###},"
             + $"\"runs\":{stats.runs},\"crashes\":{stats.crashes},\"stumbles\":{stats.stumbles},\"save_mes\":{stats.saveMes},"
             + $"\"distance\":{stats.Distance:0},\"coins\":{stats.Coins},\"unstuck\":{stats.unstuck},"
-            + $"\"exceptions\":{world.ExceptionCount + _loopExceptions},\"alloc_bytes_per_frame\":{allocPerFrame:0.###},\"alloc_bytes_total\":{allocTotal},\"peak_working_set_mb\":{peakMb:0.#}}}"));
+            + $"\"exceptions\":{world.ExceptionCount + s_loopExceptions},\"alloc_bytes_per_frame\":{allocPerFrame:0.###},\"alloc_bytes_total\":{allocTotal},\"peak_working_set_mb\":{peakMb:0.#}}}"));
         return 0;
     }
 
@@ -102,7 +102,7 @@ internal static class HeadlessHost
         catch (Exception e)
         {
             // The engine catches component errors itself; this is the last guard for the loop.
-            _loopExceptions++;
+            s_loopExceptions++;
             world.Log.Error("frame failed", e);
         }
     }

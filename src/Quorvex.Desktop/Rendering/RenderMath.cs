@@ -8,14 +8,14 @@ namespace Quorvex.Desktop.Rendering;
 /// </summary>
 internal static class RenderMath
 {
-    private static readonly Matrix4x4 MirrorZ = Matrix4x4.CreateScale(1f, 1f, -1f);
+    private static readonly Matrix4x4 s_mirrorZ = Matrix4x4.CreateScale(1f, 1f, -1f);
 
     /// <summary>Engine world → OpenGL clip space, in row-vector form.</summary>
     public static Matrix4x4 ViewProjection(Vector3 position, Quaternion rotation, float fovDegrees, float aspect, float near, float far)
     {
         var cameraToWorld = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
         Matrix4x4.Invert(cameraToWorld, out var view);
-        return view * MirrorZ * PerspectiveRow(fovDegrees, aspect, near, far);
+        return view * s_mirrorZ * PerspectiveRow(fovDegrees, aspect, near, far);
     }
 
     /// <summary>OpenGL's perspective matrix (clip z in −1..1), transposed for row vectors.</summary>

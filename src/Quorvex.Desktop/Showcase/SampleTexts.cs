@@ -9,7 +9,7 @@ internal sealed record SampleText(int LanguageIndex, string Name, string Sample)
 internal static class SampleTexts
 {
     private const long MaxBytes = 256 * 1024;
-    private static readonly string[] Codes = ["EN", "RU", "FR", "DE", "ES", "PT", "SA", "JP", "KR", "CN", "VN"];
+    private static readonly string[] s_codes = ["EN", "RU", "FR", "DE", "ES", "PT", "SA", "JP", "KR", "CN", "VN"];
 
     public static IReadOnlyList<SampleText> Load(string path, ILogSink log)
     {
@@ -32,21 +32,21 @@ internal static class SampleTexts
 
     public static List<SampleText> Parse(IEnumerable<string> lines)
     {
-        var names = new string?[Codes.Length];
-        var samples = new string?[Codes.Length];
+        var names = new string?[s_codes.Length];
+        var samples = new string?[s_codes.Length];
         foreach (var line in lines)
         {
             if (line.Length == 0 || line[0] == '#') continue;
             var tab = line.IndexOf('\t', StringComparison.Ordinal);
             if (tab <= 0) continue;
-            var index = Array.IndexOf(Codes, line[..tab]);
+            var index = Array.IndexOf(s_codes, line[..tab]);
             if (index < 0) continue;
             var text = line[(tab + 1)..].Replace("\\n", "\n", StringComparison.Ordinal);
             if (names[index] is null) names[index] = text;
             else samples[index] ??= text;
         }
         var result = new List<SampleText>();
-        for (var i = 0; i < Codes.Length; i++)
+        for (var i = 0; i < s_codes.Length; i++)
         {
             if (names[i] is { } name) result.Add(new SampleText(i, name, samples[i] ?? ""));
         }

@@ -8,8 +8,8 @@ namespace Quorvex.Desktop.Showcase;
 /// <summary>A translucent card at the bottom of the screen listing every language's sample in its own font.</summary>
 internal sealed class ShowcaseTextPanel : IScreenOverlay
 {
-    private static readonly Rgba32 NameColor = new(255, 214, 90, 255);
-    private static readonly Rgba32 SampleColor = new(240, 244, 250, 255);
+    private static readonly Rgba32 s_nameColor = new(255, 214, 90, 255);
+    private static readonly Rgba32 s_sampleColor = new(240, 244, 250, 255);
     private readonly IReadOnlyList<SampleText> _samples;
 
     public ShowcaseTextPanel(IReadOnlyList<SampleText> samples) => _samples = samples;
@@ -29,7 +29,7 @@ internal sealed class ShowcaseTextPanel : IScreenOverlay
         for (var i = 0; i < _samples.Count; i++)
         {
             var s = _samples[i];
-            var layout = text.Layouts.GetLayout(s.Sample, s.LanguageIndex, FontSlot.A, sampleSize, SampleColor, textWidth, 0, HorizontalAlign.Left, VerticalAlign.Top, wrap: true);
+            var layout = text.Layouts.GetLayout(s.Sample, s.LanguageIndex, FontSlot.A, sampleSize, s_sampleColor, textWidth, 0, HorizontalAlign.Left, VerticalAlign.Top, wrap: true);
             total += MathF.Max(layout.Height, nameSize * 1.3f) + 4f * scale;
         }
         total += margin;
@@ -43,8 +43,8 @@ internal sealed class ShowcaseTextPanel : IScreenOverlay
         for (var i = 0; i < _samples.Count; i++)
         {
             var s = _samples[i];
-            var name = text.Layouts.GetLayout(s.Name, s.LanguageIndex, FontSlot.B, nameSize, NameColor, nameWidth, 0, HorizontalAlign.Left);
-            var sample = text.Layouts.GetLayout(s.Sample, s.LanguageIndex, FontSlot.A, sampleSize, SampleColor, textWidth, 0, HorizontalAlign.Left, VerticalAlign.Top, wrap: true);
+            var name = text.Layouts.GetLayout(s.Name, s.LanguageIndex, FontSlot.B, nameSize, s_nameColor, nameWidth, 0, HorizontalAlign.Left);
+            var sample = text.Layouts.GetLayout(s.Sample, s.LanguageIndex, FontSlot.A, sampleSize, s_sampleColor, textWidth, 0, HorizontalAlign.Left, VerticalAlign.Top, wrap: true);
             text.Drawer.Draw(name, new Vector2(left + margin, y));
             text.Drawer.Draw(sample, new Vector2(left + 2f * margin + nameWidth, y));
             y += MathF.Max(sample.Height, nameSize * 1.3f) + 4f * scale;

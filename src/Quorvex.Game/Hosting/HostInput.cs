@@ -67,9 +67,20 @@ public sealed class HostInput
 
     public void KeyUp(GameKey key) => State.ReleaseKey(key);
 
-    /// <summary>Presses a key for one frame.</summary>
+    /// <summary>Presses a key of the keyboard for one frame.</summary>
     public void Key(GameKey key)
     {
+        State.UseDevice(InputDevice.Keyboard);
+        State.PressKey(key);
+        _host.StepFrames(1);
+        State.ReleaseKey(key);
+        _host.StepFrames(1);
+    }
+
+    /// <summary>Presses a gamepad button for one frame.</summary>
+    public void Pad(GameKey key)
+    {
+        State.UseDevice(InputDevice.Gamepad);
         State.PressKey(key);
         _host.StepFrames(1);
         State.ReleaseKey(key);

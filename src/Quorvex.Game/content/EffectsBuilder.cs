@@ -67,6 +67,35 @@ public static class EffectsBuilder
     /// Adds the save-me clearing burst under <paramref name="reborn"/> (the run's <c>parReborn</c>):
     /// a wide ring and a gold shower that play with it.
     /// </summary>
+    /// <summary>
+    /// A one-shot greeting over the menu runner when the main scene first shows: a burst of
+    /// confetti and a chime, then the object removes itself.
+    /// </summary>
+    public static SceneObject BuildArrivalBurst(World world, Transform parent, Vector3 position)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var sounds = EffectsSounds.Make();
+        var burst = new SceneObject(world, "ParArrival", parent);
+        burst.Transform.LocalPosition = position;
+        burst.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
+        var particles = burst.AddComponent<ParticleSystem>();
+        particles.Loop = false;
+        particles.Duration = 0.8f;
+        particles.EmissionRate = 0f;
+        particles.Burst = 40;
+        particles.MaxParticles = 40;
+        particles.ConeAngle = 40f;
+        particles.StartSpeed = new FloatRange(5f, 9f);
+        particles.StartLifetime = new FloatRange(0.6f, 1f);
+        particles.StartSize = new FloatRange(0.1f, 0.22f);
+        particles.GravityModifier = 1.2f;
+        particles.StartColor = new ColorRange(new Color4(1f, 0.85f, 0.2f), new Color4(0.35f, 0.8f, 1f));
+        var once = burst.AddComponent<DestroyParticle>();
+        once.listSound = [sounds.EatItem];
+        once.timeMore = 0.5f;
+        return burst;
+    }
+
     public static void AddRebornBurst(World world, SceneObject reborn)
     {
         ArgumentNullException.ThrowIfNull(world);

@@ -39,7 +39,7 @@ internal static partial class HeroConstructPageBuilder
         controller.audioHero = Voices(RunnerLooks.All.Count);
 
         BuildStage(world, root, controller);
-        var canvas = UiBuild.Canvas(world, "Canvas", MainUiPlaceholders.PageSortOrder);
+        var canvas = UiBuild.Canvas(world, "Canvas", MainUiPages.PageSortOrder);
         canvas.Transform.SetParent(root.Transform, false);
         BuildCanvas(world, canvas, controller);
 

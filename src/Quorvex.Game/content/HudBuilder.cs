@@ -73,6 +73,13 @@ internal static class HudBuilder
         image.Color = Color4.White;
         image.PreserveAspect = true;
         image.RaycastTarget = false;
+        // Until a picture is in, a dim disc holds its place; it goes by itself once one is.
+        var wait = Place(world, "AvatarWait", ring, Centre, Vector2.Zero, new Vector2(size - 10f, size - 10f));
+        var waitImage = wait.AddComponent<Image>();
+        waitImage.Sprite = world.Ui.Sprites.Circle(64);
+        waitImage.Color = new Color4(0.2f, 0.2f, 0.3f, 0.8f);
+        waitImage.RaycastTarget = false;
+        wait.AddComponent<AutoDisableMe>().imageCheck = image;
     }
 
     private static void BuildScore(World world, SceneObject play, PageMainGame page)
@@ -188,17 +195,25 @@ internal static class HudBuilder
         var banner = Place(world, "PanelTextEffectBonus", canvas, Centre, new Vector2(0f, 120f), new Vector2(420f, 150f));
         Rounded(world, Place(world, "Ribbon", banner, Centre, Vector2.Zero, new Vector2(420f, 150f)), new Color4(0.08f, 0.06f, 0.2f, 0.8f), 30);
         var lines = Fill(world, "Lines", banner);
-        Text(world, Place(world, "Line1", lines, TopCentre, new Vector2(0f, -8f), new Vector2(400f, 66f)), "", 56f, Orange);
-        Text(world, Place(world, "Line2", lines, BottomCentre, new Vector2(0f, 8f), new Vector2(400f, 66f)), "", 56f, Orange);
-        var hide = banner.AddComponent<HudAutoHide>();
+        BannerGradient(Text(world, Place(world, "Line1", lines, TopCentre, new Vector2(0f, -8f), new Vector2(400f, 66f)), "", 56f, Color4.White));
+        BannerGradient(Text(world, Place(world, "Line2", lines, BottomCentre, new Vector2(0f, 8f), new Vector2(400f, 66f)), "", 56f, Color4.White));
+        var hide = banner.AddComponent<DisableMe>();
         var run = banner.AddComponent<Animator>();
         run.UpdateMode = AnimatorUpdateMode.UnscaledTime;
         run.AddState("Idle");
         var state = run.AddState(StateBonusRoadRun, 2f).TweenScale(null, 0.3f, 1f, 0f, 0.35f, Ease.OutBack);
-        state.AddEvent(2f, hide.Hide);
+        state.AddEvent(2f, hide.DisableObjects);
         state.Next = "Idle";
         run.DefaultState = "Idle";
         return Hidden(banner);
+    }
+
+    // Pale gold at the top of the letters into the colour the banner code gives as the end colour.
+    private static void BannerGradient(Label label)
+    {
+        var gradient = label.GameObject.AddComponent<Gradient>();
+        gradient.StartColor = new Color4(1f, 0.95f, 0.6f, 1f);
+        gradient.EndColor = Orange;
     }
 
     private static SceneObject Hidden(SceneObject obj)

@@ -42,6 +42,10 @@ internal static class HudItemButtonsBuilder
         badgeImage.Color = new Color4(0.9f, 0.2f, 0.25f);
         badgeImage.RaycastTarget = false;
         code.textNumber = Text(world, Fill(world, "Number", badge), "0", 20f, Color4.White);
+        // The key (or pad button) that presses it, in the corner opposite the count.
+        var keyCap = Place(world, "KeyCap", template, BottomLeft, new Vector2(-8f, -8f), new Vector2(40f, 30f));
+        Rounded(world, keyCap, new Color4(0.02f, 0.03f, 0.08f, 0.85f), 10);
+        code.textKey = Text(world, Fill(world, "Key", keyCap), "1", 18f, Gold);
 
         var iconLock = Fill(world, "IconLock", template);
         Rounded(world, iconLock, new Color4(0.02f, 0.03f, 0.08f, 0.62f), 26).Enabled = false;

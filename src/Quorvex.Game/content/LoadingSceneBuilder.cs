@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvex.Game.Core;
 using Quorvex.Game.Track;
 using Quorvex.Game.Ui;
+using Quorvex.Platform.Animation;
 using Quorvex.Platform.Audio;
 using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
@@ -55,6 +56,10 @@ public static class LoadingSceneBuilder
         var loadingText = UiBuild.Label(UiBuild.Box(world, "TextLoading", canvas, new Vector2(12f, -150f), new Vector2(200f, 40f)),
             "Loading", 28f, Color4.White, UiAlignment.MiddleLeft);
         loadingText.Wrap = false;
+        // A turning square beside the word: the game is busy, not stuck.
+        var spinner = UiBuild.Box(world, "Spinner", canvas, new Vector2(-30f, -150f), new Vector2(22f, 22f));
+        UiBuild.Image(spinner, Gold);
+        spinner.AddComponent<RotateQuads>().speedRotate = -180f;
         var textLoading = loadingText.GameObject.AddComponent<TextLoading>();
         textLoading.textLoading = loadingText;
 
@@ -70,10 +75,7 @@ public static class LoadingSceneBuilder
             "", 18f, Pale);
         resources.textWaitAMoment = wait;
 
-        var effect = UiBuild.Stretch(world, "EffectPanel", canvas);
-        var fade = effect.AddComponent<ScreenFade>();
-        fade.image = UiBuild.Image(effect, Color4.Clear);
-        effect.SetActive(false);
+        var effect = BuildEffectPanel(world, canvas);
 
         var controllerObject = new SceneObject(world, "LoadController");
         var controller = controllerObject.AddComponent<LoadController>();
@@ -93,6 +95,26 @@ public static class LoadingSceneBuilder
         SceneObject.DontDestroyOnLoad(poolTerrains);
         SceneObject.DontDestroyOnLoad(poolOthers);
         SceneObject.DontDestroyOnLoad(notice);
+    }
+
+    // The closing effect: a transition panel that darkens the screen before the main scene shows.
+    private static SceneObject BuildEffectPanel(World world, SceneObject canvas)
+    {
+        var effect = UiBuild.Stretch(world, "EffectPanel", canvas);
+        var group = effect.AddComponent<CanvasGroup>();
+        group.Alpha = 0f;
+        UiBuild.Image(effect, Night);
+        var animator = effect.AddComponent<Animator>();
+        animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+        animator.AddState("Idle").TweenAlpha(group, 0f, 0f);
+        animator.AddState("EffectPanelOpen", 0.5f).TweenAlpha(group, 1f, 0f, ease: Ease.OutQuad).Next = "Idle";
+        animator.AddState("EffectPanelClose", 1f).TweenAlpha(group, 0f, 1f, ease: Ease.InQuad);
+        animator.DefaultState = "Idle";
+        animator.AddAnyStateTransition("EffectPanelOpen", DialogAnimations.TriggerOpen);
+        animator.AddAnyStateTransition("EffectPanelClose", DialogAnimations.TriggerClose);
+        effect.AddComponent<RunEffectPanel>().startOpen = false;
+        effect.SetActive(false);
+        return effect;
     }
 
     private static ListResourcesGame BuildResources(World world)

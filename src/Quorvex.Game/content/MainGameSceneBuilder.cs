@@ -80,8 +80,8 @@ public static class MainGameSceneBuilder
         var dialogs = DialogsBuilder.Build(world, canvas.Transform);
         if (page.containMesItems is not null) DialogsBuilder.PlaceTimerStack(page.containMesItems);
         dialogs.AssignTo(page);
-        MainUiPlaceholders.BuildDialogs(world, page);
-        MainUiPlaceholders.BuildPages(world, page);
+        MainUiPages.BuildDialogs(world, page);
+        MainUiPages.BuildPages(world, page);
 
         if (Modules.listResources is { IsDestroyed: false } resources) OnlineBuilder.Build(world, resources.Transform);
 
@@ -106,6 +106,17 @@ public static class MainGameSceneBuilder
         speed.ConeAngle = 4f;
         speed.StartColor = new ColorRange(new Color4(1f, 1f, 1f, 0.7f), new Color4(0.8f, 0.9f, 1f, 0.5f));
         page.parSpeedFly = speed;
+        // Side streaks across the view, turned to suit the window's shape.
+        var side = Effect(world, "ParSpeedSide", speed.Transform, new Vector3(-5f, -1f, 0f));
+        side.Loop = true;
+        side.EmissionRate = 12f;
+        side.StartLifetime = new FloatRange(0.3f, 0.45f);
+        side.StartSpeed = new FloatRange(20f, 26f);
+        side.StartSize = new FloatRange(0.03f, 0.06f);
+        side.ShapeRadius = 2f;
+        side.ConeAngle = 6f;
+        side.StartColor = new ColorRange(new Color4(1f, 1f, 1f, 0.5f), new Color4(0.8f, 0.9f, 1f, 0.35f));
+        side.GameObject.AddComponent<Quorvex.Game.Ui.RotateParticleSpeed>();
 
         var reborn = Effect(world, "ParReborn", containMainGame.Transform, new Vector3(0f, 1f, 0f));
         reborn.Burst = 40;
@@ -115,6 +126,7 @@ public static class MainGameSceneBuilder
         reborn.StartColor = new ColorRange(new Color4(1f, 0.9f, 0.3f), new Color4(0.5f, 1f, 0.6f));
         page.parReborn = reborn;
         EffectsBuilder.AddRebornBurst(world, reborn.GameObject);
+        EffectsBuilder.BuildArrivalBurst(world, containMainGame.Transform, new Vector3(0f, 1.2f, 0f));
 
         var crash = Effect(world, "ParSkisCollider", containMainGame.Transform, new Vector3(0f, 0.5f, 0.6f));
         crash.Burst = 30;

@@ -30,17 +30,18 @@ public sealed partial class MainUiSceneTest
             case "taskreward":
                 Modules.gameGuide = "NO";
                 page.ClickPlayGame(false);
-                Invoke(ShowTaskPanels, TaskPanelsDelay);
+                InvokeShowTaskPanels(TaskPanelsDelay);
                 handled = true;
                 break;
         }
     }
 
+    [TimedCall]
     private void ShowTaskPanels()
     {
         if (Modules.statusGame != StatusGame.play)
         {
-            Invoke(ShowTaskPanels, 0.5f);
+            InvokeShowTaskPanels(0.5f);
             return;
         }
         if (sceneTest == "taskreward")

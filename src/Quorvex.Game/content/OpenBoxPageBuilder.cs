@@ -25,7 +25,7 @@ internal static class OpenBoxPageBuilder
     public static void Build(World world, PageMainGame page)
     {
         var root = new SceneObject(world, "ContainOpenBox");
-        var canvas = UiBuild.Canvas(world, "Canvas", MainUiPlaceholders.PageSortOrder);
+        var canvas = UiBuild.Canvas(world, "Canvas", MainUiPages.PageSortOrder);
         canvas.Transform.SetParent(root.Transform, false);
         var box = new SceneObject(world, "MainCamera", root.Transform).AddComponent<PageOpenMysteryBox>();
         box.containOpenBox = root;

@@ -153,6 +153,11 @@ internal static partial class ResultsPagesBuilder
         var panel = Fill(world, name, parent);
         var text = Text(world, Place(world, "TextLoading", panel, Centre, new Vector2(36f, 0f), new Vector2(190f, 44f)), "", 28f, Pale,
             UiAlignment.MiddleLeft);
+        // The offline note takes the loading text's place and is longer in most languages.
+        text.Wrap = true;
+        text.AutoSize = true;
+        text.MinFontSize = 14f;
+        text.MaxFontSize = 28f;
         var dots = text.GameObject.AddComponent<TextLoading>();
         dots.textLoading = text;
         Icon(world, panel, "IconWait", UiIcon.Trophy, new Vector2(-86f, 0f), 40f, Gold);

@@ -41,7 +41,7 @@ internal static partial class ResultsPagesBuilder
         camera.NearClip = 0.3f;
         camera.FarClip = 60f;
         camera.ClearColor = LightingBuilder.HorizonColor;
-        canvas = UiBuild.Canvas(world, "Canvas", MainUiPlaceholders.PageSortOrder);
+        canvas = UiBuild.Canvas(world, "Canvas", MainUiPages.PageSortOrder);
         canvas.Transform.SetParent(root.Transform, false);
         return root;
     }

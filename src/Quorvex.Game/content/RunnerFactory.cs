@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvex.Game.Core;
 using Quorvex.Game.Runner;
+using Quorvex.Game.Ui;
 using Quorvex.Platform.Animation;
 using Quorvex.Platform.Physics;
 using Quorvex.Platform.Scene;
@@ -38,10 +39,12 @@ public static class RunnerFactory
         var clips = RunnerClips.Build();
         var boards = new List<SceneObject>(RunnerBoards.All.Count);
         for (var i = 0; i < RunnerBoards.All.Count; i++) boards.Add(BuildBoard(kit, holder.Transform, RunnerBoards.All[i]));
+        var looks = RunnerBoardMeshes.Build(boards);
+        var changer = RunnerCarriedBoard.BuildChanger(world, holder.Transform, looks);
         var heroes = new List<SceneObject>(RunnerLooks.All.Count);
         for (var i = 0; i < RunnerLooks.All.Count; i++)
         {
-            var hero = BuildHero(kit, clips, RunnerLooks.All[i], holder.Transform);
+            var hero = BuildHero(kit, clips, RunnerLooks.All[i], holder.Transform, changer, looks[0]);
             hero.mySkis = boards[0];
             heroes.Add(hero.GameObject);
         }
@@ -63,8 +66,10 @@ public static class RunnerFactory
         var boardHolder = new SceneObject(world, "RunnerBoardTemplate");
         boardHolder.SetActive(false);
         var board = BuildBoard(kit, boardHolder.Transform, RunnerBoards.All[0]);
+        var looks = RunnerBoardMeshes.Build([board]);
+        var changer = RunnerCarriedBoard.BuildChanger(world, boardHolder.Transform, looks);
 
-        var hero = BuildHero(kit, RunnerClips.Build(), look, parent);
+        var hero = BuildHero(kit, RunnerClips.Build(), look, parent, changer, looks[0]);
         hero.mySkis = board;
         hero.GameObject.SetActive(true);
         return hero;
@@ -79,7 +84,7 @@ public static class RunnerFactory
     }
 
     // Built inactive so that the runner wakes (and copies its collider's shape) only when complete.
-    private static HeroController BuildHero(RunnerKit kit, RunnerClipSet clips, RunnerLook look, Transform? parent)
+    private static HeroController BuildHero(RunnerKit kit, RunnerClipSet clips, RunnerLook look, Transform? parent, SceneObject changer, SetupMeshHoverboard board)
     {
         var world = kit.World;
         var root = new SceneObject(world, "Hero" + look.IdHero, parent);
@@ -102,6 +107,8 @@ public static class RunnerFactory
         var props = new List<SceneObject>();
         var model = RunnerRig.Build(kit, root.Transform, look, props);
         RunnerClips.ApplyTo(clips, hero, model.AddComponent<ClipPlayer>());
+        RunnerCarriedBoard.AddTo(root, model, changer, board);
+        RunnerFidget.AddTo(world, hero, clips.IdleMenu);
 
         hero.myCollider = collider;
         hero.pointCheckRay = probe;

@@ -23,7 +23,7 @@ internal static partial class ShopPageBuilder
     public static void Build(World world, PageMainGame page)
     {
         var root = new SceneObject(world, "ContainShopItem");
-        var canvas = UiBuild.Canvas(world, "Canvas", MainUiPlaceholders.PageSortOrder);
+        var canvas = UiBuild.Canvas(world, "Canvas", MainUiPages.PageSortOrder);
         canvas.Transform.SetParent(root.Transform, false);
         var shop = new SceneObject(world, "MainCamera", root.Transform).AddComponent<PageShopItems>();
         shop.containShopItem = root;

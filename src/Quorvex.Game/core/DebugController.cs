@@ -5,7 +5,7 @@ using Quorvex.Platform.Ui;
 namespace Quorvex.Game.Core;
 
 /// <summary>A debug overlay: optionally appends the frame rate every second and keeps the last 30 lines.</summary>
-public sealed class DebugController : Component
+public sealed partial class DebugController : Component
 {
     private const int MaxLines = 30;
 
@@ -19,8 +19,8 @@ public sealed class DebugController : Component
     public override void Start()
     {
         if (!checkFPS) return;
-        InvokeRepeating(AppendFrameRate, 1f, 1f);
-        InvokeRepeating(TrimLines, 3f, 3f);
+        InvokeRepeatingAppendFrameRate(1f, 1f);
+        InvokeRepeatingTrimLines(3f, 3f);
     }
 
     public override void Update()
@@ -30,12 +30,14 @@ public sealed class DebugController : Component
         _smoothDelta = _smoothDelta <= 0f ? dt : _smoothDelta + (dt - _smoothDelta) * 0.1f;
     }
 
+    [TimedCall]
     private void AppendFrameRate()
     {
         if (textDebug is null || _smoothDelta <= 0f) return;
         textDebug.Text += "\nFPS:" + (1f / _smoothDelta).ToString("0.0", CultureInfo.InvariantCulture);
     }
 
+    [TimedCall]
     private void TrimLines()
     {
         if (textDebug is null) return;

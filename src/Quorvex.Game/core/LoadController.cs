@@ -9,7 +9,7 @@ namespace Quorvex.Game.Core;
 /// The loading scene's driver: builds the chunk pool while the progress bar fills from
 /// <see cref="colorStart"/> to <see cref="colorEnd"/>, plays the closing effect, then loads the main scene.
 /// </summary>
-public sealed class LoadController : Component
+public sealed partial class LoadController : Component
 {
     public string nameSceneLoad = "MainGame";
     public SceneObject? poolTerrains;
@@ -26,9 +26,10 @@ public sealed class LoadController : Component
     {
         Modules.poolTerrains = poolTerrains;
         Modules.poolOthers = poolOthers;
-        Invoke(CallRun, 1f);
+        InvokeCallRun(1f);
     }
 
+    [TimedCall]
     private void CallRun()
     {
         _pool = poolTerrains?.GetComponent<CreatePoolTerrains>();
@@ -37,6 +38,7 @@ public sealed class LoadController : Component
         CheckProgress();
     }
 
+    [TimedCall]
     private void CheckProgress()
     {
         // Without a pool there is nothing to wait for.
@@ -48,7 +50,7 @@ public sealed class LoadController : Component
         }
         if (fill < 1f)
         {
-            Invoke(CheckProgress, 0.02f);
+            InvokeCheckProgress(0.02f);
             return;
         }
         if (effectPanel is not null)
@@ -64,9 +66,10 @@ public sealed class LoadController : Component
             _next = World.Scenes.LoadSceneAsync(nameSceneLoad);
             _next.AllowSceneActivation = false;
         }
-        Invoke(NextScene, 1.2f);
+        InvokeNextScene(1.2f);
     }
 
+    [TimedCall]
     private void NextScene()
     {
         CancelInvoke();

@@ -171,7 +171,9 @@ public static partial class Modules
         var label = obj.GetComponent<Label>();
         if (label is null) return;
         label.Text = AllLanguages.Text(key);
-        label.Color = BannerColour;
+        // The banner's letters carry a gradient: the colour is its end colour; a plain label takes it flat.
+        if (obj.GetComponent<Gradient>() is { } gradient) gradient.EndColor = BannerColour;
+        else label.Color = BannerColour;
         AllLanguages.ApplyFont(label, FontSlot.A);
     }
 

@@ -1,5 +1,6 @@
 using Quorvex.Game.Ui;
 using Quorvex.Platform.Ui;
+using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Core;
 
@@ -18,7 +19,7 @@ public static partial class Modules
             case 0:
                 // Coins come in whole hundreds, at least one.
                 if (amount < 100) amount = 100;
-                amount = RoundToInt(amount / 100f) * 100;
+                amount = MathUtil.RoundToInt(amount / 100f) * 100;
                 totalCoin = AddCapped(totalCoin, amount, int.MaxValue);
                 SaveCoin();
                 break;

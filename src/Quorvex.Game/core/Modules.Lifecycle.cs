@@ -168,9 +168,9 @@ public static partial class Modules
             return;
         }
         var point = track.GetPointRunTerrain();
-        if (RoundToInt(point.Y) < 0) return;
-        indexTypeTerrain = RoundToInt(point.X);
-        indexRunTerrain = RoundToInt(point.Y);
+        if (MathUtil.RoundToInt(point.Y) < 0) return;
+        indexTypeTerrain = MathUtil.RoundToInt(point.X);
+        indexRunTerrain = MathUtil.RoundToInt(point.Y);
         pointRunTerrain = point.Z;
         pointHeroTerrain = point.W;
         SetCodeRunTerrain(track.Codes);

@@ -1,4 +1,5 @@
 using Quorvex.Game.Ui;
+using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Core;
 
@@ -15,7 +16,7 @@ public static partial class Modules
         SaveLoadData.khoaBiMat = id.Length == 0 ? SaveLoadData.builtInKey : id.Length > KeyLength ? id[..KeyLength] : id;
 
         // 2-3. Totals.
-        totalScore = LoadInt("SaveScore", RoundToInt(totalScore));
+        totalScore = LoadInt("SaveScore", MathUtil.RoundToInt(totalScore));
         totalCoin = LoadInt("SaveCoin", 0);
         totalKey = LoadInt("SaveKey", 0);
         totalSkis = LoadInt("SaveSkis", 5);

@@ -1,3 +1,5 @@
+using Quorvex.Platform.Scene;
+
 namespace Quorvex.Game.Core;
 
 public static partial class Modules
@@ -16,5 +18,5 @@ public static partial class Modules
     }
 
     /// <summary>Reference pixels added to the thresholds: +10 at 0, 0 at 50, −10 at 100.</summary>
-    public static int SensitivityOffset(int sensitivity) => RoundToInt((50 - sensitivity) / 10f * 2f);
+    public static int SensitivityOffset(int sensitivity) => MathUtil.RoundToInt((50 - sensitivity) / 10f * 2f);
 }

@@ -1,12 +1,13 @@
 using System.Globalization;
 using Quorvex.Game.Ui;
+using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Core;
 
 // One writer per stored value; each writes the value beside its check copy and flushes.
 public static partial class Modules
 {
-    public static void SaveScore() => SaveNumber("SaveScore", RoundToInt(totalScore));
+    public static void SaveScore() => SaveNumber("SaveScore", MathUtil.RoundToInt(totalScore));
     public static void SaveCoin() => SaveNumber("SaveCoin", totalCoin);
     public static void SaveKey() => SaveNumber("SaveKey", totalKey);
     public static void SaveSkis() => SaveNumber("SaveSkis", totalSkis);
@@ -29,8 +30,8 @@ public static partial class Modules
     public static void SaveIndexTypeTerrain() => SaveNumber("SaveIndexTypeTerrain", indexTypeTerrain);
     public static void SaveIndexRunTerrain() => SaveNumber("SaveIndexRunTerrain", indexRunTerrain);
     // Track points are kept in thousandths, with a leading "-" when negative.
-    public static void SavePointRunTerrain() => SaveNumber("SavePointRunTerrain", RoundToInt(pointRunTerrain * 1000f));
-    public static void SavePointHeroTerrain() => SaveNumber("SavePointHeroTerrain", RoundToInt(pointHeroTerrain * 1000f));
+    public static void SavePointRunTerrain() => SaveNumber("SavePointRunTerrain", MathUtil.RoundToInt(pointRunTerrain * 1000f));
+    public static void SavePointHeroTerrain() => SaveNumber("SavePointHeroTerrain", MathUtil.RoundToInt(pointHeroTerrain * 1000f));
     public static void SaveCodeRunTerrain() => SaveLoadData.SaveData("SaveCodeRunTerrain", CodeRunTerrain, true);
     public static void SaveGameGuide() => Save("SaveGameGuide", gameGuide);
     public static void SaveDataMissions() => Save("SaveDataMissions", dataMissionsUse);
@@ -106,11 +107,4 @@ public static partial class Modules
         SaveLoadData.SaveData(key, text.AsSpan(0, n), true);
     }
 
-    internal static int RoundToInt(float value)
-    {
-        var r = MathF.Round(value, MidpointRounding.ToEven);
-        // A score beyond the integer range would wrap; it is stored as the largest one instead.
-        if (float.IsNaN(r)) return 0;
-        return r >= int.MaxValue ? int.MaxValue : r <= int.MinValue ? int.MinValue : (int)r;
-    }
 }

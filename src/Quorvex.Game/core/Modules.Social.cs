@@ -32,7 +32,7 @@ public static partial class Modules
     /// <summary>The score sentence of a share, in the current language.</summary>
     public static string ShareDescription() =>
         AllLanguages.Text(AllLanguages.menuInforDetail) + ". " + AllLanguages.Text(AllLanguages.menuInforStart) + " "
-        + RoundToInt(totalScore) + " " + AllLanguages.Text(AllLanguages.menuInforEnd);
+        + MathUtil.RoundToInt(totalScore) + " " + AllLanguages.Text(AllLanguages.menuInforEnd);
 
     /// <summary>Shares the game's link; a completed share unlocks the reward character.</summary>
     public static void ClickShareFB()

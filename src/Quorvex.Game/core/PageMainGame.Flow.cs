@@ -158,9 +158,10 @@ public sealed partial class PageMainGame
             ClickPlayGame(false);
             return;
         }
-        if (Modules.totalUseGame >= 3 && Modules.clickRate == 0) Invoke(_showRateBox, RateBoxDelay);
+        if (Modules.totalUseGame >= 3 && Modules.clickRate == 0) InvokeShowRateBox(RateBoxDelay);
     }
 
+    [TimedCall]
     public void ShowRateBox()
     {
         if (Modules.statusGame != StatusGame.menu) return;
@@ -222,7 +223,7 @@ public sealed partial class PageMainGame
         mesAniStart = true;
 
         StartPursuerRun();
-        Invoke(_hideCarPolice, HidePoliceDelay);
+        InvokeHideCarPolice(HidePoliceDelay);
     }
 
     private void EndAniStart()
@@ -238,7 +239,7 @@ public sealed partial class PageMainGame
         SetupCharacterPlay();
         CancelInvoke(nameof(CheckAvatarEnemy));
         Runtime = 0;
-        Invoke(_checkAvatarEnemy, CheckAvatarDelay);
+        InvokeCheckAvatarEnemy(CheckAvatarDelay);
         panelMissions?.SetActive(false);
         panelChallenge?.SetActive(false);
 
@@ -285,11 +286,13 @@ public sealed partial class PageMainGame
             UpdateValueChallenge();
             panelChallenge?.SetActive(true);
         }
-        Invoke(_audoHideChallenge, HideChallengeDelay);
+        InvokeAudoHideChallenge(HideChallengeDelay);
     }
 
+    [TimedCall]
     public void AudoHideChallenge() => panelChallenge?.SetActive(false);
 
+    [TimedCall]
     public void HideCarPolice() => carPolice?.SetActive(false);
 
     private void ResetPlayState()

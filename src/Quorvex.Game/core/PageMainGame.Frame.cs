@@ -29,7 +29,7 @@ public sealed partial class PageMainGame
         oldValueKeys = Modules.totalKey;
         UpdateNewTotalSkis();
         UpdateNewTotalKey();
-        InvokeRepeating(_effectAddSkisKeys, AddSkisKeysRate, AddSkisKeysRate);
+        InvokeRepeatingEffectAddSkisKeys(AddSkisKeysRate, AddSkisKeysRate);
         ResetGame();
     }
 

@@ -129,6 +129,7 @@ public sealed partial class PageMainGame
     }
 
     /// <summary>Once a second from the start of play: shows the next target when the targets came, or after maxTime tries anyway.</summary>
+    [TimedCall]
     public void CheckAvatarEnemy()
     {
         if (Modules.fbHighScore.Count > 0 || Runtime > maxTime)
@@ -138,7 +139,7 @@ public sealed partial class PageMainGame
             return;
         }
         Runtime++;
-        Invoke(_checkAvatarEnemy, 1f);
+        InvokeCheckAvatarEnemy(1f);
     }
 
     /// <summary>The next-target panel: the last rival in the lists, else the player's own best.</summary>
@@ -171,7 +172,7 @@ public sealed partial class PageMainGame
         if (Modules.fbMyAvatar is not null)
         {
             if (avatar is not null) avatar.Sprite = Modules.fbMyAvatar;
-            if (name is not null) name.Text = (Modules.fbName ?? "").ToUpperInvariant();
+            if (name is not null) name.Text = ScoreRequests.OwnShownName().ToUpperInvariant();
         }
         else
         {
@@ -189,6 +190,7 @@ public sealed partial class PageMainGame
     }
 
     /// <summary>Every 2 s in the menu: a "+N" over the board and key counters when the totals grew.</summary>
+    [TimedCall]
     public void EffectAddSkisKeys()
     {
         if (Modules.statusGame != StatusGame.menu) return;
@@ -196,13 +198,13 @@ public sealed partial class PageMainGame
         {
             ShowCounterChange(Modules.totalSkis - oldValueSkis, parentSkis);
             oldValueSkis = Modules.totalSkis;
-            Invoke(_updateNewTotalSkis, CounterEffectTime);
+            InvokeUpdateNewTotalSkis(CounterEffectTime);
         }
         if (Modules.totalKey != oldValueKeys)
         {
             ShowCounterChange(Modules.totalKey - oldValueKeys, parentKey);
             oldValueKeys = Modules.totalKey;
-            Invoke(_updateNewTotalKey, CounterEffectTime);
+            InvokeUpdateNewTotalKey(CounterEffectTime);
         }
     }
 
@@ -213,11 +215,13 @@ public sealed partial class PageMainGame
         Modules.ShowPanelEffectAddPoint(change, Vector3.Zero, parent, CounterEffectTime);
     }
 
+    [TimedCall]
     public void UpdateNewTotalSkis()
     {
         if (textSkis is not null) textSkis.Text = Digits(Modules.totalSkis);
     }
 
+    [TimedCall]
     public void UpdateNewTotalKey()
     {
         if (textKey is not null) textKey.Text = Digits(Modules.totalKey);

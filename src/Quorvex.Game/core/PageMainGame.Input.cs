@@ -1,4 +1,6 @@
+using Quorvex.Platform.Scene;
 using System.Numerics;
+using Quorvex.Game.Ui;
 using Quorvex.Platform.Device;
 using Quorvex.Platform.Ui;
 
@@ -41,7 +43,7 @@ public sealed partial class PageMainGame
             oldTap = pointer;
             // A newer tap gets its own full window, not what is left of the last one's.
             CancelInvoke(nameof(ResetDoubleTap));
-            Invoke(_resetDoubleTap, doubleTapTime);
+            InvokeResetDoubleTap(doubleTapTime);
         }
         startPos = pointer;
         firstSwipe = true;
@@ -79,6 +81,7 @@ public sealed partial class PageMainGame
         firstSwipe = false;
     }
 
+    [TimedCall]
     public void ResetDoubleTap() => oldTap = NoTap;
 
     private void SendMove(string direction, bool checkMoreMove)
@@ -113,6 +116,17 @@ public sealed partial class PageMainGame
         if (input.GetKeyDown(GameKey.Up)) hero.MoveUp(true);
         if (input.GetKeyDown(GameKey.Down)) hero.MoveDown(true);
         if (input.GetKeyDown(GameKey.Hoverboard)) hero.UseSkis();
+        if (input.GetKeyDown(GameKey.Slot1)) PressItemButton(codeHeadStart);
+        if (input.GetKeyDown(GameKey.Slot2)) PressItemButton(codeScoreBooster);
+    }
+
+    // The item buttons' keys press the shown button of that good, as a click on it would.
+    private void PressItemButton(string codeItem)
+    {
+        if (containButtonBuy is null) return;
+        var button = FindItemButton(codeItem);
+        if (button is not { ActiveInHierarchy: true }) return;
+        button.GetComponent<ButtonItemBuy>()?.ClickButton();
     }
 
     private Vector2 PointerNow() =>

@@ -166,26 +166,4 @@ public sealed partial class PageMainGame : Component
 
     [NotCloned] private HeroController? _hero;
     [NotCloned] private bool _sensitivityTaken;
-    [NotCloned] private bool _playRequested;
-    // Timed calls, bound with the screen: a method group passed to Invoke would make a new delegate every time.
-    [NotCloned] private readonly Action _resetDoubleTap;
-    [NotCloned] private readonly Action _checkAvatarEnemy;
-    [NotCloned] private readonly Action _showRateBox;
-    [NotCloned] private readonly Action _hideCarPolice;
-    [NotCloned] private readonly Action _audoHideChallenge;
-    [NotCloned] private readonly Action _effectAddSkisKeys;
-    [NotCloned] private readonly Action _updateNewTotalSkis;
-    [NotCloned] private readonly Action _updateNewTotalKey;
-
-    public PageMainGame()
-    {
-        _resetDoubleTap = TimedCallBinding.Bind(ResetDoubleTap);
-        _checkAvatarEnemy = TimedCallBinding.Bind(CheckAvatarEnemy);
-        _showRateBox = TimedCallBinding.Bind(ShowRateBox);
-        _hideCarPolice = TimedCallBinding.Bind(HideCarPolice);
-        _audoHideChallenge = TimedCallBinding.Bind(AudoHideChallenge);
-        _effectAddSkisKeys = TimedCallBinding.Bind(EffectAddSkisKeys);
-        _updateNewTotalSkis = TimedCallBinding.Bind(UpdateNewTotalSkis);
-        _updateNewTotalKey = TimedCallBinding.Bind(UpdateNewTotalKey);
-    }
-}
+    [NotCloned] private bool _playRequested;}

@@ -3,15 +3,10 @@ using Quorvex.Platform.Scene;
 namespace Quorvex.Game.Core;
 
 /// <summary>Marks a copy kept by <see cref="CopyPool"/> and hands it back after a delay when asked.</summary>
-public sealed class PooledCopy : Component
+public sealed partial class PooledCopy : Component
 {
     /// <summary>The template the copy was made from.</summary>
     public SceneObject? template;
-
-    [NotCloned] private readonly Action _returnNow;
-
-    // Bound with the copy, which is made while loading, rather than on its first timed return in a run.
-    public PooledCopy() => _returnNow = TimedCallBinding.Bind(ReturnNow);
 
     /// <summary>
     /// Back to the pool after <paramref name="seconds"/> of game time, as a timed destroy would; the
@@ -20,10 +15,11 @@ public sealed class PooledCopy : Component
     public void ReturnAfter(float seconds)
     {
         CancelReturn();
-        Invoke(_returnNow, MathF.Max(0f, seconds));
+        InvokeReturnNow(MathF.Max(0f, seconds));
     }
 
     internal void CancelReturn() => CancelInvoke(nameof(ReturnNow));
 
+    [TimedCall]
     private void ReturnNow() => CopyPool.ReturnOrDestroy(GameObject);
 }

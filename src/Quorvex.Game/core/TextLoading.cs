@@ -5,7 +5,7 @@ using Quorvex.Platform.Ui;
 namespace Quorvex.Game.Core;
 
 /// <summary>The "Loading" text, cycling through one, two, three and no dots.</summary>
-public sealed class TextLoading : Component
+public sealed partial class TextLoading : Component
 {
     private static readonly string[] s_dots = ["", ".", "..", "..."];
 
@@ -17,10 +17,6 @@ public sealed class TextLoading : Component
     // changes rather than every second.
     private static readonly string[] s_texts = new string[4];
     private static string? s_textsOf;
-
-    [NotCloned] private readonly Action _update;
-
-    public TextLoading() => _update = TimedCallBinding.Bind(UpdateText);
 
     /// <summary>Builds the texts for the current language, if not yet done; the menu calls it so a page opening builds none.</summary>
     public static void PrepareTexts()
@@ -38,14 +34,23 @@ public sealed class TextLoading : Component
         if (textLoading is not null) AllLanguages.ApplyFont(textLoading, FontSlot.A);
         CancelInvoke(nameof(UpdateText));
         numDots = 0;
-        Invoke(_update, 0.25f);
+        InvokeUpdateText(0.25f);
     }
 
+    /// <summary>Stops the dots and shows a fixed text in their place (a board that cannot load).</summary>
+    public void ShowFixed(IReadOnlyList<string> key)
+    {
+        CancelInvoke(nameof(UpdateText));
+        if (textLoading is null) return;
+        AllLanguages.Apply(textLoading, key, FontSlot.A);
+    }
+
+    [TimedCall]
     private void UpdateText()
     {
         numDots++;
         if (numDots >= 4) numDots = 0;
         if (textLoading is not null) textLoading.Text = s_texts[numDots] ?? originText;
-        Invoke(_update, 1f);
+        InvokeUpdateText(1f);
     }
 }

@@ -12,7 +12,7 @@ namespace Quorvex.Game.Online;
 /// is the run's first target).
 /// Lives on the object Modules.listResources points at.
 /// </summary>
-public sealed class LoadListEnemy : Component, IRivalLoader, IScoreCallListener
+public sealed partial class LoadListEnemy : Component, IRivalLoader, IScoreCallListener
 {
     /// <summary>How often the stored-post check repeats.</summary>
     public const float PostCheckSeconds = 1f;
@@ -22,10 +22,6 @@ public sealed class LoadListEnemy : Component, IRivalLoader, IScoreCallListener
 
     /// <summary>The last score post of this loader was stored; cleared at every start.</summary>
     public bool statusPost;
-
-    [NotCloned] private readonly Action _postScoreWorld;
-
-    public LoadListEnemy() => _postScoreWorld = TimedCallBinding.Bind(PostScoreWorld);
 
     // The player's own line as the server holds it once the post is stored; it is nobody to chase.
     [NotCloned] private (string Name, string Avatar, long Score)? _ownLine;
@@ -56,7 +52,7 @@ public sealed class LoadListEnemy : Component, IRivalLoader, IScoreCallListener
                 ? null
                 : (ScoreRequests.PlayerName(), ScoreRequests.PlayerAvatar(), ScoreRequests.PlayerScoreValue());
             World.Routines.Start(this, _post.Begin(World, this), _postRun);
-            Invoke(_postScoreWorld, 0f);
+            InvokePostScoreWorld(0f);
         }
         else if (FacebookController.Instance is { } fb)
         {
@@ -70,11 +66,12 @@ public sealed class LoadListEnemy : Component, IRivalLoader, IScoreCallListener
     }
 
     /// <summary>Waits, one check a second, for the stored post; then reads the country list.</summary>
+    [TimedCall]
     public void PostScoreWorld()
     {
         if (!statusPost)
         {
-            Invoke(_postScoreWorld, PostCheckSeconds);
+            InvokePostScoreWorld(PostCheckSeconds);
             return;
         }
         World.Routines.Start(this, _countryList.Begin(World, this), _countryRun);

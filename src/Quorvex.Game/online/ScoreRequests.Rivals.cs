@@ -43,7 +43,7 @@ public static partial class ScoreRequests
                 own = null;
                 continue;
             }
-            names.Add(texts?.Get(name) ?? name.ToString());
+            names.Add(IsNoName(name) ? Ui.AllLanguages.Text(Ui.AllLanguages.topNoName) : texts?.Get(name) ?? name.ToString());
             scores.Add(score);
             avatars.Add(texts?.Get(avatar) ?? avatar.ToString());
             added++;

@@ -18,6 +18,7 @@ public sealed partial class CameraController
         if (dt <= 0f) return;
         var targetTransform = target.Transform;
         var targetPosition = targetTransform.Position;
+        StepView(targetPosition.Y, dt);
         var offset = deltaPoint;
         if (TunnelCompensationApplies(target))
         {

@@ -8,7 +8,8 @@ namespace Quorvex.Game.Runner;
 /// <summary>
 /// The main camera. In the menu its animator owns it (the intro ends in <see cref="stateMenuRun"/>);
 /// from then on it follows the runner with a smoothed offset and angle, lower in tunnels, until the
-/// next <see cref="CallStart"/>. The runner drives the follow time and the shots.
+/// next <see cref="CallStart"/>. The runner asks for a view (<see cref="CameraView"/>); the
+/// camera keeps its offsets, pitch and follow time itself.
 /// </summary>
 public sealed partial class CameraController : Component
 {
@@ -24,7 +25,7 @@ public sealed partial class CameraController : Component
     // How often the intro's end is looked for.
     private const float CheckDelay = 0.1f;
 
-    /// <summary>Current smoothing time of the follow, in seconds (the runner writes it).</summary>
+    /// <summary>Current smoothing time of the follow, in seconds (set by the views).</summary>
     public float timeFollow = 0.25f;
     public float originTimeFollow;
     /// <summary>Menu position of the camera, and the follow offset of the run view.</summary>
@@ -49,8 +50,6 @@ public sealed partial class CameraController : Component
     public Animator? myAnimator;
 
     [NotCloned] private bool _originTaken;
-    [NotCloned] private readonly Action _checkDoneAnimation;
-    [NotCloned] private readonly Action _startAllowFollow;
     // The runner on objectFollow, looked up once per target.
     [NotCloned] private HeroController? _followHero;
     [NotCloned] private SceneObject? _followHeroOf;
@@ -61,12 +60,6 @@ public sealed partial class CameraController : Component
         if (Modules.cameraController is null || Modules.cameraController.IsDestroyed) Modules.cameraController = this;
     }
 
-    public CameraController()
-    {
-        _checkDoneAnimation = TimedCallBinding.Bind(CheckDoneAnimation);
-        _startAllowFollow = TimedCallBinding.Bind(StartAllowFollow);
-    }
-
     public override void OnEnable()
     {
         if (!_originTaken)
@@ -75,7 +68,7 @@ public sealed partial class CameraController : Component
             originTimeFollow = timeFollow;
         }
         CancelInvoke();
-        Invoke(_checkDoneAnimation, CheckDelay);
+        InvokeCheckDoneAnimation(CheckDelay);
     }
 
     public override void OnDisable() => CancelInvoke();
@@ -99,8 +92,9 @@ public sealed partial class CameraController : Component
         velocityRotate = Vector3.Zero;
         ResetPointAngle();
         timeFollow = originTimeFollow;
+        ForgetView();
         RestartIntro();
-        Invoke(_checkDoneAnimation, CheckDelay);
+        InvokeCheckDoneAnimation(CheckDelay);
     }
 
     public void ResetPointAngle()
@@ -115,7 +109,11 @@ public sealed partial class CameraController : Component
 
     public void UpdateDeltaPoint(Vector3 addMore) => deltaPoint += addMore;
 
-    public void SetObjectFollow(SceneObject? newObject) => objectFollow = newObject;
+    public void SetObjectFollow(SceneObject? newObject)
+    {
+        objectFollow = newObject;
+        _hasLastFollowY = false;
+    }
 
     /// <summary>A fixed shot: the camera jumps to the point and angles and holds them for <paramref name="timeStay"/> seconds.</summary>
     public void SetPointAngle(Vector3 newPoint, Vector3 newAngle, float timeStay, float newTimeFollow)
@@ -125,21 +123,24 @@ public sealed partial class CameraController : Component
         Transform.LocalPosition = newPoint;
         Transform.LocalEulerAngles = newAngle;
         CancelInvoke(nameof(StartAllowFollow));
-        Invoke(_startAllowFollow, timeStay);
+        InvokeStartAllowFollow(timeStay);
     }
 
+    [TimedCall]
     public void StartAllowFollow() => allowFollow = true;
 
     /// <summary>Starts the run view once the intro has reached <see cref="stateMenuRun"/>; else looks again shortly.</summary>
+    [TimedCall]
     public void CheckDoneAnimation()
     {
         var animator = myAnimator;
         if (animator is not null && !animator.IsDestroyed && !animator.CurrentStateIs(stateMenuRun))
         {
-            Invoke(_checkDoneAnimation, CheckDelay);
+            InvokeCheckDoneAnimation(CheckDelay);
             return;
         }
         objectFollow = Modules.mainCharacter;
+        ForgetView();
         if (animator is not null && !animator.IsDestroyed) animator.Enabled = false;
         deltaPoint = originDeltaPoint = originPoint;
         deltaAngle = originAngle;

@@ -9,9 +9,7 @@ namespace Quorvex.Game.Runner;
 // The balloon ride: up out of sight, a new scene laid below, down again onto it.
 public sealed partial class HeroController
 {
-    private static readonly Vector3 BalloonCameraLift = new(0f, 3f, 0f);
     private const float BalloonSeconds = 3f;
-    private const float PitchDownPerSecond = 70f;
 
     private void StartBalloon(float pointXItems)
     {
@@ -33,7 +31,7 @@ public sealed partial class HeroController
         SetAniAddBalloon();
         // The ride is driven by this marker, with or without a clip to show it.
         mesAniRunNow = TypeAniRun.balloonUp;
-        FollowCamera()?.UpdateDeltaPoint(BalloonCameraLift);
+        FollowCamera()?.ShowBalloon();
         SkyItems()?.ResetAllItems();
     }
 
@@ -63,11 +61,7 @@ public sealed partial class HeroController
         var p = Transform.Position;
         var next = MathUtil.MoveTowards(p, new Vector3(p.X, balloonHeight, 0f), speedFlying * dt);
         Transform.Position = next;
-        if (next.Y < balloonHeight)
-        {
-            CameraLowerPitch(PitchDownPerSecond * dt);
-            return;
-        }
+        if (next.Y < balloonHeight) return;
         if (!isFlying)
         {
             // Out of sight above the fog: the street below becomes a new scene.
@@ -85,7 +79,8 @@ public sealed partial class HeroController
         isFlying = false;
         mesFlyBalloon = false;
         SetRigibodyNormal();
-        FollowCamera()?.ResetDeltaPoint();
+        // Looking down again at the street the runner drops onto.
+        CameraShowRun();
     }
 
     // Landing under the balloon: it stays behind on what was landed on and goes a little later.
@@ -110,13 +105,14 @@ public sealed partial class HeroController
     private void ClearBalloonRide()
     {
         CancelInvoke(nameof(DestroyBalloon));
-        Invoke(_destroyBalloon, BalloonSeconds);
+        InvokeDestroyBalloon(BalloonSeconds);
         var fog = Modules.heightFog;
         if (fog is null || fog.IsDestroyed) return;
         fog.ResetValue();
         fog.Enabled = false;
     }
 
+    [TimedCall]
     public void DestroyBalloon()
     {
         if (myHotAirBalloon is { IsDestroyed: false } balloon) CopyPool.ReturnOrDestroy(balloon);

@@ -70,7 +70,7 @@ public sealed partial class HeroController
         mesStartJump = false;
         doneJumpHero = true;
         checkFalling = false;
-        CameraResetTimeFollow();
+        CameraShowRunUnlessFlying();
         statusHero = StatusHero.run;
         if (!isDown) SetReturnRunBasic(false);
         AutoControlLast();

@@ -59,7 +59,7 @@ public sealed partial class HeroController
             GetComponent<ShadowFixed>()?.SetActiveShadow(true);
             SetChildrenShown(true);
             SetAniFalling();
-            CameraResetTimeFollow();
+            CameraShowRun();
             // The normal hang and fall follow.
             return false;
         }
@@ -74,7 +74,7 @@ public sealed partial class HeroController
             oldPointBefore = Transform.Position;
             PursuerShown(false);
             FindTrack()?.SetBonusScene();
-            FollowCamera()?.SetPointAngle(BonusCameraPoint, BonusCameraAngle, Modules.timeShowChest, 1f);
+            FollowCamera()?.ShowBonus(BonusCameraPoint, BonusCameraAngle, Modules.timeShowChest, 1f);
             PlayMusic(Modules.audioRoadBonus);
             UncoverBackdrop();
         }
@@ -109,15 +109,16 @@ public sealed partial class HeroController
             backdrop.SetActive(true);
             Modules.FireTrigger(backdrop, "TriOpen");
         }
-        Invoke(_checkEffectBonusDone, BonusCheckSeconds);
+        InvokeCheckEffectBonusDone(BonusCheckSeconds);
     }
 
     /// <summary>Once the backdrop covers the screen the runner is dropped back onto a normal street.</summary>
+    [TimedCall]
     public void CheckEffectBonusDone()
     {
         if (!BackdropCovers())
         {
-            Invoke(_checkEffectBonusDone, BonusCheckSeconds);
+            InvokeCheckEffectBonusDone(BonusCheckSeconds);
             return;
         }
         RemoveSpeedSlow();
@@ -135,9 +136,9 @@ public sealed partial class HeroController
         if (Modules.distanceEnemy < 2)
         {
             PursuerShown(true);
-            Invoke(_updateFarEnemy, Modules.timeFarEnemy);
+            InvokeUpdateFarEnemy(Modules.timeFarEnemy);
         }
-        CameraResetTimeFollow();
+        CameraShowRun();
         FindTrack()?.SetNewScene(-1);
         Modules.runAffterDownBonus = true;
         PlayMusic(Modules.audioBackgrond);

@@ -2,31 +2,27 @@ using Quorvex.Game.Core;
 
 namespace Quorvex.Game.Runner;
 
-// What the runner asks of the camera that follows it.
+// What the runner asks of the camera that follows it; the camera keeps its view state itself.
 public sealed partial class HeroController
 {
     private static CameraController? FollowCamera()
     {
         var camera = Modules.cameraController;
         if (camera is not null && !camera.IsDestroyed) return camera;
-        Modules.MissingOnce("camera (CameraController) for the runner's follow time");
+        Modules.MissingOnce("camera (CameraController) for the runner's view");
         return null;
     }
 
     private static void CameraResetTimeFollow() => FollowCamera()?.ResetTimeFollow();
 
-    private static void CameraSetTimeFollow(float value)
-    {
-        var camera = FollowCamera();
-        if (camera is not null) camera.timeFollow = value;
-    }
+    private static void CameraShowRun() => FollowCamera()?.ShowRun();
 
-    // Flights tilt the view down towards level while the runner climbs.
-    private static void CameraLowerPitch(float degrees)
+    private static void CameraSlowFollow(float seconds) => FollowCamera()?.SlowFollow(seconds);
+
+    // A landing during a flight (onto a train roof under a jetpack) does not end the flight's view.
+    private static void CameraShowRunUnlessFlying()
     {
-        var camera = FollowCamera();
-        if (camera is null) return;
-        var angle = camera.deltaAngle;
-        camera.deltaAngle = angle with { X = MathF.Max(angle.X - degrees, 0f) };
+        if (Modules.useJumper || Modules.useRocket || Modules.useCable) return;
+        CameraShowRun();
     }
 }

@@ -128,6 +128,7 @@ public sealed partial class HeroController
     }
 
     /// <summary>The pursuer drops back a step after a stumble; run as a timed call.</summary>
+    [TimedCall]
     public void UpdateFarEnemy()
     {
         Modules.distanceEnemy += 1;

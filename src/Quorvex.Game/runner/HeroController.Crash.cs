@@ -45,7 +45,7 @@ public sealed partial class HeroController
                 break;
             case TypeFalling.backScene:
                 statusHero = StatusHero.fallB;
-                CameraSetTimeFollow(BackSceneFollowTime);
+                CameraSlowFollow(BackSceneFollowTime);
                 delay = 2f;
                 break;
             default:
@@ -59,10 +59,11 @@ public sealed partial class HeroController
 
         Modules.panelChallenge?.SetActive(false);
         Modules.statusGame = StatusGame.over;
-        Invoke(_showBoxSaveMe, delay);
+        InvokeShowBoxSaveMe(delay);
     }
 
     /// <summary>The camera follows the runner again; a gate's camera target is dropped.</summary>
+    [TimedCall]
     public void SetBackObjectFollow()
     {
         var camera = FollowCamera();
@@ -87,6 +88,7 @@ public sealed partial class HeroController
     }
 
     /// <summary>Opens the save-me offer, primed as its own start does; only while the run is still over.</summary>
+    [TimedCall]
     public void ShowBoxSaveMe()
     {
         if (Modules.statusGame != StatusGame.over) return;

@@ -29,29 +29,4 @@ public sealed partial class HeroController : ITimedPowerUps
 
     // Reused by every balloon ride.
     [NotCloned] private readonly List<Collider> _balloonColliders = new(8);
-
-    // Timed calls made during play, bound with the runner: a method group passed to Invoke would be a
-    // new delegate on every call, and one made lazily would be looked up for the first time in a run.
-    [NotCloned] private readonly Action _updateFarEnemy;
-    [NotCloned] private readonly Action _showBoxSaveMe;
-    [NotCloned] private readonly Action _updateXPoint;
-    [NotCloned] private readonly Action _setBackObjectFollow;
-    [NotCloned] private readonly Action _destroyBalloon;
-    [NotCloned] private readonly Action _checkEffectBonusDone;
-    [NotCloned] private readonly Action _audoHideChallenge;
-    [NotCloned] private readonly Action _checkCeintBlock;
-    [NotCloned] private readonly Action _removeGuide;
-
-    public HeroController()
-    {
-        _updateFarEnemy = TimedCallBinding.Bind(UpdateFarEnemy);
-        _showBoxSaveMe = TimedCallBinding.Bind(ShowBoxSaveMe);
-        _updateXPoint = TimedCallBinding.Bind(UpdateXPoint);
-        _setBackObjectFollow = TimedCallBinding.Bind(SetBackObjectFollow);
-        _destroyBalloon = TimedCallBinding.Bind(DestroyBalloon);
-        _checkEffectBonusDone = TimedCallBinding.Bind(CheckEffectBonusDone);
-        _audoHideChallenge = TimedCallBinding.Bind(AudoHideChallenge);
-        _checkCeintBlock = TimedCallBinding.Bind(CheckCeintBlock);
-        _removeGuide = TimedCallBinding.Bind(RemoveGuide);
-    }
 }

@@ -84,7 +84,7 @@ public sealed partial class HeroController
         else if (!Modules.useJumper && !Modules.useRocket && !Modules.useCable)
         {
             Modules.speedAddMoreUse = Modules.speedSlowCollider;
-            Invoke(_updateFarEnemy, Modules.timeFarEnemy);
+            InvokeUpdateFarEnemy(Modules.timeFarEnemy);
         }
         Modules.PlayAudioClipFree(Modules.audioCollider, false);
     }

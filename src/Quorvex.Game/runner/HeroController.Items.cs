@@ -7,7 +7,8 @@ namespace Quorvex.Game.Runner;
 public sealed partial class HeroController
 {
     /// <summary>
-    /// Applies a pickup or consumable. <paramref name="pointXItems"/> is the pickup's x (flights snap to
+    /// Applies a pickup or consumable; goods taken are stored at once, so neither a quit nor a
+    /// crash of the program mid-run loses them. <paramref name="pointXItems"/> is the pickup's x (flights snap to
     /// its lane); <paramref name="useBuy"/> marks a consumable used from the HUD.
     /// </summary>
     public void RunFunctionItem(TypeItems codeItem, float pointXItems, bool useBuy)
@@ -20,6 +21,7 @@ public sealed partial class HeroController
                 break;
             case TypeItems.key:
                 Modules.totalKey += 1;
+                Modules.SaveKey();
                 break;
             case TypeItems.sneaker:
                 TakeShoes();
@@ -38,21 +40,24 @@ public sealed partial class HeroController
                 break;
             case TypeItems.hoverboard:
                 Modules.totalSkis = Math.Min(Modules.totalSkis + 1, Modules.maxHoverboard);
+                Modules.SaveSkis();
                 break;
             case TypeItems.scoreBooster:
                 if (useBuy)
                 {
                     Modules.xPointPlayer += 1;
                     ShowAddPoint(1);
-                    Invoke(_updateXPoint, AddPointSeconds);
+                    InvokeUpdateXPoint(AddPointSeconds);
                 }
                 else
                 {
                     Modules.totalScoreBooster = Math.Min(Modules.totalScoreBooster + 1, Modules.maxScorebooster);
+                    Modules.SaveScoreBooster();
                 }
                 break;
             case TypeItems.headStart:
                 Modules.totalHeadStart = Math.Min(Modules.totalHeadStart + 1, Modules.maxHeadstart);
+                Modules.SaveHeadStart();
                 break;
             case TypeItems.mysteryBox:
                 Modules.totalMysteryBox += 1;
@@ -105,7 +110,7 @@ public sealed partial class HeroController
             Modules.numberXpoint = Modules.xPointPlayer;
             Modules.xPointPlayer += Modules.numberXpoint;
             ShowAddPoint(Modules.numberXpoint);
-            Invoke(_updateXPoint, AddPointSeconds);
+            InvokeUpdateXPoint(AddPointSeconds);
         }
         // A second doubler only restarts the timer.
         Modules.useXPoint = true;

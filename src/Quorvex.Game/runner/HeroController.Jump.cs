@@ -105,7 +105,9 @@ public sealed partial class HeroController
         mesStartJump = true;
         addMoreMove = 0;
         timeBeginJump = 1f;
-        CameraSetTimeFollow(flight ? timeLerpJump * p.Y : timeLerpJump);
+        var camera = FollowCamera();
+        if (flight) camera?.ShowFlight(timeLerpJump);
+        else camera?.SlowFollow(timeLerpJump);
     }
 
     private void RunJumpHero(float dt)
@@ -121,11 +123,7 @@ public sealed partial class HeroController
         if (next.Y == maxHeightJump)
         {
             SetFallJumpHero(dt);
-            return;
         }
-        if (!Modules.useJumper && !Modules.useRocket && !Modules.useCable) return;
-        CameraSetTimeFollow(timeLerpJump * next.Y);
-        CameraLowerPitch(70f * dt);
     }
 
     /// <summary>The top of a jump, run every frame the runner is held there: the hang, then the fall.</summary>
@@ -174,7 +172,7 @@ public sealed partial class HeroController
         else if (Modules.useRocket) RemoveRocketItem(true);
         else if (Modules.useCable) RemoveCableItem(true);
         else endedFlight = false;
-        if (endedFlight) CameraResetTimeFollow();
+        if (endedFlight) CameraShowRun();
     }
 
     // The jetpack and the cable ride hold their height until their timer on the HUD runs out.

@@ -30,6 +30,7 @@ public sealed partial class HeroController
         RunJumpHero(dt);
         RunBackHero(dt);
         RunFlyBalloon(dt);
+        KeepGuidePromptForDevice();
         if (_body is { IsSleeping: true }) _body.WakeUp();
         if (Modules.statusGame != StatusGame.play) return;
         CheckDownBonusRoad();
@@ -142,7 +143,7 @@ public sealed partial class HeroController
     public void ReStart()
     {
         if (onlyShowMenu >= 1) return;
-        CameraResetTimeFollow();
+        CameraShowRun();
         ResetStatus();
         ResetDown(false, false);
         numberLaneOld = 0;
@@ -159,8 +160,8 @@ public sealed partial class HeroController
         typeAniRun = TypeAniRun.runNormal;
         SetAniRun();
         CancelInvoke();
-        Invoke(_updateFarEnemy, Modules.timeFarEnemy);
-        InvokeRepeating(_checkCeintBlock, 0.5f, 0.5f);
+        InvokeUpdateFarEnemy(Modules.timeFarEnemy);
+        InvokeRepeatingCheckCeintBlock(0.5f, 0.5f);
     }
 
     /// <summary>Clears the lane change, jump and bounce states.</summary>

@@ -116,9 +116,9 @@ public sealed partial class HeroController
         if (camera is not null)
         {
             camera.SetObjectFollow(target);
-            camera.timeFollow = GateFollowTime;
+            camera.SlowFollow(GateFollowTime);
         }
         CancelInvoke(nameof(SetBackObjectFollow));
-        Invoke(_setBackObjectFollow, GateSeconds);
+        InvokeSetBackObjectFollow(GateSeconds);
     }
 }

@@ -1,3 +1,4 @@
+using Quorvex.Platform.Scene;
 using System.Numerics;
 using Quorvex.Game.Core;
 using Quorvex.Game.Track;
@@ -88,6 +89,7 @@ public sealed partial class HeroController
     }
 
     /// <summary>Under a roof or in a tunnel the head-start button is locked; run every 0.5 s.</summary>
+    [TimedCall]
     public void CheckCeintBlock()
     {
         if (Modules.statusGame != StatusGame.play || Modules.gameGuide == "YES" || Modules.useBonus) return;

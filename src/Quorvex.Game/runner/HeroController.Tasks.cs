@@ -1,3 +1,4 @@
+using Quorvex.Platform.Scene;
 using Quorvex.Game.Core;
 
 namespace Quorvex.Game.Runner;
@@ -47,10 +48,11 @@ public sealed partial class HeroController
         RefreshChallengePanel();
         Modules.panelChallenge?.SetActive(true);
         CancelInvoke(nameof(AudoHideChallenge));
-        Invoke(_audoHideChallenge, ChallengeShownSeconds);
+        InvokeAudoHideChallenge(ChallengeShownSeconds);
     }
 
     /// <summary>Hides the challenge panel again after a letter has been shown on it.</summary>
+    [TimedCall]
     public void AudoHideChallenge() => Modules.panelChallenge?.SetActive(false);
 
     // One of four prizes at random, then off the bonus road.

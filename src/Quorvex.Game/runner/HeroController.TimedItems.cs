@@ -1,3 +1,4 @@
+using Quorvex.Platform.Scene;
 using Quorvex.Game.Core;
 using Quorvex.Game.Track;
 
@@ -41,6 +42,7 @@ public sealed partial class HeroController
     }
 
     /// <summary>Shows the multiplier as "x" and its value.</summary>
+    [TimedCall]
     public void UpdateXPoint()
     {
         if (Modules.textXPointPlay is null) return;

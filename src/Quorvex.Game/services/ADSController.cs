@@ -38,7 +38,6 @@ public sealed partial class ADSController : Component, IInterstitialAds
     [NotCloned] private IAdvertService? _service;
     [NotCloned] private IPumpedService? _pump;
     [NotCloned] private Action<AdvertEvent>? _onEvent;
-    [NotCloned] private Action? _failNoService;
 
     /// <summary>The controller of the running game, or null before it is created.</summary>
     public static ADSController? Instance =>
@@ -138,7 +137,7 @@ public sealed partial class ADSController : Component, IInterstitialAds
                 // Nothing can ever load here: the caller hears the failure as it would from a service.
                 rewardState = AdsState.Error;
                 Modules.Log.Info("Adverts: rewarded video not available (no advert service)");
-                Invoke(_failNoService ??= FailNoService, 0f);
+                InvokeFailNoService(0f);
             }
             else
             {
@@ -159,5 +158,6 @@ public sealed partial class ADSController : Component, IInterstitialAds
 
     private AdvertClient? RewardClient() => _service is null ? null : new AdvertClient(_service, AdvertFormat.Rewarded, rewardAndroid);
 
+    [TimedCall]
     private void FailNoService() => callBack?.Invoke(false);
 }

@@ -157,6 +157,8 @@ public sealed partial class AutoplayBot
             value += item.typeItem switch
             {
                 TypeItems.coin => 1,
+                // The day's tasks only show while one is on, and are worth a detour.
+                TypeItems.missions or TypeItems.challenge => 12,
                 TypeItems.nextGate or TypeItems.startTunner or TypeItems.endTunner or TypeItems.roadBonus => 0,
                 _ => 4,
             };

@@ -112,7 +112,7 @@ public sealed class Recorder : Component
     {
         if (!Ready(out var service)) return false;
         service.SetMetadata("name", AllLanguages.Text(AllLanguages.notifiTitle));
-        service.SetMetadata("score", Modules.RoundToInt(Modules.totalScore).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        service.SetMetadata("score", MathUtil.RoundToInt(Modules.totalScore).ToString(System.Globalization.CultureInfo.InvariantCulture));
         service.ShowShareDialog();
         return true;
     }

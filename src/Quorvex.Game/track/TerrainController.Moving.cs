@@ -80,15 +80,13 @@ public sealed partial class TerrainController
             return;
         }
         // The label makes its text only when it is drawn.
-        label.SetNumber(RoundScore(Modules.scorePlayer), 7);
+        label.SetNumber(MathUtil.RoundToLong(Modules.scorePlayer), 7);
     }
 
     /// <summary>The score as the HUD shows it: rounded, zero-padded to seven digits, longer numbers unpadded.</summary>
-    public static string FormatScore(float score) => FormatScore(RoundScore(score));
+    public static string FormatScore(float score) => FormatScore(MathUtil.RoundToLong(score));
 
     private static string FormatScore(long value) =>
         value.ToString("D7", System.Globalization.CultureInfo.InvariantCulture);
 
-    private static long RoundScore(float score) =>
-        float.IsFinite(score) ? (long)Math.Round((double)score, MidpointRounding.ToEven) : 0L;
 }

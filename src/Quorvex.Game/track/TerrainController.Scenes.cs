@@ -9,16 +9,6 @@ public sealed partial class TerrainController
     // A saved first-chunk z further out than this is not a position the stream leaves behind.
     private const float MaxSavedPoint = 500f;
 
-    [NotCloned] private Action? _updateSpeedMap;
-    [NotCloned] private Action? _updateSpeedBack;
-
-    // The speed ramps' timed calls are bound with the track, not in the first run that needs them.
-    public TerrainController()
-    {
-        _updateSpeedMap = TimedCallBinding.Bind(UpdateSpeedMap);
-        _updateSpeedBack = TimedCallBinding.Bind(UpdateSpeedBack);
-    }
-
     /// <summary>Lays the track for a new run from the saved run position and starts the speed ramp.</summary>
     public void ResetTerrain()
     {
@@ -39,7 +29,7 @@ public sealed partial class TerrainController
 
         HideLaid();
         for (var i = 0; i < maxShowTerrainFront; i++) AddNewTerrain(i > 0);
-        Invoke(_updateSpeedMap ??= UpdateSpeedMap, timeChangeSpeed);
+        InvokeUpdateSpeedMap(timeChangeSpeed);
     }
 
     /// <summary>Replaces the whole track by scene <paramref name="indexScene"/>; -1 draws another normal scene.</summary>
@@ -91,10 +81,11 @@ public sealed partial class TerrainController
         pointCodeTerrain = 0f;
         SetCodeList("");
         for (var i = 0; i < maxShowTerrainBack; i++) AddNewTerrain(true);
-        Invoke(_updateSpeedBack ??= UpdateSpeedBack, Modules.timeShowChest);
+        InvokeUpdateSpeedBack(Modules.timeShowChest);
     }
 
     /// <summary>One step of the run's speed ramp; stops for good once the speed is clamped to the maximum.</summary>
+    [TimedCall]
     public void UpdateSpeedMap()
     {
         if (Modules.statusGame == StatusGame.play)
@@ -106,14 +97,15 @@ public sealed partial class TerrainController
             }
             Modules.speedGame += stepSpeedMove;
         }
-        Invoke(_updateSpeedMap ??= UpdateSpeedMap, timeChangeSpeed);
+        InvokeUpdateSpeedMap(timeChangeSpeed);
     }
 
     /// <summary>One step of the bonus road's run-up: +0.75 every 0.25 s until 10.</summary>
+    [TimedCall]
     public void UpdateSpeedBack()
     {
         Modules.speedGame += 0.75f;
-        if (Modules.speedGame < 10f) Invoke(_updateSpeedBack ??= UpdateSpeedBack, 0.25f);
+        if (Modules.speedGame < 10f) InvokeUpdateSpeedBack(0.25f);
     }
 
     // Stored values come from disk: a scene, chunk or point the stream cannot have left is replaced.

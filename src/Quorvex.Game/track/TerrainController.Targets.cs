@@ -66,7 +66,7 @@ public sealed partial class TerrainController
             Modules.MissingOnce(nameof(Modules.textHighScore));
             return;
         }
-        label.SetNumber(RoundScore(Modules.totalScoreNow - Modules.scorePlayer));
+        label.SetNumber(MathUtil.RoundToLong(Modules.totalScoreNow - Modules.scorePlayer));
     }
 
     /// <summary>Shows the pass pop-up with a picture and a name; at most one every 0.2 s.</summary>

@@ -9,7 +9,7 @@ namespace Quorvex.Game.Ui;
 /// The buy button of a single-use row. The price is the number on its own label; a refusal (too
 /// few coins, or the stock full) turns the status line red for a second and charges nothing.
 /// </summary>
-public sealed class ButtonBuyItem : Component
+public sealed partial class ButtonBuyItem : Component
 {
     public const string pageShopItems = "ShopItems";
     public const float timeShowError = 1f;
@@ -24,10 +24,6 @@ public sealed class ButtonBuyItem : Component
     public Label? textCoin;
     public Color4 colorNotCoin = new(1f, 0.25f, 0.25f, 1f);
     public Color4 originColorNote = Color4.White;
-
-    [NotCloned] private readonly Action _returnValueTotal;
-
-    public ButtonBuyItem() => _returnValueTotal = TimedCallBinding.Bind(ReturnValueTotal);
 
     public override void Start()
     {
@@ -59,6 +55,7 @@ public sealed class ButtonBuyItem : Component
     }
 
     /// <summary>The status line back to its total, in its normal colour.</summary>
+    [TimedCall]
     public void ReturnValueTotal()
     {
         CancelInvoke(nameof(ReturnValueTotal));
@@ -101,6 +98,6 @@ public sealed class ButtonBuyItem : Component
         }
         textNumber?.GameObject.SetActive(false);
         CancelInvoke(nameof(ReturnValueTotal));
-        Invoke(_returnValueTotal, timeShowError);
+        InvokeReturnValueTotal(timeShowError);
     }
 }

@@ -1,5 +1,6 @@
 using Quorvex.Game.Core;
 using Quorvex.Game.Track;
+using Quorvex.Platform.Device;
 using Quorvex.Platform.Scene;
 using Quorvex.Platform.Ui;
 
@@ -10,7 +11,7 @@ namespace Quorvex.Game.Ui;
 /// booster (+1 multiplier). The main screen keeps one per good and shows it again each run, so a
 /// run costs no copies; the close animation ends by hiding it.
 /// </summary>
-public sealed class ButtonItemBuy : Component, IItemBuyButton
+public sealed partial class ButtonItemBuy : Component, IItemBuyButton
 {
     public const string codeHeadStart = "headStart";
     public const string codeScoreBooster = "scoreBooster";
@@ -21,6 +22,8 @@ public sealed class ButtonItemBuy : Component, IItemBuyButton
     public string codeItem = "";
     /// <summary>The child "Number": how many are left.</summary>
     public Label? textNumber;
+    /// <summary>The child "Key": the key or pad button that presses this button.</summary>
+    public Label? textKey;
     /// <summary>Height of one button slot in the container; a closed button's place is taken by the one above.</summary>
     public float slotHeight = 120f;
     /// <summary>Units per second a button slides down into a freed slot.</summary>
@@ -30,9 +33,10 @@ public sealed class ButtonItemBuy : Component, IItemBuyButton
 
     [NotCloned] private bool _sliding;
     [NotCloned] private float _targetY;
-    [NotCloned] private readonly Action _removeGuide;
-
-    public ButtonItemBuy() => _removeGuide = TimedCallBinding.Bind(RemoveGuide);
+    // What the key label shows now; it changes when the player turns to the pad or back.
+    [NotCloned] private InputDevice _keyDevice = (InputDevice)(-1);
+    [NotCloned] private string _keyCode = "";
+    [NotCloned] private int _keyLanguage = -1;
 
     public string CodeItem => codeItem;
 
@@ -89,10 +93,11 @@ public sealed class ButtonItemBuy : Component, IItemBuyButton
         }
         Modules.gameGuide = "NO";
         Modules.SaveGameGuide();
-        Invoke(_removeGuide, RemoveGuideDelay);
+        InvokeRemoveGuide(RemoveGuideDelay);
     }
 
     /// <summary>The guide is over: its panel goes and the mission and challenge panels show as at a run's start.</summary>
+    [TimedCall]
     public void RemoveGuide()
     {
         Modules.panelGameGuide?.SetActive(false);
@@ -131,6 +136,7 @@ public sealed class ButtonItemBuy : Component, IItemBuyButton
 
     public override void Update()
     {
+        ShowKey();
         if (!_sliding) return;
         var p = Transform.LocalPosition;
         var step = speedFall * Time.DeltaTime;
@@ -144,6 +150,22 @@ public sealed class ButtonItemBuy : Component, IItemBuyButton
             p.Y -= step;
         }
         Transform.LocalPosition = p;
+    }
+
+    /// <summary>The key that presses the button of a good: 1 for the head start, 2 for the score booster.</summary>
+    public static GameKey SlotOf(string codeItem) => codeItem == codeScoreBooster ? GameKey.Slot2 : GameKey.Slot1;
+
+    private void ShowKey()
+    {
+        var label = textKey ??= Modules.GetChildObject(GameObject, "Key")?.GetComponent<Label>();
+        if (label is null) return;
+        var device = World.Input.LastDevice;
+        var language = AllLanguages.CurrentIndex;
+        if (device == _keyDevice && language == _keyLanguage && ReferenceEquals(codeItem, _keyCode)) return;
+        _keyDevice = device;
+        _keyLanguage = language;
+        _keyCode = codeItem;
+        label.Text = ControlNames.OnButton(SlotOf(codeItem), device);
     }
 
     private Label? NumberLabel() => textNumber ??= Modules.GetChildObject(GameObject, "Number")?.GetComponent<Label>();

@@ -10,7 +10,7 @@ namespace Quorvex.Game.Ui;
 /// <see cref="UpgradesController"/> is two levels up). A refusal hides the level bar and shows the
 /// reason in red for a second.
 /// </summary>
-public sealed class ButtonUpgradesItem : Component
+public sealed partial class ButtonUpgradesItem : Component
 {
     public const float timeShowError = 1f;
 
@@ -22,10 +22,6 @@ public sealed class ButtonUpgradesItem : Component
     public Label? textCoin;
     public Color4 colorError = new(1f, 0.25f, 0.25f, 1f);
     public Color4 originColorNote = Color4.White;
-
-    [NotCloned] private readonly Action _returnValueTotal;
-
-    public ButtonUpgradesItem() => _returnValueTotal = TimedCallBinding.Bind(ReturnValueTotal);
 
     public override void Start()
     {
@@ -66,10 +62,11 @@ public sealed class ButtonUpgradesItem : Component
             textNote.Color = colorError;
         }
         CancelInvoke(nameof(ReturnValueTotal));
-        Invoke(_returnValueTotal, timeShowError);
+        InvokeReturnValueTotal(timeShowError);
     }
 
     /// <summary>The level bar back in place of the error.</summary>
+    [TimedCall]
     public void ReturnValueTotal()
     {
         CancelInvoke(nameof(ReturnValueTotal));

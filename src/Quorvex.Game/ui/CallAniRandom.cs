@@ -6,18 +6,15 @@ using Quorvex.Platform.Scene;
 namespace Quorvex.Game.Ui;
 
 /// <summary>Fires an idle animation at random moments while the main page shows it.</summary>
-public sealed class CallAniRandom : Component
+public sealed partial class CallAniRandom : Component
 {
     public Animator? myAnimator;
     public string nameTrigger = "TriPlay";
     public Vector2 timeRandom = new(1f, 5f);
 
-    [NotCloned] private readonly Action _playAnimation;
-
-    public CallAniRandom() => _playAnimation = TimedCallBinding.Bind(PlayAnimation);
-
     public override void Start() => ScheduleNext();
 
+    [TimedCall]
     public void PlayAnimation()
     {
         var parent = Transform.Parent;
@@ -27,5 +24,5 @@ public sealed class CallAniRandom : Component
         ScheduleNext();
     }
 
-    private void ScheduleNext() => Invoke(_playAnimation, Rng.Range(timeRandom.X, timeRandom.Y));
+    private void ScheduleNext() => InvokePlayAnimation(Rng.Range(timeRandom.X, timeRandom.Y));
 }

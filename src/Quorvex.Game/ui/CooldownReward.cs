@@ -7,7 +7,7 @@ using Quorvex.Platform.Ui;
 namespace Quorvex.Game.Ui;
 
 /// <summary>A free-reward dialog: once its cooldown has run, a watched video pays what the kind says.</summary>
-public abstract class CooldownReward : Component
+public abstract partial class CooldownReward : Component
 {
 
     public float secondsCooldown = 15f;
@@ -26,11 +26,8 @@ public abstract class CooldownReward : Component
     public Color4 colorReady = new(0.2f, 0.74f, 0.34f, 1f);
     public Color4 colorWait = new(0.42f, 0.45f, 0.55f, 1f);
 
-    [NotCloned] private readonly Action _updateTime;
     [NotCloned] private Action<bool>? _callReward;
     [NotCloned] private bool _closing;
-
-    protected CooldownReward() => _updateTime = TimedCallBinding.Bind(UpdateTime);
 
     /// <summary>The stored date the cooldown runs from.</summary>
     protected abstract string CooldownName { get; }
@@ -53,9 +50,10 @@ public abstract class CooldownReward : Component
         textNumMenu?.SetNumber(Owned);
         CancelInvoke(nameof(UpdateTime));
         UpdateTime();
-        InvokeRepeating(_updateTime, 1f, 1f);
+        InvokeRepeatingUpdateTime(1f, 1f);
     }
 
+    [TimedCall]
     public void UpdateTime()
     {
         var progress = CooldownRules.StoredProgress(CooldownName, secondsCooldown);

@@ -62,7 +62,7 @@ public sealed class EffectUpScore : Component
         if (!mesEffect) return;
         var label = myText;
         scoreRun += stepScore;
-        label?.SetNumber(Round(MathF.Min(scoreRun, scoreNew)));
+        label?.SetNumber(MathUtil.RoundToLong(MathF.Min(scoreRun, scoreNew)));
         if (runTime < timeHalfEffect)
         {
             runTime += 1;
@@ -88,17 +88,10 @@ public sealed class EffectUpScore : Component
         {
             mesEffect = false;
             if (label is null) return;
-            label.SetNumber(Round(scoreNew));
+            label.SetNumber(MathUtil.RoundToLong(scoreNew));
             label.Color = oldColor;
             label.FontSize = MathF.Round(oldSize, MidpointRounding.ToEven);
         }
     }
 
-    /// <summary>Nearest whole number, halves to even; out-of-range values are held at the edge.</summary>
-    private static long Round(float value)
-    {
-        if (float.IsNaN(value)) return 0L;
-        var r = Math.Round((double)value, MidpointRounding.ToEven);
-        return r >= 9e18 ? 9_000_000_000_000_000_000L : r <= -9e18 ? -9_000_000_000_000_000_000L : (long)r;
-    }
 }

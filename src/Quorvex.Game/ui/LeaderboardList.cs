@@ -27,20 +27,25 @@ public sealed class LeaderboardList : Component
     /// <summary>
     /// The readable rival lines of an answer, in order. Empty lines and lines without a name, a
     /// picture field and a whole-number score are passed over but keep their place in the count.
-    /// "null", an empty answer and garbage give nothing.
+    /// "null", an empty answer and garbage give nothing. A "Null" name reads as the no-name text.
     /// </summary>
     public static List<LeaderboardLine> ReadLines(string? answer, int maxLines)
     {
         var lines = new List<LeaderboardLine>();
         if (ScoreRequests.IsNone(answer)) return lines;
         var raw = answer!.Split('\n');
+        var ownFound = false;
         for (var i = 0; i < raw.Length && lines.Count < maxLines; i++)
         {
             var line = raw[i].TrimEnd('\r');
             if (line.Length == 0) continue;
             var fields = line.Split(';');
             if (fields.Length < 3 || !ScoreRequests.TryReadRivalScore(fields[2], out _)) continue;
-            lines.Add(new LeaderboardLine(i, Cut(fields[0], NameMaxLength), fields[1].Trim(), Cut(fields[2].Trim(), ScoreMaxLength)));
+            // The player's own line carries their name (or "You"), never the protocol's no-name.
+            var own = !ownFound && ScoreRequests.IsOwnLine(fields[0], fields[1], fields[2]);
+            ownFound |= own;
+            var name = own ? ScoreRequests.OwnShownName() : ScoreRequests.ShownName(fields[0]);
+            lines.Add(new LeaderboardLine(i, Cut(name, NameMaxLength), fields[1].Trim(), Cut(fields[2].Trim(), ScoreMaxLength)));
         }
         return lines;
     }

@@ -113,7 +113,7 @@ public sealed class MessageSetting : Component
     public void SliderSensitivity(float value)
     {
         if (!float.IsFinite(value)) return;
-        Modules.valueSensitivity = Math.Clamp(Modules.RoundToInt(value * 100f), 0, 100);
+        Modules.valueSensitivity = Math.Clamp(MathUtil.RoundToInt(value * 100f), 0, 100);
         Modules.UpdateValueSensitivity();
         Modules.SaveSettingValue();
     }

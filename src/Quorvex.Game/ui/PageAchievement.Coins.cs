@@ -1,3 +1,4 @@
+using Quorvex.Platform.Scene;
 using Quorvex.Game.Core;
 using Quorvex.Game.Services;
 
@@ -28,6 +29,7 @@ public sealed partial class PageAchievement
         CancelInvoke(nameof(BlinkDoubleCoin));
     }
 
+    [TimedCall]
     public void BlinkDoubleCoin()
     {
         if (imageDoubleCoin is not null && imageDoubleCoin.Color == colorBlinkCoinA)
@@ -40,7 +42,7 @@ public sealed partial class PageAchievement
             if (imageDoubleCoin is not null) imageDoubleCoin.Color = colorBlinkCoinA;
             if (textDoubleCoin is not null) textDoubleCoin.Color = colorBlinkTextA;
         }
-        Invoke(_blinkDoubleCoin, BlinkSeconds);
+        InvokeBlinkDoubleCoin(BlinkSeconds);
     }
 
     private void SetDoubleCoinPlain()

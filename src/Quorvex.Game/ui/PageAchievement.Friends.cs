@@ -1,4 +1,5 @@
 using Quorvex.Game.Core;
+using Quorvex.Game.Online;
 using Quorvex.Game.Services;
 using Quorvex.Platform.Scene;
 
@@ -10,34 +11,37 @@ public sealed partial class PageAchievement
     /// <summary>The friends board the social-network controller copies for each read (hidden; its "Content" holds "Item").</summary>
     public SceneObject? listTempFriend;
 
+    [TimedCall]
     public void PostScoreFacebook()
     {
         var fb = FriendsController();
         if (fb is null || !fb.IsLoggedIn)
         {
             // A login made on this page later picks the sequence up from here.
-            Invoke(_postScoreFacebook, RetrySeconds);
+            InvokePostScoreFacebook(RetrySeconds);
             return;
         }
         if (fbAvatar is not null && Modules.fbMyAvatar is not null) fbAvatar.Sprite = Modules.fbMyAvatar;
-        if (fbName is not null) fbName.Text = Modules.fbName;
-        fbScore?.SetNumber(RoundScore(Modules.totalScore));
+        if (fbName is not null) fbName.Text = ScoreRequests.OwnShownName();
+        fbScore?.SetNumber(MathUtil.RoundToLong(Modules.totalScore));
         fbIndex?.SetNumber(1);
         fb.PostScore(true);
     }
 
+    [TimedCall]
     public void GetScoreFacebook()
     {
         var fb = FriendsController();
         if (fb is null || !fb.isPostDone)
         {
-            Invoke(_getScoreFacebook, RetrySeconds);
+            InvokeGetScoreFacebook(RetrySeconds);
             return;
         }
         fb.GetScores();
         fb.isPostDone = false;
     }
 
+    [TimedCall]
     public void GetBoardScoreFacebook()
     {
         var fb = FriendsController();
@@ -82,9 +86,9 @@ public sealed partial class PageAchievement
             panelFBLogin?.SetActive(true);
             panelLoadingA?.SetActive(false);
         }
-        Invoke(_postScoreFacebook, 0f);
-        Invoke(_getScoreFacebook, 0f);
-        InvokeRepeating(_getBoardScoreFacebook, 0f, RetrySeconds);
+        InvokePostScoreFacebook(0f);
+        InvokeGetScoreFacebook(0f);
+        InvokeRepeatingGetBoardScoreFacebook(0f, RetrySeconds);
     }
 
     private FacebookController? FriendsController()

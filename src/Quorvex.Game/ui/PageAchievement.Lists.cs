@@ -22,13 +22,19 @@ public sealed partial class PageAchievement : IScoreCallListener
     // Bumped at every list build, so a picture of an older answer never lands in a refilled row.
     [NotCloned] private int _countryBuild;
     [NotCloned] private int _multiplayerBuild;
+    // The page's last post did not reach the server (unlike one it refused).
+    [NotCloned] private bool _postFailed;
 
     /// <summary>Once the page's post is stored, reads the country and multiplayer lists; asks again every second.</summary>
+    [TimedCall]
     public void PostScoreWorld()
     {
         if (!statusPost)
         {
-            Invoke(_postScoreWorld, RetrySeconds);
+            // A post that never reached the server goes again at the same pace, so the boards
+            // fill once it can be reached.
+            if (_postFailed && !_postCall.IsRunning && PageShown()) StartPostScore();
+            InvokePostScoreWorld(RetrySeconds);
             return;
         }
         if (!PageShown()) return;
@@ -62,16 +68,43 @@ public sealed partial class PageAchievement : IScoreCallListener
 
     private void StartPostScore()
     {
-        // Offline there is no one to post to; the tabs keep their loading panels.
-        if (!ScoreRequests.IsOnline(World)) return;
+        _postFailed = false;
+        // Offline there is no one to post to: the empty boards say so instead of loading for good.
+        if (!ScoreRequests.IsOnline(World))
+        {
+            ShowOfflineIfEmpty();
+            return;
+        }
         World.Routines.Start(this, _postCall.Begin(World, this), _postRun);
     }
 
     void IScoreCallListener.ScoreCallFinished(ScoreCall call)
     {
-        if (ReferenceEquals(call, _postCall)) statusPost = call.Reply.Stored;
+        var failed = call.Reply.Error is not null;
+        if (ReferenceEquals(call, _postCall))
+        {
+            statusPost = call.Reply.Stored;
+            _postFailed = failed;
+        }
         else if (ReferenceEquals(call, _countryCall)) BuildCountryList(call.Reply.Text);
         else BuildMultiplayerList(call.Reply.Text);
+        if (failed) ShowOfflineIfEmpty();
+    }
+
+    // Boards with no list yet show the offline text where their loading text was; a list that
+    // arrives later hides it as it would the loading panel.
+    private void ShowOfflineIfEmpty()
+    {
+        ShowOffline(panelTopCountry, panelLoadingC);
+        ShowOffline(panelTopWorld, panelLoadingB);
+        ShowOffline(panelTopMultiplayer, panelLoadingD);
+    }
+
+    private static void ShowOffline(LeaderboardList? shown, SceneObject? loading)
+    {
+        if (shown is not null || loading is null) return;
+        loading.SetActive(true);
+        loading.GetComponentInChildren<TextLoading>(includeInactive: true)?.ShowFixed(AllLanguages.topOffline);
     }
 
     private void BuildList(LeaderboardList list, List<LeaderboardLine> lines, List<Sprite?> pictures, SceneObject? parent,

@@ -105,26 +105,11 @@ public sealed partial class PageAchievement : Component, IPageController, IConti
     /// <summary>The page's last score post was answered "Done"; kept between openings.</summary>
     [NotCloned] public bool statusPost;
 
-    [NotCloned] private readonly Action _blinkDoubleCoin;
-    [NotCloned] private readonly Action _postScoreFacebook;
-    [NotCloned] private readonly Action _getScoreFacebook;
-    [NotCloned] private readonly Action _getBoardScoreFacebook;
-    [NotCloned] private readonly Action _postScoreWorld;
     [NotCloned] private Action<bool>? _callReward;
     // True from an opening after a run until its coins are doubled: a reward outside that window pays nothing.
     [NotCloned] private bool _doubleOpen;
     [NotCloned] private int _noteLanguage = -1;
     [NotCloned] private string _noteBonus = "";
-
-    // The page's timed calls are bound with it, so an opening makes no delegate and looks up no method.
-    public PageAchievement()
-    {
-        _blinkDoubleCoin = TimedCallBinding.Bind(BlinkDoubleCoin);
-        _postScoreFacebook = TimedCallBinding.Bind(PostScoreFacebook);
-        _getScoreFacebook = TimedCallBinding.Bind(GetScoreFacebook);
-        _getBoardScoreFacebook = TimedCallBinding.Bind(GetBoardScoreFacebook);
-        _postScoreWorld = TimedCallBinding.Bind(PostScoreWorld);
-    }
 
     /// <summary>Opens the page: numbers, preview, the tabs' loading state, then the posts and reads.</summary>
     public void CallStart()
@@ -145,7 +130,7 @@ public sealed partial class PageAchievement : Component, IPageController, IConti
         {
             _doubleOpen = true;
             if (doubleCoin is not null) doubleCoin.Interactable = true;
-            Invoke(_blinkDoubleCoin, 0f);
+            InvokeBlinkDoubleCoin(0f);
             scoreTarget = Modules.scorePlayer;
             coinTarget = Modules.coinPlayer;
         }
@@ -161,7 +146,7 @@ public sealed partial class PageAchievement : Component, IPageController, IConti
         textCoin?.SetNumber(Modules.totalCoin);
         StartCount(textHighScore, scoreTarget);
         StartCount(textHighCoin, coinTarget);
-        fbScore?.SetNumber(RoundScore(Modules.totalScore));
+        fbScore?.SetNumber(MathUtil.RoundToLong(Modules.totalScore));
 
         ShowPreview(afterRun);
         Modules.showScorePlay = false;
@@ -173,7 +158,8 @@ public sealed partial class PageAchievement : Component, IPageController, IConti
         StartFriends();
 
         if (PageShown()) StartPostScore();
-        Invoke(_postScoreWorld, 0f);
+        else _postFailed = false;
+        InvokePostScoreWorld(0f);
     }
 
     /// <summary>What a player presses to go on: play again.</summary>
@@ -240,7 +226,7 @@ public sealed partial class PageAchievement : Component, IPageController, IConti
         if (label is null) return;
         var effect = label.GameObject.GetComponent<EffectUpScore>();
         if (effect is not null) effect.StartEffect(target);
-        else label.SetNumber(RoundScore(target));
+        else label.SetNumber(MathUtil.RoundToLong(target));
     }
 
     private static void ShowLoadingIfEmpty(LeaderboardList? shown, SceneObject? loading)
@@ -257,11 +243,4 @@ public sealed partial class PageAchievement : Component, IPageController, IConti
         loading.GetComponentInChildren<TextLoading>(includeInactive: true)?.CallStart();
     }
 
-    /// <summary>Nearest whole number, halves to even, held inside the range of a long.</summary>
-    public static long RoundScore(float value)
-    {
-        if (float.IsNaN(value)) return 0L;
-        var r = Math.Round((double)value, MidpointRounding.ToEven);
-        return r >= 9e18 ? 9_000_000_000_000_000_000L : r <= -9e18 ? -9_000_000_000_000_000_000L : (long)r;
-    }
 }

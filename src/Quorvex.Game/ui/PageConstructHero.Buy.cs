@@ -14,14 +14,6 @@ public sealed partial class PageConstructHero
     public float timeShake = 0.4f;
     public float sizeShake = 9f;
 
-    [NotCloned] private readonly Action _resetHero;
-    [NotCloned] private readonly Action _resetSkis;
-
-    public PageConstructHero()
-    {
-        _resetHero = TimedCallBinding.Bind(ResetValueOriginHero);
-        _resetSkis = TimedCallBinding.Bind(ResetValueOriginSkis);
-    }
     [NotCloned] private RectTransform? _shaking;
     [NotCloned] private float _shakeLeft;
     [NotCloned] private float _shakeOriginX;
@@ -91,7 +83,7 @@ public sealed partial class PageConstructHero
             textValueHero.Color = colorError;
         }
         StartShake(buttonValueHero);
-        Invoke(_resetHero, timeShowError);
+        InvokeResetValueOriginHero(timeShowError);
     }
 
     public void ShowMessageErrorSkis(string text)
@@ -103,9 +95,10 @@ public sealed partial class PageConstructHero
             textValueSkis.Color = colorError;
         }
         StartShake(buttonValueSkis);
-        Invoke(_resetSkis, timeShowError);
+        InvokeResetValueOriginSkis(timeShowError);
     }
 
+    [TimedCall]
     public void ResetValueOriginHero()
     {
         if (textValueHero is not null)
@@ -116,6 +109,7 @@ public sealed partial class PageConstructHero
         showErrorHero = false;
     }
 
+    [TimedCall]
     public void ResetValueOriginSkis()
     {
         if (textValueSkis is not null)

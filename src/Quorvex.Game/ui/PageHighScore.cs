@@ -30,7 +30,7 @@ public sealed class PageHighScore : Component, IPageController, IContinuePage
         ChangeAllLanguage();
         var effect = textHighScore?.GameObject.GetComponent<EffectUpScore>();
         if (effect is not null) effect.StartEffect(Modules.totalScore);
-        else textHighScore?.SetNumber(PageAchievement.RoundScore(Modules.totalScore));
+        else textHighScore?.SetNumber(MathUtil.RoundToLong(Modules.totalScore));
 
         _previews ??= new PagePreviewCopies();
         _previews.Hide();

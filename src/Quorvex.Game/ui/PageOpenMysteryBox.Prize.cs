@@ -32,6 +32,7 @@ public sealed partial class PageOpenMysteryBox
     /// <summary>Coins come in whole hundreds, at least one hundred; halves go to the even hundred.</summary>
     public static int CoinAmount(int amount) => (int)Math.Round(Math.Max(amount, 100) / 100.0, MidpointRounding.ToEven) * 100;
 
+    [TimedCall]
     public void CreateItemBonus()
     {
         Modules.FireTrigger(effectAuraUse, TriggerOpen);
@@ -54,7 +55,7 @@ public sealed partial class PageOpenMysteryBox
         {
             var min = MathF.Min(info.valueItem.X, info.valueItem.Y);
             var max = MathF.Max(info.valueItem.X, info.valueItem.Y);
-            amount = FinalAmount(kind, Modules.RoundToInt(Rng.Range(min, max)));
+            amount = FinalAmount(kind, MathUtil.RoundToInt(Rng.Range(min, max)));
         }
         Grant(kind, amount);
         ShowTotals();
@@ -140,8 +141,8 @@ public sealed partial class PageOpenMysteryBox
         {
             var info = listItemBonus[kind]?.GetComponent<ItemBonusInformation>();
             if (info is null) continue;
-            var low = Modules.RoundToInt(MathF.Min(info.valueItem.X, info.valueItem.Y));
-            var high = Modules.RoundToInt(MathF.Max(info.valueItem.X, info.valueItem.Y));
+            var low = MathUtil.RoundToInt(MathF.Min(info.valueItem.X, info.valueItem.Y));
+            var high = MathUtil.RoundToInt(MathF.Max(info.valueItem.X, info.valueItem.Y));
             // A huge range is left to be filled as amounts come.
             if (high - low > 100_000) continue;
             for (var raw = low; raw <= high; raw++)

@@ -45,18 +45,7 @@ public sealed partial class PageOpenMysteryBox : Component, IPageController, ICo
     public bool openDone;
     public bool allowTap = true;
 
-    // Timed calls, bound with the page so a box costs no delegate.
-    [NotCloned] private readonly Action _createItemBonus;
-    [NotCloned] private readonly Action _allowClickTap;
-    [NotCloned] private readonly Action _hideBox;
     [NotCloned] private int _startedFrame = -1;
-
-    public PageOpenMysteryBox()
-    {
-        _createItemBonus = TimedCallBinding.Bind(CreateItemBonus);
-        _allowClickTap = TimedCallBinding.Bind(AllowClickTap);
-        _hideBox = TimedCallBinding.Bind(HideBox);
-    }
 
     public void CallStart()
     {
@@ -85,14 +74,14 @@ public sealed partial class PageOpenMysteryBox : Component, IPageController, ICo
             allowTap = false;
             Modules.PlayAudioClipFree(Modules.audioOpenBox, false);
             Modules.FireTrigger(mysteryBoxUse, TriggerOpen);
-            Invoke(_hideBox, timeHideBox);
+            InvokeHideBox(timeHideBox);
             if (effectExplosion is not null)
             {
                 Reshow(effectExplosion);
                 Modules.FireTrigger(effectExplosion, TriggerOpen);
             }
-            Invoke(_createItemBonus, timeCreateItem);
-            Invoke(_allowClickTap, timeAllowTap);
+            InvokeCreateItemBonus(timeCreateItem);
+            InvokeAllowClickTap(timeAllowTap);
             return;
         }
         Modules.PlayAudioClipFree(Modules.audioButton, false);
@@ -100,6 +89,7 @@ public sealed partial class PageOpenMysteryBox : Component, IPageController, ICo
         else Leave();
     }
 
+    [TimedCall]
     public void AllowClickTap() => allowTap = true;
 
     /// <summary>What a player does here: tap.</summary>
@@ -122,6 +112,7 @@ public sealed partial class PageOpenMysteryBox : Component, IPageController, ICo
         else Modules.OpenPage(Modules.containAchievement, nameof(Modules.containAchievement));
     }
 
+    [TimedCall]
     private void HideBox() => mysteryBoxUse?.SetActive(false);
 
     private void CancelPending()

@@ -47,7 +47,7 @@ public sealed class PageShopItems : Component, IPageController
         UpdateKeys();
         var effect = textHighScore?.GetComponent<EffectUpScore>();
         if (effect is not null) effect.StartEffect(Modules.totalScore);
-        else textHighScore?.SetNumber(Modules.RoundToInt(Modules.totalScore));
+        else textHighScore?.SetNumber(MathUtil.RoundToInt(Modules.totalScore));
         for (var i = 0; i < listUpgrades.Count; i++) listUpgrades[i].LoadDataNow();
         for (var i = 0; i < listButtonDown.Count; i++) listButtonDown[i].CloseNow();
         ShowTab(true);

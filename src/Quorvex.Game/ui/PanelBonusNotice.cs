@@ -5,25 +5,22 @@ using Quorvex.Platform.Scene;
 namespace Quorvex.Game.Ui;
 
 /// <summary>The HUD's reward notice pops in when it is shown and fades out again after a while.</summary>
-public sealed class PanelBonusNotice : Component
+public sealed partial class PanelBonusNotice : Component
 {
     public Animator? animator;
     /// <summary>Seconds on screen before it fades.</summary>
     public float timeShow = 2.5f;
 
-    [NotCloned] private readonly Action _close;
-
-    public PanelBonusNotice() => _close = TimedCallBinding.Bind(Close);
-
     public override void OnEnable()
     {
         animator?.SetTrigger(DialogAnimations.TriggerOpen);
         CancelInvoke(nameof(Close));
-        Invoke(_close, timeShow);
+        InvokeClose(timeShow);
     }
 
     public override void OnDisable() => CancelInvoke(nameof(Close));
 
+    [TimedCall]
     public void Close() => animator?.SetTrigger(DialogAnimations.TriggerClose);
 
     /// <summary>The end of the fade.</summary>

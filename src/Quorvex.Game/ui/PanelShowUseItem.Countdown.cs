@@ -24,9 +24,6 @@ public sealed partial class PanelShowUseItem
 
     [NotCloned] private bool _closing;
     [NotCloned] private bool _gone;
-    [NotCloned] private readonly Action _destroyPanel;
-
-    public PanelShowUseItem() => _destroyPanel = TimedCallBinding.Bind(DestroyPanel);
 
     /// <summary>Closing: the bar is empty and the panel goes after its closing animation.</summary>
     public bool IsClosing => _closing;
@@ -91,10 +88,11 @@ public sealed partial class PanelShowUseItem
         if (_closing || _gone) return;
         _closing = true;
         Modules.FireTrigger(GameObject, "TriClose");
-        Invoke(_destroyPanel, CloseDelay);
+        InvokeDestroyPanel(CloseDelay);
     }
 
     /// <summary>Ends the power-up (when asked to), closes the gap in the column and removes the panel.</summary>
+    [TimedCall]
     public void DestroyPanel()
     {
         if (_gone) return;

@@ -1,5 +1,6 @@
 using Quorvex.Game.Core;
 using Quorvex.Game.Services;
+using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Ui;
 
@@ -47,8 +48,8 @@ public static class RewardVideo
     // An integer range with the lower bound in and the upper out; an empty range gives its lower bound.
     private static int Draw(Quorvex.Platform.Scene.World? world, float low, float high)
     {
-        var min = Modules.RoundToInt(low);
-        var max = Modules.RoundToInt(high);
+        var min = MathUtil.RoundToInt(low);
+        var max = MathUtil.RoundToInt(high);
         if (max <= min || world is null) return Math.Max(0, min);
         return Math.Max(0, world.Rng.Range(min, max));
     }

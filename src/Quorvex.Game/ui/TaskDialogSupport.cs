@@ -44,7 +44,7 @@ internal static class TaskDialogSupport
     {
         if (kind != 0) return amount;
         if (amount < 100) amount = 100;
-        return Modules.RoundToInt(amount / 100f) * 100;
+        return MathUtil.RoundToInt(amount / 100f) * 100;
     }
 
     /// <summary>"x" and the amount, e.g. "x500".</summary>

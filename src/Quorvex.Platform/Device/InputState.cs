@@ -13,6 +13,17 @@ public enum GameKey
     Back,
     Pause,
     Confirm,
+    /// <summary>The first and second in-run item buttons.</summary>
+    Slot1,
+    Slot2,
+}
+
+/// <summary>Where the player's last press came from, so prompts can name the control in hand.</summary>
+public enum InputDevice
+{
+    Pointer,
+    Keyboard,
+    Gamepad,
 }
 
 /// <summary>
@@ -21,7 +32,7 @@ public enum GameKey
 /// </summary>
 public sealed class InputState
 {
-    private const int KeyCount = (int)GameKey.Confirm + 1;
+    private const int KeyCount = (int)GameKey.Slot2 + 1;
     private readonly bool[] _held = new bool[KeyCount];
     private readonly bool[] _down = new bool[KeyCount];
     private readonly bool[] _up = new bool[KeyCount];
@@ -34,10 +45,17 @@ public sealed class InputState
     /// <summary>Where the current (or last) press began.</summary>
     public Vector2 PressPosition { get; private set; }
 
+    /// <summary>The device of the last press; the pointer until a key or pad button is pressed.</summary>
+    public InputDevice LastDevice { get; private set; }
+
+    /// <summary>Notes a press on the keyboard or a pad (pointer presses note themselves).</summary>
+    public void UseDevice(InputDevice device) => LastDevice = device;
+
     public void PressPointer(Vector2 position)
     {
         PointerHeld = true;
         PointerPressed = true;
+        LastDevice = InputDevice.Pointer;
         PointerPosition = position;
         PressPosition = position;
     }
@@ -64,6 +82,30 @@ public sealed class InputState
         if (!_held[(int)key]) return;
         _held[(int)key] = false;
         _up[(int)key] = true;
+    }
+
+    /// <summary>
+    /// Feeds the pointer from a device that reports its button state once a frame plus the presses
+    /// and releases it saw since the last frame, so a click that began and ended between two frames
+    /// still reaches the interface as a press and a release.
+    /// </summary>
+    public void FeedPointer(Vector2 position, bool down, int presses, int releases)
+    {
+        MovePointer(position);
+        if (PointerHeld && releases > 0) ReleasePointer(position);
+        if (!PointerHeld && (presses > 0 || down)) PressPointer(position);
+        if (PointerHeld && !down) ReleasePointer(position);
+    }
+
+    /// <summary>
+    /// Feeds a key the same way: its state now and the presses seen since the last frame. A key
+    /// released and pressed again between frames shows both edges and stays held.
+    /// </summary>
+    public void FeedKey(GameKey key, bool down, int presses)
+    {
+        if (presses > 0 && _held[(int)key]) ReleaseKey(key);
+        if (presses > 0 || down) PressKey(key);
+        if (!down) ReleaseKey(key);
     }
 
     /// <summary>Press and release in one go, as a tap of the key.</summary>

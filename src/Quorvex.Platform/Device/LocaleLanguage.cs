@@ -5,7 +5,7 @@ namespace Quorvex.Platform.Device;
 /// <summary>Maps an OS locale ("de_DE.UTF-8", "pt-BR", "zh_TW") onto <see cref="SystemLanguage"/>.</summary>
 public static class LocaleLanguage
 {
-    private static readonly Dictionary<string, SystemLanguage> ByCode = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, SystemLanguage> s_byCode = new(StringComparer.Ordinal)
     {
         ["af"] = SystemLanguage.Afrikaans,
         ["ar"] = SystemLanguage.Arabic,
@@ -57,7 +57,7 @@ public static class LocaleLanguage
         ["vi"] = SystemLanguage.Vietnamese,
     };
 
-    private static readonly char[] Separators = ['_', '-'];
+    private static readonly char[] s_separators = ['_', '-'];
 
     /// <summary>
     /// The language of a POSIX locale (language[_territory][.codeset][@modifier]) or a culture name
@@ -70,12 +70,12 @@ public static class LocaleLanguage
         var text = locale.Trim();
         var cut = text.IndexOfAny(['.', '@']);
         if (cut >= 0) text = text[..cut];
-        var parts = text.ToLowerInvariant().Split(Separators, StringSplitOptions.RemoveEmptyEntries);
+        var parts = text.ToLowerInvariant().Split(s_separators, StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length == 0) return SystemLanguage.Unknown;
         var language = parts[0];
         if (language is "c" or "posix") return SystemLanguage.Unknown;
         if (language == "zh") return ChineseVariant(parts);
-        if (ByCode.TryGetValue(language, out var found)) return found;
+        if (s_byCode.TryGetValue(language, out var found)) return found;
         // Some systems spell the language out ("English_United States.1252").
         return language.Length > 3 && Enum.TryParse<SystemLanguage>(language, ignoreCase: true, out var named) && Enum.IsDefined(named)
             ? named

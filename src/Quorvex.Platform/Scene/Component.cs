@@ -19,6 +19,13 @@ public abstract class Component
     [NotCloned] internal int ThrowCount;
     [NotCloned] internal ComponentHooks Hooks;
 
+#pragma warning disable CA2214 // the override only stores delegates of the component's own methods
+    protected Component() => BindTimedCalls();
+#pragma warning restore CA2214
+
+    /// <summary>Makes the delegates of the component's timed calls; written by the build for [TimedCall] methods.</summary>
+    protected virtual void BindTimedCalls() { }
+
     /// <summary>The object this component is attached to.</summary>
     public SceneObject GameObject => _gameObject ?? throw new InvalidOperationException("Component is not attached.");
 

@@ -61,6 +61,23 @@ public static class MathUtil
 
     public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, Clamp01(t));
 
-    /// <summary>Rounds halves to the even neighbour, as every count and display in the game does.</summary>
-    public static int RoundToInt(float v) => (int)MathF.Round(v, MidpointRounding.ToEven);
+    /// <summary>
+    /// Rounds halves to the even neighbour, as every count and display in the game does. NaN reads as 0;
+    /// a value beyond the integer range (infinities too) is held at the edge instead of wrapping.
+    /// </summary>
+    public static int RoundToInt(float v)
+    {
+        if (float.IsNaN(v)) return 0;
+        var r = Math.Round((double)v, MidpointRounding.ToEven);
+        return r >= int.MaxValue ? int.MaxValue : r <= int.MinValue ? int.MinValue : (int)r;
+    }
+
+    /// <summary>As <see cref="RoundToInt"/>, for scores and totals that may pass the integer range.</summary>
+    public static long RoundToLong(float v)
+    {
+        if (float.IsNaN(v)) return 0L;
+        var r = Math.Round((double)v, MidpointRounding.ToEven);
+        // long.MaxValue is not exact as a double; the nearest doubles inside the range are the edge.
+        return r >= 9.2e18 ? long.MaxValue : r <= -9.2e18 ? long.MinValue : (long)r;
+    }
 }

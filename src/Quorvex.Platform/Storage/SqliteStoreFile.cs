@@ -158,14 +158,14 @@ internal sealed class SqliteStoreFile : IDisposable
         for (var n = 2; File.Exists(aside); n++) aside = path + ".broken-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
         File.Move(path, aside);
         // The journal files belong to the broken file; a stale WAL must not be replayed into the new one.
-        foreach (var suffix in JournalSuffixes)
+        foreach (var suffix in s_journalSuffixes)
         {
             if (File.Exists(path + suffix)) File.Move(path + suffix, aside + suffix, overwrite: true);
         }
         return aside;
     }
 
-    private static readonly string[] JournalSuffixes = ["-wal", "-shm", "-journal"];
+    private static readonly string[] s_journalSuffixes = ["-wal", "-shm", "-journal"];
 
     private static void Execute(SqliteConnection connection, string sql)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Quorvex.ScoreServer.Http;
@@ -11,7 +12,8 @@ internal static class FieldRules
     public const int IdUserMinLength = 10;
     public const int IdUserMaxLength = 128;
     public const long ScoreMax = 1_000_000_000;
-    public const long CounterMax = 1_000_000;
+    // One match adds at most one win, loss or fail; the game itself always sends 0.
+    public const long CounterMax = 1;
     public const int LimitMin = 1;
     public const int LimitMax = 100;
 
@@ -44,10 +46,46 @@ internal static class FieldRules
             return false;
         }
 
-        var clean = StripUnsafe(raw).Trim();
+        var clean = StripInvisible(StripUnsafe(raw)).Trim();
         name = clean.Length == 0 ? Nothing : clean;
         return true;
     }
+
+    /// <summary>
+    /// Drops what draws nothing: format characters (zero-width spaces and joiners, direction marks),
+    /// blank filler letters, and combining marks with no visible character to sit on.
+    /// </summary>
+    public static string StripInvisible(string text)
+    {
+        var sb = new StringBuilder(text.Length);
+        var hasBase = false;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var category = Rune.GetUnicodeCategory(rune);
+            if (category == UnicodeCategory.Format || IsBlankFiller(rune.Value))
+            {
+                continue;
+            }
+
+            if (category is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark)
+            {
+                if (hasBase)
+                {
+                    sb.Append(rune.ToString());
+                }
+
+                continue;
+            }
+
+            hasBase = !Rune.IsWhiteSpace(rune) && !Rune.IsControl(rune);
+            sb.Append(rune.ToString());
+        }
+
+        return sb.Length == text.Length ? text : sb.ToString();
+    }
+
+    // Letters and symbols that render as empty space: Hangul fillers and the blank braille cell.
+    private static bool IsBlankFiller(int c) => c is 0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800;
 
     /// <summary>"Null" or an absolute http(s) address: every client downloads it, so nothing else is passed on.</summary>
     public static bool TryAvatar(string? raw, out string avatar)
@@ -75,7 +113,8 @@ internal static class FieldRules
 
         if (!Uri.TryCreate(clean, UriKind.Absolute, out var uri)
             || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
-            || uri.Host.Length == 0)
+            || uri.Host.Length == 0
+            || !PublicAddress.IsPublicHost(uri))
         {
             return false;
         }

@@ -1,4 +1,7 @@
+using System.Text;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
+using Microsoft.Net.Http.Headers;
 
 namespace Quorvex.ScoreServer.Http;
 
@@ -18,11 +21,18 @@ internal readonly struct RequestForm
     /// <summary>The status to answer with when the body could not be read.</summary>
     public int FailureStatus { get; }
 
-    public static async Task<RequestForm> ReadAsync(HttpContext context)
+    public static async Task<RequestForm> ReadAsync(HttpContext context, ILogger log)
     {
         var request = context.Request;
-        if (!string.Equals(request.ContentType?.Split(';')[0].Trim(), "application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase))
+        if (!MediaTypeHeaderValue.TryParse(request.ContentType, out var type)
+            || !type.MediaType.Equals("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase))
         {
+            return new RequestForm(null, StatusCodes.Status415UnsupportedMediaType);
+        }
+
+        if (!IsKnownCharset(type.Charset))
+        {
+            log.LogInformation("Refused a form in the unsupported charset {Charset}", type.Charset.Value);
             return new RequestForm(null, StatusCodes.Status415UnsupportedMediaType);
         }
 
@@ -38,6 +48,25 @@ internal readonly struct RequestForm
         catch (Exception ex) when (ex is InvalidDataException or IOException or OperationCanceledException or InvalidOperationException)
         {
             return new RequestForm(null, StatusCodes.Status400BadRequest);
+        }
+    }
+
+    private static bool IsKnownCharset(Microsoft.Extensions.Primitives.StringSegment charset)
+    {
+        if (!charset.HasValue || charset.Length == 0)
+        {
+            return true;
+        }
+
+        try
+        {
+            // UTF-7 is looked up but refuses to be used; anything else unknown throws here.
+            var encoding = Encoding.GetEncoding(charset.Value!.Trim('"'));
+            return encoding.CodePage != 65000;
+        }
+        catch (Exception ex) when (ex is ArgumentException or NotSupportedException)
+        {
+            return false;
         }
     }
 

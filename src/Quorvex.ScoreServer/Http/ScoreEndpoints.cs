@@ -8,7 +8,7 @@ using Quorvex.ScoreServer.Tasks;
 namespace Quorvex.ScoreServer.Http;
 
 /// <summary>The six form endpoints the game calls.</summary>
-internal sealed class ScoreEndpoints(ScoreStore store, DailyTasks tasks, ILogger<ScoreEndpoints> log)
+internal sealed class ScoreEndpoints(ScoreStore store, DailyTasks tasks, AvatarHosts avatarHosts, ILogger<ScoreEndpoints> log)
 {
     public const string PostScorePath = "/PostScoreQX.php";
     public const string WorldPath = "/GetScoreQX.php";
@@ -42,7 +42,8 @@ internal sealed class ScoreEndpoints(ScoreStore store, DailyTasks tasks, ILogger
             || !FieldRules.TryCountry(form["country"], out var country)
             || !FieldRules.TryCounter(form["win"], out var wins)
             || !FieldRules.TryCounter(form["lose"], out var losses)
-            || !FieldRules.TryCounter(form["fail"], out var fails))
+            || !FieldRules.TryCounter(form["fail"], out var fails)
+            || !await avatarHosts.IsAllowedAsync(avatar).ConfigureAwait(false))
         {
             await PlainText.FailAsync(context).ConfigureAwait(false);
             return;
@@ -77,7 +78,13 @@ internal sealed class ScoreEndpoints(ScoreStore store, DailyTasks tasks, ILogger
             return;
         }
 
-        var lines = await store.ReadAsync(kind, country, limit, context.RequestAborted).ConfigureAwait(false);
+        var (ok, lines) = await store.ReadAsync(kind, country, limit, context.RequestAborted).ConfigureAwait(false);
+        if (!ok)
+        {
+            await PlainText.FailAsync(context, StatusCodes.Status503ServiceUnavailable).ConfigureAwait(false);
+            return;
+        }
+
         await PlainText.WriteAsync(context, lines ?? PlainText.Failure).ConfigureAwait(false);
     }
 
@@ -96,7 +103,7 @@ internal sealed class ScoreEndpoints(ScoreStore store, DailyTasks tasks, ILogger
     {
         try
         {
-            var form = await RequestForm.ReadAsync(context).ConfigureAwait(false);
+            var form = await RequestForm.ReadAsync(context, log).ConfigureAwait(false);
             if (!form.IsValid)
             {
                 await PlainText.FailAsync(context, form.FailureStatus).ConfigureAwait(false);

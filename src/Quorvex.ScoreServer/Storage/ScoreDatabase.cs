@@ -19,6 +19,16 @@ internal abstract class ScoreDatabase : IDisposable
     /// <summary>An open connection with the per-connection settings applied.</summary>
     public abstract DbConnection Open();
 
+    /// <summary>Opens a connection and runs a trivial query; throws when the database cannot be reached.</summary>
+    public void Ping()
+    {
+        using var connection = Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT 1";
+        command.CommandTimeout = 5;
+        command.ExecuteScalar();
+    }
+
     /// <summary>Creates the table and its indexes when they are missing.</summary>
     public void EnsureSchema()
     {

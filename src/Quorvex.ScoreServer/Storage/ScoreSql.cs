@@ -29,6 +29,9 @@ internal static class ScoreSql
 
     public const string LastStamp = "SELECT COALESCE(MAX(reached), 0) FROM scores";
 
+    /// <summary>Where the duel sums stop growing (the figure written into <see cref="Upsert"/>).</summary>
+    public const long CounterSumMax = 1_000_000_000;
+
     public const string Upsert = """
         INSERT INTO scores (id_user, name, avatar, country, score, reached, wins, losses, fails)
         VALUES (@id_user, @name, @avatar, @country, @score, @reached, @wins, @losses, @fails)
@@ -38,9 +41,9 @@ internal static class ScoreSql
             country = excluded.country,
             reached = CASE WHEN excluded.score > scores.score THEN excluded.reached ELSE scores.reached END,
             score = CASE WHEN excluded.score > scores.score THEN excluded.score ELSE scores.score END,
-            wins = scores.wins + excluded.wins,
-            losses = scores.losses + excluded.losses,
-            fails = scores.fails + excluded.fails
+            wins = CASE WHEN scores.wins + excluded.wins > 1000000000 THEN 1000000000 ELSE scores.wins + excluded.wins END,
+            losses = CASE WHEN scores.losses + excluded.losses > 1000000000 THEN 1000000000 ELSE scores.losses + excluded.losses END,
+            fails = CASE WHEN scores.fails + excluded.fails > 1000000000 THEN 1000000000 ELSE scores.fails + excluded.fails END
         WHERE excluded.score > scores.score
             OR excluded.name <> scores.name
             OR excluded.avatar <> scores.avatar

@@ -15,7 +15,7 @@ internal sealed class ScoreWriter : IAsyncDisposable
     private const int MaxBatch = 512;
     private const int QueueCapacity = 16_384;
 
-    private static readonly (string Name, DbType Type)[] UpsertParameters =
+    private static readonly (string Name, DbType Type)[] s_upsertParameters =
     [
         ("@id_user", DbType.String), ("@name", DbType.String), ("@avatar", DbType.String), ("@country", DbType.String),
         ("@score", DbType.Int64), ("@reached", DbType.Int64), ("@wins", DbType.Int64), ("@losses", DbType.Int64), ("@fails", DbType.Int64),
@@ -31,8 +31,11 @@ internal sealed class ScoreWriter : IAsyncDisposable
     private DbCommand? _upsert;
     private StampClock? _stamps;
 
-    public ScoreWriter(ScoreDatabase database, IWriteMaintenance? maintenance, TimeProvider clock, ILogger log)
+    private readonly Action<string>? _onError;
+
+    public ScoreWriter(ScoreDatabase database, IWriteMaintenance? maintenance, TimeProvider clock, ILogger log, Action<string>? onError = null)
     {
+        _onError = onError;
         _database = database;
         _maintenance = maintenance;
         _clock = clock;
@@ -152,6 +155,7 @@ internal sealed class ScoreWriter : IAsyncDisposable
         catch (Exception ex) when (ex is DbException or InvalidOperationException or IOException or TimeoutException)
         {
             _log.LogError(ex, "Storing {Count} score posts failed", count);
+            _onError?.Invoke("write");
             TryRollback(transaction);
             Disconnect();
             return false;
@@ -183,13 +187,25 @@ internal sealed class ScoreWriter : IAsyncDisposable
     /// <summary>A server across a network gets the whole batch in one round trip.</summary>
     private void ExecuteAsOneBatch(DbTransaction transaction, List<PendingPost> batch, int start, int count)
     {
+        // Stamps follow arrival; rows are written in player order, so two server processes writing
+        // overlapping batches into one database lock rows in the same order and never deadlock.
+        var stamps = new long[count];
+        var order = new int[count];
+        for (var i = 0; i < count; i++)
+        {
+            stamps[i] = _stamps!.Next();
+            order[i] = start + i;
+        }
+
+        var sorted = order.OrderBy(i => batch[i].Post.IdUser, StringComparer.Ordinal).ToArray();
+
         using var dbBatch = _connection!.CreateBatch();
         dbBatch.Transaction = transaction;
-        for (var i = start; i < start + count; i++)
+        foreach (var i in sorted)
         {
             var command = dbBatch.CreateBatchCommand();
             command.CommandText = ScoreSql.Upsert;
-            foreach (var (name, type) in UpsertParameters)
+            foreach (var (name, type) in s_upsertParameters)
             {
                 var parameter = command.CreateParameter();
                 parameter.ParameterName = name;
@@ -197,7 +213,7 @@ internal sealed class ScoreWriter : IAsyncDisposable
                 command.Parameters.Add(parameter);
             }
 
-            Bind(command.Parameters, batch[i].Post, _stamps!.Next());
+            Bind(command.Parameters, batch[i].Post, stamps[i - start]);
             dbBatch.BatchCommands.Add(command);
         }
 
@@ -234,7 +250,7 @@ internal sealed class ScoreWriter : IAsyncDisposable
 
             var upsert = connection.CreateCommand();
             upsert.CommandText = ScoreSql.Upsert;
-            foreach (var (name, type) in UpsertParameters)
+            foreach (var (name, type) in s_upsertParameters)
             {
                 ScoreDatabase.AddParameter(upsert, name, type);
             }

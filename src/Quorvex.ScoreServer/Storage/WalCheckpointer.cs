@@ -13,8 +13,8 @@ namespace Quorvex.ScoreServer.Storage;
 /// </summary>
 internal sealed class WalCheckpointer : IWriteMaintenance
 {
-    private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(250);
-    private static readonly long QuickRound = Stopwatch.Frequency / 200;
+    private static readonly TimeSpan s_interval = TimeSpan.FromMilliseconds(250);
+    private static readonly long s_quickRound = Stopwatch.Frequency / 200;
     private const int MaxRounds = 8;
 
     // The catch-up syncs scattered database pages, some milliseconds with the writer waiting: under
@@ -72,7 +72,7 @@ internal sealed class WalCheckpointer : IWriteMaintenance
         DbConnection? connection = null;
         var rounds = 0;
         long lastPages = 0;
-        while (!_stop.Wait(rounds > 0 ? TimeSpan.Zero : Interval))
+        while (!_stop.Wait(rounds > 0 ? TimeSpan.Zero : s_interval))
         {
             if (_catchUpWanted)
             {
@@ -102,7 +102,7 @@ internal sealed class WalCheckpointer : IWriteMaintenance
                 {
                     rounds = 0;
                 }
-                else if (Stopwatch.GetTimestamp() - started < QuickRound || rounds >= MaxRounds)
+                else if (Stopwatch.GetTimestamp() - started < s_quickRound || rounds >= MaxRounds)
                 {
                     _catchUpWanted = true;
                     rounds = 0;

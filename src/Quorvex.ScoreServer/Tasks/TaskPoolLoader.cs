@@ -11,7 +11,7 @@ internal static class TaskPoolLoader
 {
     public const string FileName = "tasks.json";
     private const string ResourceName = "Quorvex.ScoreServer.tasks.json";
-    private const long MaxFileBytes = 1 << 20;
+    private const int MaxFileBytes = 1 << 20;
     private const int MaxMissionItemKinds = 64;
     private const int MaxItemCount = 1000;
     private const int MaxWordLength = 16;
@@ -24,13 +24,20 @@ internal static class TaskPoolLoader
             var file = path ?? Path.Combine(AppContext.BaseDirectory, FileName);
             if (path is not null || File.Exists(file))
             {
-                if (new FileInfo(file).Length > MaxFileBytes)
+                switch (RegularFile.TryReadText(file, MaxFileBytes, out var json))
                 {
-                    log.LogWarning("Task pool {File} is larger than {Max} bytes; no daily tasks", file, MaxFileBytes);
-                    return TaskPool.Empty;
+                    case RegularFile.Outcome.Read:
+                        return Parse(json, log);
+                    case RegularFile.Outcome.TooLarge:
+                        log.LogWarning("Task pool {File} is larger than {Max} bytes; no daily tasks", file, MaxFileBytes);
+                        return TaskPool.Empty;
+                    case RegularFile.Outcome.NotRegular:
+                        log.LogWarning("Task pool {File} is not a regular file; no daily tasks", file);
+                        return TaskPool.Empty;
+                    default:
+                        log.LogWarning("Task pool {File} does not exist; no daily tasks", file);
+                        return TaskPool.Empty;
                 }
-
-                return Parse(File.ReadAllText(file), log);
             }
 
             using var stream = typeof(TaskPoolLoader).Assembly.GetManifestResourceStream(ResourceName);

@@ -5,13 +5,13 @@ namespace Quorvex.Desktop.Tests.Rendering;
 
 public sealed class SliceCountTests
 {
-    private static readonly Vector2 AlongZ = new(0f, 1f);
+    private static readonly Vector2 s_alongZ = new(0f, 1f);
 
     // A long street box is cut along its length only; its width and height never move the bend.
     [Fact]
     public void OnlyTheLengthAlongTheViewIsCut()
     {
-        var (x, y, z) = GpuCache.SliceCounts(new Vector3(40f, 30f, 80f), Matrix4x4.Identity, AlongZ);
+        var (x, y, z) = GpuCache.SliceCounts(new Vector3(40f, 30f, 80f), Matrix4x4.Identity, s_alongZ);
         Assert.Equal((1, 1, 10), (x, y, z));
     }
 
@@ -20,7 +20,7 @@ public sealed class SliceCountTests
     public void ATurnedObjectIsCutAlongTheAxisThatNowRunsAlongTheView()
     {
         var turned = Matrix4x4.CreateRotationY(MathF.PI / 2f) * Matrix4x4.CreateScale(2f);
-        var (x, y, z) = GpuCache.SliceCounts(new Vector3(40f, 1f, 1f), turned, AlongZ);
+        var (x, y, z) = GpuCache.SliceCounts(new Vector3(40f, 1f, 1f), turned, s_alongZ);
         Assert.Equal((10, 1, 1), (x, y, z));
     }
 
@@ -44,13 +44,13 @@ public sealed class SliceCountTests
     [InlineData(20f, 16f, 1)]
     public void CutsFollowTheCutLength(float length, float cutLength, int expected)
     {
-        var (_, _, z) = GpuCache.SliceCounts(new Vector3(1f, 1f, length), Matrix4x4.Identity, AlongZ, cutLength);
+        var (_, _, z) = GpuCache.SliceCounts(new Vector3(1f, 1f, length), Matrix4x4.Identity, s_alongZ, cutLength);
         Assert.Equal(expected, z);
     }
 
     [Fact]
     public void ShortObjectsStayWhole()
     {
-        Assert.Equal((1, 1, 1), GpuCache.SliceCounts(new Vector3(3f, 3f, 12f), Matrix4x4.Identity, AlongZ));
+        Assert.Equal((1, 1, 1), GpuCache.SliceCounts(new Vector3(3f, 3f, 12f), Matrix4x4.Identity, s_alongZ));
     }
 }

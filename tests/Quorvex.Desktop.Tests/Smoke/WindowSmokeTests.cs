@@ -11,41 +11,33 @@ public sealed class WindowSmokeTests
 
     public WindowSmokeTests(ITestOutputHelper output) => _output = output;
 
-    [Fact]
+    [SkippableFact]
     public void ShowcaseDrawsAFullVariedPicture()
     {
         var shot = Capture(["--showcase", "--window", "540x960", "--frames", "30"]);
-        if (shot is null) return;
         AssertLooksDrawn(shot, 540, 960);
     }
 
-    [Fact]
+    [SkippableFact]
     public void ShowcaseFollowsTheRequestedWindowSize()
     {
         var shot = Capture(["--showcase", "--window", "800x480", "--frames", "5"]);
-        if (shot is null) return;
         AssertLooksDrawn(shot, 800, 480);
     }
 
     // The default start must show the game's own screen, not the showcase.
-    [Fact]
+    [SkippableFact]
     public void GameFirstScreenIsDrawn()
     {
         // Past the loading screen (about 420 frames), with its own save folder and no network.
         var data = Directory.CreateTempSubdirectory("quorvex-smoke-data-");
         var shot = Capture(["--window", "540x960", "--frames", "540", "--data-dir", data.FullName, "--server", "off"]);
-        if (shot is null) return;
         AssertLooksDrawn(shot, 540, 960);
     }
 
-    private string? Capture(string[] args)
+    private string Capture(string[] args)
     {
-        var xvfb = ProgramRunner.FindXvfbRun();
-        if (xvfb is null)
-        {
-            _output.WriteLine("SKIPPED: xvfb-run is not installed (apt-get install xvfb); the window smoke test needs a virtual display");
-            return null;
-        }
+        var xvfb = RequireVirtualDisplay();
         var dir = Directory.CreateTempSubdirectory("quorvex-smoke-");
         var path = Path.Combine(dir.FullName, "shot.png");
         var (code, stdout, stderr) = ProgramRunner.Run([.. args, "--screenshot", path], TimeSpan.FromMinutes(3), xvfb,
@@ -55,6 +47,21 @@ public sealed class WindowSmokeTests
         Assert.Equal(0, code);
         Assert.True(File.Exists(path), "no screenshot was written");
         return path;
+    }
+
+    /// <summary>
+    /// The window test needs xvfb-run: without it the test fails (test.sh installs it), unless
+    /// QUORVEX_SKIP_WINDOW=1 asks for it to be skipped, which the runner then reports as skipped.
+    /// </summary>
+    internal static string RequireVirtualDisplay()
+    {
+        var xvfb = ProgramRunner.FindXvfbRun();
+        if (xvfb is not null) return xvfb;
+        Skip.If(Environment.GetEnvironmentVariable("QUORVEX_SKIP_WINDOW") == "1",
+            "QUORVEX_SKIP_WINDOW=1: the window smoke test is skipped");
+        Assert.Fail("xvfb-run is not installed (apt-get install xvfb xauth), so the window cannot be tested; "
+            + "./test.sh installs it, or set QUORVEX_SKIP_WINDOW=1 to skip the window tests");
+        return "";
     }
 
     private static unsafe void AssertLooksDrawn(string path, int width, int height)

@@ -4,8 +4,8 @@ namespace Quorvex.Desktop.Tests.Text;
 
 public sealed class RichTextTests
 {
-    private static readonly Rgba32 Lime = new(0, 255, 0, 255);
-    private static readonly Rgba32 Orange = new(255, 165, 0, 255);
+    private static readonly Rgba32 s_lime = new(0, 255, 0, 255);
+    private static readonly Rgba32 s_orange = new(255, 165, 0, 255);
 
     // input, expected plain text, expected spans as "start:length:RRGGBBAA" joined by spaces
     public static TheoryData<string, string, string> Cases => new()
@@ -50,7 +50,7 @@ public sealed class RichTextTests
         Assert.Equal("Doubletapto".Length + "use".Length + "HOVERBOARD".Length, quads.Length);
         GlyphQuad[] lime = [.. quads.Where(q => q.Color.G == 255 && q.Color.R == 0)];
         Assert.Equal(10, lime.Length);
-        Assert.All(lime, q => Assert.Equal(Lime.WithAlphaScaled(200), q.Color));
+        Assert.All(lime, q => Assert.Equal(s_lime.WithAlphaScaled(200), q.Color));
         Assert.Equal(14, quads.Count(q => q.Color == white));
 
         // Second line below the first, its coloured word after "use".
@@ -69,7 +69,7 @@ public sealed class RichTextTests
         TextLayout second = cache.GetLayout(Text, 2, FontSlot.B, 20, faded);
 
         Assert.Same(first, second);
-        Assert.Equal(4, second.Quads.ToArray().Count(q => q.Color == Orange.WithAlphaScaled(128)));
+        Assert.Equal(4, second.Quads.ToArray().Count(q => q.Color == s_orange.WithAlphaScaled(128)));
         Assert.Equal("Yougetcoins".Length, second.Quads.ToArray().Count(q => q.Color == faded));
     }
 }

@@ -8,12 +8,12 @@ namespace Quorvex.Game.Tests.Boot;
 [Collection("Modules")]
 public sealed class BootTests
 {
-    private static readonly DateTime Launch = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Local);
+    private static readonly DateTime s_launch = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Local);
 
     [Fact]
     public void The_first_launch_boots_to_the_main_game_with_the_loaded_values()
     {
-        using var host = GameHost.Create(new GameHostOptions { Now = Launch, SystemLanguage = SystemLanguage.French, DeviceId = "f00dcafe-77" });
+        using var host = GameHost.Create(new GameHostOptions { Now = s_launch, SystemLanguage = SystemLanguage.French, DeviceId = "f00dcafe-77" });
 
         host.Boot();
 
@@ -41,11 +41,11 @@ public sealed class BootTests
         var dir = Path.Combine(Path.GetTempPath(), "quorvex-boot-" + Guid.NewGuid().ToString("N"));
         try
         {
-            using (var first = GameHost.Create(new GameHostOptions { DataDir = dir, Now = Launch }))
+            using (var first = GameHost.Create(new GameHostOptions { DataDir = dir, Now = s_launch }))
             {
                 first.Boot();
             }
-            using var second = GameHost.Create(new GameHostOptions { DataDir = dir, Now = Launch.AddDays(3).AddHours(2) });
+            using var second = GameHost.Create(new GameHostOptions { DataDir = dir, Now = s_launch.AddDays(3).AddHours(2) });
             second.Boot();
 
             Assert.Equal(2, Modules.totalUseGame);
@@ -62,7 +62,7 @@ public sealed class BootTests
     [Fact]
     public void The_launch_count_stops_at_a_thousand()
     {
-        using var host = GameHost.Create(new GameHostOptions { Now = Launch });
+        using var host = GameHost.Create(new GameHostOptions { Now = s_launch });
         host.Store.SetInt("SaveTotalUseGame", 1000);
 
         host.Boot();
@@ -76,7 +76,7 @@ public sealed class BootTests
         var file = Path.GetTempFileName();
         try
         {
-            using var host = GameHost.Create(new GameHostOptions { DataDir = Path.Combine(file, "sub"), Now = Launch });
+            using var host = GameHost.Create(new GameHostOptions { DataDir = Path.Combine(file, "sub"), Now = s_launch });
 
             host.Boot();
 

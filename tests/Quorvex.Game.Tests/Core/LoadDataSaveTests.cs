@@ -7,12 +7,12 @@ namespace Quorvex.Game.Tests.Core;
 [Collection("Modules")]
 public sealed class LoadDataSaveTests
 {
-    private static readonly DateTime Day1 = new(2026, 3, 5, 10, 30, 0, DateTimeKind.Local);
+    private static readonly DateTime s_day1 = new(2026, 3, 5, 10, 30, 0, DateTimeKind.Local);
 
     [Fact]
     public void A_fresh_install_takes_every_default()
     {
-        _ = new GameFixture(Day1, language: SystemLanguage.Unknown);
+        _ = new GameFixture(s_day1, language: SystemLanguage.Unknown);
 
         Modules.LoadDataSave();
 
@@ -41,7 +41,7 @@ public sealed class LoadDataSaveTests
     [Fact]
     public void The_first_load_stores_the_day_the_invite_cap_and_the_data_version()
     {
-        var f = new GameFixture(Day1, language: SystemLanguage.Unknown);
+        var f = new GameFixture(s_day1, language: SystemLanguage.Unknown);
 
         Modules.LoadDataSave();
 
@@ -59,7 +59,7 @@ public sealed class LoadDataSaveTests
     [InlineData(SystemLanguage.Arabic, 6, "SA")]
     public void A_supported_device_language_is_chosen_once_and_stored(SystemLanguage language, int index, string code)
     {
-        _ = new GameFixture(Day1, language: language);
+        _ = new GameFixture(s_day1, language: language);
 
         Modules.LoadDataSave();
 
@@ -73,7 +73,7 @@ public sealed class LoadDataSaveTests
     {
         // The language check was still pending (the old device language had no table) when the
         // player turned the music off; a later launch with a supported language must not reset it.
-        _ = new GameFixture(Day1, language: SystemLanguage.German);
+        _ = new GameFixture(s_day1, language: SystemLanguage.German);
         SaveLoadData.khoaBiMat = "abcde";
         SaveLoadData.SaveData("SaveSetVolumeBG", "0", true);
         SaveLoadData.SaveData("SaveSensitivity", "25", true);
@@ -89,17 +89,17 @@ public sealed class LoadDataSaveTests
     [Fact]
     public void A_day_change_brings_new_tasks_and_refills_the_invite_cap_but_the_same_day_does_not()
     {
-        var f = new GameFixture(Day1);
+        var f = new GameFixture(s_day1);
         Modules.LoadDataSave();
         Modules.coinMaxInvite = 1200;
         Modules.SaveCheckInviteFB();
 
-        f.Clock.Now = Day1.AddHours(5);
+        f.Clock.Now = s_day1.AddHours(5);
         Modules.LoadDataSave();
         Assert.False(Modules.newMissions || Modules.newChallenge);
         Assert.Equal(1200, Modules.coinMaxInvite);
 
-        f.Clock.Now = Day1.AddDays(1);
+        f.Clock.Now = s_day1.AddDays(1);
         Modules.LoadDataSave();
         Assert.True(Modules.newMissions && Modules.newChallenge);
         Assert.Equal(5000, Modules.coinMaxInvite);
@@ -112,7 +112,7 @@ public sealed class LoadDataSaveTests
     [InlineData("SaveCoin", "99999999999")]
     public void Stored_counts_that_are_not_plain_digits_read_as_missing(string key, string text)
     {
-        _ = new GameFixture(Day1);
+        _ = new GameFixture(s_day1);
         SaveLoadData.khoaBiMat = "abcde";
         SaveLoadData.SaveData(key, text, true);
 
@@ -130,7 +130,7 @@ public sealed class LoadDataSaveTests
     [InlineData("SaveCurvedWorld", "4")]
     public void Stored_settings_out_of_their_range_take_the_default(string key, string text)
     {
-        _ = new GameFixture(Day1);
+        _ = new GameFixture(s_day1);
         SaveLoadData.khoaBiMat = "abcde";
         SaveLoadData.SaveData(key, text, true);
 
@@ -143,7 +143,7 @@ public sealed class LoadDataSaveTests
     [Fact]
     public void Editing_a_value_without_its_copy_loads_the_default()
     {
-        var f = new GameFixture(Day1);
+        var f = new GameFixture(s_day1);
         f.Store.SetString("SaveCoin", "999999");
         f.Store.SetString("SaveKey", "50");
 
@@ -159,7 +159,7 @@ public sealed class LoadDataSaveTests
     [InlineData(-3.0004f, "-3000")]
     public void Track_points_are_stored_in_thousandths_and_read_back(float point, string text)
     {
-        _ = new GameFixture(Day1);
+        _ = new GameFixture(s_day1);
         Modules.LoadDataSave();
         Modules.pointRunTerrain = point;
         Modules.pointHeroTerrain = point;
@@ -175,7 +175,7 @@ public sealed class LoadDataSaveTests
     [Fact]
     public void Unlock_lists_round_trip_in_order_and_an_empty_one_loads_as_the_first_runner()
     {
-        _ = new GameFixture(Day1);
+        _ = new GameFixture(s_day1);
         Modules.LoadDataSave();
         Modules.listHeroUnlock = ["001", "002", "005"];
         Modules.SaveListHeroUnlock();
@@ -191,7 +191,7 @@ public sealed class LoadDataSaveTests
     [Fact]
     public void Lists_longer_than_the_save_buffers_come_back_whole()
     {
-        _ = new GameFixture(Day1);
+        _ = new GameFixture(s_day1);
         Modules.LoadDataSave();
         var codes = string.Join(";", Enumerable.Range(0, 300).Select(i => "C" + i.ToString("D3", CultureInfo.InvariantCulture)));
         List<string> heroes = [.. Enumerable.Range(0, 200).Select(i => i.ToString("D3", CultureInfo.InvariantCulture))];
@@ -209,7 +209,7 @@ public sealed class LoadDataSaveTests
     [Fact]
     public void A_new_data_version_drops_the_saved_track_position_but_not_the_runner_height()
     {
-        var f = new GameFixture(Day1);
+        var f = new GameFixture(s_day1);
         Modules.LoadDataSave();
         Modules.indexTypeTerrain = 2;
         Modules.indexRunTerrain = 7;
@@ -235,7 +235,7 @@ public sealed class LoadDataSaveTests
     [Fact]
     public void Every_writer_is_read_back_by_the_load()
     {
-        _ = new GameFixture(Day1);
+        _ = new GameFixture(s_day1);
         Modules.LoadDataSave();
         Modules.totalScore = 1234.5f;
         Modules.totalCoin = 321;

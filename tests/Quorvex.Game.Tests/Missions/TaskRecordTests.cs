@@ -5,13 +5,13 @@ namespace Quorvex.Game.Tests.Missions;
 [Collection("Modules")]
 public sealed class TaskRecordTests
 {
-    private static readonly string[] BadMissions =
+    private static readonly string[] s_badMissions =
     [
         "", "null", "garbage", "1;2;3", "a;b;0;3;1;5;6", "a;b;x;3;1;5", "a;b;0;0;1;5", "a;b;99;3;1;5",
         "a;b;0;3;7;5", "a;b;-1;3;1;5", "a;b;0;3;1;99999999999", "a;b;0; 3;1;5", "a;b;0;3;1;",
     ];
 
-    private static readonly string[] BadChallenges =
+    private static readonly string[] s_badChallenges =
     [
         "", "null", "a;b;RUN;0", "a;b;;0;1,2", "a;b;RUN;0;12", "a;b;RUN;0;1,x", "a;b;R-N;0;1,2", "a;b;RUN;5;1,2",
         "a;b;run;0;1,2", "a;b;ABCDEFGHIJKLMNOPQ;0;1,2", "a;b;RUN;0;1,2,3",
@@ -21,7 +21,7 @@ public sealed class TaskRecordTests
     public void Garbage_from_the_server_or_the_store_offers_nothing_and_breaks_nothing()
     {
         using var t = new TaskHost(null);
-        foreach (var record in BadMissions)
+        foreach (var record in s_badMissions)
         {
             t.Web.EnqueueText(TaskHost.MissionUrl, record);
             t.Missions.StartShowMessage(false);
@@ -29,7 +29,7 @@ public sealed class TaskRecordTests
             Assert.True(Modules.dataMissionsUse.Length == 0, "mission taken from " + record);
             Assert.True(t.Missions.textNoContent!.GameObject.ActiveSelf && !t.Missions.parentContent!.ActiveSelf, "offer shown for " + record);
         }
-        foreach (var record in BadChallenges)
+        foreach (var record in s_badChallenges)
         {
             t.Web.EnqueueText(TaskHost.ChallengeUrl, record);
             t.Challenge.StartShowMessage(false);

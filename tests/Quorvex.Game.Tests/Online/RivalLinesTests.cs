@@ -70,7 +70,8 @@ public sealed class RivalLinesTests
         ScoreRequests.ReadRivals("Ann;Null;300\nNull;Null;100\nNull;Null;100\nBob;Null;100", 100f, names, scores, avatars,
             own: ("Null", "Null", 100));
 
-        Assert.Equal(["Ann", "Null", "Bob"], names);
+        // The other no-name player stays, shown as such.
+        Assert.Equal(["Ann", "No name", "Bob"], names);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Quorvex.Game.Tests.Rewards;
 [Collection("Modules")]
 public sealed class FreeRewardTests : IDisposable
 {
-    private static readonly DateTime Launch = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Local);
+    private static readonly DateTime s_launch = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Local);
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "quorvex-rewards-" + Guid.NewGuid().ToString("N"));
 
     public void Dispose()
@@ -38,13 +38,13 @@ public sealed class FreeRewardTests : IDisposable
     {
         int keys;
         DateTime stamped;
-        using (var first = Boot(Launch))
+        using (var first = Boot(s_launch))
         {
             var dialog = OpenKeys();
             Assert.Equal(AllLanguages.Text(AllLanguages.menuPleaseWait), Status(dialog));
             Assert.False(dialog.allowClick);
             dialog.ButtonViewAdsClick();
-            Assert.Equal(Launch, Modules.LoadOldDateTime(CooldownKey.DateName));
+            Assert.Equal(s_launch, Modules.LoadOldDateTime(CooldownKey.DateName));
 
             first.StepSeconds(16f);
             Assert.True(dialog.allowClick);
@@ -58,7 +58,7 @@ public sealed class FreeRewardTests : IDisposable
             Assert.Equal(keys, Modules.totalKey);
             Assert.False(dialog.allowClick);
             stamped = Modules.LoadOldDateTime(CooldownKey.DateName);
-            Assert.True(stamped > Launch);
+            Assert.True(stamped > s_launch);
         }
 
         // The boot itself takes a few seconds of the clock.
@@ -80,11 +80,11 @@ public sealed class FreeRewardTests : IDisposable
     [Fact]
     public void A_clock_set_back_restarts_the_wait_and_closes_the_dialog()
     {
-        using (var first = Boot(Launch))
+        using (var first = Boot(s_launch))
         {
             Modules.SaveNewDateTime(CooldownKey.DateName);
         }
-        var earlier = Launch.AddHours(-2);
+        var earlier = s_launch.AddHours(-2);
         using var second = Boot(earlier);
         var skis = Modules.totalSkis;
         OpenKeys();
@@ -97,7 +97,7 @@ public sealed class FreeRewardTests : IDisposable
     [Fact]
     public void A_watched_video_pays_one_key_or_one_to_two_boards()
     {
-        using var host = Boot(Launch);
+        using var host = Boot(s_launch);
         var keysDialog = Modules.pageMainGame!.getKeysBox!.GetComponent<CooldownKey>()!;
         var skisDialog = Modules.pageMainGame.getSkisBox!.GetComponent<CooldownSkis>()!;
         for (var i = 0; i < 20; i++)

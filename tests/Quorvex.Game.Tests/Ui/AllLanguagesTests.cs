@@ -20,12 +20,13 @@ public sealed class AllLanguagesTests
     public void Every_key_has_a_text_for_each_of_the_eleven_languages()
     {
         var keys = PlainKeys().ToList();
-        Assert.Equal(129, keys.Count);
+        // The 129 texts of the tables, and the rows each screen's own file adds.
+        Assert.True(keys.Count >= 129, keys.Count + " keys");
         Assert.All(keys, k => Assert.Equal(AllLanguages.LanguageCount, k.texts.Count));
         Assert.All(keys, k => Assert.All(k.texts, t => Assert.False(string.IsNullOrWhiteSpace(t), k.name)));
         Assert.Equal(keys.Select(k => k.name).Order(), AllLanguages.KeyNames.Order());
         Assert.Equal("menuWaitMoment", AllLanguages.KeyNames[0]);
-        Assert.Equal("notifiContent", AllLanguages.KeyNames[^1]);
+        Assert.Equal("notifiContent", AllLanguages.KeyNames[128]);
         Assert.Empty(AllLanguages.BuildProblems);
     }
 

@@ -4,6 +4,6 @@ public enum Backend
 {
     Sqlite,
 
-    /// <summary>Only offered when QUORVEX_TEST_POSTGRES holds a connection string to a server that may create databases.</summary>
+    /// <summary>The tests' own cluster, or the server QUORVEX_TEST_POSTGRES names (it must allow creating databases).</summary>
     Postgres,
 }

@@ -1,6 +1,6 @@
 namespace Quorvex.ScoreServer.Tests.Support;
 
-/// <summary>The databases the storage tests run against: always SQLite, PostgreSQL when one is configured.</summary>
+/// <summary>The databases the storage tests run against: SQLite and PostgreSQL (a cluster of the tests' own unless one is configured).</summary>
 internal static class Backends
 {
     public const string PostgresVariable = "QUORVEX_TEST_POSTGRES";
@@ -24,5 +24,5 @@ internal static class Backends
         return data;
     }
 
-    private static Backend[] Available() => PostgresConnection is null ? [Backend.Sqlite] : [Backend.Sqlite, Backend.Postgres];
+    private static Backend[] Available() => [Backend.Sqlite, Backend.Postgres];
 }

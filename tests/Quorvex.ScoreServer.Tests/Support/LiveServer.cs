@@ -1,3 +1,4 @@
+using System.Net;
 using Quorvex.ScoreServer.Storage;
 
 namespace Quorvex.ScoreServer.Tests.Support;
@@ -11,8 +12,9 @@ internal sealed class LiveServer : IAsyncDisposable
     private readonly TempFolder _folder;
     private readonly PostgresDatabase? _postgres;
 
-    private LiveServer(EmbeddedScoreServer server, TempFolder folder, PostgresDatabase? postgres, ManualClock clock)
+    private LiveServer(EmbeddedScoreServer server, TempFolder folder, PostgresDatabase? postgres, ManualClock clock, DatabaseTarget database)
     {
+        Database = database;
         _server = server;
         _folder = folder;
         _postgres = postgres;
@@ -28,9 +30,21 @@ internal sealed class LiveServer : IAsyncDisposable
 
     public string Folder => _folder.Path;
 
+    public DatabaseTarget Database { get; }
+
+    /// <summary>Drops the PostgreSQL database under the running server, as an outage would take it away.</summary>
+    public Task DropDatabaseAsync() => _postgres?.DropAsync() ?? throw new InvalidOperationException("Only a PostgreSQL database can be dropped");
+
     /// <param name="tasksJson">The task pool to serve; null serves the shipped one.</param>
     /// <param name="rateLimit">Requests per hour per address; 0 turns the limit off.</param>
-    public static async Task<LiveServer> StartAsync(Backend backend = Backend.Sqlite, string? tasksJson = null, int rateLimit = 0, int rateBurst = 0)
+    /// <param name="resolveHost">Answers avatar host lookups in place of the system resolver.</param>
+    public static async Task<LiveServer> StartAsync(
+        Backend backend = Backend.Sqlite,
+        string? tasksJson = null,
+        int rateLimit = 0,
+        int rateBurst = 0,
+        Func<string, CancellationToken, Task<IPAddress[]>>? resolveHost = null,
+        IPAddress? trustedProxy = null)
     {
         var folder = new TempFolder();
         PostgresDatabase? postgres = null;
@@ -48,15 +62,18 @@ internal sealed class LiveServer : IAsyncDisposable
             var options = new ScoreServerOptions
             {
                 Database = postgres is null ? DatabaseTarget.Sqlite(folder.File("scores.db")) : DatabaseTarget.Postgres(postgres.ConnectionString),
+                ResolveHost = resolveHost,
+                TrustedProxies = trustedProxy is null ? [] : [trustedProxy],
                 TasksPath = tasksPath,
                 RateLimitPermits = rateLimit,
                 RateLimitBurst = Math.Max(rateBurst, rateLimit),
                 RateLimitPeriod = TimeSpan.FromHours(1),
                 Clock = clock,
                 Quiet = true,
+                MaxConnectionsPerAddress = 0,
             };
             var server = await EmbeddedScoreServer.StartAsync(options, CancellationToken.None);
-            return new LiveServer(server, folder, postgres, clock);
+            return new LiveServer(server, folder, postgres, clock, options.Database);
         }
         catch
         {

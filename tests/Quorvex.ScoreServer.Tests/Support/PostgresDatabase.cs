@@ -19,7 +19,7 @@ internal sealed class PostgresDatabase : IAsyncDisposable
 
     public static async Task<PostgresDatabase> CreateAsync()
     {
-        var admin = Backends.PostgresConnection ?? throw new InvalidOperationException(Backends.PostgresVariable + " is not set");
+        var admin = await PostgresCluster.AdminConnectionAsync();
         var name = "quorvex_test_" + Guid.NewGuid().ToString("N");
         await using (var connection = new NpgsqlConnection(admin))
         {
@@ -32,7 +32,9 @@ internal sealed class PostgresDatabase : IAsyncDisposable
         return new PostgresDatabase(admin, name, builder.ConnectionString);
     }
 
-    public async ValueTask DisposeAsync()
+    public ValueTask DisposeAsync() => new(DropAsync());
+
+    public async Task DropAsync()
     {
         await using var connection = new NpgsqlConnection(_adminConnection);
         await connection.OpenAsync();

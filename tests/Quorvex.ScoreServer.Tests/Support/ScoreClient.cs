@@ -20,9 +20,15 @@ internal sealed class ScoreClient(string baseAddress) : IDisposable
         return await SendAsync(path, content);
     }
 
-    public async Task<(HttpStatusCode Status, string Body)> SendAsync(string path, HttpContent content)
+    public async Task<(HttpStatusCode Status, string Body)> SendAsync(string path, HttpContent content, string? forwardedFor = null)
     {
-        using var response = await _http.PostAsync(path, content);
+        using var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = content };
+        if (forwardedFor is not null)
+        {
+            request.Headers.Add("X-Forwarded-For", forwardedFor);
+        }
+
+        using var response = await _http.SendAsync(request);
         return (response.StatusCode, await response.Content.ReadAsStringAsync());
     }
 
