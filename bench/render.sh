@@ -11,6 +11,8 @@
 #   bench/render.sh                          10-minute capped runs (passes the bonus road)
 #   SECONDS_CAPPED=60 RUNS=1 bench/render.sh a quicker look
 #   QUORVEX_BUILD=/path/to/net10.0 bench/render.sh   an existing build instead of building
+#   BUILDS="before=/a/net10.0 after=/b/net10.0" bench/render.sh
+#                                            several builds, run in turn under the same load
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -22,11 +24,14 @@ UNCAPPED_FRAMES=${UNCAPPED_FRAMES:-3000}
 RUNS=${RUNS:-3}
 SEED=${SEED:-7}
 
-if [ -z "${QUORVEX_BUILD:-}" ]; then
-  dotnet build src/Quorvex.Desktop -c Release -v q -nologo >/dev/null
-  QUORVEX_BUILD=src/Quorvex.Desktop/bin/Release/net10.0
+if [ -z "${BUILDS:-}" ]; then
+  if [ -z "${QUORVEX_BUILD:-}" ]; then
+    dotnet build src/Quorvex.Desktop -c Release -v q -nologo >/dev/null
+    QUORVEX_BUILD=src/Quorvex.Desktop/bin/Release/net10.0
+  fi
+  BUILDS="this=$QUORVEX_BUILD"
 fi
-dll=$QUORVEX_BUILD/Quorvex.dll
+dll=""
 command -v xvfb-run >/dev/null || { echo "render.sh needs xvfb-run" >&2; exit 1; }
 
 work=$(mktemp -d /tmp/quorvex-render-bench.XXXXXX)
@@ -54,37 +59,48 @@ game() {
 }
 
 field() { sed -n "s/.*\"$1\":\([-0-9.]*\).*/\1/p" | head -n 1; }
-median() { sort -g | awk '{ a[NR] = $1 } END { if (NR == 0) print "-"; else print a[int((NR + 1) / 2)] }'; }
-stat() { grep '^render:' "$work/stats" | tail -n +3 | sed -n "s/.* $1=\([0-9.]*\).*/\1/p" | awk '{ s += $1; n++ } END { if (n) printf "%.3f", s / n; else print "-" }'; }
+# Median of the arguments ("-" for none).
+med() { printf '%s\n' "$@" | grep -v '^-*$' | sort -g | awk '{ a[NR] = $1 } END { if (NR == 0) print "-"; else print a[int((NR + 1) / 2)] }'; }
+# Averages of the stats windows after the first two (start-up), "-" when there are none.
+stat() { grep '^render:' "$work/stats" | tail -n +3 | sed -n "s/.* $1=\([0-9.]*\).*/\1/p" | awk -v f="${2:-%.3f}" '{ s += $1; n++ } END { if (n) printf f, s / n; else print "-" }'; }
 
-printf '%-9s %-5s %6s %6s %7s %6s %6s %8s %6s %6s %6s %6s\n' size load menu_s waits_s alloc_B p50_ms p99_ms uncap_ms tris spp_op spp_sk spp
+row() { printf '%-8s %-9s %-5s %6s %6s %7s %6s %6s %8s %6s %6s %6s %6s\n' "$@"; }
+row build size load menu_s waits_s alloc_B p50_ms p99_ms uncap_ms tris spp_op spp_sk spp
 for size in $SIZES; do
   for load in $LOADS; do
     start_load "$load"
-    menus=() waits="-" allocs=() p50s=() p99s=() uncaps=() tris=() spo=() sps=() spt=()
+    declare -A menus=() waits=() allocs=() p50s=() p99s=() uncaps=() tris=() spo=() sps=() spt=()
     for run in $(seq "$RUNS"); do
-      line=$(game "$size" --boot-report)
-      menus+=("$(echo "$line" | field menu_interactive_s)")
-      waits=$(echo "$line" | field loading_waits_s)
-      # Only the first quiet run is long (the allocation figure); the repeats show the spread.
-      seconds=$SECONDS_LOADED
-      if [ "$load" = none ] && [ "$run" = 1 ]; then seconds=$SECONDS_CAPPED; fi
-      line=$(game "$size" --frames $((seconds * 60)) --fps-report)
-      allocs+=("$(echo "$line" | grep frames | field alloc_bytes_per_frame)")
-      p50s+=("$(echo "$line" | grep frames | field median_ms)")
-      p99s+=("$(echo "$line" | grep frames | field p99_ms)")
-      line=$(QUORVEX_RENDER_STATS=1 game "$size" --frames "$UNCAPPED_FRAMES" --fps-report --uncapped)
-      uncaps+=("$(echo "$line" | grep frames | field median_ms)")
-      tris+=("$(stat tris)")
-      op=$(stat spp_opaque); sk=$(stat spp_sky); tr=$(stat spp_transparent)
-      spo+=("$op"); sps+=("$sk"); spt+=("$(awk -v a="$op" -v b="$sk" -v c="$tr" 'BEGIN { printf "%.3f", a + b + c }')")
+      # Builds take turns within each run, so a change in the machine's load hits them alike.
+      for build in $BUILDS; do
+        name=${build%%=*}
+        dll=${build#*=}/Quorvex.dll
+        line=$(game "$size" --boot-report)
+        menus[$name]+="$(echo "$line" | field menu_interactive_s) "
+        waits[$name]=$(echo "$line" | field loading_waits_s)
+        # Only the first quiet run is long (the allocation figure); the repeats show the spread.
+        seconds=$SECONDS_LOADED
+        if [ "$load" = none ] && [ "$run" = 1 ]; then seconds=$SECONDS_CAPPED; fi
+        line=$(game "$size" --frames $((seconds * 60)) --fps-report | grep '"frames"')
+        [ "$run" = 1 ] && allocs[$name]=$(echo "$line" | field alloc_bytes_per_frame)
+        p50s[$name]+="$(echo "$line" | field median_ms) "
+        p99s[$name]+="$(echo "$line" | field p99_ms) "
+        line=$(QUORVEX_RENDER_STATS=1 game "$size" --frames "$UNCAPPED_FRAMES" --fps-report --uncapped | grep '"frames"')
+        uncaps[$name]+="$(echo "$line" | field median_ms) "
+        tris[$name]+="$(stat tris %.0f) "
+        op=$(stat spp_opaque); sk=$(stat spp_sky); tr=$(stat spp_transparent)
+        spo[$name]+="$op "; sps[$name]+="$sk "
+        spt[$name]+="$(awk -v a="$op" -v b="$sk" -v c="$tr" 'BEGIN { printf "%.3f", a + b + c }') "
+      done
     done
     stop_load
-    printf '%-9s %-5s %6s %6s %7s %6s %6s %8s %6s %6s %6s %6s\n' "$size" "$load" \
-      "$(printf '%s\n' "${menus[@]}" | median)" "$waits" "${allocs[0]}" \
-      "$(printf '%s\n' "${p50s[@]}" | median)" "$(printf '%s\n' "${p99s[@]}" | median)" \
-      "$(printf '%s\n' "${uncaps[@]}" | median)" "$(printf '%s\n' "${tris[@]}" | median)" \
-      "$(printf '%s\n' "${spo[@]}" | median)" "$(printf '%s\n' "${sps[@]}" | median)" "$(printf '%s\n' "${spt[@]}" | median)"
+    for build in $BUILDS; do
+      name=${build%%=*}
+      row "$name" "$size" "$load" "$(med ${menus[$name]})" "${waits[$name]}" "${allocs[$name]:--}" \
+        "$(med ${p50s[$name]})" "$(med ${p99s[$name]})" "$(med ${uncaps[$name]})" "$(med ${tris[$name]})" \
+        "$(med ${spo[$name]})" "$(med ${sps[$name]})" "$(med ${spt[$name]})"
+    done
+    unset menus waits allocs p50s p99s uncaps tris spo sps spt
   done
 done
-echo "alloc is the first (longest) capped run; the other columns are medians of $RUNS runs."
+echo "alloc is the first (longest) quiet capped run; the other columns are medians of $RUNS runs."

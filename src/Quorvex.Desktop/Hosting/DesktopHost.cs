@@ -21,6 +21,7 @@ internal static class DesktopHost
         var log = new ConsoleLogSink();
         var boot = new BootReport();
         RaylibLog.Install(log);
+        FrameThreadPriority.Raise(log);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Quorvex");
         if (!Raylib.IsWindowReady())

@@ -20,7 +20,11 @@ internal struct DrawItem
     public int IndexCount;
 }
 
-/// <summary>Opaque: by render queue, material, then mesh, so state changes are few.</summary>
+/// <summary>
+/// Opaque: by render queue, then near to far, so the depth test turns away hidden pixels before
+/// they are shaded (a material switch is only a few uniforms here; a shaded pixel under software
+/// rasterising is dear). Equal depths keep materials together.
+/// </summary>
 internal sealed class OpaqueOrder : IComparer<DrawItem>
 {
     public static readonly OpaqueOrder Instance = new();
@@ -28,6 +32,8 @@ internal sealed class OpaqueOrder : IComparer<DrawItem>
     public int Compare(DrawItem a, DrawItem b)
     {
         var c = a.Material.RenderQueue.CompareTo(b.Material.RenderQueue);
+        if (c != 0) return c;
+        c = a.Depth.CompareTo(b.Depth);
         if (c != 0) return c;
         c = a.MaterialKey.CompareTo(b.MaterialKey);
         return c != 0 ? c : a.MeshKey.CompareTo(b.MeshKey);

@@ -17,31 +17,32 @@ internal sealed unsafe class GpuCache : IDisposable
     private const int EvictCutAfterFrames = 18000;
     private const float SliceLength = 8f;
     private const int MaxSlices = 48;
-    private const float CoarseFrom = 60f;
-    private const float PrefetchAhead = 40f;
+    // How far ahead of need the next finer copy is asked for: a few seconds of travel at top speed.
+    private const float PrefetchAhead = 60f;
 
-    private readonly Dictionary<Mesh, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Texture, GpuTexture> _textures = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<SlicedKey, GpuMesh> _sliced = [];
-    private readonly List<SlicedKey> _staleSliced = [];
-    private readonly HashSet<SlicedKey> _cutting = [];
-    private readonly HashSet<SlicedKey> _failed = [];
+    // Tables are sized for a long session up front: growing one mid-run is an allocation in a frame.
+    private readonly Dictionary<Mesh, GpuMesh> _meshes = new(4096, ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Texture, GpuTexture> _textures = new(1024, ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SlicedKey, GpuMesh> _sliced = new(4096);
+    private readonly List<SlicedKey> _staleSliced = new(1024);
+    private readonly HashSet<SlicedKey> _cutting = new(1024);
+    private readonly HashSet<SlicedKey> _failed = new(256);
     private readonly ConcurrentQueue<CutResult> _cutDone = new();
     private readonly ConcurrentQueue<CutRequest> _cutRequests = new();
     private readonly SemaphoreSlim _cutSignal = new(0);
     private Thread[]? _workers;
     private volatile bool _stopping;
-    private readonly List<Mesh> _staleMeshes = [];
+    private readonly List<Mesh> _staleMeshes = new(1024);
     // Wrappers of evicted meshes, reused when a mesh comes back into view.
     private readonly Stack<GpuMesh> _spare = new(1024);
     // Retired this frame: a draw already queued may still name them, so they are reused from the next frame on.
-    private readonly List<GpuMesh> _retiring = new(64);
-    private readonly List<Texture> _staleTextures = [];
+    private readonly List<GpuMesh> _retiring = new(1024);
+    private readonly List<Texture> _staleTextures = new(256);
     private readonly bool _mipmaps;
     private int _frame;
 
     // Meshes first seen in play (chunk copies, cut copies) take these instead of new wrappers.
-    private const int PreparedWrappers = 512;
+    private const int PreparedWrappers = 2048;
 
     public GpuCache(bool mipmaps)
     {
@@ -77,33 +78,39 @@ internal sealed unsafe class GpuCache : IDisposable
 
     /// <summary>
     /// The mesh as drawn under <paramref name="model"/>: objects stretched far enough along the
-    /// view's ground direction for the bend to show get a copy cut every few world units along it.
-    /// The bend only depends on distance along that direction, so the other axes stay whole.
-    /// From <see cref="CoarseFrom"/> units away (<paramref name="nearDepth"/>, the object's nearest
-    /// depth) cuts twice as far apart do: the curve's error there stays under a pixel. The fine copy
-    /// is cut ahead on a worker thread, and the coarse one stands in until it is ready. With
-    /// <paramref name="wait"/> false a missing copy is cut on a worker thread and the whole mesh
-    /// stands in (for objects far off or out of view, where it cannot show).
+    /// view's ground direction for the bend to show get a copy cut along it, at the cut length
+    /// <paramref name="plan"/> asks for at the object's distance (its nearest part
+    /// <paramref name="nearDistance"/> ahead, its farthest <paramref name="farDistance"/>). The bend
+    /// only depends on distance along that direction, so the other axes stay whole. Copies are cut on
+    /// worker threads, never on this one: the finer copy an approaching object will need is asked for
+    /// ahead of time, and until a copy is ready the nearest ready one (or the whole mesh) stands in.
     /// </summary>
-    public GpuMesh GetMesh(Mesh mesh, in Matrix4x4 model, Vector2 flatForward, bool wait, float nearDepth)
+    public GpuMesh GetMesh(Mesh mesh, in Matrix4x4 model, Vector2 flatForward, float nearDistance, float farDistance, in CutPlan plan)
     {
+        var level = plan.LevelFor(nearDistance, farDistance);
+        if (level < 0) return GetMesh(mesh);
         var size = mesh.BoundsMax - mesh.BoundsMin;
-        var fine = SliceCounts(size, model, flatForward, SliceLength);
-        if (fine == (1, 1, 1)) return GetMesh(mesh);
-        var coarse = SliceCounts(size, model, flatForward, SliceLength * 2f);
-        var hasCoarse = coarse != (1, 1, 1);
-        if (hasCoarse && nearDepth >= CoarseFrom)
+        var wanted = SliceCounts(size, model, flatForward, CutPlan.Lengths[level]);
+        if (wanted == (1, 1, 1)) return GetMesh(mesh);
+        // Prefetch: the copy this object will want a little closer.
+        var soon = plan.LevelFor(nearDistance - PrefetchAhead, farDistance - PrefetchAhead);
+        if (soon >= 0 && soon < level)
         {
-            if (nearDepth < CoarseFrom + PrefetchAhead) Request(mesh, fine);
-            return Find(mesh, coarse, wait);
+            var next = SliceCounts(size, model, flatForward, CutPlan.Lengths[soon]);
+            if (next != (1, 1, 1)) Request(mesh, next);
         }
-        if (Ready(mesh, fine) is { } ready) return ready;
-        if (hasCoarse && Ready(mesh, coarse) is { } standIn)
+        if (Ready(mesh, wanted) is { } ready) return ready;
+        Request(mesh, wanted);
+        // Finer copies look right too; coarser ones are the closest thing until the wanted one lands.
+        for (var l = level - 1; l >= 0; l--)
+            if (Ready(mesh, SliceCounts(size, model, flatForward, CutPlan.Lengths[l])) is { } finer) return finer;
+        for (var l = level + 1; l < CutPlan.Lengths.Length; l++)
         {
-            Request(mesh, fine);
-            return standIn;
+            var counts = SliceCounts(size, model, flatForward, CutPlan.Lengths[l]);
+            if (counts == (1, 1, 1)) break;
+            if (Ready(mesh, counts) is { } coarser) return coarser;
         }
-        return Find(mesh, fine, wait);
+        return GetMesh(mesh);
     }
 
     private GpuMesh? Ready(Mesh mesh, (int X, int Y, int Z) counts)
@@ -127,24 +134,6 @@ internal sealed unsafe class GpuCache : IDisposable
         if (_sliced.TryGetValue(key, out var gpu) && gpu.Version == mesh.Version) return;
         _cutting.Add(key);
         StartCut(key, mesh.Version);
-    }
-
-    private GpuMesh Find(Mesh mesh, (int X, int Y, int Z) counts, bool wait)
-    {
-        if (Ready(mesh, counts) is { } gpu) return gpu;
-        var key = new SlicedKey(mesh, counts.X, counts.Y, counts.Z);
-        if (_failed.Contains(key)) return GetMesh(mesh);
-        if (!wait)
-        {
-            if (_cutting.Add(key)) StartCut(key, mesh.Version);
-            return GetMesh(mesh);
-        }
-        var t0 = RenderStats.Start();
-        var (geometry, slabs) = Cut(mesh, counts.X, counts.Y, counts.Z);
-        gpu = Rent(mesh, geometry, slabs);
-        RenderStats.Stop(RenderStats.Cut, t0);
-        _sliced[key] = gpu;
-        return gpu;
     }
 
     // Worker threads that live as long as the cache: a request is a struct in a queue, not a new task.

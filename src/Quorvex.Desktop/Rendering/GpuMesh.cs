@@ -18,8 +18,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     private const int MaxPartVertices = 65535;
 
     // Staging for uploads: GL copies the data, so one buffer serves every mesh (render thread only).
-    // Sized for the big merged track pieces, so it does not grow in the middle of a run.
-    private static byte[] s_vertexStaging = new byte[16384 * Stride];
+    // Sized for the largest part (cut copies of merged track pieces), so it never grows in a run.
+    private static byte[] s_vertexStaging = new byte[MaxPartVertices * Stride];
     private static ushort[] s_indexStaging = new ushort[65536];
 
     private readonly List<Part> _parts = new(2);

@@ -12,7 +12,7 @@ namespace Quorvex.Desktop.Rendering;
 internal sealed partial class WorldRenderer
 {
     private const int RlQuads = 0x0007;
-    private readonly List<ParticleSystem> _particleSystems = [];
+    private readonly List<ParticleSystem> _particleSystems = new(256);
     private readonly Material _particleMaterial = new("Particles") { Transparent = true, Unlit = true };
     private Texture2D _particleTexture;
 

@@ -23,10 +23,11 @@ internal sealed partial class WorldRenderer : IDisposable
     private readonly WorldShader _shader;
     private readonly SkyRenderer _sky;
     private readonly GpuCache _cache = new(mipmaps: true);
-    private readonly List<MeshRenderer> _renderers = [];
-    private readonly List<ShadowQuad> _shadows = [];
-    private DrawItem[] _opaque = new DrawItem[256];
-    private DrawItem[] _transparent = new DrawItem[64];
+    // Sized for the busiest street up front: a list that grows mid-run allocates in that frame.
+    private readonly List<MeshRenderer> _renderers = new(4096);
+    private readonly List<ShadowQuad> _shadows = new(256);
+    private DrawItem[] _opaque = new DrawItem[1024];
+    private DrawItem[] _transparent = new DrawItem[256];
     private int _opaqueCount;
     private int _transparentCount;
     private readonly HashSet<object> _reported = new(ReferenceEqualityComparer.Instance);
@@ -81,7 +82,8 @@ internal sealed partial class WorldRenderer : IDisposable
 
         Rlgl.DrawRenderBatchActive();
         t0 = RenderStats.Start();
-        BuildItems(settings, camPos, forward, frustum);
+        var focal = height / (2f * MathF.Tan(fov * MathF.PI / 360f));
+        BuildItems(settings, camPos, forward, frustum, new CutPlan(settings.CurvedWorld, focal));
         RenderStats.Stop(RenderStats.Build, t0);
 
         Rlgl.EnableDepthTest();
@@ -151,14 +153,13 @@ internal sealed partial class WorldRenderer : IDisposable
         for (var i = 0; i < t.ChildCount; i++) Visit(t.GetChild(i));
     }
 
-    private void BuildItems(RenderSettings settings, Vector3 camPos, Vector3 forward, in Frustum frustum)
+    private void BuildItems(RenderSettings settings, Vector3 camPos, Vector3 forward, in Frustum frustum, in CutPlan plan)
     {
         _opaqueCount = 0;
         _transparentCount = 0;
         var curve = settings.CurvedWorld;
         var flat = FlatForward(forward);
         var culled = 0;
-        var nearCutDepth = settings.Fog.Enabled ? settings.Fog.End : float.MaxValue;
         for (var i = 0; i < _renderers.Count; i++)
         {
             var mr = _renderers[i];
@@ -173,8 +174,9 @@ internal sealed partial class WorldRenderer : IDisposable
                 var radius = whole.Radius * MaxScale(model);
                 var depth = Vector3.Dot(centre - camPos, forward);
                 var visible = mr.NeverCull || frustum.Contains(Bend(centre, camPos, flat, curve), radius);
-                // Cut copies for what is out of view or deep in the fog are made off the render thread.
-                var gpu = curve.Enabled ? _cache.GetMesh(mesh, model, flat, wait: visible && depth - radius < nearCutDepth, nearDepth: depth - radius) : whole;
+                // Cut copies are asked for as soon as an object is laid, in view or not.
+                var ahead = (centre.X - camPos.X) * flat.X + (centre.Z - camPos.Z) * flat.Y;
+                var gpu = curve.Enabled ? _cache.GetMesh(mesh, model, flat, ahead - radius, ahead + radius, plan) : whole;
                 if (!visible)
                 {
                     culled++;

@@ -10,7 +10,7 @@ public sealed class GlyphAtlas
     private const int Gutter = 1;
 
     private readonly List<AtlasPage> _pages = [];
-    private readonly Dictionary<GlyphKey, AtlasGlyph> _glyphs = [];
+    private readonly Dictionary<GlyphKey, AtlasGlyph> _glyphs = new(4096);
     private int _page;
     private int _cursorX;
     private int _shelfY;

@@ -7,9 +7,10 @@ namespace Quorvex.Desktop.Text;
 /// <c>&lt;color=…&gt;</c> and <c>&lt;/color&gt;</c> colour the text (they nest; one left open runs to the end).
 /// <c>&lt;b&gt;</c>, <c>&lt;i&gt;</c> and <c>&lt;size=…&gt;</c> are markup the labels accept but draw plainly.
 /// Anything else that looks like a tag, a <c>&lt;/color&gt;</c> with nothing open, a colour that does not
-/// parse, or a tag without its closing bracket is drawn as written.
+/// parse, or a tag without its closing bracket is drawn as written. A struct: text without tags
+/// parses without allocating.
 /// </summary>
-internal sealed class RichText
+internal readonly struct RichText
 {
     private enum Tag { None, OpenColor, CloseColor, Plain }
 

@@ -6,12 +6,15 @@ namespace Quorvex.Desktop.Text;
 /// </summary>
 internal sealed class ShapedParagraph
 {
-    public readonly List<ShapedGlyph> Glyphs = [];
-    public readonly List<ShapedRun> Runs = [];
-    public float[] Advance = new float[64];
-    public bool[] ClusterStart = new bool[64];
-    public byte[] Levels = new byte[64];
-    public int[] FaceIndex = new int[64];
+    // Sized for the longest texts of the game's pages, so a long text first shown in play does not grow them.
+    private const int Room = 512;
+
+    public readonly List<ShapedGlyph> Glyphs = new(Room);
+    public readonly List<ShapedRun> Runs = new(32);
+    public float[] Advance = new float[Room];
+    public bool[] ClusterStart = new bool[Room];
+    public byte[] Levels = new byte[Room];
+    public int[] FaceIndex = new int[Room];
 
     public int Start { get; private set; }
 

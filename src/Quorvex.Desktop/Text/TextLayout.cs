@@ -38,6 +38,9 @@ public sealed class TextLayout
 
     internal int AtlasGeneration { get; private set; }
 
+    /// <summary>The cache's frame count when this layout was last asked for.</summary>
+    internal int LastUsedFrame { get; set; }
+
     internal void Restart(Rgba32 color, int atlasGeneration)
     {
         _count = 0;

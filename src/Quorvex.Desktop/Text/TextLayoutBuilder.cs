@@ -14,10 +14,11 @@ internal sealed class TextLayoutBuilder : IDisposable
 
     private readonly TextShaper _shaper = new();
     private readonly ShapedParagraph _paragraph = new();
-    private readonly List<LineGlyph> _lineGlyphs = [];
-    private readonly List<Line> _lines = [];
-    private readonly List<Piece> _pieces = [];
-    private readonly List<GlyphQuad> _quads = [];
+    // Room for a long page text up front: growing these while a run plays would allocate in a frame.
+    private readonly List<LineGlyph> _lineGlyphs = new(512);
+    private readonly List<Line> _lines = new(32);
+    private readonly List<Piece> _pieces = new(64);
+    private readonly List<GlyphQuad> _quads = new(512);
 
     private struct LineGlyph
     {
@@ -43,14 +44,18 @@ internal sealed class TextLayoutBuilder : IDisposable
         public byte Level;
     }
 
-    public TextLayout Build(RichText text, FontChain chain, HbLanguage language, GlyphAtlas atlas, in TextStyle style)
+    public TextLayout Build(RichText text, FontChain chain, HbLanguage language, GlyphAtlas atlas, in TextStyle style) =>
+        Build(text, chain, language, atlas, style, new TextLayout(16));
+
+    /// <summary>Lays the text out into <paramref name="into"/> (a reused layout), growing its buffer only if it must.</summary>
+    public TextLayout Build(RichText text, FontChain chain, HbLanguage language, GlyphAtlas atlas, in TextStyle style, TextLayout into)
     {
         int pixelSize = Math.Clamp(style.PixelSize, MinPixelSize, MaxPixelSize);
-        TextLayout layout = BuildOnce(text, chain, language, atlas, style, pixelSize);
+        BuildOnce(text, chain, language, atlas, style, pixelSize, into);
         // The atlas was wiped while this layout fetched its glyphs: the earlier ones are gone, so go again.
-        if (layout.AtlasGeneration != atlas.Generation)
-            layout = BuildOnce(text, chain, language, atlas, style, pixelSize);
-        return layout;
+        if (into.AtlasGeneration != atlas.Generation)
+            BuildOnce(text, chain, language, atlas, style, pixelSize, into);
+        return into;
     }
 
     /// <summary>
@@ -80,7 +85,7 @@ internal sealed class TextLayoutBuilder : IDisposable
         return new Vector2(widest, _lines.Count * (primary.LineUnits * primary.Scale(pixelSize)));
     }
 
-    private TextLayout BuildOnce(RichText text, FontChain chain, HbLanguage language, GlyphAtlas atlas, in TextStyle style, int pixelSize)
+    private void BuildOnce(RichText text, FontChain chain, HbLanguage language, GlyphAtlas atlas, in TextStyle style, int pixelSize, TextLayout into)
     {
         int generation = atlas.Generation;
         _lines.Clear();
@@ -128,7 +133,10 @@ internal sealed class TextLayoutBuilder : IDisposable
             for (int g = line.First; g < line.First + line.Count; g++)
                 AddQuad(text, atlas, style.Color, pixelSize, _lineGlyphs[g], left, baseline);
         }
-        return new TextLayout([.. _quads], widest, blockHeight, _lines.Count, style.Color, generation);
+        into.Restart(style.Color, generation);
+        for (int q = 0; q < _quads.Count; q++)
+            into.Append(_quads[q]);
+        into.Finish(widest, blockHeight, _lines.Count);
     }
 
     private void AddQuad(RichText text, GlyphAtlas atlas, Rgba32 color, int pixelSize, LineGlyph glyph, float left, float baseline)

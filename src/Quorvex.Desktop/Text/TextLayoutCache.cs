@@ -9,8 +9,17 @@ namespace Quorvex.Desktop.Text;
 /// </summary>
 public sealed class TextLayoutCache : IDisposable
 {
-    private readonly Dictionary<LayoutKey, TextLayout> _layouts = [];
-    private readonly Dictionary<LayoutKey, Vector2> _measures = [];
+    // Layouts not asked for in this many frames go back to the pool (swept now and then).
+    private const int IdleFrames = 1200;
+    private const int SweepEvery = 300;
+    private const int PooledLayouts = 256;
+    private const int PooledQuads = 128;
+
+    private readonly Dictionary<LayoutKey, TextLayout> _layouts;
+    private readonly Dictionary<LayoutKey, Vector2> _measures;
+    private readonly Stack<TextLayout> _spare;
+    private readonly List<LayoutKey> _idle = new(256);
+    private int _frame;
     private readonly TextLayoutBuilder _builder = new();
     private readonly DigitLayouts _digits;
     private readonly TextLayout _number = new(16);
@@ -25,6 +34,26 @@ public sealed class TextLayoutCache : IDisposable
         Atlas = atlas;
         _maxEntries = maxEntries;
         _digits = new DigitLayouts(fonts, atlas);
+        // Sized up front, with layouts made ahead: a text first shown in play takes a spare one.
+        _layouts = new Dictionary<LayoutKey, TextLayout>(maxEntries);
+        _measures = new Dictionary<LayoutKey, Vector2>(maxEntries);
+        _spare = new Stack<TextLayout>(maxEntries);
+        for (var i = 0; i < Math.Min(PooledLayouts, maxEntries); i++) _spare.Push(new TextLayout(PooledQuads));
+    }
+
+    /// <summary>Counts frames for the pool; every few hundred, layouts idle for a while are taken back.</summary>
+    public void BeginFrame()
+    {
+        if (++_frame % SweepEvery != 0) return;
+        foreach (var (key, layout) in _layouts)
+        {
+            if (_frame - layout.LastUsedFrame > IdleFrames && _idle.Count < _idle.Capacity) _idle.Add(key);
+        }
+        for (var i = 0; i < _idle.Count; i++)
+        {
+            if (_layouts.Remove(_idle[i], out var layout)) _spare.Push(layout);
+        }
+        _idle.Clear();
     }
 
     public FontLibrary Fonts { get; }
@@ -43,17 +72,26 @@ public sealed class TextLayoutCache : IDisposable
         text ??= "";
         var key = new LayoutKey(text, style.LanguageIndex, style.Slot, style.PixelSize,
             style.Width, style.Height, style.Horizontal, style.Vertical, style.Wrap);
-        if (_layouts.TryGetValue(key, out TextLayout? layout) && layout.AtlasGeneration == Atlas.Generation)
+        if (_layouts.TryGetValue(key, out TextLayout? layout))
         {
-            layout.Recolor(style.Color);
-            return layout;
+            layout.LastUsedFrame = _frame;
+            if (layout.AtlasGeneration == Atlas.Generation)
+            {
+                layout.Recolor(style.Color);
+                return layout;
+            }
         }
-
-        if (_layouts.Count >= _maxEntries)
-            _layouts.Clear(); // a simple bound: labels in use come straight back on their next draw
-        layout = _builder.Build(RichText.Parse(text), Fonts.GetChain(style.LanguageIndex, style.Slot),
-            Fonts.ShapingLanguage(style.LanguageIndex), Atlas, style);
-        _layouts[key] = layout;
+        else
+        {
+            // A simple bound: labels in use come straight back on their next draw. (The dropped
+            // layouts are not pooled: a caller may still hold one from earlier in this frame.)
+            if (_layouts.Count >= _maxEntries) _layouts.Clear();
+            layout = _spare.Count > 0 ? _spare.Pop() : new TextLayout(PooledQuads);
+            layout.LastUsedFrame = _frame;
+            _layouts[key] = layout;
+        }
+        _builder.Build(RichText.Parse(text), Fonts.GetChain(style.LanguageIndex, style.Slot),
+            Fonts.ShapingLanguage(style.LanguageIndex), Atlas, style, layout);
         return layout;
     }
 

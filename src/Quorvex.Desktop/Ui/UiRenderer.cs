@@ -43,6 +43,7 @@ internal sealed partial class UiRenderer : IDisposable
     public void Draw(World world, int width, int height)
     {
         Attach(world);
+        Text.Layouts.BeginFrame();
         var t0 = RenderStats.Start();
         DrawCanvases(world, height);
         FocusOutline.Draw(world.Ui.Focus, height);

@@ -12,9 +12,6 @@ public sealed class IconPainter
 {
     public const float DesignSize = 64f;
 
-    // Below this many pixels a picture is painted on the calling thread alone.
-    private const int ParallelPixels = 64 * 64;
-
     private readonly int _width;
     private readonly int _height;
     private readonly float[] _rgba;
@@ -49,18 +46,16 @@ public sealed class IconPainter
     /// edge may cross are sampled that finely: where a pixel's four corners and its centre agree the
     /// pixel is taken as wholly in or out, which keeps a picture's many flat areas cheap.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Fill(Func<Vector2, bool> inside, Color4 color, int samples = 4)
     {
         samples = Math.Clamp(samples, 1, 8);
         var toDesign = DesignSize / MathF.Max(_width, _height);
         var stride = _width + 1;
         var corners = _corners ??= new bool[stride * (_height + 1)];
-        // Rows are independent, so big pictures spread them over the cores (shapes are pure functions).
-        ForRows(_height + 1, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (y) =>
-        {
+        for (var y = 0; y <= _height; y++)
             for (var x = 0; x <= _width; x++) corners[y * stride + x] = inside(new Vector2(x * toDesign, y * toDesign));
-        });
-        ForRows(_height, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (y) =>
+        for (var y = 0; y < _height; y++)
         {
             for (var x = 0; x < _width; x++)
             {
@@ -83,17 +78,7 @@ public sealed class IconPainter
                 }
                 if (hits > 0) Blend(x, y, color, hits / (float)(samples * samples));
             }
-        });
-    }
-
-    private void ForRows(int rows, Action<int> row)
-    {
-        if (_width * rows < ParallelPixels)
-        {
-            for (var y = 0; y < rows; y++) row(y);
-            return;
         }
-        Parallel.For(0, rows, row);
     }
 
     /// <summary>Paints with a per-pixel colour, e.g. gradients; <paramref name="shade"/> takes the point in design units.</summary>

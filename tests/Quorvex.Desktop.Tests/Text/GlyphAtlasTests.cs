@@ -40,8 +40,10 @@ public sealed class GlyphAtlasTests
         for (int size = 20; atlas.Generation == 0; size++)
             cache.GetLayout("ABCDEFGHIJKLMNOP", 0, FontSlot.A, size, Rgba32.White);
 
+        Assert.NotEqual(atlas.Generation, early.AtlasGeneration);
         TextLayout again = cache.GetLayout("ABCDEFGH", 0, FontSlot.A, 40, Rgba32.White);
-        Assert.NotSame(early, again);
+        // Rebuilt against the new atlas (in its own reused buffer).
+        Assert.Equal(atlas.Generation, again.AtlasGeneration);
         Assert.Equal(8, again.Quads.Length);
         Assert.All(again.Quads.ToArray(), q => Assert.True(q.Page < atlas.PageCount && q.SourceX + q.Width <= 128 && q.SourceY + q.Height <= 128));
     }
