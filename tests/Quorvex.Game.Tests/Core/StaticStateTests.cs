@@ -24,6 +24,7 @@ public sealed class StaticStateTests
         ["Quorvex.Platform.Scene.ObjectCloner.s_fields"] = "the cloned fields of each type",
         ["Quorvex.Platform.Scene.RuntimeWarmup.s_castCacheFull"] = "the runtime's cast cache, filled once per process",
         ["Quorvex.Platform.Ui.RichText.s_prepared"] = "texts with their tags read, by text",
+        ["Quorvex.Game.Content.Music.MusicLibrary.s_shared"] = "the soundtrack rendered from the built-in scores, never changed",
         ["Quorvex.Game.Runner.NumberText.s_plain"] = "number texts, by number",
         ["Quorvex.Game.Runner.NumberText.s_times"] = "multiplier texts, by number",
         ["Quorvex.Game.Core.TextLoading.s_texts"] = "the loading texts of the text in s_textsOf",
