@@ -37,10 +37,6 @@ public sealed class StaticStateTests
         ["Quorvex.Game.Core.Modules.s_number"] = "scratch of the number writers",
         ["Quorvex.Game.Core.Modules.s_overlap"] = "scratch of the save-me clearing",
         ["Quorvex.Game.Core.Modules.s_usedSlots"] = "scratch of the timer panel slots",
-        // Handed out only while their own world runs; they still hold the last world until the next one's wake.
-        ["Quorvex.Game.Services.ADSController.s_instance"] = "the advert bridge of the last world",
-        ["Quorvex.Game.Services.FacebookController.s_instance"] = "the social controller of the last world",
-        ["Quorvex.Game.Services.Recorder.s_instance"] = "the recorder of the last world",
     };
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class WorldAfterWorldTests
         var declared = DeclaredPools.All.First(d => d.Field.Name == nameof(Modules.panelEffectAddPoint)).Count;
         Assert.Equal((declared, declared), (pool.MadeOf(Modules.panelEffectAddPoint!), pool.IdleOf(Modules.panelEffectAddPoint!)));
         Assert.Empty(ObjectsOfOtherWorlds(second.World));
-        Assert.Same(second.World, ADSController.Instance?.World);
+        Assert.All(new Component?[] { ADSController.Instance, Recorder.Instance, FacebookController.Instance }, c => Assert.Same(second.World, c?.World));
 
         // The first world's timed call stayed with it: the label is still out, and that world stood still.
         Assert.True(label.ActiveSelf);
