@@ -30,7 +30,8 @@ public static class GameBoot
         world.Services.Set<ILabelFontResolver>(new CurrentLanguageFonts());
 
         var store = world.Services.Find<KeyValueStore>();
-        SaveLoadData.store = store is null ? new MemoryDataStore() : new KeyValueStoreDataStore(store);
+        // The saved data goes through the world's own store: the next world cannot see this one's.
+        world.Services.Set<IDataStore>(store is null ? new MemoryDataStore() : new KeyValueStoreDataStore(store));
         if (world.Services.Find<StoreProblem>() is { } problem)
         {
             // The host has logged it already; the loading screen shows it.
@@ -50,6 +51,11 @@ public static class GameBoot
 
         world.Scenes.Register(FirstScene, LoadingSceneBuilder.Build);
         world.Scenes.Register(MainScene, MainGameSceneBuilder.Steps);
+        world.Scenes.SceneLoaded += scene =>
+        {
+            // Awake, with the scene's references in Modules, and not yet started: the first menu finds every declared pool made.
+            if (scene.Name == MainScene) DeclaredPools.PrepareAll(world);
+        };
     }
 
     public static void Start(World world) => world.Scenes.LoadScene(FirstScene);

@@ -27,21 +27,22 @@ internal sealed class AllocationTrace : ILogSink
     }
 
     /// <summary>From the end of the warm-up on, each component hook's own allocations are summed.</summary>
-    public static void StartProbe()
+    public static void StartProbe(World world)
     {
-        AllocationProbe.Reset();
-        AllocationProbe.Enabled = true;
-        AllocationProbe.LogEach = Environment.GetEnvironmentVariable("QUORVEX_ALLOC_HOOKS") == "1";
+        var probe = world.Allocations;
+        probe.Reset();
+        probe.Enabled = true;
+        probe.LogEach = Environment.GetEnvironmentVariable("QUORVEX_ALLOC_HOOKS") == "1";
         s_probeStart = DateTime.UtcNow;
         // The wall time lets an event trace of the same run be cut to the measured part.
         Console.Error.WriteLine("[alloc-probe-start] " + DateTime.UtcNow.ToString("O", System.Globalization.CultureInfo.InvariantCulture));
     }
 
     /// <summary>The probe's sums, largest first, one line each.</summary>
-    public static void PrintProbe()
+    public static void PrintProbe(World world)
     {
-        AllocationProbe.Enabled = false;
-        var totals = AllocationProbe.Totals();
+        world.Allocations.Enabled = false;
+        var totals = world.Allocations.Totals();
         for (var i = 0; i < totals.Count && i < 40; i++) Console.Error.WriteLine("[alloc-by-hook] " + totals[i].Key + " " + totals[i].Value + " B");
     }
 

@@ -48,7 +48,7 @@ internal static class HeadlessHost
         {
             if (i == warmupFrames)
             {
-                if (s_trace is not null) AllocationTrace.StartProbe();
+                if (s_trace is not null) AllocationTrace.StartProbe(world);
                 allocStart = GC.GetAllocatedBytesForCurrentThread();
             }
             if (s_trace is not null && i >= warmupFrames)
@@ -62,7 +62,7 @@ internal static class HeadlessHost
         wall.Stop();
         // The trace's own lines are not the game's bytes.
         var allocTotal = GC.GetAllocatedBytesForCurrentThread() - allocStart - (s_trace?.OwnBytes ?? 0);
-        if (s_trace is not null) AllocationTrace.PrintProbe();
+        if (s_trace is not null) AllocationTrace.PrintProbe(world);
         var measured = frames - warmupFrames;
         var allocPerFrame = measured > 0 ? allocTotal / (double)measured : 0;
         using var process = Process.GetCurrentProcess();

@@ -14,6 +14,16 @@ public static partial class Modules
     private static (int Kind, int Min, int Max) s_challenge;
     private static readonly List<string> s_challengeLetters = [];
 
+    // A new world parses its records anew.
+    private static void ForgetParsedTasks()
+    {
+        s_missionParsed = null;
+        s_mission = default;
+        s_challengeParsed = null;
+        s_challenge = default;
+        s_challengeLetters.Clear();
+    }
+
     /// <summary>Mission record fields 2-5 into the item kind, required count and reward; progress back to 0.</summary>
     public static void ResetMissions()
     {

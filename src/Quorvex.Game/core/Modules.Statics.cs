@@ -59,6 +59,7 @@ public static partial class Modules
         s_missing.Clear();
         s_codeRunLength = 0;
         s_musicMissing.Clear();
+        ForgetParsedTasks();
         SaveLoadData.ResetStatics();
     }
 

@@ -218,12 +218,14 @@ public static partial class Modules
     public static Label? textScorePlay;
     public static Label? textXPointPlay;
     public static Label? textHighScore;
-    public static SceneObject? containMesItems;
+    // Every timed power-up may be on at once, in one column when consumables are owned.
+    [KeepsRoom(8)] public static SceneObject? containMesItems;
     public static SceneObject? containButtonBuy;
-    public static SceneObject? containEffectAddPoint;
-    public static SceneObject? panelShowEatItemsLeft;
-    public static SceneObject? panelShowEatItemsRight;
-    public static SceneObject? panelEffectAddPoint;
+    [KeepsRoom(4)] public static SceneObject? containEffectAddPoint;
+    // A closing panel still holds its copy while the next opens.
+    [Pooled(8)] public static SceneObject? panelShowEatItemsLeft;
+    [Pooled(8)] public static SceneObject? panelShowEatItemsRight;
+    [Pooled(4)] public static SceneObject? panelEffectAddPoint;
     public static SceneObject? panelHighScoreNow;
     public static SceneObject? panelGameGuide;
     public static SceneObject? panelMissions;
@@ -239,11 +241,11 @@ public static partial class Modules
     public static SceneObject? mesSaveMeBox;
     public static SceneObject? mesNotEnoughKey;
     public static SceneObject? bonusFirstBox;
-    public static SceneObject? itemShoeLeft;
-    public static SceneObject? itemShoeRight;
-    public static SceneObject? itemMagnet;
-    public static SceneObject? itemRocket;
-    public static SceneObject? itemCable;
+    [Pooled(1, Worn = true)] public static SceneObject? itemShoeLeft;
+    [Pooled(1, Worn = true)] public static SceneObject? itemShoeRight;
+    [Pooled(1, Worn = true)] public static SceneObject? itemMagnet;
+    [Pooled(1, Worn = true)] public static SceneObject? itemRocket;
+    [Pooled(1, Worn = true)] public static SceneObject? itemCable;
 
     // ---- Scene references supplied by other components ----
     public static SceneObject? mainCharacter;

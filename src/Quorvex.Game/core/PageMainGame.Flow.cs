@@ -19,13 +19,6 @@ public sealed partial class PageMainGame
     private const float RateBoxDelay = 1f;
     private const float CheckAvatarDelay = 1f;
     private const float HideChallengeDelay = 2f;
-    private const int CounterTextsMade = 4096;
-    private const int MultiplierTextsMade = 128;
-    private const int TimerPanels = 8;
-    // Worn models, boards and a balloon hang on the runner at once.
-    private const int HeroRiders = 8;
-    // Pass pop-ups stay a second and come at most every 0.2 s.
-    private const int PassPopUps = 6;
 
     // Runner, pursuer and police car copies by template, kept between runs instead of made anew.
     [NotCloned] private readonly Dictionary<SceneObject, SceneObject> _keptCopies = new(ReferenceEqualityComparer.Instance);
@@ -134,12 +127,6 @@ public sealed partial class PageMainGame
 
         PrepareRunCopies(hero);
         PrepareItemButtons();
-        var track = FindTerrain();
-        CopyPool.Prepare(track?.effectAvatar, PassPopUps);
-        track?.containEffectAvatar?.Transform.ReserveChildren(PassPopUps);
-        // The menu's "+N" over the board and key counters.
-        parentSkis?.Transform.ReserveChildren(2);
-        parentKey?.Transform.ReserveChildren(2);
         Modules.EnsureMusicSource(Transform);
 
         if (hero?.mySkis is { } skis && Modules.mainCharacter is { } main)
@@ -441,52 +428,16 @@ public sealed partial class PageMainGame
         createEnemyLeft.GetComponent<IPursuer>()?.ReStart(true);
     }
 
-    // What a run shows again and again is made in the menu, so taking it during the run makes nothing.
+    // What a run shows again and again is made in the menu, so taking it during the run makes nothing:
+    // the pools the fields declare were made as the scene loaded; the runner's worn ones are made for
+    // each runner that enters.
     private static void PrepareRunCopies(HeroController? hero)
     {
-        CopyPool.Prepare(Modules.itemShoeLeft, 1);
-        CopyPool.Prepare(Modules.itemShoeRight, 1);
-        CopyPool.Prepare(Modules.itemMagnet, 1);
-        CopyPool.Prepare(Modules.itemRocket, 1);
-        CopyPool.Prepare(Modules.itemCable, 1);
-        // One board rides in the menu while the next is called in the run.
-        CopyPool.Prepare(hero?.mySkis, 2);
-        // Every timed power-up may be on at once, and in one column when consumables are owned;
-        // a closing panel still holds its copy while the next opens.
-        CopyPool.Prepare(Modules.panelShowEatItemsLeft, TimerPanels);
-        CopyPool.Prepare(Modules.panelShowEatItemsRight, TimerPanels);
-        Modules.containMesItems?.Transform.ReserveChildren(TimerPanels);
-        CopyPool.Prepare(Modules.panelEffectAddPoint, 4);
-        // What those copies are parented to keeps room for them, so showing one never grows a child list.
-        if (hero is not null)
-        {
-            hero.Transform.ReserveChildren(HeroRiders);
-            var t = hero.Transform;
-            var body = hero.codeBody;
-            Modules.ReserveBoneFor(t, body, Modules.itemShoeLeft);
-            Modules.ReserveBoneFor(t, body, Modules.itemShoeRight);
-            Modules.ReserveBoneFor(t, body, Modules.itemMagnet);
-            Modules.ReserveBoneFor(t, body, Modules.itemRocket);
-            Modules.ReserveBoneFor(t, body, Modules.itemCable);
-            Modules.ReserveBoneFor(t, body, hero.mySkis);
-        }
-        Modules.containEffectAddPoint?.Transform.ReserveChildren(4);
-        PrepareCounterTexts();
+        if (hero is not null) DeclaredPools.PrepareWorn(hero, hero.codeBody);
         TextLoading.PrepareTexts();
         // The pages after a run show the chosen runner: its copies are made here, in the menu.
         Modules.containHighScore?.GetComponentInChildren<PageHighScore>(includeInactive: true)?.PreparePreview();
         Modules.containAchievement?.GetComponentInChildren<PageAchievement>(includeInactive: true)?.PreparePreview();
-    }
-
-    // The coin and multiplier labels' texts, made once in the first menu rather than value by value during runs.
-    private static bool s_counterTextsMade;
-
-    private static void PrepareCounterTexts()
-    {
-        if (s_counterTextsMade) return;
-        s_counterTextsMade = true;
-        for (var i = 0; i < CounterTextsMade; i++) _ = NumberText.Of(i);
-        for (var i = 0; i < MultiplierTextsMade; i++) _ = NumberText.WithX(i);
     }
 
     // Chunk contents are made ready here, in the menu: coins get their magnet pull, so a magnet taken

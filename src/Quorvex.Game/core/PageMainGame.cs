@@ -89,9 +89,9 @@ public sealed partial class PageMainGame : Component
     /// <summary>Template of the police car shown behind the runner in the menu.</summary>
     public SceneObject? policeCar;
     /// <summary>Where the "+N" of new boards shows in the menu.</summary>
-    public SceneObject? parentSkis;
+    [KeepsRoom(2)] public SceneObject? parentSkis;
     /// <summary>Where the "+N" of new keys shows in the menu.</summary>
-    public SceneObject? parentKey;
+    [KeepsRoom(2)] public SceneObject? parentKey;
     public SceneObject? butShareVideo;
     public Button? buttonPause;
     /// <summary>Template of the pursuer.</summary>

@@ -28,8 +28,16 @@ public static class SaveLoadData
     // Char code → alphabet position, -1 for characters outside it.
     private static readonly int[] s_positions = BuildPositions();
 
-    /// <summary>Where values are kept; the boot sets it from the host's services.</summary>
-    public static IDataStore store = new MemoryDataStore();
+    /// <summary>
+    /// Where values are kept: the running world's store, which the boot takes from the host's
+    /// services, so a new world never reads or writes the last one's. Before any world runs nothing
+    /// is kept.
+    /// </summary>
+    public static IDataStore store
+    {
+        get => Modules.world?.Services.Find<IDataStore>() ?? NoDataStore.Instance;
+        set => (Modules.world ?? throw new InvalidOperationException("A store belongs to a world, and none runs yet.")).Services.Set(value);
+    }
 
     // Reused by every save: the frame thread scrambles and checks without making strings.
     private static int[] s_shifts = new int[64];
@@ -38,39 +46,42 @@ public static class SaveLoadData
 
     public static void SaveData(string varName, string data, bool MaHoa)
     {
-        store.SetString(varName, data);
-        if (MaHoa) SaveCheck(varName, data);
-        store.Save();
+        var to = store;
+        to.SetString(varName, data);
+        if (MaHoa) SaveCheck(to, varName, data);
+        to.Save();
     }
 
     /// <summary>The same from characters: the engine's store keeps them in a buffer of its own, any other store gets a string.</summary>
     public static void SaveData(string varName, ReadOnlySpan<char> data, bool MaHoa)
     {
-        if (store is KeyValueStoreDataStore kv) kv.SetString(varName, data);
-        else store.SetString(varName, data.ToString());
-        if (MaHoa) SaveCheck(varName, data);
-        store.Save();
+        var to = store;
+        if (to is KeyValueStoreDataStore kv) kv.SetString(varName, data);
+        else to.SetString(varName, data.ToString());
+        if (MaHoa) SaveCheck(to, varName, data);
+        to.Save();
     }
 
-    private static void SaveCheck(string varName, ReadOnlySpan<char> data)
+    private static void SaveCheck(IDataStore to, string varName, ReadOnlySpan<char> data)
     {
         var n = Scramble(data, khoaBiMat, Room(data.Length));
         var checkKey = CheckKeyOf(varName);
-        if (store is KeyValueStoreDataStore kv) kv.SetString(checkKey, s_scrambled.AsSpan(0, n));
-        else store.SetString(checkKey, new string(s_scrambled, 0, n));
+        if (to is KeyValueStoreDataStore kv) kv.SetString(checkKey, s_scrambled.AsSpan(0, n));
+        else to.SetString(checkKey, new string(s_scrambled, 0, n));
     }
 
     /// <summary>The stored value when it passes its check, else the empty text.</summary>
     public static string LoadData(string varName, bool MaHoa)
     {
-        var plain = store.GetString(varName) ?? "";
+        var from = store;
+        var plain = from.GetString(varName) ?? "";
         if (!MaHoa) return plain;
-        var check = store.GetString(CheckKeyOf(varName)) ?? "";
+        var check = from.GetString(CheckKeyOf(varName)) ?? "";
         if (plain.Length == 0 || check.Length == 0) return "";
         if (Passes(plain, check, khoaBiMat)) return plain;
         if (previousKey.Length == 0 || previousKey == khoaBiMat || !Passes(plain, check, previousKey)) return "";
-        SaveCheck(varName, plain);
-        store.Save();
+        SaveCheck(from, varName, plain);
+        from.Save();
         return plain;
     }
 
@@ -82,9 +93,10 @@ public static class SaveLoadData
 
     public static void DeleteVar(string varName)
     {
-        store.DeleteKey(varName);
-        store.DeleteKey(CheckKeyOf(varName));
-        store.Save();
+        var from = store;
+        from.DeleteKey(varName);
+        from.DeleteKey(CheckKeyOf(varName));
+        from.Save();
     }
 
     public static string MaHoaVigenere(string banro, string khoa)
@@ -186,7 +198,6 @@ public static class SaveLoadData
         builtInKey = DefaultBuiltInKey;
         khoaBiMat = builtInKey;
         previousKey = "";
-        store = new MemoryDataStore();
     }
 
     private static string[] BuildAlphabet(string chars)

@@ -97,8 +97,8 @@ public sealed partial class HeroController : Component, IHeroReborn
     public TypeCollider typeCollider = TypeCollider.front;
 
     // ---- Power-up state read by movement and clips ----
-    /// <summary>The board model of the chosen board (a template).</summary>
-    public SceneObject? mySkis;
+    /// <summary>The board model of the chosen board (a template); one copy rides in the menu while the next is called in the run.</summary>
+    [Pooled(2, Worn = true)] public SceneObject? mySkis;
     /// <summary>The board model attached as "Skis".</summary>
     public SceneObject? skisNow;
     /// <summary>The board model while it is hidden during a flight.</summary>

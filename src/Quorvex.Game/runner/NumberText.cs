@@ -9,9 +9,18 @@ namespace Quorvex.Game.Runner;
 internal static class NumberText
 {
     private const int Cached = 4096;
+    // The multiplier rarely passes this in a run.
+    private const int MultipliersMade = 128;
 
     private static readonly string?[] s_plain = new string?[Cached];
     private static readonly string?[] s_times = new string?[Cached];
+
+    /// <summary>Makes the texts a run shows before it starts, rather than value by value during it.</summary>
+    public static void PrepareAll()
+    {
+        for (var i = 0; i < Cached; i++) _ = Of(i);
+        for (var i = 0; i < MultipliersMade; i++) _ = WithX(i);
+    }
 
     public static string Of(int value)
     {

@@ -11,8 +11,6 @@ namespace Quorvex.Game.Services;
 /// </summary>
 public sealed partial class ADSController : Component, IInterstitialAds
 {
-    private static ADSController? s_instance;
-
     public AdvertClient? interstitial;
     public AdvertClient? rewardBasedVideo;
 
@@ -41,12 +39,13 @@ public sealed partial class ADSController : Component, IInterstitialAds
 
     /// <summary>The controller of the running game, or null before it is created.</summary>
     public static ADSController? Instance =>
-        s_instance is { IsDestroyed: false } ads && ReferenceEquals(ads.World, Modules.world) ? ads : null;
+        Modules.world?.Services.Find<ADSController>() is { IsDestroyed: false } ads ? ads : null;
 
     // The service is taken at once: the main screen's first reset already asks for an interstitial.
     public override void Awake()
     {
-        s_instance = this;
+        // Among the world's services: the next world has its own.
+        World.Services.Set(this);
         _service = World.Services.Find<IAdvertService>();
         _pump = _service as IPumpedService;
         if (_service is null)
@@ -64,7 +63,6 @@ public sealed partial class ADSController : Component, IInterstitialAds
     public override void OnDestroy()
     {
         if (_service is not null && _onEvent is not null) _service.Notified -= _onEvent;
-        if (ReferenceEquals(s_instance, this)) s_instance = null;
     }
 
     /// <summary>Preloads an interstitial, or shows a loaded one at once when <paramref name="autoShow"/>.</summary>

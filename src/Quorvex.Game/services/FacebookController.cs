@@ -18,8 +18,6 @@ public sealed partial class FacebookController : Component
     public const int AvatarSize = 128;
     public const int NameMaxLength = 64;
 
-    private static FacebookController? s_instance;
-
     /// <summary>Template of the friends board; its "Content" child holds the row template "Item".</summary>
     public SceneObject? panelListFriend;
     /// <summary>The board shown now, made from the template.</summary>
@@ -45,7 +43,7 @@ public sealed partial class FacebookController : Component
 
     /// <summary>The controller of the running game, or null before it is created.</summary>
     public static FacebookController? Instance =>
-        s_instance is { IsDestroyed: false } fb && ReferenceEquals(fb.World, Modules.world) ? fb : null;
+        Modules.world?.Services.Find<FacebookController>() is { IsDestroyed: false } fb ? fb : null;
 
     /// <summary>The network of this platform, or null when it has none.</summary>
     public ISocialNetwork? Network => _social;
@@ -54,7 +52,8 @@ public sealed partial class FacebookController : Component
 
     public override void Awake()
     {
-        s_instance = this;
+        // Among the world's services: the next world has its own.
+        World.Services.Set(this);
         SceneObject.DontDestroyOnLoad(GameObject);
         Modules.facebookController = GameObject;
         _social = World.Services.Find<ISocialNetwork>();
@@ -95,11 +94,6 @@ public sealed partial class FacebookController : Component
     }
 
     public override void Update() => _pump?.Pump();
-
-    public override void OnDestroy()
-    {
-        if (ReferenceEquals(s_instance, this)) s_instance = null;
-    }
 
     /// <summary>The application came back to the front.</summary>
     public void OnApplicationResume()

@@ -12,8 +12,6 @@ namespace Quorvex.Game.Services;
 /// </summary>
 public sealed partial class Recorder : Component
 {
-    private static Recorder? s_instance;
-
     /// <summary>The service reported that recording is possible.</summary>
     public bool isEnable;
     /// <summary>A recording exists that has not been shared yet.</summary>
@@ -25,11 +23,12 @@ public sealed partial class Recorder : Component
     [NotCloned] private Action<string>? _onUpload;
 
     public static Recorder? Instance =>
-        s_instance is { IsDestroyed: false } r && ReferenceEquals(r.World, Modules.world) ? r : null;
+        Modules.world?.Services.Find<Recorder>() is { IsDestroyed: false } r ? r : null;
 
     public override void Awake()
     {
-        s_instance = this;
+        // Among the world's services: the next world has its own.
+        World.Services.Set(this);
         _service = World.Services.Find<IRecorder>();
         _pump = _service as IPumpedService;
         if (_service is null)
@@ -55,7 +54,6 @@ public sealed partial class Recorder : Component
             if (_onReady is not null) _service.ReadyForRecording -= _onReady;
             if (_onUpload is not null) _service.UploadCompleted -= _onUpload;
         }
-        if (ReferenceEquals(s_instance, this)) s_instance = null;
     }
 
     public void OnReadyForRecording(bool enabled)

@@ -45,10 +45,10 @@ public sealed partial class TerrainController : Component, ITrackResume
     public float stepSpeedMove = 0.001f;
     /// <summary>Extra distance behind the runner before a chunk is recycled.</summary>
     public float destanShowMore = 15f;
-    /// <summary>The pass pop-up: children "Avatar" (image) and "TextHighScore" (label).</summary>
-    public SceneObject? effectAvatar;
+    /// <summary>The pass pop-up: children "Avatar" (image) and "TextHighScore" (label); one stays a second and they come at most every 0.2 s.</summary>
+    [Pooled(6)] public SceneObject? effectAvatar;
     /// <summary>Parent of the pass pop-ups.</summary>
-    public SceneObject? containEffectAvatar;
+    [KeepsRoom(6)] public SceneObject? containEffectAvatar;
     public CreatePoolTerrains? poolTerrains;
     /// <summary>Game speed kept while a bonus road runs.</summary>
     public float oldSpeedGame = 1f;

@@ -57,10 +57,10 @@ public sealed partial class PhysicsWorld
             if (points.Length > 0) _collision.SetContacts(points, normal);
             try
             {
-                var scope = AllocationProbe.Enabled ? AllocationProbe.Begin() : default;
+                var scope = _world.Allocations.Enabled ? _world.Allocations.Begin() : default;
                 if (enter) c.OnCollisionEnter(_collision);
                 else c.OnCollisionExit(_collision);
-                if (AllocationProbe.Enabled) AllocationProbe.End(scope, _world, c.GetType(), AllocationProbe.CollisionMessage, "OnCollision");
+                if (_world.Allocations.Enabled) _world.Allocations.End(scope, c.GetType(), AllocationProbe.CollisionMessage, "OnCollision");
             }
             catch (Exception e)
             {
@@ -81,9 +81,9 @@ public sealed partial class PhysicsWorld
             if (!c.IsActiveAndEnabled) continue;
             try
             {
-                var scope = AllocationProbe.Enabled ? AllocationProbe.Begin() : default;
+                var scope = _world.Allocations.Enabled ? _world.Allocations.Begin() : default;
                 c.OnTriggerEnter(other);
-                if (AllocationProbe.Enabled) AllocationProbe.End(scope, _world, c.GetType(), AllocationProbe.TriggerMessage, "OnTriggerEnter");
+                if (_world.Allocations.Enabled) _world.Allocations.End(scope, c.GetType(), AllocationProbe.TriggerMessage, "OnTriggerEnter");
             }
             catch (Exception e)
             {

@@ -1,63 +1,66 @@
 namespace Quorvex.Platform.Scene;
 
 /// <summary>
-/// A developer's tool for the soak: when enabled, every component hook is measured and the bytes it
-/// allocated on the frame thread (without those of hooks it set off) are summed per component type
-/// and hook. Off, it costs one flag test per hook.
+/// A developer's tool for the soak: when enabled, every component hook of its world is measured and
+/// the bytes it allocated on the frame thread (without those of hooks it set off) are summed per
+/// component type and hook. Off, it costs one flag test per hook.
 /// </summary>
-public static class AllocationProbe
+public sealed class AllocationProbe
 {
-    private static readonly Dictionary<string, long> s_bytes = new(4096, StringComparer.Ordinal);
-    private static readonly Dictionary<(Type Type, int Phase), string> s_names = new(4096);
-    private static long s_inner;
+    private readonly World _world;
+    private readonly Dictionary<string, long> _bytes = new(4096, StringComparer.Ordinal);
+    private readonly Dictionary<(Type Type, int Phase), string> _names = new(4096);
+    private long _inner;
 
-    public static bool Enabled { get; set; }
+    internal AllocationProbe(World world) => _world = world;
+
+    public bool Enabled { get; set; }
 
     /// <summary>Also logs each hook call that allocated, with its frame (for finding one-off sites).</summary>
-    public static bool LogEach { get; set; }
+    public bool LogEach { get; set; }
 
     /// <summary>Total bytes per "Type.Hook", largest first.</summary>
-    public static IReadOnlyList<KeyValuePair<string, long>> Totals()
+    public IReadOnlyList<KeyValuePair<string, long>> Totals()
     {
-        var list = new List<KeyValuePair<string, long>>(s_bytes);
+        var list = new List<KeyValuePair<string, long>>(_bytes);
         list.Sort((a, b) => b.Value.CompareTo(a.Value));
         return list;
     }
 
-    public static void Reset() => s_bytes.Clear();
+    public void Reset() => _bytes.Clear();
 
-    internal static void Measure(World world, Component c, World.Phase phase)
+    internal void Measure(Component c, World.Phase phase)
     {
         var scope = Begin();
-        world.CallHook(c, phase);
-        End(scope, world, c.GetType(), (int)phase, null);
+        _world.CallHook(c, phase);
+        End(scope, c.GetType(), (int)phase, null);
     }
 
     /// <summary>Opens a measured call that is not a hook (a timed call, a routine step, a physics message).</summary>
-    internal static Scope Begin()
+    internal Scope Begin()
     {
-        var scope = new Scope(s_inner, GC.GetAllocatedBytesForCurrentThread());
-        s_inner = 0;
+        var scope = new Scope(_inner, GC.GetAllocatedBytesForCurrentThread());
+        _inner = 0;
         return scope;
     }
 
     /// <summary>Charges what the call allocated, less what measured calls inside it did, to "Type.what".</summary>
-    internal static void End(Scope scope, World world, Type type, int kind, string? what)
+    internal void End(Scope scope, Type type, int kind, string? what)
     {
         var total = GC.GetAllocatedBytesForCurrentThread() - scope.Before;
-        var own = total - s_inner;
+        var own = total - _inner;
         if (own > 0)
         {
             var key = (type, kind);
-            if (!s_names.TryGetValue(key, out var name))
+            if (!_names.TryGetValue(key, out var name))
             {
                 name = type.Name + "." + (what ?? ((World.Phase)kind).ToString());
-                s_names[key] = name;
+                _names[key] = name;
             }
-            s_bytes[name] = (s_bytes.TryGetValue(name, out var sum) ? sum : 0) + own;
-            if (LogEach) world.Log.Info("[alloc-hook] frame " + world.Time.FrameCount + " " + name + " " + own + " B");
+            _bytes[name] = (_bytes.TryGetValue(name, out var sum) ? sum : 0) + own;
+            if (LogEach) _world.Log.Info("[alloc-hook] frame " + _world.Time.FrameCount + " " + name + " " + own + " B");
         }
-        s_inner = scope.Outer + total;
+        _inner = scope.Outer + total;
     }
 
     internal readonly record struct Scope(long Outer, long Before);

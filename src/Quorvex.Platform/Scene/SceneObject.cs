@@ -5,7 +5,6 @@ namespace Quorvex.Platform.Scene;
 /// <summary>An object in a scene: a name, tag, layer, transform and components.</summary>
 public sealed class SceneObject
 {
-    private static int s_nextId;
     private readonly List<Component> _components = [];
     private bool _activeSelf = true;
 
@@ -14,7 +13,7 @@ public sealed class SceneObject
     {
         World = world;
         Name = name;
-        InstanceId = Interlocked.Increment(ref s_nextId);
+        InstanceId = world.NextInstanceId();
         Transform = new Transform(this);
         RootScene = parent?.GameObject.Scene ?? world.Scenes.CreationTarget;
         world.AddRoot(this);
@@ -33,6 +32,7 @@ public sealed class SceneObject
 
     public int Layer { get; set; }
 
+    /// <summary>Unique among the objects of its world, counted from 1.</summary>
     public int InstanceId { get; }
 
     public Transform Transform { get; }

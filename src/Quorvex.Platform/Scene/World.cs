@@ -24,6 +24,7 @@ public sealed partial class World
     private readonly List<Component> _destroyComponents = [];
     private readonly List<DelayedDestroy> _delayedDestroys = [];
     private bool _listsNeedCompaction;
+    private int _lastInstanceId;
 
     public World(int seed = 0, ILogSink? log = null)
     {
@@ -36,6 +37,7 @@ public sealed partial class World
         Routines = new RoutineRunner(this);
         Physics = new PhysicsWorld(this);
         Services = new ServiceRegistry();
+        Allocations = new AllocationProbe(this);
     }
 
     public ILogSink Log { get; set; }
@@ -48,6 +50,9 @@ public sealed partial class World
     public PhysicsWorld Physics { get; }
     public ServiceRegistry Services { get; }
 
+    /// <summary>The soak's per-hook allocation counter; off unless a developer's tool turns it on.</summary>
+    public AllocationProbe Allocations { get; }
+
     /// <summary>Window or virtual screen size in pixels.</summary>
     public int ScreenWidth { get; set; } = 540;
     public int ScreenHeight { get; set; } = 960;
@@ -56,6 +61,9 @@ public sealed partial class World
     public int ExceptionCount { get; private set; }
 
     public IReadOnlyList<SceneObject> Roots => _roots;
+
+    // Numbered per world, so a world made after another numbers its objects as the first did.
+    internal int NextInstanceId() => ++_lastInstanceId;
 
     /// <summary>Runs one frame of <paramref name="unscaledDelta"/> real seconds.</summary>
     public void Frame(float unscaledDelta)
@@ -250,7 +258,7 @@ public sealed partial class World
     /// <summary>Calls one hook; an exception is logged with the object's name and the frame goes on.</summary>
     internal void Call(Component c, Phase phase)
     {
-        if (AllocationProbe.Enabled) AllocationProbe.Measure(this, c, phase);
+        if (Allocations.Enabled) Allocations.Measure(c, phase);
         else CallHook(c, phase);
     }
 

@@ -160,9 +160,9 @@ public sealed class RoutineRunner
             bool moved;
             try
             {
-                var scope = AllocationProbe.Enabled ? AllocationProbe.Begin() : default;
+                var scope = _world.Allocations.Enabled ? _world.Allocations.Begin() : default;
                 moved = top.MoveNext();
-                if (AllocationProbe.Enabled) AllocationProbe.End(scope, _world, r.Owner?.GetType() ?? typeof(Routine), AllocationProbe.RoutineStep, "routine");
+                if (_world.Allocations.Enabled) _world.Allocations.End(scope, r.Owner?.GetType() ?? typeof(Routine), AllocationProbe.RoutineStep, "routine");
             }
             catch (Exception e)
             {

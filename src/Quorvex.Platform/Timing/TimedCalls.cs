@@ -99,9 +99,9 @@ public sealed class TimedCalls
                 }
                 try
                 {
-                    var scope = AllocationProbe.Enabled ? AllocationProbe.Begin() : default;
+                    var scope = _world.Allocations.Enabled ? _world.Allocations.Begin() : default;
                     e.Method();
-                    if (AllocationProbe.Enabled) AllocationProbe.End(scope, _world, e.Owner.GetType(), AllocationProbe.TimedCall, "timed call");
+                    if (_world.Allocations.Enabled) _world.Allocations.End(scope, e.Owner.GetType(), AllocationProbe.TimedCall, "timed call");
                 }
                 catch (Exception ex)
                 {

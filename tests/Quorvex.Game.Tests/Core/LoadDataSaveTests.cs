@@ -305,11 +305,11 @@ public sealed class LoadDataSaveTests
         Modules.SaveDataChallenge();
         Modules.SaveBonusWinFirst();
 
-        // A new launch: fresh statics over the same store.
-        var store = SaveLoadData.store;
+        // A new launch: fresh statics over the same world's store.
+        var world = Modules.world;
         var device = Modules.device;
         GameBoot.ResetStatics();
-        SaveLoadData.store = store;
+        Modules.world = world;
         Modules.device = device;
         Modules.LoadDataSave();
 

@@ -8,11 +8,8 @@ namespace Quorvex.Game.Tests.Core;
 public sealed class SaveAllocationTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "quorvex-save-" + Guid.NewGuid().ToString("N"));
-    private readonly IDataStore _before = SaveLoadData.store;
-
     public void Dispose()
     {
-        SaveLoadData.store = _before;
         try
         {
             Directory.Delete(_folder, recursive: true);
@@ -26,6 +23,8 @@ public sealed class SaveAllocationTests : IDisposable
     [Fact]
     public void Checked_saves_during_play_allocate_nothing_and_still_load_back_after_a_reopen()
     {
+        // The saves go through this world's store.
+        _ = new GameFixture();
         var path = Path.Combine(_folder, "save.db");
         // The values a run would save, made up front: only the save itself is measured.
         var values = new string[300];
