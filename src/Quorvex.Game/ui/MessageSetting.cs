@@ -1,7 +1,9 @@
 using Quorvex.Game.Core;
+using Quorvex.Game.Services;
 using Quorvex.Platform.Device;
 using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
+using Quorvex.Platform.Services;
 using Quorvex.Platform.Ui;
 
 namespace Quorvex.Game.Ui;
@@ -184,6 +186,15 @@ public sealed class MessageSetting : Component
         Modules.countryEnemy = Modules.countryEnemy == 1 ? 0 : 1;
         ShowCountryEnemy();
         Store();
+        // Friends as rivals need a profile on a reachable server: say so rather than leave runs without rivals.
+        if (Modules.countryEnemy == 0 && FriendsMissingFor() is { } missing) ServiceNotice.Show(World, missing);
+    }
+
+    private IReadOnlyList<string>? FriendsMissingFor()
+    {
+        var network = World.Services.Find<ISocialNetwork>();
+        if (network is null || network is ServerSocialNetwork { IsOnline: false }) return AllLanguages.serviceNeedsServer;
+        return network.IsLoggedIn ? null : AllLanguages.serviceNeedsProfile;
     }
 
     public void ButtonCurvedWorld()

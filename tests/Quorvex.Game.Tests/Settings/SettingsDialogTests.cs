@@ -1,6 +1,7 @@
 using Quorvex.Game.Core;
 using Quorvex.Game.Hosting;
 using Quorvex.Game.Runner;
+using Quorvex.Game.Services;
 using Quorvex.Game.Ui;
 using Quorvex.Platform.Audio;
 using Quorvex.Platform.Device;
@@ -81,6 +82,9 @@ public sealed class SettingsDialogTests : IDisposable
 
             Tap(host, "ButtonCountryEnemy");
             Assert.Equal(AllLanguages.Text(AllLanguages.menuFriend), setting.valueCountryEnemy!.Text);
+            // No profile here: the choice says what friends as rivals need.
+            Assert.Contains(host.World.Services.Find<ServiceNotice>()!.Shown,
+                new[] { AllLanguages.Text(AllLanguages.serviceNeedsServer), AllLanguages.Text(AllLanguages.serviceNeedsProfile) });
             Tap(host, "ButtonCurvedWorld");
             Assert.False(host.World.FindObjectOfType<CurvedController>(includeInactive: true)!.GameObject.ActiveSelf);
 
