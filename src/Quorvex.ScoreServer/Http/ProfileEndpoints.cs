@@ -224,29 +224,5 @@ internal sealed class ProfileEndpoints(ProfileStore profiles, ScoreStore scores,
         return response.WriteAsync(json, context.RequestAborted);
     }
 
-    private async Task Guard(HttpContext context, Func<HttpContext, RequestForm, Task> handler)
-    {
-        try
-        {
-            var form = await RequestForm.ReadAsync(context, log).ConfigureAwait(false);
-            if (!form.IsValid)
-            {
-                await PlainText.FailAsync(context, form.FailureStatus).ConfigureAwait(false);
-                return;
-            }
-
-            await handler(context, form).ConfigureAwait(false);
-        }
-        catch (OperationCanceledException) when (context.RequestAborted.IsCancellationRequested)
-        {
-            // The client went away; there is nobody to answer.
-        }
-#pragma warning disable CA1031 // last line of defence: the client gets the failure text, the log the path (never the form: it holds a token)
-        catch (Exception ex)
-#pragma warning restore CA1031
-        {
-            log.LogError("Request to {Path} failed: {Kind}", context.Request.Path, ex.GetType().Name);
-            await PlainText.FailAsync(context, StatusCodes.Status500InternalServerError).ConfigureAwait(false);
-        }
-    }
+    private Task Guard(HttpContext context, Func<HttpContext, RequestForm, Task> handler) => FormGuard.RunAsync(context, log, handler, logDetail: false);
 }

@@ -98,30 +98,5 @@ internal sealed class ScoreEndpoints(ScoreStore store, DailyTasks tasks, AvatarH
             ? PlainText.WriteAsync(context, tasks.ChallengeRecord() ?? PlainText.Failure)
             : PlainText.FailAsync(context);
 
-    /// <summary>Reads the form and turns any fault into the failure text, never a stack trace.</summary>
-    private async Task Guard(HttpContext context, Func<HttpContext, RequestForm, Task> handler)
-    {
-        try
-        {
-            var form = await RequestForm.ReadAsync(context, log).ConfigureAwait(false);
-            if (!form.IsValid)
-            {
-                await PlainText.FailAsync(context, form.FailureStatus).ConfigureAwait(false);
-                return;
-            }
-
-            await handler(context, form).ConfigureAwait(false);
-        }
-        catch (OperationCanceledException) when (context.RequestAborted.IsCancellationRequested)
-        {
-            // The client went away; there is nobody to answer.
-        }
-#pragma warning disable CA1031 // last line of defence: the client gets the failure text, the log gets the detail
-        catch (Exception ex)
-#pragma warning restore CA1031
-        {
-            log.LogError(ex, "Request to {Path} failed", context.Request.Path);
-            await PlainText.FailAsync(context, StatusCodes.Status500InternalServerError).ConfigureAwait(false);
-        }
-    }
+    private Task Guard(HttpContext context, Func<HttpContext, RequestForm, Task> handler) => FormGuard.RunAsync(context, log, handler);
 }
