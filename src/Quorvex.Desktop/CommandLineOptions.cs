@@ -45,6 +45,12 @@ public sealed record CommandLineOptions
 
     public bool Help { get; init; }
 
+    /// <summary>A daily replay to play in the window, or (headless) to verify and print its score.</summary>
+    public string? ReplayPath { get; init; }
+
+    /// <summary>Score server's verification worker: replays in on standard input, verdicts out.</summary>
+    public bool ReplayWorker { get; init; }
+
     /// <summary>Runs without a window: asked for, or implied by a simulation run.</summary>
     public bool RunsHeadless => Headless || SimSeconds is not null;
 
@@ -64,6 +70,7 @@ public sealed record CommandLineOptions
           --headless                no window, no sound
           --sim-seconds S           headless: simulate S seconds at 1/60 s steps, print a JSON summary
           --autoplay                a bot plays
+          --replay FILE             play a daily replay in the window; with --headless verify it and print the score
           --showcase                the renderer's test scene instead of the game
           --ui-sample               the interface renderer's sample screen instead of the game
           --help                    this text
@@ -106,6 +113,11 @@ public sealed record CommandLineOptions
                 case "--ui-sample": o = o with { UiSample = true }; break;
                 case "--uncapped": o = o with { Uncapped = true }; break;
                 case "--boot-report": o = o with { BootReport = true }; break;
+                case "--replay-worker": o = o with { ReplayWorker = true }; break;
+                case "--replay":
+                    if (!TakeValue(args, ref i, inline, arg, out var replayPath, out error)) return null;
+                    o = o with { ReplayPath = replayPath };
+                    break;
                 case "--data-dir":
                     if (!TakeValue(args, ref i, inline, arg, out var dir, out error)) return null;
                     o = o with { DataDir = dir };
@@ -197,7 +209,7 @@ public sealed record CommandLineOptions
     }
 
     private static bool TakesValue(string option) => option is "--data-dir" or "--server" or "--seed" or "--lang" or "--privacy-url"
-        or "--window" or "--screenshot" or "--frames" or "--sim-seconds";
+        or "--window" or "--screenshot" or "--frames" or "--sim-seconds" or "--replay";
 
     private static bool TakeValue(string[] args, ref int i, string? inline, string option, out string value, out string? error)
     {

@@ -13,4 +13,6 @@ if (options.Help)
     Console.WriteLine(CommandLineOptions.Usage);
     return 0;
 }
+// Verification touches no save folder: many workers run side by side.
+if (options.ReplayWorker || (options.ReplayPath is not null && options.Headless)) return ReplayHost.Run(options);
 return StartChecks.Run(options, static o => o.RunsHeadless ? HeadlessHost.Run(o) : DesktopHost.Run(o));
