@@ -51,6 +51,9 @@ public sealed record CommandLineOptions
     /// <summary>Score server's verification worker: replays in on standard input, verdicts out.</summary>
     public bool ReplayWorker { get; init; }
 
+    /// <summary>Writes what the game mixes to this wave file (instead of the sound device).</summary>
+    public string? AudioOut { get; init; }
+
     /// <summary>Runs without a window: asked for, or implied by a simulation run.</summary>
     public bool RunsHeadless => Headless || SimSeconds is not null;
 
@@ -73,6 +76,7 @@ public sealed record CommandLineOptions
           --replay FILE             play a daily replay in the window; with --headless verify it and print the score
           --showcase                the renderer's test scene instead of the game
           --ui-sample               the interface renderer's sample screen instead of the game
+          --audio-out FILE.wav      write the game's sound to a wave file (also headless)
           --help                    this text
 
         Controls (keyboard / gamepad):
@@ -169,6 +173,10 @@ public sealed record CommandLineOptions
                     }
                     o = o with { WindowWidth = w, WindowHeight = h };
                     break;
+                case "--audio-out":
+                    if (!TakeValue(args, ref i, inline, arg, out var wav, out error)) return null;
+                    o = o with { AudioOut = wav };
+                    break;
                 case "--screenshot":
                     if (!TakeValue(args, ref i, inline, arg, out var shot, out error)) return null;
                     o = o with { ScreenshotPath = shot };
@@ -209,7 +217,7 @@ public sealed record CommandLineOptions
     }
 
     private static bool TakesValue(string option) => option is "--data-dir" or "--server" or "--seed" or "--lang" or "--privacy-url"
-        or "--window" or "--screenshot" or "--frames" or "--sim-seconds" or "--replay";
+        or "--window" or "--screenshot" or "--frames" or "--sim-seconds" or "--audio-out" or "--replay";
 
     private static bool TakeValue(string[] args, ref int i, string? inline, string option, out string value, out string? error)
     {

@@ -22,7 +22,8 @@ internal static class DataFolder
         var xdg = environment("XDG_DATA_HOME");
         if (!string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, AppFolder);
         var home = environment("HOME");
-        if (string.IsNullOrWhiteSpace(home) || !Path.IsPathRooted(home)) home = accountHome;
+        // An account the system knows no home for gets the root folder from the runtime: no place for saves.
+        if (string.IsNullOrWhiteSpace(home) || !Path.IsPathRooted(home)) home = accountHome is "/" ? null : accountHome;
         if (!string.IsNullOrWhiteSpace(home) && Path.IsPathRooted(home)) return Path.Combine(home, ".local", "share", AppFolder);
         error = "no folder for saves: HOME and XDG_DATA_HOME are not set to absolute paths; give one with --data-dir DIR";
         return null;

@@ -68,9 +68,10 @@ internal static class DesktopHost
         using var input = new DesktopInput(log);
         using var renderer = new WorldRenderer(log);
         using var ui = new UiRenderer(log);
+        ui.Previews = renderer.Previews;
         // Real font measures from the first layout on.
         ui.Attach(world);
-        using var audio = AudioSetup.Create(world, log);
+        using var audio = AudioSetup.Create(world, log, options.AudioOut, useDevice: true);
 
         UpdateScreen(world, device);
 
@@ -100,7 +101,7 @@ internal static class DesktopHost
             }
             allocations.Mark(FrameAllocations.Logic);
             if (!boot.Complete) boot.AfterLogic(world);
-            UpdateAudio(world, log);
+            // The world's frame pumps its own sound; this mark stays for the report's columns.
             allocations.Mark(FrameAllocations.Audio);
 
             Raylib.BeginDrawing();
@@ -152,18 +153,6 @@ internal static class DesktopHost
             log.Error("drawing the interface failed", e);
         }
         allocations.Mark(FrameAllocations.Interface);
-    }
-
-    private static void UpdateAudio(World world, ILogSink log)
-    {
-        try
-        {
-            world.Audio.Update();
-        }
-        catch (Exception e)
-        {
-            log.Error("sound update failed", e);
-        }
     }
 
     private static void UpdateScreen(World world, Device device)

@@ -31,6 +31,7 @@ internal static class HeadlessHost
         }
         using var owned = session;
         var world = session.World;
+        using var audio = Audio.AudioSetup.Create(world, log, options.AudioOut, useDevice: false);
         var device = session.Context.Device;
         world.ScreenWidth = device.ScreenWidth = options.WindowWidth;
         world.ScreenHeight = device.ScreenHeight = options.WindowHeight;

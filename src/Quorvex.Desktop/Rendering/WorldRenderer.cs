@@ -119,6 +119,7 @@ internal sealed partial class WorldRenderer : IDisposable
         Rlgl.ActiveTextureSlot(0);
         Rlgl.DisableTexture();
         DrawnCount = _opaqueCount + _transparentCount;
+        DrawPreviews(width, height);
     }
 
     private void Collect(World world)
@@ -143,6 +144,7 @@ internal sealed partial class WorldRenderer : IDisposable
                 case MeshRenderer { Enabled: true } mr: _renderers.Add(mr); break;
                 case ShadowQuad { Enabled: true } sq: _shadows.Add(sq); break;
                 case Camera { Enabled: true, IsMain: true } cam when _camera is null: _camera = cam; break;
+                case Quorvex.Game.Content.ListPreview preview: CollectPreview(preview); break;
                 default: CollectParticles(components[i]); break;
             }
         }
@@ -338,6 +340,7 @@ internal sealed partial class WorldRenderer : IDisposable
 
     public void Dispose()
     {
+        Previews.Dispose();
         _cache.Dispose();
         _sky.Dispose();
         DisposeParticles();

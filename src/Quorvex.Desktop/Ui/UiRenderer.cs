@@ -30,6 +30,9 @@ internal sealed partial class UiRenderer : IDisposable
     /// <summary>Pictures uploaded for interface sprites.</summary>
     public int TextureCount => _textures.Count;
 
+    /// <summary>Live list previews drawn in place of their pictures; none draws every picture as it is.</summary>
+    public Rendering.ListPreviewTargets? Previews { get; set; }
+
     /// <summary>Gives the world's interface the real font measures (layout and auto size); call before the scene is built.</summary>
     public void Attach(World world)
     {
@@ -129,7 +132,8 @@ internal sealed partial class UiRenderer : IDisposable
         _mesh.Clear();
         ImageMesh.Build(item, image, _mesh);
         image.ApplyMeshEffects(_mesh);
-        _batch.Draw(_mesh, _textures.GetId(image.Sprite?.Texture));
+        if (Previews is { } previews && previews.TryApply(image, _mesh, out var preview)) _batch.Draw(_mesh, preview);
+        else _batch.Draw(_mesh, _textures.GetId(image.Sprite?.Texture));
     }
 
     public void Dispose()

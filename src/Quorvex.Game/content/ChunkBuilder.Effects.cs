@@ -17,9 +17,13 @@ internal sealed partial class ChunkBuilder
 
     private static readonly Color4 BonusSlab = new(0.8f, 0.42f, 0.12f);
     private static readonly Color4 BonusStripe = new(0.95f, 0.68f, 0.22f);
+    private static readonly Color4 SkySlab = new(0.45f, 0.25f, 0.75f);
+    private static readonly Color4 SkyStripe = new(0.35f, 0.85f, 0.95f);
 
     private Mesh? _bonusPiece;
     private Mesh? _bonusPieceShort;
+    private Mesh? _skyPiece;
+    private Mesh? _skyPieceShort;
     private Mesh? _fenceLamp;
     private Mesh? _fenceHousing;
     private Material? _lightRed;
@@ -35,9 +39,14 @@ internal sealed partial class ChunkBuilder
     {
         var length = chunk.Length;
         var pieceLength = length % BonusPieceLength == 0f ? BonusPieceLength : ChunkDefinition.RowLength;
-        var mesh = pieceLength == BonusPieceLength
-            ? _bonusPiece ??= BonusPieceMesh(BonusPieceLength)
-            : _bonusPieceShort ??= BonusPieceMesh(ChunkDefinition.RowLength);
+        var sky = chunk.Theme == ChunkTheme.sky;
+        var mesh = (pieceLength == BonusPieceLength, sky) switch
+        {
+            (true, false) => _bonusPiece ??= BonusPieceMesh(BonusPieceLength, BonusSlab, BonusStripe),
+            (false, false) => _bonusPieceShort ??= BonusPieceMesh(ChunkDefinition.RowLength, BonusSlab, BonusStripe),
+            (true, true) => _skyPiece ??= BonusPieceMesh(BonusPieceLength, SkySlab, SkyStripe),
+            (false, true) => _skyPieceShort ??= BonusPieceMesh(ChunkDefinition.RowLength, SkySlab, SkyStripe),
+        };
         var group = Group(root, "BonusRoad");
         var width = BonusRoadWidth / 3f;
         var rows = (int)MathF.Round(length / pieceLength);
@@ -56,13 +65,13 @@ internal sealed partial class ChunkBuilder
         }
     }
 
-    private Mesh BonusPieceMesh(float length)
+    private Mesh BonusPieceMesh(float length, Color4 slab, Color4 stripe)
     {
         var s = new TrackShapeBuilder(_primitives);
         var width = BonusRoadWidth / 3f;
         // A hair narrower than its lane, so neighbours read as separate pieces when one dips.
-        s.Box(new Vector3(0f, -0.4f, 0f), new Vector3(width - 0.08f, 0.8f, length - 0.08f), BonusSlab);
-        s.Box(new Vector3(0f, 0.02f, 0f), new Vector3(3.6f, 0.05f, length - 0.08f), BonusStripe);
+        s.Box(new Vector3(0f, -0.4f, 0f), new Vector3(width - 0.08f, 0.8f, length - 0.08f), slab);
+        s.Box(new Vector3(0f, 0.02f, 0f), new Vector3(3.6f, 0.05f, length - 0.08f), stripe);
         for (var z = -0.5f * length + 2.5f; z < 0.5f * length; z += 5f)
             s.Box(new Vector3(0f, 0.05f, z), new Vector3(0.6f, 0.05f, 2f), TrackPalette.White);
         return s.ToMesh("BonusPiece " + length.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -71,7 +80,7 @@ internal sealed partial class ChunkBuilder
     /// <summary>Signal lamps on the fences, each changing colour on its own every few seconds.</summary>
     private void FenceLights(SceneObject root, ChunkDefinition chunk)
     {
-        if (chunk.Theme == ChunkTheme.bonus) return;
+        if (chunk.Theme.IsBonusRoad()) return;
         _fenceLamp ??= LampMesh();
         _fenceHousing ??= HousingMesh();
         _lightRed ??= new Material("FenceLightRed") { Unlit = true, Color = new Color4(1f, 0.2f, 0.15f) };

@@ -29,9 +29,7 @@ internal sealed partial class ChunkBuilder
         _primitives = new TrackPrimitives();
         _barriers = new TrackBarrierModels(_primitives);
         _pickups = new TrackPickupModels(_primitives);
-        _horn = AudioSynth.Mix("TrainHorn",
-            AudioSynth.Tone("HornLow", 0.9f, 233f, 0.25f, Waveform.Square),
-            AudioSynth.Tone("HornHigh", 0.9f, 294f, 0.2f, Waveform.Square));
+        _horn = EffectsSounds.Horn();
     }
 
     public TerrainInformation Build(Transform holder, ChunkDefinition chunk)
@@ -46,7 +44,7 @@ internal sealed partial class ChunkBuilder
 
         var pieces = ChunkLayout.Pieces(chunk);
         BuildStreet(root, chunk, pieces);
-        if (chunk.Theme == ChunkTheme.bonus) BonusPieces(root, chunk);
+        if (chunk.Theme.IsBonusRoad()) BonusPieces(root, chunk);
         FenceLights(root, chunk);
         info.objectTwoSide = BuildSides(root, chunk);
 
@@ -92,7 +90,7 @@ internal sealed partial class ChunkBuilder
         ChunkStreet.Build(shapes, chunk, pieces);
         Draw(street, shapes.ToMesh("Street " + chunk.Code), _primitives.Lit);
 
-        var width = chunk.Theme == ChunkTheme.bonus ? 16f : 2f * ChunkStreet.EdgeX + 1f;
+        var width = chunk.Theme.IsBonusRoad() ? 16f : 2f * ChunkStreet.EdgeX + 1f;
         Part(street, "Road", new Vector3(0f, -0.3f, 0f), new Vector3(width, 0.6f, chunk.Length), Layers.Terrain);
         // Tall, unseen walls along both edges: a swipe out of an edge lane bounces off them.
         for (var side = -1; side <= 1; side += 2)

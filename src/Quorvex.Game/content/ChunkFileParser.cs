@@ -231,7 +231,7 @@ internal static class ChunkFileParser
                     break;
                 case "theme":
                     if (values.Count != 1 || !Enum.TryParse(values[0], false, out theme) || !Enum.IsDefined(theme))
-                        return Fail(problems, where, "\"theme:\" is downtown, harbour, park or bonus");
+                        return Fail(problems, where, "\"theme:\" is downtown, harbour, park, canyon, bonus or sky");
                     break;
                 case "powers":
                     var list = new List<TypeItems>();

@@ -18,9 +18,9 @@ internal static class ChunkStreet
     {
         var length = chunk.Length;
         var look = StreetLook.Of(chunk.Theme);
-        if (chunk.Theme == ChunkTheme.bonus)
+        if (chunk.Theme.IsBonusRoad())
         {
-            BonusRoad(s, length);
+            BonusRoad(s, length, chunk.Theme == ChunkTheme.sky);
             return;
         }
         s.Box(new Vector3(0f, -0.3f, 0f), new Vector3(2f * EdgeX + 1f, 0.6f, length), look.Bed);
@@ -99,14 +99,14 @@ internal static class ChunkStreet
             s.Box(new Vector3(side * (TunnelWallX + 1.8f), 0.5f * (TunnelHeight + 4f), tunnel.ZNear + 0.6f), new Vector3(2.2f, TunnelHeight + 4f, 1.4f), look.Portal);
     }
 
-    private static void BonusRoad(TrackShapeBuilder s, float length)
+    private static void BonusRoad(TrackShapeBuilder s, float length, bool sky)
     {
         // The road itself is made of pieces that dip and drop (ChunkBuilder.BonusPieces); only the rails are street.
         for (var side = -1; side <= 1; side += 2)
         {
-            s.Box(new Vector3(side * 8.2f, 0.5f, 0f), new Vector3(0.4f, 1f, length), TrackPalette.Gold);
+            s.Box(new Vector3(side * 8.2f, 0.5f, 0f), new Vector3(0.4f, 1f, length), sky ? new Color4(0.35f, 0.85f, 0.95f) : TrackPalette.Gold);
             for (var z = -0.5f * length + 2.5f; z < 0.5f * length; z += 5f)
-                s.Sphere(new Vector3(side * 8.2f, 1.2f, z), new Vector3(0.5f, 0.5f, 0.5f), TrackPalette.White);
+                s.Sphere(new Vector3(side * 8.2f, 1.2f, z), new Vector3(0.5f, 0.5f, 0.5f), sky ? new Color4(1f, 0.6f, 0.85f) : TrackPalette.White);
         }
     }
 
@@ -117,6 +117,8 @@ internal static class ChunkStreet
         {
             ChunkTheme.harbour => new(new Color4(0.3f, 0.3f, 0.32f), new Color4(0.3f, 0.32f, 0.35f), new Color4(0.6f, 0.65f, 0.7f),
                 new Color4(0.45f, 0.38f, 0.33f), new Color4(0.55f, 0.3f, 0.22f)),
+            ChunkTheme.canyon => new(new Color4(0.55f, 0.36f, 0.26f), new Color4(0.86f, 0.66f, 0.42f), new Color4(0.5f, 0.32f, 0.18f),
+                new Color4(0.62f, 0.34f, 0.22f), new Color4(0.78f, 0.45f, 0.28f)),
             ChunkTheme.park => new(new Color4(0.4f, 0.37f, 0.32f), new Color4(0.42f, 0.7f, 0.32f), new Color4(0.95f, 0.93f, 0.88f),
                 new Color4(0.5f, 0.48f, 0.44f), new Color4(0.45f, 0.55f, 0.4f)),
             _ => new(new Color4(0.36f, 0.36f, 0.38f), new Color4(0.62f, 0.61f, 0.58f), new Color4(0.2f, 0.35f, 0.3f),

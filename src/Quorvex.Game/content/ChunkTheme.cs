@@ -6,5 +6,9 @@ internal enum ChunkTheme
     downtown,
     harbour,
     park,
+    /// <summary>A desert canyon town: red rock, adobe and cactus.</summary>
+    canyon,
     bonus,
+    /// <summary>The second bonus road: violet slabs over a sunset of pink clouds.</summary>
+    sky,
 }

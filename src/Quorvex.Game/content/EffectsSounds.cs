@@ -28,6 +28,11 @@ internal sealed class EffectsSounds
         return new EffectsSounds(ding, item);
     }
 
+    /// <summary>A moving train's horn: two square tones a third apart.</summary>
+    public static AudioClip Horn() => AudioSynth.Mix("TrainHorn",
+        AudioSynth.Tone("HornLow", 0.9f, 233f, 0.25f, Waveform.Square),
+        AudioSynth.Tone("HornHigh", 0.9f, 294f, 0.2f, Waveform.Square));
+
     // The same clip starting later, padded with silence in front.
     private static AudioClip Delayed(AudioClip clip, float seconds)
     {

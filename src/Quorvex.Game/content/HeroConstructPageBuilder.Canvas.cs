@@ -168,6 +168,10 @@ internal static partial class HeroConstructPageBuilder
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
         if (turns) thumb.AddComponent<RotateZModels>().speedRotate = 90f;
+        var preview = thumb.AddComponent<ListPreview>();
+        preview.picture = picture;
+        preview.entry = click;
+        preview.boards = turns;
 
         var mark = Place(world, "Mark", root, Centre, new Vector2(-26f, 36f), new Vector2(32f, 32f)).AddComponent<Image>();
         mark.PreserveAspect = true;

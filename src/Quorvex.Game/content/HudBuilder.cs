@@ -69,7 +69,7 @@ internal static class HudBuilder
         ringImage.RaycastTarget = false;
         var avatar = Place(world, "Avatar", ring, Centre, Vector2.Zero, new Vector2(size - 6f, size - 6f));
         var image = avatar.AddComponent<Image>();
-        image.Sprite = world.Ui.Sprites.Icon(UiIcon.Person, 128);
+        image.Sprite = ItemIcons.AvatarNull(world);
         image.Color = Color4.White;
         image.PreserveAspect = true;
         image.RaycastTarget = false;
@@ -183,6 +183,7 @@ internal static class HudBuilder
     {
         HudTaskPanelsBuilder.Build(world, canvas, page);
         page.panelBonus = Hidden(Place(world, "PanelBonus", canvas, Centre, Vector2.Zero, new Vector2(300f, 120f)));
+        page.panelBonus.AddComponent<PlayAudioWhenShown>();
         page.panelCrackGlass = Hidden(Fill(world, "PanelCrackGlass", canvas));
         CrackedGlass.Dress(world, page.panelCrackGlass);
 
@@ -207,7 +208,10 @@ internal static class HudBuilder
         state.AddEvent(2f, hide.DisableObjects);
         state.Next = "Idle";
         run.DefaultState = "Idle";
-        return Hidden(banner);
+        Hidden(banner);
+        // Added while hidden, so it sounds when the banner shows and not when the scene is built.
+        banner.AddComponent<PlayAudioWhenShown>();
+        return banner;
     }
 
     // Pale gold at the top of the letters into the colour the banner code gives as the end colour.

@@ -44,14 +44,12 @@ public static class ItemIcons
         list.listIconItem.Add(Jetpack(world));
         list.listIconItem.Add(Doubler(world));
         list.listIconItem.Add(CableRide(world));
-        list.iconHeadStart = HeadStart(world);
-        list.iconScoreBooster = ScoreBooster(world);
         list.listIconBonus.Clear();
         list.listIconBonus.Add(world.Ui.Sprites.Icon(UiIcon.Coin, Size));
         list.listIconBonus.Add(world.Ui.Sprites.Icon(UiIcon.Key, Size));
         list.listIconBonus.Add(Board(world));
-        list.listIconBonus.Add(list.iconHeadStart);
-        list.listIconBonus.Add(list.iconScoreBooster);
+        list.listIconBonus.Add(HeadStart(world));
+        list.listIconBonus.Add(ScoreBooster(world));
     }
 
     public static Sprite Board(World world) => world.Ui.Sprites.Icon(UiIcon.Board, Size);
@@ -100,6 +98,12 @@ public static class ItemIcons
         .Fill(static q => Star(q, new(28f, 34f), 24f, 10f), s_gold)
         .Fill(static q => UpArrow(q, 2.5f), s_greenDark)
         .Fill(static q => UpArrow(q, 0f), s_green));
+
+    /// <summary>The picture of a rival without one of their own: a head and shoulders on a round plate.</summary>
+    public static Sprite AvatarNull(World world) => Make(world, "avatar", static p => p
+        .Fill(static q => Circle(q, new(32f, 32f), 31f), s_steel)
+        .Fill(static q => Circle(q, new(32f, 32f), 28.5f), s_sky)
+        .Fill(static q => Circle(q, new(32f, 39f), 10.5f) || (Circle(q, new(32f, 6f), 19f) && Circle(q, new(32f, 32f), 28.5f)), s_white));
 
     private static Sprite Make(World world, string name, Action<ItemIconPainter> draw)
     {

@@ -138,11 +138,7 @@ public static class LoadingSceneBuilder
         TaskModels.AssignTo(world, list);
         list.listIconLang.Clear();
         list.listIconLang.AddRange(LanguageFlags.All(world));
-        list.audioButton = AudioSynth.Sweep("Button", 0.08f, 900f, 1300f, 0.35f, Waveform.Triangle);
-        list.audioBonusText = AudioSynth.Sweep("BonusText", 0.5f, 440f, 1320f, 0.35f, Waveform.Square);
-        list.audioParReborn = AudioSynth.Sweep("Reborn", 0.7f, 300f, 1200f, 0.4f);
-        PursuerSounds.AssignTo(list);
-        PowerUpSounds.Fill(list);
+        GameResources.Fill(world, list);
         return list;
     }
 

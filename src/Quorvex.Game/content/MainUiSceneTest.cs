@@ -7,9 +7,10 @@ namespace Quorvex.Game.Content;
 /// <summary>
 /// A debug hook for screenshots of states a run reaches only by chance: with the environment
 /// variable QUORVEX_SCENE_TEST set to "saveme" (a head-on crash with the save-me offer),
-/// "jetpack" (a jetpack flight), "bonus" (the bonus road) or "landing" (a trampoline jump, the
-/// run held still 5 s after its landing), the runner is put into that state a few seconds after
-/// the run starts. The meta-game features add their own kinds (a page or dialog
+/// "jetpack" (a jetpack flight), "bonus" (the bonus road), "bonus2" (the last bonus road),
+/// "canyon" (the fourth street) or "landing" (a trampoline jump, the run held still 5 s after its
+/// landing), the runner is put into that state a few seconds after the run starts. The meta-game
+/// features add their own kinds (a page or dialog
 /// opened from the menu) in their partial files; an unknown value does nothing. The hook starts the
 /// run itself and skips the tutorial, so it needs no bot (the bot would answer the save-me offer at once).
 /// </summary>
@@ -74,6 +75,16 @@ public sealed partial class MainUiSceneTest : Component
             case "saveme": hero.ColliderWithBarrier(TypeFalling.front); break;
             case "jetpack": hero.RunFunctionItem(TypeItems.jetpack, x, false); break;
             case "bonus": hero.RunFunctionItem(TypeItems.roadBonus, x, false); break;
+            case "canyon" when World.FindObjectOfType<TerrainController>() is { listIndexScenesNormal.Count: > 3 } terrain:
+                terrain.SetNewScene(terrain.listIndexScenesNormal[3]);
+                break;
+            case "bonus2" when World.FindObjectOfType<TerrainController>() is { listIndexScenesBonus.Count: > 1 } terrain:
+                // The last bonus road only, so the screenshot shows that one.
+                var last = terrain.listIndexScenesBonus[^1];
+                terrain.listIndexScenesBonus.Clear();
+                terrain.listIndexScenesBonus.Add(last);
+                hero.RunFunctionItem(TypeItems.roadBonus, x, false);
+                break;
             case "landing": hero.RunFunctionItem(TypeItems.trampoline, x, false); break;
         }
     }

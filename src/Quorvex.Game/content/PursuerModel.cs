@@ -72,7 +72,13 @@ internal static class PursuerModel
         var b = Look.Build;
         kit.Part(hips, "Belt", new Vector3(0f, 0.07f, 0f), new Vector3(0.41f * b, 0.07f, 0.27f), kit.Paint(Black));
         kit.Part(hips, "Buckle", new Vector3(0f, 0.07f, 0.14f), new Vector3(0.08f, 0.06f, 0.02f), kit.Paint(Gold));
-        kit.Part(hips, "Radio", new Vector3(0.2f * b, 0.04f, 0.05f), new Vector3(0.06f, 0.12f, 0.07f), kit.Paint(Black));
-        kit.Part(hips, "Aerial", new Vector3(0.2f * b, 0.13f, 0.05f), new Vector3(0.015f, 0.08f, 0.015f), kit.Paint(Black));
+        // The radio is clipped on when the guard first starts, from a hidden model on the belt.
+        var radio = new SceneObject(kit.World, "RadioModel", hips);
+        radio.SetActive(false);
+        kit.Part(radio.Transform, "Radio", new Vector3(0.2f * b, 0.04f, 0.05f), new Vector3(0.06f, 0.12f, 0.07f), kit.Paint(Black));
+        kit.Part(radio.Transform, "Aerial", new Vector3(0.2f * b, 0.13f, 0.05f), new Vector3(0.015f, 0.08f, 0.015f), kit.Paint(Black));
+        kit.Part(radio.Transform, "RadioLight", new Vector3(0.2f * b, 0.09f, 0.086f), new Vector3(0.02f, 0.02f, 0.01f), kit.Glow(new Color4(1f, 0.2f, 0.15f)));
+        var clip = new SceneObject(kit.World, "RadioClip", hips);
+        clip.AddComponent<Quorvex.Game.Ui.AddChangeMesh>().objectCheck = radio;
     }
 }

@@ -1,4 +1,3 @@
-using Quorvex.Game.Core;
 using Quorvex.Platform.Audio;
 
 namespace Quorvex.Game.Content;
@@ -7,15 +6,6 @@ namespace Quorvex.Game.Content;
 public static class PursuerSounds
 {
     private const int Rate = AudioSynth.DefaultSampleRate;
-
-    /// <summary>Puts the three clips on the loading scene's resources (audioPoStart, audioPoNear, audioPoFar).</summary>
-    public static void AssignTo(ListResourcesGame resources)
-    {
-        ArgumentNullException.ThrowIfNull(resources);
-        resources.audioPoStart = Siren();
-        resources.audioPoNear = Whistle();
-        resources.audioPoFar = FadingWail();
-    }
 
     /// <summary>A two-tone police siren, two cycles of high and low.</summary>
     public static AudioClip Siren()

@@ -71,7 +71,7 @@ internal static partial class ResultsPagesBuilder
         Rounded(world, own, new Color4(1f, 0.9f, 0.55f), 14);
         page.fbIndex = PlainText(world, Place(world, "Index", own, new Vector2(0f, 0.5f), new Vector2(6f, 0f), new Vector2(42f, 38f)), "1", 20f,
             RowInk, UiAlignment.MiddleCenter);
-        page.fbAvatar = Avatar(world, own, world.Ui.Sprites.Icon(UiIcon.Person, 128));
+        page.fbAvatar = Avatar(world, own, ItemIcons.AvatarNull(world));
         page.fbName = PlainText(world, Place(world, "Name", own, new Vector2(0f, 0.5f), new Vector2(102f, 0f), new Vector2(190f, 36f)), "", 20f,
             RowInk, UiAlignment.MiddleLeft);
         page.textNoName = page.fbName;
@@ -182,7 +182,7 @@ internal static partial class ResultsPagesBuilder
         scroll.MovementType = ScrollMovement.Clamped;
         list.content = RectTransform.Of(content);
 
-        var avatarDefault = world.Ui.Sprites.Icon(UiIcon.Person, 128);
+        var avatarDefault = ItemIcons.AvatarNull(world);
         for (var i = 0; i < RowsPerList; i++) list.rows.Add(Row(world, content, i, avatarDefault));
         panel.SetActive(false);
         return list;

@@ -8,8 +8,8 @@ namespace Quorvex.Game.Content;
 
 /// <summary>
 /// The board slung across a runner's back while the player owns boards and none is ridden. Its
-/// mesh starts as the default board's; the look changer added when the runner starts gives it the
-/// selected board's look each time it shows again.
+/// mesh starts as the default board's; the look changer under it gives it the selected board's look
+/// each time it shows again.
 /// </summary>
 internal static class RunnerCarriedBoard
 {
@@ -29,7 +29,7 @@ internal static class RunnerCarriedBoard
         return obj;
     }
 
-    public static void AddTo(SceneObject heroRoot, SceneObject model, SceneObject changer, SetupMeshHoverboard look)
+    public static void AddTo(SceneObject heroRoot, SceneObject model, SceneObject changer, SetupMeshHoverboard board)
     {
         var chest = Modules.GetChildObject(model, RunnerBones.Chest);
         var skisPoint = Modules.GetChildObject(model, RunnerBones.SkisPoint);
@@ -39,10 +39,11 @@ internal static class RunnerCarriedBoard
         carried.Transform.LocalEulerAngles = Tilt;
         carried.Transform.LocalScale = new Vector3(Scale);
         var renderer = carried.AddComponent<MeshRenderer>();
-        renderer.Mesh = look.mesh;
-        renderer.Material = look.material;
-        carried.AddComponent<AddChangeMesh>().objectCheck = changer;
-        carried.Transform.ReserveChildren(1);
+        renderer.Mesh = board.mesh;
+        renderer.Material = board.material;
+        // The look changer rides in the template, so no copy is made when a runner first shows.
+        var look = SceneObject.Instantiate(changer, carried.Transform, worldPositionStays: false);
+        look.Name = ChangerName;
         var check = heroRoot.AddComponent<CheckUseSkis>();
         check.boneControllSkis = skisPoint.Transform;
         check.meshShowSkis = carried;

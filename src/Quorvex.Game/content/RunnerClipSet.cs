@@ -52,6 +52,8 @@ internal sealed class RunnerClipSet
     public AnimationClipData? SideLeft { get; set; }
     public AnimationClipData? SideRight { get; set; }
     public AnimationClipData? CallSkis { get; set; }
+    /// <summary>The menu fidget the runner breaks its loop with now and then.</summary>
+    public AnimationClipData? Fidget { get; set; }
 
     public List<AnimationClipData> JumpNormal { get; } = [];
     public List<AnimationClipData> JumpMagnet { get; } = [];
@@ -81,6 +83,7 @@ internal sealed class RunnerClipSet
                 if (c is not null && !all.Contains(c)) all.Add(c);
             }
             Add(RunNormal);
+            Add(Fidget);
             Add(RunMagnet);
             Add(RunSkis);
             Add(RunSkisMagnet);

@@ -44,10 +44,11 @@ internal static partial class RunnerClips
         ];
     }
 
-    private static void AddRuns(RunnerClipSet s)
+    private static void AddRuns(RunnerClipSet s, RunnerMotion m)
     {
-        s.RunNormal = Loop("RunNormal", 0.56f, RunRate, RunCycle());
-        s.RunMagnet = Loop("RunMagnet", 0.56f, RunRate, RunCycle(), Magnet);
+        var gait = RunnerGait.Of(m);
+        s.RunNormal = Loop("RunNormal", m.StrideSeconds, RunRate, RunCycle(), gait);
+        s.RunMagnet = Loop("RunMagnet", m.StrideSeconds, RunRate, RunCycle(), p => Magnet(gait(p)));
         s.RunSkis = Loop("RunSkis", 0.9f, RunRate, BoardCycle());
         s.RunSkisMagnet = Loop("RunSkisMagnet", 0.9f, RunRate, BoardCycle(), Magnet);
         s.RunRocket = Loop("RunRocket", 0.8f, RunRate, RocketCycle());

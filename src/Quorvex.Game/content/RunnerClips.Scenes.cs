@@ -5,7 +5,7 @@ namespace Quorvex.Game.Content;
 // Crashes, the balloon ride, the menu, the glance back and calling the board.
 internal static partial class RunnerClips
 {
-    private static void AddCrashes(RunnerClipSet s)
+    private static void AddCrashes(RunnerClipSet s, RunnerMotion m)
     {
         var run = RunnerPoses.RunContact;
         // Face first into the obstacle, then down onto the knees.
@@ -26,6 +26,8 @@ internal static partial class RunnerClips
             .Turn(UpperLegL, -30f, 0f, -8f).Turn(LowerLegL, 50f, 0f, 0f).Turn(UpperLegR, -5f, 0f, 10f);
         s.DieBack = Once("DieBack", 1f, OnceRate,
             [K(0f, run), K(0.15f, reel), K(0.5f, reel.Towards(flat, 0.55f).Move(0f, -0.2f, 0f)), K(0.85f, flat), K(1f, flat)]);
+        s.DieFront = FrontCrash(m.Crash, run, s.DieFront);
+        s.DieBack = BackCrash(m.Crash, run, s.DieBack);
 
         // Thrown back towards the camera, turning over in the air.
         RunnerPose Thrown(float y, float z, float pitch, float turn) =>
@@ -75,22 +77,12 @@ internal static partial class RunnerClips
         s.CallSkis = Once("CallSkis", 0.45f, OnceRate, [K(0f, RunnerPoses.RunContact), K(0.4f, hop), K(0.75f, RunnerPoses.BoardUp), K(1f, RunnerPoses.Board)]);
     }
 
-    private static void AddMenu(RunnerClipSet s)
+    private static void AddMenu(RunnerClipSet s, RunnerMotion m)
     {
         var idle = RunnerPoses.Idle;
-        var breathe = idle.Move(0f, -0.012f, 0f).Add(Spine, -2f, 0f, 0f).Add(Chest, -2f, 0f, 0f);
-        s.IdleMenu = Loop("IdleMenu", 3.2f, 1f,
-        [
-            K(0f, idle), K(0.25f, breathe.Add(Head, 0f, 24f, 0f)), K(0.5f, idle.Add(Head, -4f, 0f, 0f)),
-            K(0.75f, breathe.Add(Head, 0f, -20f, 4f)), K(1f, idle),
-        ]);
-
-        // Bouncing on the toes, fists pumping: ready to go.
-        var down = RunnerPoses.Crouch.Towards(idle, 0.45f).Pair(UpperArmL, -40f, 0f, -25f).Pair(LowerArmL, -110f, 0f, 0f);
-        var up = idle.Move(0f, 0.03f, 0f).Turn(UpperArmL, -60f, 0f, -30f).Turn(LowerArmL, -120f, 0f, 0f)
-            .Turn(UpperArmR, -20f, 0f, 40f).Turn(LowerArmR, -100f, 0f, 0f).Pair(FootL, 20f, 0f, 0f).Add(Head, -8f, 10f, 0f);
-        s.ActionMenu = Loop("ActionMenu", 2.4f, 1f,
-            [K(0f, down), K(0.25f, up), K(0.5f, down), K(0.75f, up.Mirror()), K(1f, down)]);
+        s.IdleMenu = IdleLoop(m.Idle);
+        s.ActionMenu = ActionLoop(m.Action);
+        s.Fidget = FidgetClip(m.Idle);
 
         // Startled by the siren: a jump back, a look over the shoulder, then off running.
         var startled = RunnerPoses.Rest.Move(0f, 0.18f, -0.2f).Turn(Spine, -18f, 0f, 0f).Turn(Head, -12f, 0f, 0f)

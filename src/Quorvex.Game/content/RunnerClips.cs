@@ -5,7 +5,8 @@ using static Quorvex.Game.Content.RunnerBones;
 namespace Quorvex.Game.Content;
 
 /// <summary>
-/// Every clip of the runner, keyframed on the shared rig and built once for all characters.
+/// Every clip of the runner, keyframed on the shared rig; each character's run, menu loops and
+/// crashes follow its own <see cref="RunnerMotion"/>.
 /// Lengths are authored for the speed each clip is played at, so the time a player sees is
 /// length ÷ that speed (runs 1.75, lane changes 2.25, jumps 5.25, most others 3, menu clips 1).
 /// </summary>
@@ -38,16 +39,18 @@ internal static partial class RunnerClips
         hero.aniHero = player;
     }
 
-    public static RunnerClipSet Build()
+    /// <summary>The clips of one runner; <paramref name="motion"/> gives its own run, menu loops and crashes.</summary>
+    public static RunnerClipSet Build(RunnerMotion? motion = null)
     {
+        var m = motion ?? RunnerMotion.All[0];
         var s = new RunnerClipSet();
-        AddRuns(s);
+        AddRuns(s, m);
         AddSides(s);
         AddJumps(s);
         AddRollsAndFalls(s);
-        AddCrashes(s);
+        AddCrashes(s, m);
         AddRides(s);
-        AddMenu(s);
+        AddMenu(s, m);
         return s;
     }
 }

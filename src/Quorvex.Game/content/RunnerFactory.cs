@@ -36,7 +36,6 @@ public static class RunnerFactory
         var holder = new SceneObject(world, "RunnerTemplates", parent);
         holder.SetActive(false);
         var kit = new RunnerKit(world);
-        var clips = RunnerClips.Build();
         var boards = new List<SceneObject>(RunnerBoards.All.Count);
         for (var i = 0; i < RunnerBoards.All.Count; i++) boards.Add(BuildBoard(kit, holder.Transform, RunnerBoards.All[i]));
         var looks = RunnerBoardMeshes.Build(boards);
@@ -44,7 +43,7 @@ public static class RunnerFactory
         var heroes = new List<SceneObject>(RunnerLooks.All.Count);
         for (var i = 0; i < RunnerLooks.All.Count; i++)
         {
-            var hero = BuildHero(kit, clips, RunnerLooks.All[i], holder.Transform, changer, looks[0]);
+            var hero = BuildHero(kit, RunnerClips.Build(RunnerMotion.For(i)), RunnerLooks.All[i], holder.Transform, changer, looks[0]);
             hero.mySkis = boards[0];
             heroes.Add(hero.GameObject);
         }
@@ -59,9 +58,12 @@ public static class RunnerFactory
     {
         var kit = new RunnerKit(world);
         var look = RunnerLooks.All[0];
+        var motion = RunnerMotion.All[0];
         for (var i = 0; i < RunnerLooks.All.Count; i++)
         {
-            if (RunnerLooks.All[i].IdHero == idHero) look = RunnerLooks.All[i];
+            if (RunnerLooks.All[i].IdHero != idHero) continue;
+            look = RunnerLooks.All[i];
+            motion = RunnerMotion.For(i);
         }
         var boardHolder = new SceneObject(world, "RunnerBoardTemplate");
         boardHolder.SetActive(false);
@@ -69,7 +71,7 @@ public static class RunnerFactory
         var looks = RunnerBoardMeshes.Build([board]);
         var changer = RunnerCarriedBoard.BuildChanger(world, boardHolder.Transform, looks);
 
-        var hero = BuildHero(kit, RunnerClips.Build(), look, parent, changer, looks[0]);
+        var hero = BuildHero(kit, RunnerClips.Build(motion), look, parent, changer, looks[0]);
         hero.mySkis = board;
         hero.GameObject.SetActive(true);
         return hero;
@@ -108,7 +110,7 @@ public static class RunnerFactory
         var model = RunnerRig.Build(kit, root.Transform, look, props);
         RunnerClips.ApplyTo(clips, hero, model.AddComponent<ClipPlayer>());
         RunnerCarriedBoard.AddTo(root, model, changer, board);
-        RunnerFidget.AddTo(world, hero, clips.IdleMenu);
+        RunnerFidget.AddTo(world, hero, clips.Fidget);
 
         hero.myCollider = collider;
         hero.pointCheckRay = probe;

@@ -18,9 +18,19 @@ public sealed partial class RunnerFidget : Component
 
     public HeroController? hero;
     public AnimationClipData? clipFidget;
+    public Animator? animator;
+    private bool _inFidget;
 
-    /// <summary>Called by the animator's fidget state.</summary>
-    public void PlayFidget()
+    // The animator's fidget state is watched rather than given an event: an event's first call
+    // looks its method up, and that would happen in play.
+    public override void Update()
+    {
+        var now = animator is not null && animator.CurrentStateIs(StateFidget);
+        if (now && !_inFidget) PlayFidget();
+        _inFidget = now;
+    }
+
+    private void PlayFidget()
     {
         if (hero is null || clipFidget is null || Modules.statusGame != StatusGame.menu) return;
         var seconds = hero.CallAniMenu(clipFidget, 1f, false);
@@ -43,8 +53,9 @@ public sealed partial class RunnerFidget : Component
         fidget.hero = hero;
         fidget.clipFidget = clip;
         var animator = obj.AddComponent<Animator>();
+        fidget.animator = animator;
         animator.AddState(StateIdle);
-        animator.AddState(StateFidget, 0.1f).AddEvent(0f, fidget.PlayFidget).Next = StateIdle;
+        animator.AddState(StateFidget, 0.1f).Next = StateIdle;
         animator.DefaultState = StateIdle;
         animator.AddAnyStateTransition(StateFidget, "TriPlay");
         var random = obj.AddComponent<CallAniRandom>();

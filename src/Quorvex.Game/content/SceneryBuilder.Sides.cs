@@ -37,8 +37,14 @@ internal static partial class SceneryBuilder
                 case ChunkTheme.park:
                     Park(s, side, chunk.Length, ref dice);
                     break;
+                case ChunkTheme.canyon:
+                    Canyon(s, side, chunk.Length, ref dice);
+                    break;
+                case ChunkTheme.sky:
+                    Clouds(s, side, chunk.Length, ref dice, SunsetCloud);
+                    break;
                 default:
-                    Clouds(s, side, chunk.Length, ref dice);
+                    Clouds(s, side, chunk.Length, ref dice, TrackPalette.White);
                     break;
             }
         }
@@ -149,7 +155,9 @@ internal static partial class SceneryBuilder
         }
     }
 
-    private static void Clouds(TrackShapeBuilder s, int side, float length, ref SceneryDice dice)
+    private static readonly Color4 SunsetCloud = new(1f, 0.78f, 0.86f);
+
+    private static void Clouds(TrackShapeBuilder s, int side, float length, ref SceneryDice dice, Color4 cloud)
     {
         var z = -0.5f * length + dice.Range(0f, 8f);
         while (z < 0.5f * length)
@@ -157,8 +165,8 @@ internal static partial class SceneryBuilder
             var x = side * dice.Range(14f, 36f);
             var y = dice.Range(-14f, 6f);
             var size = dice.Range(4f, 9f);
-            s.Sphere(new Vector3(x, y, z), new Vector3(size * 1.6f, size * 0.7f, size), TrackPalette.White);
-            s.Sphere(new Vector3(x + size * 0.6f, y + size * 0.25f, z + 1f), new Vector3(size, size * 0.6f, size * 0.8f), TrackPalette.White);
+            s.Sphere(new Vector3(x, y, z), new Vector3(size * 1.6f, size * 0.7f, size), cloud);
+            s.Sphere(new Vector3(x + size * 0.6f, y + size * 0.25f, z + 1f), new Vector3(size, size * 0.6f, size * 0.8f), cloud);
             if (dice.Next() < 0.3f)
                 s.Box(new Vector3(x, y + size * 0.7f, z), new Vector3(1.4f, 1.4f, 1.4f), new Vector3(0f, dice.Range(0f, 90f), 15f), TrackPalette.Red);
             z += dice.Range(10f, 18f);

@@ -21,36 +21,13 @@ public sealed class ListResourcesGame : Component
     public List<Sprite> listIconBonus = [];
     public List<ListMissionsClass> listMissions = [];
     public List<ListChallengeClass> listChallenge = [];
-    public Sprite? iconHeadStart;
-    public Sprite? iconScoreBooster;
-    public Sprite? iconAvatarNull;
     public Label? textWaitAMoment;
     /// <summary>The pool of one-shot sound sources.</summary>
     public List<AudioSource> audioSource = [];
-    public AudioClip? audioBackgrond;
-    public AudioClip? audioRoadBonus;
-    public AudioClip? audioButton;
-    public AudioClip? audioTapPlay;
-    public AudioClip? audioOpenBox;
-    public AudioClip? audioSwipeMove;
-    public AudioClip? audioSwipeUp;
-    public AudioClip? audioSwipeDown;
-    public AudioClip? audioUpSkis;
-    public AudioClip? audioCollider;
-    public AudioClip? audioColliderDie;
-    public AudioClip? audioSurprise;
-    public AudioClip? audioShowMessage;
-    public AudioClip? audioRocket;
-    public AudioClip? audioCable;
-    public AudioClip? audioTrapoline;
-    public AudioClip? audioBrokenGlass;
-    public AudioClip? audioParReborn;
-    public AudioClip? audioParColSkis;
-    public AudioClip? audioBonusText;
-    public AudioClip? audioEatBonusBox;
-    public AudioClip? audioPoStart;
-    public AudioClip? audioPoNear;
-    public AudioClip? audioPoFar;
+    /// <summary>Every clip of Modules, one entry per field (the table is in content/GameResources).</summary>
+    public List<GameResource<AudioClip>> audioClips = [];
+    /// <summary>The single pictures of Modules (head start, score booster, the default avatar).</summary>
+    public List<GameResource<Sprite>> sprites = [];
 
     public override void Start()
     {
@@ -61,34 +38,9 @@ public sealed class ListResourcesGame : Component
         Modules.listIconBonus = [.. listIconBonus];
         Modules.listMissions = [.. listMissions];
         Modules.listChallenge = [.. listChallenge];
-        Modules.iconHeadStart = iconHeadStart;
-        Modules.iconScoreBooster = iconScoreBooster;
-        Modules.iconAvatarNull = iconAvatarNull;
         Modules.audioSource = [.. audioSource];
-        Modules.audioBackgrond = audioBackgrond;
-        Modules.audioRoadBonus = audioRoadBonus;
-        Modules.audioButton = audioButton;
-        Modules.audioTapPlay = audioTapPlay;
-        Modules.audioOpenBox = audioOpenBox;
-        Modules.audioSwipeMove = audioSwipeMove;
-        Modules.audioSwipeUp = audioSwipeUp;
-        Modules.audioSwipeDown = audioSwipeDown;
-        Modules.audioUpSkis = audioUpSkis;
-        Modules.audioCollider = audioCollider;
-        Modules.audioColliderDie = audioColliderDie;
-        Modules.audioSurprise = audioSurprise;
-        Modules.audioShowMessage = audioShowMessage;
-        Modules.audioRocket = audioRocket;
-        Modules.audioCable = audioCable;
-        Modules.audioTrapoline = audioTrapoline;
-        Modules.audioBrokenGlass = audioBrokenGlass;
-        Modules.audioParReborn = audioParReborn;
-        Modules.audioParColSkis = audioParColSkis;
-        Modules.audioBonusText = audioBonusText;
-        Modules.audioEatBonusBox = audioEatBonusBox;
-        Modules.audioPoStart = audioPoStart;
-        Modules.audioPoNear = audioPoNear;
-        Modules.audioPoFar = audioPoFar;
+        for (var i = 0; i < audioClips.Count; i++) audioClips[i].Apply();
+        for (var i = 0; i < sprites.Count; i++) sprites[i].Apply();
 
         if (textWaitAMoment is not null) AllLanguages.Apply(textWaitAMoment, AllLanguages.menuWaitMoment, FontSlot.B);
         // Vertical sync is the desktop host's own setting; the frame-rate target is asked for here.

@@ -61,13 +61,16 @@ public static partial class Modules
 
     private static readonly HashSet<Transform> s_musicMissing = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>Gives the object the source its music loops on, while loading rather than with the first track played.</summary>
-    public static void EnsureMusicSource(Transform tran)
-    {
-        if (tran.GameObject.GetComponent<AudioSource>() is null) tran.GameObject.AddComponent<AudioSource>();
-    }
+    /// <summary>
+    /// Makes the music player while loading rather than with the first piece played. It sits on a root
+    /// object of its own, so the music goes on while the page of <paramref name="tran"/> is hidden.
+    /// </summary>
+    public static void EnsureMusicSource(Transform tran) => MusicPlayerFor(tran);
 
-    /// <summary>Loops <paramref name="audio"/> on the object's own source (added when missing) at the music volume.</summary>
+    /// <summary>
+    /// Loops <paramref name="audio"/> at the music volume through the scene's music player, so one
+    /// piece fades into the next instead of cutting.
+    /// </summary>
     public static void PlayAudioClipLoop(AudioClip? audio, Transform tran)
     {
         if (audio is null)
@@ -76,11 +79,13 @@ public static partial class Modules
             if (s_musicMissing.Add(tran)) MissingOnce("music clip for " + tran.Name);
             return;
         }
-        var source = tran.GameObject.GetComponent<AudioSource>() ?? tran.GameObject.AddComponent<AudioSource>();
-        source.Channel = AudioChannel.Music;
-        source.Clip = audio;
-        source.Volume = volumeBackground;
-        source.Loop = true;
-        source.Play();
+        MusicPlayerFor(tran).PlayLoop(audio);
+    }
+
+    private static MusicPlayer MusicPlayerFor(Transform tran)
+    {
+        if (musicPlayer is { IsDestroyed: false } player && ReferenceEquals(player.GameObject.World, tran.GameObject.World)) return player;
+        musicPlayer = new SceneObject(tran.GameObject.World, "Music").AddComponent<MusicPlayer>();
+        return musicPlayer;
     }
 }

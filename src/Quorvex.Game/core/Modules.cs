@@ -249,8 +249,12 @@ public static partial class Modules
     public static Label? textDebug;
     /// <summary>The pool of one-shot sound sources, searched in order.</summary>
     public static List<AudioSource> audioSource = [];
+    /// <summary>The scene's music (two fading sources), on a root object of its own.</summary>
+    public static MusicPlayer? musicPlayer;
     public static AudioClip? audioBackgrond;
     public static AudioClip? audioRoadBonus;
+    /// <summary>The run's own piece; the menu piece hands over to it while a run is on.</summary>
+    public static AudioClip? audioRunMusic;
     public static AudioClip? audioButton;
     public static AudioClip? audioTapPlay;
     public static AudioClip? audioOpenBox;

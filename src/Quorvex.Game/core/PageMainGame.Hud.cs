@@ -160,6 +160,8 @@ public sealed partial class PageMainGame
         {
             var avatars = Modules.fbAvatarEnemy;
             var names = Modules.fbNameEnemy;
+            // The default person shows until (and unless) the rival's own picture arrives.
+            if (avatar is not null && Modules.iconAvatarNull is not null) avatar.Sprite = Modules.iconAvatarNull;
             if (avatars.Count > 0) World.Routines.Start(this, LoadImage(avatars[^1]), _avatarLoad);
             if (name is not null)
             {

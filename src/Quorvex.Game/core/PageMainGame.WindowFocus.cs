@@ -1,5 +1,3 @@
-using Quorvex.Platform.Audio;
-
 namespace Quorvex.Game.Core;
 
 // A window that loses the keyboard or is minimised stops the run behind the pause dialog (its 3-2-1
@@ -13,7 +11,7 @@ public sealed partial class PageMainGame
         var focused = Modules.device?.HasFocus ?? true;
         if (focused == _windowFocused) return;
         _windowFocused = focused;
-        var music = GameObject.GetComponent<AudioSource>();
+        var music = Modules.musicPlayer is { IsDestroyed: false } player ? player : null;
         if (focused)
         {
             music?.UnPause();

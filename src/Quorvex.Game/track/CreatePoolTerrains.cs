@@ -13,6 +13,8 @@ public sealed class CreatePoolTerrains : Component
 {
     // Room kept on each chunk for the sky trail's coins and pickups it may carry.
     private const int SkyRiders = 32;
+    /// <summary>Entries of one code at least this far apart (around the cycle too) share a copy; more than the chunks ever laid at once.</summary>
+    public const int ShareGap = 10;
 
     /// <summary>One template per distinct chunk code.</summary>
     public List<TerrainInformation> listTypeTerrain = [];
@@ -55,19 +57,49 @@ public sealed class CreatePoolTerrains : Component
     public override void FixedUpdate()
     {
         if (!mesStart || runTime >= totalObject) return;
-        SkipEmptyScenes();
-        var code = listSceneTerrain[indexI].listTerrain[indexJ];
-        var chunk = SceneObject.Instantiate(FindTemplate(code), Transform);
-        // Sky-trail pickups ride on the newest chunk during flights.
-        chunk.Transform.ReserveChildren(SkyRiders);
-        ReserveLandingRoom(chunk);
-        chunk.GetComponent<TerrainInformation>()!.GetStart();
-        chunk.SetActive(false);
-        listTerrainNow.Add(chunk);
-        runTime++;
-        indexJ++;
-        if (indexJ >= listSceneTerrain[indexI].listTerrain.Count) NextScene();
-        if (runTime >= totalObject) SkipEmptyScenes();
+        // Entries that share an earlier copy cost nothing; at most one chunk is built per step.
+        var built = false;
+        while (!built && runTime < totalObject)
+        {
+            SkipEmptyScenes();
+            var codes = listSceneTerrain[indexI].listTerrain;
+            var code = codes[indexJ];
+            var shared = SharedCopy(codes, indexJ);
+            if (shared is not null) listTerrainNow.Add(shared);
+            else
+            {
+                var chunk = SceneObject.Instantiate(FindTemplate(code), Transform);
+                // Sky-trail pickups ride on the newest chunk during flights.
+                chunk.Transform.ReserveChildren(SkyRiders);
+                ReserveLandingRoom(chunk);
+                chunk.GetComponent<TerrainInformation>()!.GetStart();
+                chunk.SetActive(false);
+                listTerrainNow.Add(chunk);
+                built = true;
+            }
+            runTime++;
+            indexJ++;
+            if (indexJ >= codes.Count) NextScene();
+            if (runTime >= totalObject) SkipEmptyScenes();
+        }
+    }
+
+    // A code that comes back only far apart in a scene's cycle is never laid twice at once, so its
+    // entries share one copy: long streets then cost no more chunks than they have templates.
+    private SceneObject? SharedCopy(List<string> codes, int index)
+    {
+        var code = codes[index];
+        var first = -1;
+        var previous = -1;
+        for (var i = 0; i < codes.Count; i++)
+        {
+            if (codes[i] != code) continue;
+            if (first < 0) first = i;
+            else if (i - previous < ShareGap) return null;
+            previous = i;
+        }
+        if (first == index || codes.Count - previous + first < ShareGap) return null;
+        return first < listTerrainNow.Count ? listTerrainNow[first] : null;
     }
 
     // A balloon that lands stays on what it landed on for a while: every solid part of a chunk

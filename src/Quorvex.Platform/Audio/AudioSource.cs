@@ -221,7 +221,10 @@ public sealed class AudioSource : Component
             _time %= length;
             return;
         }
-        StopMain();
+        // The clip has run out: the device's voice ends by itself, so its last samples are not cut.
+        _playing = false;
+        _paused = false;
+        _time = 0f;
     }
 
     private void AdvanceOneShots(float dt, int frame)

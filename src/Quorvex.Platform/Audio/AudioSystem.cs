@@ -61,8 +61,20 @@ public sealed class AudioSystem
     public float VolumeOf(AudioChannel channel) =>
         _masterVolume * (channel == AudioChannel.Music ? _musicVolume : _effectsVolume);
 
-    /// <summary>The host calls this once per frame after the world's frame.</summary>
-    public void Update() => _backend.Update();
+    /// <summary>Runs at the end of every world frame: the backend pumps that frame's sound.</summary>
+    internal void Update()
+    {
+        try
+        {
+            _backend.Update(World.Time.UnscaledDeltaTime);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ObjectDisposedException)
+        {
+            // A failing output (full disk, lost device) costs the sound, not the game.
+            World.Log.Error("the sound output failed; the game goes on silently", e);
+            Backend = NullAudioBackend.Instance;
+        }
+    }
 
     public void StopAll()
     {

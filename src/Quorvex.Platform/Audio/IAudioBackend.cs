@@ -10,6 +10,7 @@ public interface IAudioBackend
     /// <summary>Starts the source's clip at its <see cref="AudioSource.PlaybackTime"/>, pitch, volume and loop flag.</summary>
     void Play(AudioSource source);
 
+    /// <summary>Stops the source's voices early; a clip that runs out ends on the device by itself.</summary>
     void Stop(AudioSource source);
 
     void Pause(AudioSource source);
@@ -23,6 +24,6 @@ public interface IAudioBackend
     /// <summary>Plays a clip over whatever the source plays, at the source's pitch.</summary>
     void PlayOneShot(AudioSource source, AudioClip clip, float volume);
 
-    /// <summary>Called once per frame by the host (streaming, finished voices).</summary>
-    void Update();
+    /// <summary>Called once at the end of every frame; <paramref name="frameSeconds"/> is its real length.</summary>
+    void Update(float frameSeconds);
 }

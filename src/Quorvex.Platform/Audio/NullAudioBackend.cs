@@ -12,5 +12,5 @@ public sealed class NullAudioBackend : IAudioBackend
     public void SetPitch(AudioSource source, float pitch) { }
     public void SetVolume(AudioSource source, float volume) { }
     public void PlayOneShot(AudioSource source, AudioClip clip, float volume) { }
-    public void Update() { }
+    public void Update(float frameSeconds) { }
 }

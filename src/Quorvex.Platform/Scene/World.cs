@@ -114,6 +114,7 @@ public sealed partial class World
         Routines.ResumeEndOfFrame();
         ProcessDestroys();
         Input.EndFrame();
+        UpdateAudio();
     }
 
     /// <summary>Finds an active object by name among the roots and their descendants.</summary>

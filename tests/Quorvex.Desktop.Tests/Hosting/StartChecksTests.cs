@@ -16,6 +16,8 @@ public sealed class StartChecksTests
         { null, null, "relative", "/home/b", "/home/b/.local/share/quorvex" },
         { null, null, null, "", null },
         { null, "", "", null, null },
+        { null, null, null, "/", null },
+        { null, null, "/", "/", "/.local/share/quorvex" },
         { "/given", null, null, null, "/given" },
     };
 
@@ -28,6 +30,18 @@ public sealed class StartChecksTests
         Assert.Equal(expected, folder);
         if (expected is null) Assert.Contains("--data-dir", error, StringComparison.Ordinal);
         else Assert.True(Path.IsPathRooted(folder));
+    }
+
+    [Fact]
+    public void AnAccountWithoutAHomeIsRefusedWithOneLine()
+    {
+        // A user the account database does not know, with HOME unset: only root can start one.
+        var (code, stdout, stderr) = ProgramRunner.Run(["--headless", "--sim-seconds", "1", "--server", "off"], s_timeout, "setpriv",
+            ["--reuid=54321", "--regid=54321", "--clear-groups", "env", "-u", "HOME", "-u", "XDG_DATA_HOME"]);
+        if (stderr.Contains("setpriv:", StringComparison.Ordinal)) return;
+        Assert.Equal(1, code);
+        Assert.Empty(stdout);
+        Assert.Equal("quorvex: no folder for saves: HOME and XDG_DATA_HOME are not set to absolute paths; give one with --data-dir DIR", stderr.Trim());
     }
 
     [Fact]

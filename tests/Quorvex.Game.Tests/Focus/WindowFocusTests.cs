@@ -14,7 +14,7 @@ public sealed class WindowFocusTests
         using var m = new MainScreenHost();
         Modules.audioBackgrond = new AudioClip("music", new float[44100]);
         Modules.PlayAudioClipLoop(Modules.audioBackgrond, m.Page.Transform);
-        var music = m.Page.GameObject.GetComponent<AudioSource>()!;
+        var music = Modules.musicPlayer!;
         m.StartRun();
 
         m.Host.Device.HasFocus = false;
@@ -41,7 +41,7 @@ public sealed class WindowFocusTests
         using var m = new MainScreenHost();
         Modules.audioBackgrond = new AudioClip("music", new float[44100]);
         Modules.PlayAudioClipLoop(Modules.audioBackgrond, m.Page.Transform);
-        var music = m.Page.GameObject.GetComponent<AudioSource>()!;
+        var music = Modules.musicPlayer!;
         m.Host.Device.HasFocus = false;
         m.Host.StepFrames(2);
         Assert.True(music.IsPaused);

@@ -19,9 +19,10 @@ internal sealed class HeroHost : IDisposable
     /// <param name="wornModels">Hands the worn power-up models to the run, as the scene does.</param>
     /// <param name="gameBackdrop">Covers the bonus-road jump with the game's own backdrop instead of the scene's.</param>
     /// <param name="dataDir">Saves into this folder, so a later host can open what this one stored.</param>
-    public HeroHost(bool wornModels = false, bool gameBackdrop = true, string? dataDir = null)
+    /// <param name="beforeBoot">Runs on the host before it boots (a sound backend, say).</param>
+    public HeroHost(bool wornModels = false, bool gameBackdrop = true, string? dataDir = null, Action<GameHost>? beforeBoot = null)
     {
-        M = new MainScreenHost(dataDir: dataDir);
+        M = new MainScreenHost(dataDir: dataDir, beforeBoot: beforeBoot);
         if (wornModels)
         {
             var set = PowerUpModels.Build(World, null);

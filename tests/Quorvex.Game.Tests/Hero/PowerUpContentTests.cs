@@ -44,23 +44,6 @@ public sealed class PowerUpContentTests
     }
 
     [Fact]
-    public void The_sounds_of_hits_and_power_ups_are_all_made_and_a_clip_already_set_is_kept()
-    {
-        var f = new GameFixture();
-        var list = f.Object("Resources").AddComponent<ListResourcesGame>();
-        var own = new AudioClip("Own", new float[10], 22050);
-        list.audioCollider = own;
-        PowerUpSounds.Fill(list);
-        Assert.Same(own, list.audioCollider);
-        AudioClip?[] made =
-        [
-            list.audioColliderDie, list.audioBrokenGlass, list.audioParColSkis, list.audioUpSkis, list.audioRocket,
-            list.audioCable, list.audioTrapoline, list.audioEatBonusBox, list.audioRoadBonus,
-        ];
-        Assert.All(made, clip => Assert.True(clip is { Length: > 0.05f }));
-    }
-
-    [Fact]
     public void The_bonus_backdrop_covers_on_open_and_hides_itself_after_closing()
     {
         var f = new GameFixture();

@@ -30,7 +30,10 @@ public sealed class RideTests
         Assert.True(h.Until(() => Modules.statusGame == StatusGame.play, 15f), "never landed");
         Assert.Equal(coins, Modules.coinPlayer);
         Assert.Equal(StatusHero.run, h.Hero.statusHero);
-        Assert.InRange(h.Position.Y, h.Ground - 1f, h.Ground + 6f);
+        // On the street, or on a roof of the new scene's street that stood under the descent.
+        Assert.True(h.World.Physics.Raycast(h.Position + new Vector3(0f, 0.5f, 0f), -Vector3.UnitY, out var under, 200f));
+        Assert.InRange(h.Position.Y, under.Point.Y - 0.2f, under.Point.Y + 1f);
+        Assert.True(under.Point.Y >= h.Ground - 1f);
         h.Seconds(3.2f);
         Assert.Null(h.Hero.myHotAirBalloon);
         Assert.Equal(0, h.World.ExceptionCount);

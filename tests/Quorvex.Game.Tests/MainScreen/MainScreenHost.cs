@@ -10,9 +10,10 @@ namespace Quorvex.Game.Tests.MainScreen;
 /// <summary>A booted game on its main screen, with helpers to reach the page, the runner and the play state.</summary>
 internal sealed class MainScreenHost : IDisposable
 {
-    public MainScreenHost(int width = 540, int height = 960, bool tutorial = false, string? dataDir = null)
+    public MainScreenHost(int width = 540, int height = 960, bool tutorial = false, string? dataDir = null, Action<GameHost>? beforeBoot = null)
     {
         Host = GameHost.Create(new GameHostOptions { ScreenWidth = width, ScreenHeight = height, DataDir = dataDir });
+        beforeBoot?.Invoke(Host);
         Host.Boot();
         if (!tutorial) Modules.gameGuide = "NO";
     }

@@ -55,8 +55,8 @@ public sealed class RunnerModelTests
     public void Looping_clips_end_on_the_pose_they_start_from()
     {
         var game = new GameFixture();
-        var hero = RunnerFactory.Create(game.World);
-        foreach (var state in hero.aniHero!.States)
+        var t = RunnerFactory.BuildTemplates(game.World);
+        foreach (var state in t.Heroes.SelectMany(h => h.GetComponent<HeroController>()!.aniHero!.States))
         {
             if (state.Clip.WrapMode != WrapMode.Loop) continue;
             foreach (var track in state.Clip.Tracks)
@@ -79,6 +79,38 @@ public sealed class RunnerModelTests
         {
             for (var j = i + 1; j < looks.Count; j++) Assert.False(looks[i].SetEquals(looks[j]), $"{t.Heroes[i].Name} and {t.Heroes[j].Name} share a look");
         }
+    }
+
+    // Each character moves in its own way: its menu loops and run differ from every other's,
+    // and the crashes come in more than one kind.
+    [Fact]
+    public void The_characters_move_differently_from_one_another()
+    {
+        var game = new GameFixture();
+        var t = RunnerFactory.BuildTemplates(game.World);
+        var heroes = t.Heroes.Select(h => h.GetComponent<HeroController>()!).ToList();
+        foreach (var pick in new Func<HeroController, AnimationClipData?>[] { h => h.aniIdleMenu, h => h.aniActionMenu, h => h.aniRunNormal })
+        {
+            var motions = heroes.Select(h => Motion(pick(h)!)).ToList();
+            Assert.Equal(heroes.Count, motions.Distinct().Count());
+        }
+        Assert.True(heroes.Select(h => Motion(h.aniDieFront!)).Distinct().Count() >= 3);
+        Assert.True(heroes.Select(h => Motion(h.aniDieBack!)).Distinct().Count() >= 3);
+    }
+
+    // The clip sampled at a few moments, rounded, as one comparable text.
+    private static string Motion(AnimationClipData clip)
+    {
+        var parts = new List<string> { clip.Length.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture) };
+        foreach (var track in clip.Tracks.OrderBy(t => t.Bone, StringComparer.Ordinal))
+        {
+            for (var k = 0; k <= 4; k++)
+            {
+                var q = track.SampleRotation(clip.Length * k / 4f);
+                parts.Add($"{track.Bone}{MathF.Round(q.X, 2)},{MathF.Round(q.Y, 2)},{MathF.Round(q.Z, 2)}");
+            }
+        }
+        return string.Join(";", parts);
     }
 
     [Fact]

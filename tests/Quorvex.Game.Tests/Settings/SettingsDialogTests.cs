@@ -49,17 +49,18 @@ public sealed class SettingsDialogTests : IDisposable
         using (var host = Boot())
         {
             var setting = OpenSettings(host);
-            // The scene has no music yet; a short loop stands in for it.
-            Modules.audioBackgrond = new AudioClip("music", new float[4410]);
-            Modules.PlayAudioClipLoop(Modules.audioBackgrond, Page.Transform);
-            var music = Page.GameObject.GetComponent<AudioSource>()!;
-            Assert.Equal(1f, music.Volume);
+            // The menu piece plays, lowered while the dialog is open.
+            var music = Modules.musicPlayer!;
+            Assert.Same(Modules.audioBackgrond, music.CurrentClip);
+            Assert.Equal(MusicPlayer.DialogLevel, music.CurrentLevel, 3);
 
             Tap(host, "ButtonVolumeBG");
-            Assert.Equal((0, 0f), (Modules.volumeBackground, music.Volume));
+            Assert.Equal((0, 0f), (Modules.volumeBackground, music.CurrentLevel));
             Assert.Equal(AllLanguages.Text(AllLanguages.menuOff), setting.valueVolumeBG!.Text);
             Tap(host, "ButtonVolumeBG");
-            Assert.Equal((1, 1f, true), (Modules.volumeBackground, music.Volume, music.IsPlaying));
+            Assert.Equal(1, Modules.volumeBackground);
+            Assert.Same(Modules.audioBackgrond, music.CurrentClip);
+            Assert.Equal(MusicPlayer.DialogLevel, music.CurrentLevel, 3);
             Tap(host, "ButtonVolumeBG");
             Tap(host, "ButtonVolumeAT");
 

@@ -71,6 +71,24 @@ public sealed class CreatePoolTerrainsTests
         Assert.NotSame(pool.listUseTerrain[2].listTerrain[0], pool.listUseTerrain[2].listTerrain[1]);
     }
 
+    // A01 comes back ten entries later (and twelve round the end): one copy serves both. A02 is
+    // only seven apart round the end, so it gets a copy per entry.
+    [Fact]
+    public void Entries_of_a_code_far_apart_in_the_cycle_share_one_copy_and_cost_no_step()
+    {
+        var scene = new[] { "A01", "A02", "A03", "A03", "A03", "A03", "A03", "A03", "A03", "A03", "A01", "A03", "A03", "A03", "A03", "A03", "A02", "A03", "A03", "A03", "A03", "A03" };
+        var pool = Pool(scene);
+        pool.CallStart();
+        Steps(_f.World, 40);
+
+        var chunks = pool.listUseTerrain[0].listTerrain;
+        Assert.Equal(scene.Length, chunks.Count);
+        Assert.Same(chunks[0], chunks[10]);
+        Assert.NotSame(chunks[1], chunks[16]);
+        Assert.NotSame(chunks[2], chunks[3]);
+        Assert.Equal(1f, pool.GetPercent());
+    }
+
     [Fact]
     public void A_code_without_a_template_gets_an_empty_chunk_so_the_scene_stays_aligned()
     {

@@ -1,4 +1,5 @@
 using Quorvex.Game.Content;
+using Quorvex.Game.Track;
 using Quorvex.Platform.Device;
 
 namespace Quorvex.Game.Tests.Track;
@@ -23,13 +24,14 @@ public sealed class TrackDataTests
     }
 
     [Fact]
-    public void Content_has_three_long_normal_scenes_and_a_bonus_road_from_varied_chunks()
+    public void Content_has_four_long_normal_scenes_of_their_own_look_and_two_bonus_roads_from_varied_chunks()
     {
         var normal = s_library.Scenes.Where(s => !s.IsBonus).ToList();
-        Assert.True(normal.Count >= 3);
+        Assert.True(normal.Count >= 4);
         Assert.All(normal, s => Assert.True(s.Codes.Count >= 30, $"{s.Name} has {s.Codes.Count} chunks"));
-        Assert.Contains(s_library.Scenes, s => s.IsBonus);
-        Assert.True(s_library.Chunks.Count >= 25);
+        Assert.Equal(normal.Count, normal.Select(s => s_library.Find(s.Codes[0])!.Theme).Distinct().Count());
+        Assert.True(s_library.Scenes.Count(s => s.IsBonus) >= 2);
+        Assert.True(s_library.Chunks.Count >= 120);
         Assert.True(s_library.Chunks.Count(c => c.Alternatives.Count > 0 && c.PercentRan > 0) >= 6);
         Assert.All(s_library.Chunks, c => Assert.InRange(c.Length, 40f, 120f));
         // The normal scenes come first, so a saved scene index of 0 is a street.
@@ -51,6 +53,54 @@ public sealed class TrackDataTests
             }
             Assert.True(scene.Codes.Count(c => s_library.Find(c)!.SupportMenu) >= 8, scene.Name);
         }
+    }
+
+    // Within any ten chunks in a row of a street (round its end too), no template shows twice,
+    // counting the alternatives that may be laid in a chunk's place.
+    [Fact]
+    public void No_template_comes_back_within_ten_chunks_of_a_street()
+    {
+        const int window = CreatePoolTerrains.ShareGap;
+        foreach (var scene in s_library.Scenes.Where(s => !s.IsBonus))
+        {
+            var codes = scene.Codes;
+            for (var i = 0; i < codes.Count; i++)
+            {
+                var here = Family(codes[i]);
+                for (var d = 1; d < window; d++)
+                {
+                    var there = codes[(i + d) % codes.Count];
+                    Assert.False(here.Overlaps(Family(there)), $"{scene.Name}: {codes[i]} at {i} and {there} at {(i + d) % codes.Count}");
+                }
+            }
+        }
+    }
+
+    // At top speed a street takes at least three minutes to come round, and no two chunks follow
+    // each other twice in one round, so no stretch of it repeats sooner.
+    [Fact]
+    public void A_street_runs_three_minutes_at_top_speed_before_any_stretch_repeats()
+    {
+        var topSpeed = TrackBuilder.NumEditSpeed * Quorvex.Game.Core.Modules.maxSpeedGame;
+        foreach (var scene in s_library.Scenes.Where(s => !s.IsBonus))
+        {
+            var codes = scene.Codes;
+            var length = codes.Sum(c => s_library.Find(c)!.Length);
+            Assert.True(length / topSpeed >= 180f, $"{scene.Name} comes round after {length / topSpeed:0} s");
+            var pairs = Enumerable.Range(0, codes.Count).Select(i => (codes[i], codes[(i + 1) % codes.Count])).ToList();
+            Assert.Equal(pairs.Count, pairs.Distinct().Count());
+        }
+    }
+
+    private static HashSet<string> Family(string code)
+    {
+        var family = new HashSet<string> { code };
+        family.UnionWith(s_library.Find(code)!.Alternatives);
+        foreach (var chunk in s_library.Chunks)
+        {
+            if (chunk.Alternatives.Contains(code)) family.Add(chunk.Code);
+        }
+        return family;
     }
 
     [Fact]

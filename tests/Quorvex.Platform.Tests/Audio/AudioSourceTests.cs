@@ -18,7 +18,7 @@ public sealed class AudioSourceTests
         public void SetPitch(AudioSource source, float pitch) => Calls.Add($"pitch {pitch}");
         public void SetVolume(AudioSource source, float volume) => Calls.Add($"volume {volume}");
         public void PlayOneShot(AudioSource source, AudioClip clip, float volume) => Calls.Add($"oneshot {volume}");
-        public void Update() { }
+        public void Update(float frameSeconds) { }
     }
 
     // Plays a source from inside a frame, before the source's own Update runs, as game code does.
@@ -96,7 +96,7 @@ public sealed class AudioSourceTests
     }
 
     [Fact]
-    public void BackendHearsStartsEndsAndFinalVolumes()
+    public void BackendHearsStartsAndFinalVolumesAndLetsAClipThatRunsOutEndByItself()
     {
         var (world, source, _) = Make(0.125f);
         var backend = new RecordingBackend();
@@ -106,6 +106,7 @@ public sealed class AudioSourceTests
         world.Audio.MasterVolume = 0.5f;
         source.Mute = true;
         Frames(world, 2);
-        Assert.Equal(["play", "volume 0.25", "volume 0", "stop"], backend.Calls);
+        Assert.Equal(["play", "volume 0.25", "volume 0"], backend.Calls);
+        Assert.False(source.IsPlaying);
     }
 }

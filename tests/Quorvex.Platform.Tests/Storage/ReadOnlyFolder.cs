@@ -35,6 +35,10 @@ internal sealed class ReadOnlyFolder : IDisposable
         return null;
     }
 
+    /// <summary>One file made immutable, its folder left writable; null where the attribute cannot be set.</summary>
+    public static ReadOnlyFolder? TryMakeFile(string file) =>
+        Chattr("+i", [file]) ? new ReadOnlyFolder([file], immutable: true) : null;
+
     public void Dispose()
     {
         if (_immutable)

@@ -50,6 +50,28 @@ public sealed class SaveFailureTests : IDisposable
     }
 
     [Fact]
+    public void AReadOnlyFileWithALeftoverWalDoesNotHideFailingSaves()
+    {
+        var data = Path.Combine(_folder.Path, "data");
+        var path = Path.Combine(data, "save.db");
+        WriteLeavingWal(path);
+        // Only the store file is read-only: with the WAL beside it a write transaction still begins.
+        using var readOnly = ReadOnlyFolder.TryMakeFile(path);
+        if (readOnly is null)
+        {
+            _output.WriteLine("SKIPPED: no way to make a file read-only here (chattr)");
+            return;
+        }
+        var log = new MemoryLogSink();
+
+        using var store = KeyValueStore.OpenOrInMemory(path, log, out var problem);
+
+        Assert.NotNull(problem);
+        Assert.True(store.SavesFailing);
+        Assert.Equal((1234, "Ana"), (store.GetInt("SaveCoin"), store.GetString("SaveName")));
+    }
+
+    [Fact]
     public void AFullDiskShowsAsFailingUntilASaveLandsAndIsLoggedOncePerStreak()
     {
         var path = _folder.File("save.db");
