@@ -29,7 +29,8 @@ public static class BotRecording
             var i = driver.Frame;
             host.StepFrames(1, renderDeltas is null ? GameHost.DefaultDelta : renderDeltas[n % renderDeltas.Length]);
             bot ??= host.World.FindObjectOfType<AutoplayBot>();
-            if (i < playFrames) bot?.FlushKeys(host.World.Input);
+            // Past its time the player only hops out of a stumble, which would otherwise hold the street still.
+            if (i < playFrames || Core.Modules.speedAddMoreUse <= 0f) bot?.FlushKeys(host.World.Input);
             else bot?.DropKeys();
         }
         if (!driver.Ended) throw new InvalidOperationException($"the bot's run did not end within {maxFrames} frames");
