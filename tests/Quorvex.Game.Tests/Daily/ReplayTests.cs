@@ -129,3 +129,31 @@ public sealed class ReplayTests
         return copy;
     }
 }
+
+public sealed class ReplayStoreTests
+{
+    [Fact]
+    public void KeepsTheLastTwentyAndTheDaysBest()
+    {
+        var dir = Directory.CreateTempSubdirectory("quorvex-replays-");
+        try
+        {
+            var store = new ReplayStore(dir.FullName);
+            var day = new DateOnly(2027, 1, 4);
+            var start = new DateTime(2027, 1, 4, 8, 0, 0, DateTimeKind.Utc);
+            for (var i = 0; i < 25; i++)
+            {
+                var score = i == 3 ? 9000 : 100 + i;
+                Assert.True(store.Save(new Replay { Seed = 1, Day = DailySeed.DayOf(day), Score = score }, start.AddMinutes(i)));
+            }
+            Assert.Equal(ReplayStore.KeepLast, store.Attempts().Count);
+            Assert.EndsWith("attempt-20270104-082400000.qvr", store.Attempts()[0]);
+            Assert.Equal(9000, store.Best(day)!.Score);
+            Assert.Null(store.Best(day.AddDays(1)));
+        }
+        finally
+        {
+            dir.Delete(recursive: true);
+        }
+    }
+}
