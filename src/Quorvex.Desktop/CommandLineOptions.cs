@@ -48,6 +48,9 @@ public sealed record CommandLineOptions
     /// <summary>A daily replay to play in the window, or (headless) to verify and print its score.</summary>
     public string? ReplayPath { get; init; }
 
+    /// <summary>An attempt at the day's street, in a fresh world of its own (the DAILY RUN button starts one).</summary>
+    public bool Daily { get; init; }
+
     /// <summary>Score server's verification worker: replays in on standard input, verdicts out.</summary>
     public bool ReplayWorker { get; init; }
 
@@ -73,6 +76,7 @@ public sealed record CommandLineOptions
           --headless                no window, no sound
           --sim-seconds S           headless: simulate S seconds at 1/60 s steps, print a JSON summary
           --autoplay                a bot plays
+          --daily                   an attempt at the day's street (needs a score server), sent for verification
           --replay FILE             play a daily replay in the window; with --headless verify it and print the score
           --showcase                the renderer's test scene instead of the game
           --ui-sample               the interface renderer's sample screen instead of the game
@@ -118,6 +122,7 @@ public sealed record CommandLineOptions
                 case "--uncapped": o = o with { Uncapped = true }; break;
                 case "--boot-report": o = o with { BootReport = true }; break;
                 case "--replay-worker": o = o with { ReplayWorker = true }; break;
+                case "--daily": o = o with { Daily = true }; break;
                 case "--replay":
                     if (!TakeValue(args, ref i, inline, arg, out var replayPath, out error)) return null;
                     o = o with { ReplayPath = replayPath };
