@@ -9,6 +9,8 @@ command -v xvfb-run >/dev/null 2>&1 || need+=(xvfb xauth)
 [ -e /usr/lib/x86_64-linux-gnu/dri/swrast_dri.so ] || [ -e /usr/lib/aarch64-linux-gnu/dri/swrast_dri.so ] \
   || ls /usr/lib/*/dri/*swrast* >/dev/null 2>&1 || need+=(libgl1-mesa-dri)
 ldconfig -p 2>/dev/null | grep -q 'libGL.so.1' || need+=(libgl1 libglx-mesa0)
+# The recorder's test encodes a clip with ffmpeg and reads it back with ffprobe.
+command -v ffmpeg >/dev/null 2>&1 && command -v ffprobe >/dev/null 2>&1 || need+=(ffmpeg)
 # The quick-click window test presses the mouse through the X test extension.
 ldconfig -p 2>/dev/null | grep -q 'libXtst.so.6' || need+=(libxtst6)
 # The score server's tests start a PostgreSQL cluster and a Redis server of their own.

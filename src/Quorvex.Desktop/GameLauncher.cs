@@ -57,7 +57,7 @@ internal static class GameLauncher
             Device = context.Device,
             Seed = options.Seed ?? Environment.TickCount,
             StoreProblem = problem,
-            Services = DesktopServices.Create(dataDir, context.Device.Clock, log),
+            Services = DesktopServices.Create(dataDir, context.Device.Clock, log, context.HasWindow, context.AfterDraw),
             Launch = new GameLaunchOptions
             {
                 ServerAddress = address,

@@ -68,16 +68,13 @@ internal static class Program
                 return 2;
             }
 
-            var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()?.Addresses ?? [];
-            foreach (var address in addresses)
-            {
-                // Tools that start the server on port 0 read the bound address from this line.
-                Console.WriteLine($"Listening on {address}");
-            }
-
             var isDefault = options.Database.Kind == Storage.DatabaseKind.Sqlite
                 && options.Database.Location == CommandLine.DefaultDatabasePath(Environment.GetEnvironmentVariable);
             Console.WriteLine($"Scores in {options.Database}{(isDefault ? " (the default; --db chooses another)" : "")}");
+
+            // Last, so a tool that waits for it (tests start the server on port 0) has seen every start line.
+            var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()?.Addresses ?? [];
+            foreach (var address in addresses) Console.WriteLine($"Listening on {address}");
             await app.WaitForShutdownAsync().ConfigureAwait(false);
         }
 

@@ -63,6 +63,8 @@ internal static class ScoreServerApp
         services.AddSingleton<DailyTasks>();
         services.AddSingleton(sp => new AvatarHosts(options.ResolveHost ?? AvatarHosts.SystemResolver, options.Clock, sp.GetRequiredService<ILogger<AvatarHosts>>()));
         services.AddSingleton<ScoreEndpoints>();
+        services.AddSingleton(sp => ProfileStore.Open(options.Database, options.Clock));
+        services.AddSingleton<ProfileEndpoints>();
         if (options.RateStore is not null && RedisAddress.TryParse(options.RateStore, out var redis))
         {
             services.AddSingleton<IConnectionMultiplexer>(_ => ConnectionMultiplexer.Connect(redis!));
@@ -90,6 +92,7 @@ internal static class ScoreServerApp
         // Open the database and read the tasks now, so a bad setting fails the start, not the first player.
         app.Services.GetRequiredService<ScoreStore>();
         app.Services.GetRequiredService<DailyTasks>();
+        app.Services.GetRequiredService<ProfileStore>();
 
         if (options.TrustedProxies.Count > 0)
         {
@@ -120,6 +123,7 @@ internal static class ScoreServerApp
     private static void MapRoutes(WebApplication app, ServerMetrics metrics, ScoreServerOptions options)
     {
         ScoreEndpoints.Map(app);
+        ProfileEndpoints.Map(app);
         Daily.DailyEndpoints.Map(app, options);
         app.MapGet(HealthPath, async (HttpContext context, ScoreStore store) =>
         {

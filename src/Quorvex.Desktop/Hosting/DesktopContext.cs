@@ -16,6 +16,9 @@ internal sealed class DesktopContext
     public Device Device { get; }
     public bool HasWindow { get; }
 
+    /// <summary>Services that read the finished frame (screen pictures, the recorder).</summary>
+    public List<Services.IAfterDraw> AfterDraw { get; } = [];
+
     /// <summary>Folder of the bundled assets (fonts, controller mappings) next to the program.</summary>
     public static string AssetsDirectory => Path.Combine(AppContext.BaseDirectory, "assets");
 }

@@ -106,6 +106,7 @@ internal static class DesktopHost
 
             Raylib.BeginDrawing();
             DrawSafely(renderer, ui, world, log, allocations);
+            AfterDraw(session.Context, log);
             var last = frames is not null && frame == frames - 1;
             if (last && options.ScreenshotPath is { } path) exitCode = Screenshot.Write(path, log) ? 0 : 1;
             Raylib.EndDrawing();
@@ -117,6 +118,9 @@ internal static class DesktopHost
             lastEnd = end;
             allocations.EndFrame(frame);
         }
+
+        // A recording still running is finished into its file before the program ends.
+        foreach (var tap in session.Context.AfterDraw) (tap as IDisposable)?.Dispose();
 
         window.Save(log.Warn);
         if (options.FpsReport && frames is not null)
@@ -153,6 +157,22 @@ internal static class DesktopHost
             log.Error("drawing the interface failed", e);
         }
         allocations.Mark(FrameAllocations.Interface);
+    }
+
+    private static void AfterDraw(DesktopContext context, ILogSink log)
+    {
+        var taps = context.AfterDraw;
+        for (var i = 0; i < taps.Count; i++)
+        {
+            try
+            {
+                taps[i].AfterDraw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            }
+            catch (Exception e)
+            {
+                log.Error("reading the frame failed", e);
+            }
+        }
     }
 
     private static void UpdateScreen(World world, Device device)

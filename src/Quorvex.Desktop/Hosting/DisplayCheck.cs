@@ -6,27 +6,48 @@ namespace Quorvex.Desktop.Hosting;
 /// Asks the X server for a connection before the window library does: that library crashes the
 /// process when it finds no display, where the player should get one line that says so.
 /// </summary>
-internal static class DisplayCheck
+internal sealed class DisplayCheck : IDisposable
 {
-    /// <summary>Null when a display can be opened, else the reason to print.</summary>
-    public static string? Problem()
+    private IntPtr _display;
+
+    private DisplayCheck(IntPtr display) => _display = display;
+
+    /// <summary>
+    /// A connection to the display, kept until disposed, or null with the reason to print. The
+    /// connection stays open while the window library connects: an X server left without clients
+    /// resets itself, and a window opened during that reset fails like one with no display at all.
+    /// </summary>
+    public static DisplayCheck? Open(out string? problem)
     {
+        problem = null;
         var name = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrWhiteSpace(name))
-            return "no display to open a window on (DISPLAY is not set); start it from a desktop session, or use --headless";
+        {
+            problem = "no display to open a window on (DISPLAY is not set); start it from a desktop session, or use --headless";
+            return null;
+        }
         try
         {
             var display = XOpenDisplay(null);
             if (display == IntPtr.Zero)
-                return "cannot open the display '" + name + "'; check that it is running and that this user may use it, or use --headless";
-            _ = XCloseDisplay(display);
-            return null;
+            {
+                problem = "cannot open the display '" + name + "'; check that it is running and that this user may use it, or use --headless";
+                return null;
+            }
+            return new DisplayCheck(display);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             // Without the X library the window library reports its own failure.
-            return null;
+            return new DisplayCheck(IntPtr.Zero);
         }
+    }
+
+    public void Dispose()
+    {
+        if (_display == IntPtr.Zero) return;
+        _ = XCloseDisplay(_display);
+        _display = IntPtr.Zero;
     }
 
     [DllImport("libX11.so.6")]

@@ -33,8 +33,9 @@ internal static class StartChecks
 
     private static int WithDisplay(CommandLineOptions options, Func<CommandLineOptions, int> run)
     {
-        if (!options.RunsHeadless && DisplayCheck.Problem() is { } noDisplay) return Refuse(noDisplay);
-        return run(options);
+        if (options.RunsHeadless) return run(options);
+        using var display = DisplayCheck.Open(out var noDisplay);
+        return display is null ? Refuse(noDisplay!) : run(options);
     }
 
     private static int Refuse(string reason)

@@ -49,7 +49,34 @@ internal sealed class DesktopInput : IDisposable
             }
             input.FeedKey(key, keyDown || padDown, presses);
         }
+        PollText(input);
     }
+
+    // Typed characters and the editing keys of text fields (held keys repeat as the system repeats them).
+    private static void PollText(InputState input)
+    {
+        for (var c = Raylib.GetCharPressed(); c > 0; c = Raylib.GetCharPressed())
+        {
+            if (c <= 0xFFFF) input.TypeChar((char)c);
+            else
+            {
+                var text = char.ConvertFromUtf32(c);
+                input.TypeChar(text[0]);
+                input.TypeChar(text[1]);
+            }
+        }
+        var control = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+        if (Edit(KeyboardKey.Backspace)) input.PressEdit(TextEdit.Backspace);
+        if (Edit(KeyboardKey.Delete)) input.PressEdit(TextEdit.Delete);
+        if (Edit(KeyboardKey.Left)) input.PressEdit(TextEdit.CaretLeft);
+        if (Edit(KeyboardKey.Right)) input.PressEdit(TextEdit.CaretRight);
+        if (Raylib.IsKeyPressed(KeyboardKey.Home)) input.PressEdit(TextEdit.Home);
+        if (Raylib.IsKeyPressed(KeyboardKey.End)) input.PressEdit(TextEdit.End);
+        if (control && Raylib.IsKeyPressed(KeyboardKey.V)) input.PressEdit(TextEdit.Paste);
+        if (Raylib.IsKeyDown(KeyboardKey.LeftShift) && Raylib.IsKeyPressed(KeyboardKey.Insert)) input.PressEdit(TextEdit.Paste);
+    }
+
+    private static bool Edit(KeyboardKey key) => Raylib.IsKeyPressed(key) || Raylib.IsKeyPressedRepeat(key);
 
     private static void PollPointer(InputState input, int screenHeight)
     {

@@ -13,6 +13,9 @@ public sealed record GameServices
     public IRecorder? Recorder { get; init; }
     public ILocalNotifications? Notifications { get; init; }
     public ILocationService? Location { get; init; }
+    public IClipboard? Clipboard { get; init; }
+    public IScreenGrab? ScreenGrab { get; init; }
+    public UserFolders? Folders { get; init; }
 
     /// <summary>Puts the given services where the game's components look them up.</summary>
     public void RegisterIn(Platform.Scene.ServiceRegistry registry)
@@ -23,5 +26,8 @@ public sealed record GameServices
         if (Recorder is not null) registry.Set(Recorder);
         if (Notifications is not null) registry.Set(Notifications);
         if (Location is not null) registry.Set(Location);
+        if (Clipboard is not null) registry.Set(Clipboard);
+        if (ScreenGrab is not null) registry.Set(ScreenGrab);
+        if (Folders is not null) registry.Set(Folders);
     }
 }

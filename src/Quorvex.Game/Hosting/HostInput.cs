@@ -67,6 +67,20 @@ public sealed class HostInput
 
     public void KeyUp(GameKey key) => State.ReleaseKey(key);
 
+    /// <summary>Types <paramref name="text"/> in one frame.</summary>
+    public void Type(string text)
+    {
+        foreach (var c in text) State.TypeChar(c);
+        _host.StepFrames(1);
+    }
+
+    /// <summary>Presses text editing keys for one frame.</summary>
+    public void Edit(TextEdit keys)
+    {
+        State.PressEdit(keys);
+        _host.StepFrames(1);
+    }
+
     /// <summary>Presses a key of the keyboard for one frame.</summary>
     public void Key(GameKey key)
     {

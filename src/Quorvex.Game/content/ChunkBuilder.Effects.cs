@@ -1,3 +1,4 @@
+using Quorvex.Game.Core;
 using System.Numerics;
 using Quorvex.Game.Track;
 using Quorvex.Platform.Physics;
@@ -57,7 +58,7 @@ internal sealed partial class ChunkBuilder
             {
                 // The collider is a unit box sized by its scale, as the contact rules read solids; the
                 // slab beside it is what moves.
-                var piece = Part(group, "RoadPiece", new Vector3(lane * width, -0.4f, z), new Vector3(width, 0.8f, pieceLength), Layers.Terrain);
+                var piece = Part(group, "RoadPiece", new Vector3(lane * width, -0.4f, z), new Vector3(width, 0.8f, pieceLength), GameLayers.Terrain);
                 var slab = Model(group, "Slab", mesh, _primitives.Lit);
                 slab.Transform.LocalPosition = new Vector3(lane * width, 0f, z);
                 piece.AddComponent<BonusRoadDown>().parentTran = slab.Transform;

@@ -1,3 +1,4 @@
+using Quorvex.Game.Core;
 using System.Numerics;
 using Quorvex.Game.Track;
 using Quorvex.Platform.Physics;
@@ -82,7 +83,7 @@ internal sealed partial class ChunkBuilder
             new Vector3(TrackBarrierModels.TrainWidth, ChunkLayout.TrainBodyHeight, length), TypeBarrier.normal, TypeFalling.back);
         body.supportSkis = true;
         Part(root, "Roof", new Vector3(0f, ChunkLayout.TrainBodyHeight + 0.5f * ChunkLayout.RoofThickness, bodyCentre),
-            new Vector3(TrackBarrierModels.TrainWidth, ChunkLayout.RoofThickness, length), Layers.Terrain);
+            new Vector3(TrackBarrierModels.TrainWidth, ChunkLayout.RoofThickness, length), GameLayers.Terrain);
         if (ramp > 0f)
         {
             // A thin slab lying on the slope, its top face on the wedge's slope.
@@ -91,7 +92,7 @@ internal sealed partial class ChunkBuilder
             var angle = MathF.Atan2(top, ramp);
             var normal = new Vector3(0f, MathF.Cos(angle), -MathF.Sin(angle));
             var mid = new Vector3(0f, 0.5f * top, -0.5f * piece.Length + 0.5f * ramp) - normal * 0.25f;
-            Part(root, "Ramp", mid, new Vector3(TrackBarrierModels.TrainWidth - 0.4f, 0.5f, slope), Layers.Terrain,
+            Part(root, "Ramp", mid, new Vector3(TrackBarrierModels.TrainWidth - 0.4f, 0.5f, slope), GameLayers.Terrain,
                 new Vector3(-angle * MathUtil.Rad2Deg, 0f, 0f));
         }
         if (!moving) return;
@@ -107,7 +108,7 @@ internal sealed partial class ChunkBuilder
 
     private BarrierInformation Solid(SceneObject root, string name, Vector3 centre, Vector3 size, TypeBarrier type, TypeFalling falling)
     {
-        var part = Part(root, name, centre, size, Layers.Barrier);
+        var part = Part(root, name, centre, size, GameLayers.Barrier);
         var info = part.AddComponent<BarrierInformation>();
         info.typeBarrier = type;
         info.typeFalling = falling;

@@ -1,3 +1,4 @@
+using Quorvex.Game.Core;
 using System.Numerics;
 using Quorvex.Game.Track;
 using Quorvex.Platform.Audio;
@@ -91,12 +92,12 @@ internal sealed partial class ChunkBuilder
         Draw(street, shapes.ToMesh("Street " + chunk.Code), _primitives.Lit);
 
         var width = chunk.Theme.IsBonusRoad() ? 16f : 2f * ChunkStreet.EdgeX + 1f;
-        Part(street, "Road", new Vector3(0f, -0.3f, 0f), new Vector3(width, 0.6f, chunk.Length), Layers.Terrain);
+        Part(street, "Road", new Vector3(0f, -0.3f, 0f), new Vector3(width, 0.6f, chunk.Length), GameLayers.Terrain);
         // Tall, unseen walls along both edges: a swipe out of an edge lane bounces off them.
         for (var side = -1; side <= 1; side += 2)
         {
             var wall = Part(street, side < 0 ? "EdgeLeft" : "EdgeRight", new Vector3(side * (ChunkStreet.EdgeX + 0.3f), 8f, 0f),
-                new Vector3(0.6f, 16f, chunk.Length), Layers.Barrier);
+                new Vector3(0.6f, 16f, chunk.Length), GameLayers.Barrier);
             var info = wall.AddComponent<BarrierInformation>();
             info.isWallLeft = side < 0;
             info.isWallRight = side > 0;
@@ -108,7 +109,7 @@ internal sealed partial class ChunkBuilder
         {
             if (piece.Kind != PieceKind.Tunnel) continue;
             Part(street, "TunnelRoof", new Vector3(0f, ChunkStreet.TunnelHeight + 0.7f, piece.ZCentre),
-                new Vector3(2f * ChunkStreet.TunnelWallX, 1.4f, piece.Length), Layers.Terrain);
+                new Vector3(2f * ChunkStreet.TunnelWallX, 1.4f, piece.Length), GameLayers.Terrain);
         }
     }
 

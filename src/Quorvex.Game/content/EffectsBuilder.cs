@@ -153,7 +153,7 @@ public static class EffectsBuilder
     private static SceneObject EatCoin(World world, SceneObject parent, EffectsSounds sounds)
     {
         var obj = new SceneObject(world, "EatCoin", parent.Transform);
-        obj.AddComponent<EatEffect>().audioPlay = sounds.EatCoin;
+        obj.AddComponent<PlayParticle>().audioPlay = sounds.EatCoin;
         var sparks = Particles(world, obj, "Sparkle", 0.35f);
         sparks.Burst = 14;
         sparks.MaxParticles = 14;
@@ -177,7 +177,7 @@ public static class EffectsBuilder
     private static SceneObject EatItem(World world, SceneObject parent, EffectsSounds sounds)
     {
         var obj = new SceneObject(world, "EatItem", parent.Transform);
-        obj.AddComponent<EatEffect>().audioPlay = sounds.EatItem;
+        obj.AddComponent<PlayParticle>().audioPlay = sounds.EatItem;
         var burst = Particles(world, obj, "Burst", 0.5f);
         burst.Burst = 28;
         burst.MaxParticles = 28;

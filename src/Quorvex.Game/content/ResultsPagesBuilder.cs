@@ -65,7 +65,7 @@ internal static partial class ResultsPagesBuilder
             new Material("PodiumRim") { Color = PodiumRim, Emission = PodiumRim * 0.6f, Unlit = true });
         Disc(world, stand, "Top", new Vector3(0f, -0.005f, 0f), new Vector3(2.2f, 0.02f, 2.2f), new Material("PodiumTop") { Color = PodiumTop });
         if (!ground) return;
-        stand.Layer = Quorvex.Platform.Physics.Layers.Terrain;
+        stand.Layer = GameLayers.Terrain;
         var box = stand.AddComponent<Quorvex.Platform.Physics.BoxCollider>();
         box.Center = new Vector3(0f, -0.14f, 0f);
         box.Size = new Vector3(2.4f, 0.28f, 2.4f);

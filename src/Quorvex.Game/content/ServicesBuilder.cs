@@ -14,6 +14,8 @@ internal static class ServicesBuilder
     public static void Build(World world)
     {
         new SceneObject(world, "ADSController").AddComponent<ADSController>();
+        SpotlightBuilder.Build(world);
+        ServiceNoticeBuilder.Build(world);
         // The social network's object outlives scene loads; a later main scene keeps the first one.
         if (FacebookController.Instance is null) new SceneObject(world, "FacebookController").AddComponent<FacebookController>();
         new SceneObject(world, "Recorder").AddComponent<Recorder>();

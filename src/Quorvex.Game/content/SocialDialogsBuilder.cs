@@ -20,6 +20,7 @@ internal static class SocialDialogsBuilder
         page.shareFBBox = BuildShare(world, canvas);
         page.inviteFBBox = BuildInvite(world, canvas);
         ServicesBuilder.Build(world);
+        ProfileDialogBuilder.Build(world);
     }
 
     private static SceneObject BuildShare(World world, SceneObject canvas)
@@ -55,7 +56,8 @@ internal static class SocialDialogsBuilder
         invite.textTitle = Title(world, window, AllLanguages.menuInvite);
 
         // Three friends, and the coins each one brings.
-        var badge = UiBuild.Box(world, "Badge", window, new Vector2(0f, 78f), new Vector2(320f, 160f));
+        var badge = UiBuild.Box(world, "Badge", window, new Vector2(0f, 116f), new Vector2(320f, 160f));
+        badge.Transform.LocalScale = new System.Numerics.Vector3(0.62f, 0.62f, 1f);
         Friend(world, badge, "FriendLeft", new Vector2(-86f, -6f), 92f, DialogsStyle.Blue);
         Friend(world, badge, "FriendRight", new Vector2(86f, -6f), 92f, DialogsStyle.Green);
         Friend(world, badge, "FriendMiddle", new Vector2(0f, 8f), 122f, DialogsStyle.Purple);
@@ -65,9 +67,35 @@ internal static class SocialDialogsBuilder
         var amount = DialogsStyle.Text(world, "TextCoin", reward, new Vector2(18f, 0f), new Vector2(90f, 40f), "", 28f, DialogsStyle.Gold);
         amount.Text = "+" + Modules.coinBonusInvite.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-        invite.textNote = Note(world, window, AllLanguages.menuNoteInvite);
-        invite.textButton = MainButton(world, window, "ButtonInvite", DialogsStyle.Green, invite, nameof(MessageInviteFB.ButtonInviteClick),
-            AllLanguages.menuButtonInvite);
+        var note = DialogsStyle.Text(world, "TextNote", window, new Vector2(0f, 14f), new Vector2(350f, 64f), "", 24f, DialogsStyle.Pale, FontSlot.B);
+        note.Wrap = true;
+        AllLanguages.Apply(note, AllLanguages.menuNoteInvite, FontSlot.B);
+        invite.textNote = note;
+
+        // The friend code: the player's own, and a field for a friend's.
+        var codes = UiBuild.Box(world, "Codes", window, new Vector2(0f, -70f), new Vector2(360f, 120f));
+        invite.containCode = codes;
+        invite.textCode = DialogsStyle.Text(world, "TextCode", codes, new Vector2(0f, 40f), new Vector2(350f, 36f), "", 24f, DialogsStyle.Gold, FontSlot.B);
+        var box = UiBuild.Box(world, "Field", codes, new Vector2(-58f, -6f), new Vector2(230f, 54f));
+        DialogsStyle.RoundedImage(world, box, new Color4(0.03f, 0.04f, 0.12f, 0.95f), 14, true);
+        var field = box.AddComponent<TextField>();
+        field.label = DialogsStyle.Text(world, "TextField", box, Vector2.Zero, new Vector2(210f, 42f), "", 26f, Color4.White, FontSlot.B);
+        field.maxLength = 7;
+        field.upperCase = true;
+        invite.fieldCode = field;
+        var add = DialogsStyle.Button(world, "ButtonAdd", codes, new Vector2(122f, -6f), new Vector2(112f, 54f), DialogsStyle.Blue, invite,
+            nameof(MessageInviteFB.ButtonAddFriendClick));
+        var addText = DialogsStyle.Text(world, "TextButton", add.GameObject, Vector2.Zero, new Vector2(100f, 40f), "", 24f, Color4.White);
+        AllLanguages.Apply(addText, AllLanguages.friendButtonAdd, FontSlot.A);
+        invite.textStatus = DialogsStyle.Text(world, "TextStatus", codes, new Vector2(0f, -50f), new Vector2(350f, 30f), "", 20f, DialogsStyle.Gold,
+            FontSlot.B);
+
+        var button = DialogsStyle.Button(world, "ButtonInvite", window, new Vector2(0f, -192f), new Vector2(260f, 72f), DialogsStyle.Green, invite,
+            nameof(MessageInviteFB.ButtonInviteClick));
+        invite.buttonInvite = button.GameObject;
+        var text = DialogsStyle.Text(world, "TextButton", button.GameObject, Vector2.Zero, new Vector2(230f, 50f), "", 30f, Color4.White);
+        AllLanguages.Apply(text, AllLanguages.menuButtonInvite, FontSlot.A);
+        invite.textButton = text;
         Close(world, window, invite, nameof(MessageInviteFB.ButtonCloseClick));
         return dialog;
     }

@@ -98,7 +98,7 @@ public static partial class Modules
     /// <summary>Puts an object (and, if asked, its whole tree) on a named layer; an unknown name changes nothing.</summary>
     public static void SetLayer(SceneObject parent, string layerName, bool includeChildren)
     {
-        var layer = Layers.NameToLayer(layerName);
+        var layer = GameLayers.NameToLayer(layerName);
         if (layer < 0)
         {
             MissingOnce("layer " + layerName);

@@ -86,6 +86,12 @@ public static partial class Modules
     public static void SetStatusButShareVideo(SceneObject? button)
     {
         if (button is null || button.IsDestroyed) return;
+        // Where nothing can be recorded the button is not offered at all.
+        var canRecord = Recorder.Instance is { isEnable: true };
+        if (button.ActiveSelf != canRecord) button.SetActive(canRecord);
+        // The dialogs' share-video buttons share the last recording as the menu's does.
+        if (canRecord && button.GetComponent<Platform.Ui.Button>() is { OnClick.ListenerCount: 0 } share && pageMainGame is { IsDestroyed: false } page)
+            share.OnClick.AddListener(page, nameof(PageMainGame.ButtonUploadVideo));
         var status = button.GetComponent<ButtonStatus>();
         var available = Recorder.Instance is { isAvailableVideo: true };
         if (status is not null)

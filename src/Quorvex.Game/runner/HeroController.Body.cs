@@ -9,7 +9,7 @@ namespace Quorvex.Game.Runner;
 public sealed partial class HeroController
 {
     // The probes start inside the runner's own box; they must never stop at the runner itself.
-    private const int ProbeMask = ~(1 << Layers.Hero);
+    private const int ProbeMask = ~(1 << GameLayers.Hero);
     private const float NearGround = 5.5f;
 
     /// <summary>Replaces the body's velocity by a downward kick scaled with the game speed.</summary>
@@ -85,7 +85,7 @@ public sealed partial class HeroController
         {
             if (!physics.Raycast(probe, -Vector3.UnitY, out var hit, float.PositiveInfinity, ProbeMask)) return 0f;
             var obj = hit.Collider!.GameObject;
-            if (obj.Layer == Layers.Terrain)
+            if (obj.Layer == GameLayers.Terrain)
             {
                 var barrier = obj.GetComponent<BarrierInformation>();
                 if (barrier is null || barrier.neverDestroy) return hit.Point.Y;

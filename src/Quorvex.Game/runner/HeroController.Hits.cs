@@ -95,11 +95,11 @@ public sealed partial class HeroController
         listCollCheck.Clear();
         // Triggers are pickups and markers, never something to bounce into.
         var physics = World.Physics;
-        var count = physics.OverlapSphereNonAlloc(Transform.Position, NearObstacleRadius, _nearScratch, 1 << Layers.Barrier, includeTriggers: false);
+        var count = physics.OverlapSphereNonAlloc(Transform.Position, NearObstacleRadius, _nearScratch, 1 << GameLayers.Barrier, includeTriggers: false);
         while (count == _nearScratch.Length)
         {
             _nearScratch = new Collider[_nearScratch.Length * 2];
-            count = physics.OverlapSphereNonAlloc(Transform.Position, NearObstacleRadius, _nearScratch, 1 << Layers.Barrier, includeTriggers: false);
+            count = physics.OverlapSphereNonAlloc(Transform.Position, NearObstacleRadius, _nearScratch, 1 << GameLayers.Barrier, includeTriggers: false);
         }
         for (var i = 0; i < count; i++)
         {

@@ -20,7 +20,7 @@ public sealed class ShadowFixed : Component
     /// <summary>Where the downward probe starts; the runner itself when unset.</summary>
     public SceneObject? pointRaycast;
     /// <summary>Layers whose surfaces take the shadow.</summary>
-    public int colliderAllow = (1 << Layers.Terrain) | (1 << Layers.Barrier);
+    public int colliderAllow = (1 << GameLayers.Terrain) | (1 << GameLayers.Barrier);
     [NotCloned] public SceneObject? shadowShow;
 
     public override void Update()

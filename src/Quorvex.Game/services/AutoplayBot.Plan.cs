@@ -98,7 +98,7 @@ public sealed partial class AutoplayBot
         _gravity = World.Physics.Gravity.Y;
         _laneSpeed = hero.numSpeedAct * hero.speedMoveLeftRight;
         var probe = (hero.pointCheckRay ?? hero.GameObject).Transform.Position;
-        _ceilingNear = World.Physics.Raycast(probe, Vector3.UnitY, out var hit, float.PositiveInfinity, ~(1 << Layers.Hero))
+        _ceilingNear = World.Physics.Raycast(probe, Vector3.UnitY, out var hit, float.PositiveInfinity, ~(1 << GameLayers.Hero))
             && hit.Point.Y <= hero.Transform.Position.Y + hero.jumpPowerHeight + PowerJumpHeadroom;
     }
 

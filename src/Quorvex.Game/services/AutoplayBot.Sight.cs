@@ -14,7 +14,7 @@ public sealed partial class AutoplayBot
 {
     private const int MaxObstacles = 64;
     private const int RayHits = 10;
-    private const int SolidMask = (1 << Layers.Barrier) | (1 << Layers.Terrain);
+    private const int SolidMask = (1 << GameLayers.Barrier) | (1 << GameLayers.Terrain);
     // Rays start behind the runner so a train passing alongside is seen too.
     private const float SightBehind = 16f;
     private const float SightAhead = 125f;
@@ -74,7 +74,7 @@ public sealed partial class AutoplayBot
     private void LookForSeams()
     {
         _seamCount = 0;
-        var n = World.Physics.RaycastNonAlloc(new Vector3(0f, SeamDepth, -SeamBack), Vector3.UnitZ, _hits, SeamBack + SeamSight, 1 << Layers.Terrain);
+        var n = World.Physics.RaycastNonAlloc(new Vector3(0f, SeamDepth, -SeamBack), Vector3.UnitZ, _hits, SeamBack + SeamSight, 1 << GameLayers.Terrain);
         for (var i = 0; i < n; i++)
         {
             if (_hits[i].Collider is not { } road || road.Bounds.Max.Y > StreetTop) continue;
@@ -107,7 +107,7 @@ public sealed partial class AutoplayBot
         {
             // Only barriers hurt; the rest is something to stand on.
             var tilt = obj.Transform.Rotation.X;
-            kind = obj.Layer == Layers.Terrain && MathF.Abs(tilt) > 0.01f ? AutoplayBotObstacleKind.Ramp : AutoplayBotObstacleKind.Support;
+            kind = obj.Layer == GameLayers.Terrain && MathF.Abs(tilt) > 0.01f ? AutoplayBotObstacleKind.Ramp : AutoplayBotObstacleKind.Support;
         }
         else kind = info.typeBarrier == TypeBarrier.slowSpeed ? AutoplayBotObstacleKind.Slow : AutoplayBotObstacleKind.Hazard;
 
@@ -128,7 +128,7 @@ public sealed partial class AutoplayBot
         {
             var child = root.GetChild(i).GameObject;
             if (!child.ActiveInHierarchy || child.GetComponent<Collider>() is not { IsTrigger: false } part) continue;
-            if (child.Layer is Layers.Barrier or Layers.Terrain) Add(part);
+            if (child.Layer is GameLayers.Barrier or GameLayers.Terrain) Add(part);
         }
     }
 

@@ -90,7 +90,8 @@ public sealed partial class FacebookController
         if (result.Picture is { } picture)
         {
             Modules.fbMyAvatar = AvatarSprite(picture);
-            if (!string.IsNullOrEmpty(id)) Modules.fbLinkAvatar = PictureAddress(id);
+            if (ServerNetwork is { } own) Modules.fbLinkAvatar = PortraitAddress(own.Picture);
+            else if (!string.IsNullOrEmpty(id)) Modules.fbLinkAvatar = PictureAddress(id);
         }
         if (!string.IsNullOrEmpty(id)) Modules.fbID = id;
     }

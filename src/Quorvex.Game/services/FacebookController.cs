@@ -58,8 +58,23 @@ public sealed partial class FacebookController : Component
         SceneObject.DontDestroyOnLoad(GameObject);
         Modules.facebookController = GameObject;
         _social = World.Services.Find<ISocialNetwork>();
+        if (_social is null)
+        {
+            // The platform has no network of its own: the game's score server holds the profiles.
+            var own = new ServerSocialNetwork(World) { NameWanted = OpenNameDialog, Portraits = PortraitOf };
+            if (own.IsOnline)
+            {
+                Modules.linkGraphFacebook = Modules.scoreServerAddress + "/graph/";
+                CachePortraits();
+            }
+            World.Services.Set<ISocialNetwork>(own);
+            _social = own;
+        }
         _pump = _social as IPumpedService;
     }
+
+    /// <summary>The desktop network of the score server, or null where the platform brings its own.</summary>
+    public ServerSocialNetwork? ServerNetwork => _social as ServerSocialNetwork;
 
     public override void Start()
     {

@@ -15,20 +15,77 @@ public sealed class MessageInviteFB : Component
     public Label? textTitle;
     public Label? textNote;
     public Label? textButton;
+    /// <summary>The friend codes (own code, a friend's code to enter); shown only with a profile.</summary>
+    public SceneObject? containCode;
+    public Label? textCode;
+    public TextField? fieldCode;
+    public Label? textStatus;
+    public SceneObject? buttonInvite;
 
     [NotCloned] private Action<SocialResult>? _reward;
+    [NotCloned] private Action<ServerSocialNetwork.Outcome, SocialResult>? _linked;
+    [NotCloned] private Action? _submit;
 
     public void StartShowMessage()
     {
         if (textTitle is not null) AllLanguages.Apply(textTitle, AllLanguages.menuInvite, FontSlot.A);
-        if (textNote is not null) AllLanguages.Apply(textNote, AllLanguages.menuNoteInvite, FontSlot.B);
         if (textButton is not null) AllLanguages.Apply(textButton, AllLanguages.menuButtonInvite, FontSlot.A);
+        if (textStatus is not null) textStatus.Text = "";
+        var network = World.Services.Find<ISocialNetwork>();
+        var desktop = network as ServerSocialNetwork;
+        // Nothing is promised that cannot be paid: the note says what is missing.
+        IReadOnlyList<string> note = network is null || desktop is { IsOnline: false } ? AllLanguages.serviceNeedsServer
+            : desktop is { IsLoggedIn: false } ? AllLanguages.serviceNeedsProfile
+            : AllLanguages.menuNoteInvite;
+        if (textNote is not null) AllLanguages.Apply(textNote, note, FontSlot.B);
+        buttonInvite?.SetActive(network is not null && desktop is not { IsOnline: false });
+        var codes = desktop is { IsLoggedIn: true };
+        containCode?.SetActive(codes);
+        if (codes && textCode is not null) textCode.Text = AllLanguages.Text(AllLanguages.friendCodeYours) + " " + desktop!.FriendCode;
+        if (fieldCode is not null)
+        {
+            fieldCode.placeholder = AllLanguages.Text(AllLanguages.friendCodeEnter);
+            fieldCode.onSubmit = _submit ??= ButtonAddFriendClick;
+            fieldCode.Clear();
+        }
+    }
+
+    /// <summary>Links the player with the friend whose code was typed; a new friend pays like an invited one.</summary>
+    public void ButtonAddFriendClick()
+    {
+        DialogSupport.PlayButtonSound();
+        if (World.Services.Find<ISocialNetwork>() is not ServerSocialNetwork network || fieldCode is null) return;
+        var code = fieldCode.text.Trim();
+        if (code.Length == 0) return;
+        network.LinkFriend(code, _linked ??= OnLinked);
+    }
+
+    private void OnLinked(ServerSocialNetwork.Outcome outcome, SocialResult result)
+    {
+        IReadOnlyList<string> status = outcome switch
+        {
+            ServerSocialNetwork.Outcome.Done => AllLanguages.friendAdded,
+            ServerSocialNetwork.Outcome.Refused => AllLanguages.friendCodeUnknown,
+            _ => AllLanguages.serviceNeedsServer,
+        };
+        if (textStatus is not null && !textStatus.IsDestroyed) AllLanguages.Apply(textStatus, status, FontSlot.B);
+        if (outcome != ServerSocialNetwork.Outcome.Done) return;
+        fieldCode?.Clear();
+        // The new friend's score counts on the boards and among the rivals from the next read on (the reset before a run).
+        PayInvites(result);
     }
 
     public void ButtonInviteClick()
     {
         var social = World.Services.Find<ISocialNetwork>();
         if (social is null) Modules.Log.Warn("Social network: inviting failed: there is no social network on this platform");
+        else if (social is ServerSocialNetwork { IsLoggedIn: false } && FacebookController.Instance is { } fb)
+        {
+            // Friends are found by profile: the first step is the player's own.
+            ButtonCloseClick();
+            fb.FBlogin();
+            return;
+        }
         else
         {
             social.SendAppRequest(

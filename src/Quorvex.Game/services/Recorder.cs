@@ -10,7 +10,7 @@ namespace Quorvex.Game.Services;
 /// Gameplay recording and sharing of the last recording. Every operation does nothing and answers
 /// false until the recording service has said recording is possible.
 /// </summary>
-public sealed class Recorder : Component
+public sealed partial class Recorder : Component
 {
     private static Recorder? s_instance;
 
@@ -41,7 +41,12 @@ public sealed class Recorder : Component
         _service.UploadCompleted += _onUpload ??= OnUploadCompleted;
     }
 
-    public override void Update() => _pump?.Pump();
+    public override void Update()
+    {
+        _pump?.Pump();
+        // A crash (and the save-me offer after it) or the end of the run ends the recording.
+        if (Modules.statusGame == StatusGame.over && _service is { } service && (service.IsRecording || service.IsPaused)) StopRecord();
+    }
 
     public override void OnDestroy()
     {
@@ -79,6 +84,12 @@ public sealed class Recorder : Component
         service.StopRecording();
         return true;
     }
+
+    /// <summary>Stops the recording after <paramref name="seconds"/> of play (a fixed-length clip).</summary>
+    public void StopRecordAfter(float seconds) => InvokeStopRecordLater(seconds);
+
+    [TimedCall]
+    private void StopRecordLater() => StopRecord();
 
     public bool PauseRecord()
     {

@@ -1,3 +1,4 @@
+using Quorvex.Game.Core;
 using System.Numerics;
 using Quorvex.Platform.Physics;
 using Quorvex.Platform.Scene;
@@ -65,7 +66,7 @@ public sealed class BonusRoadDown : Component
         if (statusRun) return;
         // Every touch uses up a draw, whoever touches.
         if (Rng.Range(0, 100) >= percentPlay) return;
-        if (collision.GameObject.Layer != Layers.Hero) return;
+        if (collision.GameObject.Layer != GameLayers.Hero) return;
         statusRun = true;
         runStart = 0f;
         startRunStart = true;

@@ -28,9 +28,9 @@ public sealed partial class HighItemsController : Component, ISkyItemsController
     public List<SceneObject> listItems = [];
     /// <summary>Coin-appear effects, each with a particle system.</summary>
     public List<SceneObject> listParCoins = [];
-    /// <summary>Eat-coin effects (<see cref="EatEffect"/>).</summary>
+    /// <summary>Eat-coin effects (<see cref="PlayParticle"/>).</summary>
     public List<SceneObject> listParEatCoins = [];
-    /// <summary>Eat-pickup effects (<see cref="EatEffect"/>).</summary>
+    /// <summary>Eat-pickup effects (<see cref="PlayParticle"/>).</summary>
     public List<SceneObject> listParEatItems = [];
     /// <summary>The trail is cleared and idle.</summary>
     public bool lockAllItem = true;
@@ -84,7 +84,7 @@ public sealed partial class HighItemsController : Component, ISkyItemsController
         {
             var obj = pool[i];
             if (obj is null || obj.IsDestroyed) continue;
-            var effect = obj.GetComponent<EatEffect>();
+            var effect = obj.GetComponent<PlayParticle>();
             if (effect is null || effect.IsBusy) continue;
             obj.SetActive(true);
             obj.Transform.Position = point;

@@ -13,6 +13,8 @@ public sealed class CooldownKey : CooldownReward
 
     protected override IReadOnlyList<string> InfoKey => AllLanguages.menuNoteKeys;
 
+    protected override IReadOnlyList<string> SpotlightInfoKey => AllLanguages.spotlightNoteKeys;
+
     protected override string RewardKind => RewardVideo.RewardKey;
 
     protected override int Owned => Modules.totalKey;

@@ -36,6 +36,9 @@ public abstract partial class CooldownReward : Component
 
     protected abstract IReadOnlyList<string> InfoKey { get; }
 
+    /// <summary>The note where the "video" is the game's own spotlight.</summary>
+    protected abstract IReadOnlyList<string> SpotlightInfoKey { get; }
+
     /// <summary>What the video pays (a value of <see cref="RewardVideo"/>).</summary>
     protected abstract string RewardKind { get; }
 
@@ -44,7 +47,7 @@ public abstract partial class CooldownReward : Component
     public void ShowMessageBox()
     {
         if (textTitle is not null) AllLanguages.Apply(textTitle, TitleKey, FontSlot.A);
-        if (textInfo is not null) AllLanguages.Apply(textInfo, InfoKey, FontSlot.B);
+        if (textInfo is not null) AllLanguages.Apply(textInfo, RewardVideo.IsSpotlight(World) ? SpotlightInfoKey : InfoKey, FontSlot.B);
         var full = runProgress is not null && runProgress.FillAmount >= 1f;
         SetStatus(full);
         textNumMenu?.SetNumber(Owned);

@@ -13,6 +13,8 @@ public sealed class CooldownSkis : CooldownReward
 
     protected override IReadOnlyList<string> InfoKey => AllLanguages.menuNoteHoverboard;
 
+    protected override IReadOnlyList<string> SpotlightInfoKey => AllLanguages.spotlightNoteHoverboard;
+
     protected override string RewardKind => RewardVideo.RewardSkis;
 
     protected override int Owned => Modules.totalSkis;

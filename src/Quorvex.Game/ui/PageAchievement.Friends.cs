@@ -86,6 +86,7 @@ public sealed partial class PageAchievement
         {
             panelFBLogin?.SetActive(true);
             panelLoadingA?.SetActive(false);
+            ShowLoginOffer();
         }
         InvokePostScoreFacebook(0f);
         InvokeGetScoreFacebook(0f);

@@ -45,6 +45,10 @@ public static class RewardVideo
         callBack(false);
     }
 
+    /// <summary>True where rewarded videos are the game's own spotlights.</summary>
+    public static bool IsSpotlight(Quorvex.Platform.Scene.World world) =>
+        world.Services.Find<Quorvex.Platform.Services.IAdvertService>() is SpotlightAdverts;
+
     // An integer range with the lower bound in and the upper out; an empty range gives its lower bound.
     private static int Draw(Quorvex.Platform.Scene.World? world, float low, float high)
     {

@@ -39,6 +39,8 @@ public sealed class InputState
     private readonly bool[] _held = new bool[KeyCount];
     private readonly bool[] _down = new bool[KeyCount];
     private readonly bool[] _up = new bool[KeyCount];
+    private readonly char[] _typed = new char[32];
+    private int _typedCount;
 
     public bool PointerHeld { get; private set; }
     public bool PointerPressed { get; private set; }
@@ -158,11 +160,26 @@ public sealed class InputState
     public bool GetKeyDown(GameKey key) => _down[(int)key];
     public bool GetKeyUp(GameKey key) => _up[(int)key];
 
+    /// <summary>Characters typed this frame, in order (at most 32).</summary>
+    public ReadOnlySpan<char> TypedText => _typed.AsSpan(0, _typedCount);
+
+    /// <summary>Text editing keys pressed this frame.</summary>
+    public TextEdit EditKeys { get; private set; }
+
+    public void TypeChar(char c)
+    {
+        if (_typedCount < _typed.Length) _typed[_typedCount++] = c;
+    }
+
+    public void PressEdit(TextEdit keys) => EditKeys |= keys;
+
     internal void EndFrame()
     {
         PointerPressed = false;
         PointerReleased = false;
         Array.Clear(_down);
         Array.Clear(_up);
+        _typedCount = 0;
+        EditKeys = TextEdit.None;
     }
 }

@@ -37,6 +37,11 @@ internal abstract class ScoreDatabase : IDisposable
         {
             Execute(connection, statement);
         }
+
+        foreach (var statement in ProfileSql.Schema)
+        {
+            Execute(connection, statement);
+        }
     }
 
     /// <summary>Background upkeep the database needs while the server runs; disposed on shutdown.</summary>

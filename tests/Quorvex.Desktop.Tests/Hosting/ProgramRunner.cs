@@ -43,12 +43,15 @@ internal static class ProgramRunner
     }
 
     /// <summary>The virtual display wrapper, or null when it is not installed.</summary>
-    public static string? FindXvfbRun()
+    public static string? FindXvfbRun() => FindOnPath("xvfb-run");
+
+    /// <summary>A program on the PATH, or null when it is not installed.</summary>
+    public static string? FindOnPath(string name)
     {
         foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':'))
         {
             if (dir.Length == 0) continue;
-            var path = Path.Combine(dir, "xvfb-run");
+            var path = Path.Combine(dir, name);
             if (File.Exists(path)) return path;
         }
         return null;

@@ -19,8 +19,10 @@ public sealed class QuietStartTests
             return;
         }
         var data = Directory.CreateTempSubdirectory("quorvex-quiet-");
+        // A display number of its own: two runs started at once with only -a can share one server, and lose it when the other ends.
+        var display = System.Security.Cryptography.RandomNumberGenerator.GetInt32(1000, 60000).ToString(System.Globalization.CultureInfo.InvariantCulture);
         var (code, _, stderr) = ProgramRunner.Run(["--data-dir", data.FullName, "--server", "off", "--frames", "3"], TimeSpan.FromMinutes(2), xvfb,
-            ["-a", "-s", "-screen 0 1280x1024x24"]);
+            ["-n", display, "-a", "-s", "-screen 0 1280x1024x24"]);
         _output.WriteLine(stderr);
         Assert.Equal(0, code);
         var lines = stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);

@@ -31,8 +31,8 @@ public sealed class ShadowFixedTests
     }
 
     [Theory]
-    [InlineData(Layers.Terrain)]
-    [InlineData(Layers.Barrier)] // train roofs
+    [InlineData(GameLayers.Terrain)]
+    [InlineData(GameLayers.Barrier)] // train roofs
     public void Lies_just_above_the_surface_under_the_runner(int layer)
     {
         Ground(layer, 1f);
@@ -46,10 +46,10 @@ public sealed class ShadowFixedTests
 
     [Theory]
     [InlineData(Layers.Default, 1f)]
-    [InlineData(Layers.Terrain, -48f)] // 51 below the probe
+    [InlineData(GameLayers.Terrain, -48f)] // 51 below the probe
     public void Hides_over_surfaces_it_may_not_take_or_too_far_below(int layer, float top)
     {
-        var near = Ground(Layers.Terrain, 1f);
+        var near = Ground(GameLayers.Terrain, 1f);
         _f.Frames(2);
         Assert.True(_shadow.shadowShow!.ActiveSelf);
 
@@ -62,7 +62,7 @@ public sealed class ShadowFixedTests
     [Fact]
     public void Hides_in_the_bonus_effect_and_goes_with_the_runner()
     {
-        Ground(Layers.Terrain, 0f);
+        Ground(GameLayers.Terrain, 0f);
         _f.Frames(2);
         var shown = _shadow.shadowShow!;
         Modules.statusGame = StatusGame.bonusEffect;

@@ -115,7 +115,7 @@ internal sealed class HeroHost : IDisposable
     public BarrierInformation Barrier(int lane, float z, Vector3 size, TypeBarrier type = TypeBarrier.normal, TypeFalling falling = TypeFalling.back)
     {
         var obj = new SceneObject(World, "TestBarrier");
-        obj.Layer = Layers.Barrier;
+        obj.Layer = GameLayers.Barrier;
         obj.Transform.Position = new Vector3(lane * Hero.moveLeftRight, Ground + size.Y * 0.5f, z);
         obj.Transform.LocalScale = size;
         obj.AddComponent<BoxCollider>();

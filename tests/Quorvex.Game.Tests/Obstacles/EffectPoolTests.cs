@@ -21,7 +21,7 @@ public sealed class EffectPoolTests
         _sky = EffectsBuilder.BuildSkyItems(_o.World, _pool);
     }
 
-    private static int Busy(List<SceneObject> pool) => pool.Count(e => e.GetComponent<EatEffect>()!.IsBusy);
+    private static int Busy(List<SceneObject> pool) => pool.Count(e => e.GetComponent<PlayParticle>()!.IsBusy);
 
     private static int CountTree(Transform t)
     {

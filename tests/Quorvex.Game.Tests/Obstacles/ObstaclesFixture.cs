@@ -17,7 +17,7 @@ internal sealed class ObstaclesFixture
         Modules.gameGuide = "NO";
         Modules.statusGame = StatusGame.play;
         Runner = F.Object("Runner");
-        Runner.Layer = Layers.Hero;
+        Runner.Layer = GameLayers.Hero;
         Modules.mainCharacter = Runner;
         CoinLabel = F.Object("TextCoinPlay").AddComponent<Label>();
         Modules.textCoinPlay = CoinLabel;

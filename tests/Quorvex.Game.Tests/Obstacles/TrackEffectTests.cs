@@ -17,7 +17,7 @@ public sealed class TrackEffectTests
     private BonusRoadDown RoadPiece(int percentPlay = 100)
     {
         var piece = _o.F.Object("RoadPiece");
-        piece.Layer = Layers.Terrain;
+        piece.Layer = GameLayers.Terrain;
         piece.Transform.LocalScale = new Vector3(5f, 1f, 5f);
         piece.Transform.Position = new Vector3(0f, -0.5f, 0f);
         piece.AddComponent<BoxCollider>();
@@ -39,7 +39,7 @@ public sealed class TrackEffectTests
     public void A_piece_touched_by_the_runner_dips_rises_and_then_drops_away()
     {
         var piece = RoadPiece();
-        Drop(Layers.Hero);
+        Drop(GameLayers.Hero);
         var start = piece.Transform.Position.Y;
 
         var lowest = start;
@@ -66,7 +66,7 @@ public sealed class TrackEffectTests
 
     [Theory]
     [InlineData(Layers.Default, 100)]
-    [InlineData(Layers.Hero, 0)]
+    [InlineData(GameLayers.Hero, 0)]
     public void A_piece_stays_put_for_anything_but_the_runner_or_when_its_draw_fails(int layer, int percentPlay)
     {
         var piece = RoadPiece(percentPlay);

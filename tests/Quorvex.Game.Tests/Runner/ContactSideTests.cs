@@ -78,7 +78,7 @@ public sealed class ContactSideTests
 
     private static SceneObject Barrier(RunnerFixture f, Vector3 centre, Vector3 size, TypeBarrier type, bool wallLeft)
     {
-        var block = f.Box("Barrier", centre, size, Layers.Barrier);
+        var block = f.Box("Barrier", centre, size, GameLayers.Barrier);
         var info = block.AddComponent<BarrierInformation>();
         info.typeBarrier = type;
         info.isWallLeft = wallLeft;

@@ -30,7 +30,7 @@ public sealed class GroundProbeTests
         {
             // Probed over the middle lane from the runner's height, whatever lane it is in.
             f.Hero.Transform.Position = new Vector3(5f, 5f, 0f);
-            var block = f.Box("Block", new Vector3(0f, 2f, 0f), new Vector3(3f, 4f, 10f), Layers.Terrain);
+            var block = f.Box("Block", new Vector3(0f, 2f, 0f), new Vector3(3f, 4f, 10f), GameLayers.Terrain);
             if (above != Above.PlainTerrain) block.AddComponent<BarrierInformation>().neverDestroy = above == Above.KeptBarrier;
         }
         Assert.Equal(ground, f.Hero.GetGroundNear(), 3);
@@ -41,7 +41,7 @@ public sealed class GroundProbeTests
     {
         var f = new RunnerFixture();
         f.Street.Transform.LocalScale = new Vector3(4f, 1f, 400f);
-        f.Box("PitFloor", new Vector3(5f, -9f, 0f), new Vector3(4f, 1f, 400f), Layers.Terrain);
+        f.Box("PitFloor", new Vector3(5f, -9f, 0f), new Vector3(4f, 1f, 400f), GameLayers.Terrain);
         f.Hero.MoveRight(true);
         Assert.True(f.FramesUntil(() => f.Hero.doneMoveLeftRight) >= 0);
         Assert.True(f.Hero.checkFalling);
@@ -71,7 +71,7 @@ public sealed class GroundProbeTests
     {
         var f = new RunnerFixture();
         Modules.allowUseHoverbike = true;
-        var roof = f.Box("TunnelRoof", new Vector3(0f, 7f, 0f), new Vector3(20f, 1f, 40f), Layers.Barrier);
+        var roof = f.Box("TunnelRoof", new Vector3(0f, 7f, 0f), new Vector3(20f, 1f, 40f), GameLayers.Barrier);
         f.Seconds(0.6f);
         Assert.False(Modules.allowUseHoverbike);
         roof.Layer = Layers.Default;

@@ -53,7 +53,7 @@ public sealed class JumpAndRollTests
     public void Shoes_under_a_low_roof_jump_plain_height_but_still_hang_for_the_shoes()
     {
         var f = new RunnerFixture();
-        f.Box("Roof", new Vector3(0f, 8f, 0f), new Vector3(12f, 0.5f, 40f), Layers.Barrier);
+        f.Box("Roof", new Vector3(0f, 8f, 0f), new Vector3(12f, 0.5f, 40f), GameLayers.Barrier);
         Modules.usePower = true;
         f.Hero.MoveUp(true);
         Assert.Equal(f.Position.Y + f.Hero.jumpNormalHeight, f.Hero.maxHeightJump, 3);
@@ -67,7 +67,7 @@ public sealed class JumpAndRollTests
     public void Running_off_a_high_roof_falls_with_the_falling_clip_and_lands_running()
     {
         var f = new RunnerFixture();
-        var roof = f.Box("TrainRoof", new Vector3(0f, 3.5f, 0f), new Vector3(3f, 7f, 30f), Layers.Barrier);
+        var roof = f.Box("TrainRoof", new Vector3(0f, 3.5f, 0f), new Vector3(3f, 7f, 30f), GameLayers.Barrier);
         f.Hero.Transform.Position = new Vector3(0f, 7.05f, 0f);
         f.Frames(20);
         Assert.Equal(roof.InstanceId, f.Hero.checkEnterExitCol);
@@ -90,7 +90,7 @@ public sealed class JumpAndRollTests
     public void Stepping_down_from_a_low_block_is_no_fall()
     {
         var f = new RunnerFixture();
-        var block = f.Box("Low", new Vector3(0f, 1f, 0f), new Vector3(3f, 2f, 30f), Layers.Barrier);
+        var block = f.Box("Low", new Vector3(0f, 1f, 0f), new Vector3(3f, 2f, 30f), GameLayers.Barrier);
         f.Hero.Transform.Position = new Vector3(0f, 2.05f, 0f);
         f.Frames(20);
         block.Transform.Position = new Vector3(0f, 1f, -40f);

@@ -15,7 +15,7 @@ internal sealed class RunnerFixture
     public RunnerFixture(bool tutorial = false)
     {
         Game = new GameFixture();
-        Street = Box("Street", new Vector3(0f, -0.5f, 0f), new Vector3(40f, 1f, 400f), Layers.Terrain);
+        Street = Box("Street", new Vector3(0f, -0.5f, 0f), new Vector3(40f, 1f, 400f), GameLayers.Terrain);
         Hero = RunnerFactory.Create(World);
         Modules.mainCharacter = Hero.GameObject;
         Modules.gameGuide = tutorial ? "YES" : "NO";

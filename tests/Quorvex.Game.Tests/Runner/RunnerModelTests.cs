@@ -46,7 +46,7 @@ public sealed class RunnerModelTests
             var body = hero.myCollider!;
             Assert.NotNull(body.GetComponent<BoxCollider>());
             Assert.Equal(new Vector3(0.8f, 2f, 0.8f), body.Transform.LocalScale);
-            Assert.Equal(Layers.Hero, body.Layer);
+            Assert.Equal(GameLayers.Hero, body.Layer);
             Assert.Same(t.Boards[0], hero.mySkis);
         }
     }

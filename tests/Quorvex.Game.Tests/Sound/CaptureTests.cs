@@ -56,7 +56,7 @@ public sealed class CaptureTests(ITestOutputHelper output)
     private static void WallAhead(GameHost host, HeroController hero, float ground)
     {
         var track = host.World.FindObjectOfType<TerrainController>()!;
-        var wall = new SceneObject(host.World, "TestWall") { Layer = Layers.Barrier };
+        var wall = new SceneObject(host.World, "TestWall") { Layer = GameLayers.Barrier };
         var lane = MathF.Round(hero.Transform.Position.X / hero.moveLeftRight);
         wall.Transform.Position = new Vector3(lane * hero.moveLeftRight, ground + 1.3f, 30f);
         wall.Transform.LocalScale = new Vector3(3f, 2.6f, 2f);

@@ -37,9 +37,9 @@ public sealed class ChunkTemplateTests
                 }
                 // The contact rules read a solid's size from its scale.
                 Assert.True(box.Size == Vector3.One && box.Center == Vector3.Zero, where);
-                Assert.True(obj.Layer is Layers.Barrier or Layers.Terrain, where);
+                Assert.True(obj.Layer is GameLayers.Barrier or GameLayers.Terrain, where);
                 var part = obj.GetComponent<BarrierInformation>();
-                if (obj.Layer == Layers.Barrier)
+                if (obj.Layer == GameLayers.Barrier)
                 {
                     Assert.NotNull(part);
                     Assert.True(part!.parentBarrier == obj || obj.Transform.IsChildOf(part.parentBarrier!.Transform), where);
@@ -101,7 +101,7 @@ public sealed class ChunkTemplateTests
         var body = runner.AddComponent<Rigidbody>();
         body.UseGravity = false;
         var collider = t.F.Object("Collider", runner);
-        collider.Layer = Layers.Hero;
+        collider.Layer = GameLayers.Hero;
         collider.Transform.LocalScale = new Vector3(0.8f, 2f, 0.8f);
         collider.AddComponent<BoxCollider>();
         var probe = runner.AddComponent<ContactProbe>();

@@ -135,13 +135,13 @@ public sealed class ContactTests
     public void IgnoredLayerPairsPassThrough(bool ignore)
     {
         var f = new PhysicsFixture();
-        f.Box("barrier", new Vector3(0f, -0.5f, 0f), new Vector3(4f, 1f, 4f), layer: Layers.Barrier);
-        f.Physics.IgnoreLayerCollision(Layers.Hero, Layers.Barrier, ignore);
+        f.Box("barrier", new Vector3(0f, -0.5f, 0f), new Vector3(4f, 1f, 4f), layer: TestLayers.Barrier);
+        f.Physics.IgnoreLayerCollision(TestLayers.Hero, TestLayers.Barrier, ignore);
         var hero = f.AddRunner(new Vector3(0f, 1f, 0f));
 
         f.Frames(30);
 
-        Assert.Equal(ignore, f.Physics.GetIgnoreLayerCollision(Layers.Barrier, Layers.Hero));
+        Assert.Equal(ignore, f.Physics.GetIgnoreLayerCollision(TestLayers.Barrier, TestLayers.Hero));
         Assert.Equal(ignore ? 0 : 1, hero.Log.Enters.Count);
         Assert.Equal(!ignore, hero.Position.Y > -0.1f);
     }

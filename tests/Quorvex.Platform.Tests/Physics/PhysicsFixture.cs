@@ -56,7 +56,7 @@ internal sealed class PhysicsFixture
     /// A body shaped like the runner: the rigid body and the log on the root, the unit box on a
     /// child "myCollider" scaled 0.8 × 2 × 0.8 with its feet at the root.
     /// </summary>
-    public Runner AddRunner(Vector3 position, bool gravity = true, bool kinematic = false, int layer = Layers.Hero)
+    public Runner AddRunner(Vector3 position, bool gravity = true, bool kinematic = false, int layer = TestLayers.Hero)
     {
         var root = new SceneObject(World, "hero");
         root.Transform.LocalPosition = position;

@@ -11,8 +11,8 @@ public sealed class QueryTests
     {
         var f = new PhysicsFixture();
         f.Box("coin", new Vector3(0f, 8f, 0f), Vector3.One, trigger: true);
-        f.Box("barrier", new Vector3(0f, 5f, 0f), Vector3.One, layer: Layers.Barrier);
-        f.Box("ground", new Vector3(0f, -0.5f, 0f), new Vector3(10f, 1f, 10f), layer: Layers.Terrain);
+        f.Box("barrier", new Vector3(0f, 5f, 0f), Vector3.One, layer: TestLayers.Barrier);
+        f.Box("ground", new Vector3(0f, -0.5f, 0f), new Vector3(10f, 1f, 10f), layer: TestLayers.Terrain);
         return f;
     }
 
@@ -21,7 +21,7 @@ public sealed class QueryTests
         // name, origin, max distance, mask, include triggers, expected hit, distance
         { "coins do not stop a probe", new(0f, 10f, 0f), float.PositiveInfinity, Layers.All, false, "barrier", 4.5f },
         { "triggers on request", new(0f, 10f, 0f), float.PositiveInfinity, Layers.All, true, "coin", 1.5f },
-        { "mask skips the barrier", new(0f, 10f, 0f), float.PositiveInfinity, Layers.GetMask("ZQK-Terrain"), false, "ground", 10f },
+        { "mask skips the barrier", new(0f, 10f, 0f), float.PositiveInfinity, Layers.Mask(TestLayers.Terrain), false, "ground", 10f },
         { "too short", new(0f, 10f, 0f), 4f, Layers.All, false, null, 0f },
         { "starting inside passes out", new(0f, 5.1f, 0f), float.PositiveInfinity, Layers.All, false, "ground", 5.1f },
         { "beside the column", new(3f, 10f, 0f), float.PositiveInfinity, Layers.All, false, "ground", 10f },
@@ -104,7 +104,7 @@ public sealed class QueryTests
         { new(0f, 6.5f, 0f), 1.1f, Layers.All, true, ["barrier", "coin"] },
         { new(0f, 6.5f, 0f), 1.1f, Layers.All, false, ["barrier"] },
         { new(0f, 6.5f, 0f), 0.9f, Layers.All, true, [] },
-        { new(0f, 6.5f, 0f), 20f, Layers.GetMask("ZQK-Barrier", "ZQK-Terrain"), true, ["barrier", "ground"] },
+        { new(0f, 6.5f, 0f), 20f, Layers.Mask(TestLayers.Barrier, TestLayers.Terrain), true, ["barrier", "ground"] },
     };
 
     [Theory]
@@ -153,23 +153,11 @@ public sealed class QueryTests
         Assert.Equal(5f - diagonal, hit.Distance, 1e-4f);
     }
 
-    public static TheoryData<string, int> LayerNames => new()
+    [Fact]
+    public void A_mask_holds_the_layers_in_range_only()
     {
-        { "Default", 0 },
-        { "ZQK-Hero", Layers.Hero },
-        { "ZQK-Barrier", Layers.Barrier },
-        { "ZQK-Terrain", Layers.Terrain },
-        { "ZQK-Night", Layers.Night },
-        { "zqk-hero", -1 },
-        { "", -1 },
-    };
-
-    [Theory]
-    [MemberData(nameof(LayerNames))]
-    public void LayerNamesMapBothWays(string name, int layer)
-    {
-        Assert.Equal(layer, Layers.NameToLayer(name));
-        if (layer >= 0) Assert.Equal(name, Layers.LayerToName(layer));
-        Assert.Equal(layer >= 0 ? 1 << layer : 0, Layers.GetMask(name));
+        Assert.Equal((1 << 8) | (1 << 10) | 1, Layers.Mask(8, 10, Layers.Default, 32, -1));
+        Assert.True(Layers.InMask(10, Layers.Mask(10)));
+        Assert.False(Layers.InMask(32, Layers.All));
     }
 }

@@ -9,7 +9,7 @@ namespace Quorvex.Game.Track;
 /// A pooled pickup effect: a sound and the particle systems of its children. It is busy while its
 /// first child's particles play.
 /// </summary>
-public sealed class EatEffect : Component
+public sealed class PlayParticle : Component
 {
     public AudioClip? audioPlay;
 
