@@ -34,14 +34,15 @@ internal static class CommandLine
           --max-connections-per-address N
                                     open connections one client address may hold (default 64; 0: no limit)
           --trusted-proxy ADDRESS   a reverse proxy whose X-Forwarded-For is believed; repeat for several
-          --daily-worker PROGRAM    the game (its executable or Quorvex.Desktop.dll) that re-runs daily replays;
+          --daily-worker PROGRAM    the game (its executable or Quorvex.dll) that re-runs daily replays;
                                     without it daily submissions are answered "Rejected: verification is off"
           --daily-workers N         replay workers at most at once (default: half the cores)
           --daily-board PATH        SQLite file of verified daily scores (default: in memory)
                                     The daily seed's secret comes from $QUORVEX_DAILY_SECRET, else one made and kept in the board
+          --help                    show this text
 
         Endpoints: the game's six form posts, GET /healthz (200 when the database answers, else 503)
-        and GET /metrics (Prometheus text format).
+        and GET /metrics (Prometheus text format); the daily run's GET /daily/seed, POST /daily/submit, GET /daily/scores.
         Exit status: 0 after a clean stop, 1 when the database cannot be opened, 2 for a bad option or a busy port.
         """;
 
