@@ -61,13 +61,13 @@ internal static class DailyLauncher
             Web = new ScriptedWebClient(),
             Device = device,
             Seed = seed,
-            Launch = new GameLaunchOptions { LanguageCode = LanguageOption.ToGameCode(options.Language), DataDir = dataDir },
+            Launch = new GameLaunchOptions { LanguageCode = LanguageOption.ToGameCode(options.Language), DataDir = dataDir, Autoplay = options.Autoplay && playback is null },
         });
         world.UseLockstep();
         var driver = playback is null
             ? DailyDriver.Record(world, seed, DailySeed.DayOf(date), clock)
             : DailyDriver.Play(world, playback, clock);
-        DailySession.Attach(world, driver, playback is null ? new DailySubmission(address!, dataDir, log) : null, device);
+        DailySession.Attach(world, driver, playback is null ? new DailySubmission(address!, dataDir, log) : null, device, quitWhenDone: options.Frames is null);
         GameBoot.Start(world);
         return new DesktopSession(world, new DesktopContext(log, device, context.HasWindow), store, null, server);
     }

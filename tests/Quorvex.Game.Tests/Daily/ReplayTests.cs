@@ -157,3 +157,26 @@ public sealed class ReplayStoreTests
         }
     }
 }
+
+public sealed class DailyBoardTextTests
+{
+    [Theory]
+    [InlineData("Done;2\nAna;500\nBo;400", 2, "Ana;500|Bo;400")]
+    [InlineData("Done;0", 0, "")]
+    [InlineData("Done;1\nsemi;colon;90\nbroken line\nZed;x", 1, "semi;colon;90")]
+    [InlineData("null", -1, "")]
+    [InlineData("Done;-3", -1, "")]
+    [InlineData("", -1, "")]
+    public void ReadsTheBoardAndNothingElse(string text, int rank, string entries)
+    {
+        var board = DailyBoardText.TryParse(text);
+        if (rank < 0)
+        {
+            Assert.Null(board);
+            return;
+        }
+        Assert.NotNull(board);
+        Assert.Equal(rank, board.Rank);
+        Assert.Equal(entries, string.Join('|', board.Entries.Select(e => $"{e.Name};{e.Score}")));
+    }
+}
