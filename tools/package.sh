@@ -22,8 +22,9 @@ trap 'rm -rf "$work"' EXIT
 
 publish() {
   local rid="$1" out="$2"
-  dotnet publish "$root/src/Quorvex.Desktop" -c Release -r "$rid" --self-contained \
-    -p:PublishSingleFile=true -p:DebugType=none -p:Version="${version%%[-+]*}" \
+  # Its own build folders: the shipped build differs (no debug states) and must not replace the working tree's.
+  dotnet publish "$root/src/Quorvex.Desktop" -c Release -r "$rid" --self-contained --artifacts-path "$work/artifacts-$rid" \
+    -p:PublishSingleFile=true -p:DebugType=none -p:QuorvexShipping=true -p:Version="${version%%[-+]*}" \
     -p:InformationalVersion="$version" -o "$out" >&2
   rm -f "$out"/*.pdb
 }

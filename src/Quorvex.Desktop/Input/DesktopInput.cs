@@ -33,12 +33,13 @@ internal sealed class DesktopInput : IDisposable
     {
         PollPointer(input, screenHeight);
         PollStick();
-        CountKeyPresses();
+        CountKeyPresses(input);
+        NotePadPresses(input);
         for (var i = 0; i < s_keys.Length; i++)
         {
             var key = s_keys[i];
-            var (keyPressed, keyDown) = ReadKeyboard(key);
-            var (padPressed, padDown) = ReadPad(key, input.MenusUp);
+            var (keyPressed, keyDown) = ReadKeyboard(key, input.Bindings);
+            var (padPressed, padDown) = ReadPad(key, input.MenusUp, input.Bindings);
             var presses = _keyPresses[(int)key];
             if (keyPressed) presses = Math.Max(1, presses);
             if (presses > 0) input.UseDevice(InputDevice.Keyboard);
@@ -95,35 +96,51 @@ internal sealed class DesktopInput : IDisposable
 
     // Raylib queues every key press of the frame, so a key that went down and up between two
     // frames is still found here although its state reads "up".
-    private void CountKeyPresses()
+    private void CountKeyPresses(InputState input)
     {
         Array.Clear(_keyPresses);
         for (var guard = 0; guard < MaxQueuedKeys; guard++)
         {
             var code = Raylib.GetKeyPressed();
             if (code == 0) return;
-            var key = KeyOf((KeyboardKey)code);
+            input.NoteRawKey(code);
+            var key = KeyOf((KeyboardKey)code, input.Bindings);
             if (key == (int)GameKey.Confirm && AltDown()) continue;
             if (key >= 0) _keyPresses[key]++;
         }
     }
 
-    private static int KeyOf(KeyboardKey key) => key switch
+    // The fixed keys first, then the player's bindings.
+    private static int KeyOf(KeyboardKey key, ControlBindings bindings)
     {
-        KeyboardKey.Left or KeyboardKey.A => (int)GameKey.Left,
-        KeyboardKey.Right or KeyboardKey.D => (int)GameKey.Right,
-        KeyboardKey.Up or KeyboardKey.W => (int)GameKey.Up,
-        KeyboardKey.Down or KeyboardKey.S => (int)GameKey.Down,
-        KeyboardKey.Space => (int)GameKey.Hoverboard,
-        KeyboardKey.Escape => (int)GameKey.Back,
-        KeyboardKey.P => (int)GameKey.Pause,
-        KeyboardKey.Enter or KeyboardKey.KpEnter => (int)GameKey.Confirm,
-        KeyboardKey.One or KeyboardKey.Kp1 => (int)GameKey.Slot1,
-        KeyboardKey.Two or KeyboardKey.Kp2 => (int)GameKey.Slot2,
-        KeyboardKey.Q => (int)GameKey.TabPrevious,
-        KeyboardKey.E => (int)GameKey.TabNext,
-        _ => -1,
-    };
+        switch (key)
+        {
+            case KeyboardKey.Left: return (int)GameKey.Left;
+            case KeyboardKey.Right: return (int)GameKey.Right;
+            case KeyboardKey.Up: return (int)GameKey.Up;
+            case KeyboardKey.Down: return (int)GameKey.Down;
+            case KeyboardKey.Enter or KeyboardKey.KpEnter: return (int)GameKey.Confirm;
+            case KeyboardKey.Q: return (int)GameKey.TabPrevious;
+            case KeyboardKey.E: return (int)GameKey.TabNext;
+            case KeyboardKey.Kp1: return (int)GameKey.Slot1;
+            case KeyboardKey.Kp2: return (int)GameKey.Slot2;
+        }
+        var actions = ControlBindings.Actions;
+        for (var i = 0; i < actions.Length; i++)
+        {
+            if (bindings.KeyTriggers((int)key, actions[i])) return (int)actions[i];
+        }
+        return -1;
+    }
+
+    private void NotePadPresses(InputState input)
+    {
+        if (!Raylib.IsGamepadAvailable(Pad)) return;
+        for (var i = 0; i < s_padButtons.Length; i++)
+        {
+            if (Raylib.IsGamepadButtonPressed(Pad, RaylibButton(s_padButtons[i]))) input.NoteRawPad(s_padButtons[i]);
+        }
+    }
 
     // The stick counts as a d-pad with hysteresis so a resting thumb does not chatter.
     private void PollStick()
@@ -143,35 +160,39 @@ internal sealed class DesktopInput : IDisposable
 
     private static bool Hysteresis(bool on, float v) => on ? v > StickOff : v > StickOn;
 
-    private static (bool Pressed, bool Down) ReadKeyboard(GameKey key) => key switch
+    private static (bool Pressed, bool Down) ReadKeyboard(GameKey key, ControlBindings bindings)
     {
-        GameKey.Left => Keys2(KeyboardKey.Left, KeyboardKey.A),
-        GameKey.Right => Keys2(KeyboardKey.Right, KeyboardKey.D),
-        GameKey.Up => Keys2(KeyboardKey.Up, KeyboardKey.W),
-        GameKey.Down => Keys2(KeyboardKey.Down, KeyboardKey.S),
-        GameKey.Hoverboard => Key(KeyboardKey.Space),
-        GameKey.Back => Key(KeyboardKey.Escape),
-        GameKey.Pause => Key(KeyboardKey.P),
-        // Alt+Enter is the fullscreen key, not a press of the focused button.
-        GameKey.Confirm => AltDown() ? (false, false) : Keys2(KeyboardKey.Enter, KeyboardKey.KpEnter),
-        GameKey.Slot1 => Keys2(KeyboardKey.One, KeyboardKey.Kp1),
-        GameKey.Slot2 => Keys2(KeyboardKey.Two, KeyboardKey.Kp2),
-        GameKey.TabPrevious => Key(KeyboardKey.Q),
-        GameKey.TabNext => Key(KeyboardKey.E),
-        _ => (false, false),
-    };
+        var fixedKeys = key switch
+        {
+            GameKey.Left => Key(KeyboardKey.Left),
+            GameKey.Right => Key(KeyboardKey.Right),
+            GameKey.Up => Key(KeyboardKey.Up),
+            GameKey.Down => Key(KeyboardKey.Down),
+            // Alt+Enter is the fullscreen key, not a press of the focused button.
+            GameKey.Confirm => AltDown() ? (false, false) : Keys2(KeyboardKey.Enter, KeyboardKey.KpEnter),
+            GameKey.Slot1 => Key(KeyboardKey.Kp1),
+            GameKey.Slot2 => Key(KeyboardKey.Kp2),
+            GameKey.TabPrevious => Key(KeyboardKey.Q),
+            GameKey.TabNext => Key(KeyboardKey.E),
+            _ => (false, false),
+        };
+        var code = bindings.KeyOf(key);
+        if (code == 0) return fixedKeys;
+        var bound = Key((KeyboardKey)code);
+        return (fixedKeys.Item1 || bound.Item1, fixedKeys.Item2 || bound.Item2);
+    }
 
     private static readonly PadButton[] s_padButtons = Enum.GetValues<PadButton>();
 
     // Through the shared pad layout, so a pad does here what the headless host's scripted pad does.
-    private (bool Pressed, bool Down) ReadPad(GameKey key, bool menusUp)
+    private (bool Pressed, bool Down) ReadPad(GameKey key, bool menusUp, ControlBindings bindings)
     {
         var pressed = false;
         var down = false;
         for (var i = 0; i < s_padButtons.Length; i++)
         {
             var b = s_padButtons[i];
-            if (!PadLayout.Binds(b, key, menusUp)) continue;
+            if (!PadLayout.Binds(b, key, menusUp, bindings)) continue;
             var (p, d) = Button(RaylibButton(b));
             pressed |= p;
             down |= d;

@@ -110,16 +110,33 @@ public sealed class HostInput
     public void Pad(PadButton button)
     {
         State.UseDevice(InputDevice.Gamepad);
+        State.NoteRawPad(button);
         var menusUp = State.MenusUp;
         foreach (var key in s_allKeys)
         {
-            if (PadLayout.Binds(button, key, menusUp)) State.PressKey(key);
+            if (PadLayout.Binds(button, key, menusUp, State.Bindings)) State.PressKey(key);
         }
         _host.StepFrames(1);
         foreach (var key in s_allKeys)
         {
-            if (PadLayout.Binds(button, key, menusUp)) State.ReleaseKey(key);
+            if (PadLayout.Binds(button, key, menusUp, State.Bindings)) State.ReleaseKey(key);
         }
+        _host.StepFrames(1);
+    }
+
+    /// <summary>Presses a key of the keyboard by its code for one frame, through the player's bindings.</summary>
+    public void KeyCode(int code)
+    {
+        State.UseDevice(InputDevice.Keyboard);
+        State.NoteRawKey(code);
+        GameKey? bound = null;
+        foreach (var key in ControlBindings.Actions)
+        {
+            if (State.Bindings.KeyTriggers(code, key)) bound = key;
+        }
+        if (bound is { } pressed) State.PressKey(pressed);
+        _host.StepFrames(1);
+        if (bound is { } released) State.ReleaseKey(released);
         _host.StepFrames(1);
     }
 }

@@ -68,6 +68,7 @@ internal sealed partial class ChunkBuilder
                 Train(root, controller, piece, paint);
                 break;
         }
+        ContrastMark(root, piece);
         return root;
     }
 

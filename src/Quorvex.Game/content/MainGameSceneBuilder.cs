@@ -43,7 +43,10 @@ public static class MainGameSceneBuilder
         page.aniScreen = rig.Animator;
         rig.AddIntroEndEvent(page.StartMainGame);
         page.autoplay = world.Services.Find<GameLaunchOptions>()?.Autoplay ?? false;
+#if !QUORVEX_SHIPPING
+        // Screenshot states (QUORVEX_SCENE_TEST); a shipped build leaves them out.
         if (MainUiSceneTest.FromEnvironment() is { } sceneTest) rig.MainCamera.AddComponent<MainUiSceneTest>().sceneTest = sceneTest;
+#endif
 
         yield return 0.1f;
         BuildRunners(world, containMainGame);

@@ -17,9 +17,9 @@ internal static class SettingsDialogBuilder
     /// <summary>Above the in-run dialogs, since the pause dialog opens the settings too.</summary>
     public const int SortOrder = 60;
 
-    private static readonly Vector2 s_size = new(440f, 640f);
-    private const float FirstRow = 210f;
-    private const float RowStep = 59f;
+    private static readonly Vector2 s_size = new(440f, 760f);
+    private const float FirstRow = 272f;
+    private const float RowStep = 48f;
     private static readonly Color4 s_rowColour = new(1f, 1f, 1f, 0.06f);
 
     public static void Build(World world, SceneObject canvas, PageMainGame page)
@@ -36,6 +36,8 @@ internal static class SettingsDialogBuilder
         var row = 0;
         setting.textLanguage = RowLabel(world, window, row, "TextLanguage");
         var language = ValueButton(world, window, row++, "ButtonLanguage", DialogsStyle.Blue, setting, nameof(MessageSetting.ButtonLanguageClick));
+        // Keys and pads start at the top row.
+        if (language.GetComponent<Button>() is { } first) first.FocusPriority = 1;
         var flagFrame = UiBuild.Box(world, "FlagFrame", language, new Vector2(-38f, 0f), new Vector2(46f, 32f));
         DialogsStyle.RoundedImage(world, flagFrame, new Color4(0f, 0f, 0f, 0.45f), 5, false);
         setting.iconFlag = UiBuild.Image(UiBuild.Box(world, "IconFlag", flagFrame, Vector2.Zero, new Vector2(42f, 28f)), Color4.White);
@@ -58,8 +60,20 @@ internal static class SettingsDialogBuilder
         setting.valueCountryEnemy = ValueText(world, ValueButton(world, window, row++, "ButtonCountryEnemy", DialogsStyle.PanelInner, setting,
             nameof(MessageSetting.ButtonCountryEnemy)), "ValueCountryEnemy");
         setting.textCurvedWorld = RowLabel(world, window, row, "TextCurvedWorld");
-        setting.valueCurvedWorld = ValueText(world, ValueButton(world, window, row, "ButtonCurvedWorld", DialogsStyle.PanelInner, setting,
+        setting.valueCurvedWorld = ValueText(world, ValueButton(world, window, row++, "ButtonCurvedWorld", DialogsStyle.PanelInner, setting,
             nameof(MessageSetting.ButtonCurvedWorld)), "ValueCurvedWorld");
+        setting.textControls = RowLabel(world, window, row, "TextControls");
+        setting.valueControls = ValueText(world, ValueButton(world, window, row++, "ButtonControls", DialogsStyle.Blue, setting,
+            nameof(MessageSetting.ButtonControlsClick)), "ValueControls");
+        setting.textReducedMotion = RowLabel(world, window, row, "TextReducedMotion");
+        setting.valueReducedMotion = ValueText(world, ValueButton(world, window, row++, "ButtonReducedMotion", DialogsStyle.PanelInner, setting,
+            nameof(MessageSetting.ButtonReducedMotion)), "ValueReducedMotion");
+        setting.textHighContrast = RowLabel(world, window, row, "TextHighContrast");
+        setting.valueHighContrast = ValueText(world, ValueButton(world, window, row++, "ButtonHighContrast", DialogsStyle.PanelInner, setting,
+            nameof(MessageSetting.ButtonHighContrast)), "ValueHighContrast");
+        setting.textTextSize = RowLabel(world, window, row, "TextTextSize");
+        setting.valueTextSize = ValueText(world, ValueButton(world, window, row, "ButtonTextSize", DialogsStyle.PanelInner, setting,
+            nameof(MessageSetting.ButtonTextSize)), "ValueTextSize");
 
         // The quit text is a whole question in most languages, so both buttons get the full width.
         var bottom = -s_size.Y * 0.5f + 46f;
@@ -85,6 +99,7 @@ internal static class SettingsDialogBuilder
         page.listLanguageBox = list;
         setting.privacyPage = PrivacyPageBuilder.Build(world, canvas);
         setting.linkPrivacyPolicy = world.Services.Find<Hosting.GameLaunchOptions>()?.PrivacyAddress ?? "";
+        setting.listControls = ControlsDialogBuilder.Build(world, canvas);
         setting.StartShowMessage();
     }
 
@@ -93,9 +108,9 @@ internal static class SettingsDialogBuilder
     private static Label RowLabel(World world, SceneObject window, int row, string name)
     {
         var y = RowY(row);
-        DialogsStyle.RoundedImage(world, UiBuild.Box(world, "Row" + name, window, new Vector2(0f, y), new Vector2(404f, 54f)), s_rowColour, 14,
+        DialogsStyle.RoundedImage(world, UiBuild.Box(world, "Row" + name, window, new Vector2(0f, y), new Vector2(404f, 44f)), s_rowColour, 14,
             false);
-        var label = DialogsStyle.Text(world, name, window, new Vector2(-88f, y), new Vector2(208f, 50f), "", 22f, Color4.White,
+        var label = DialogsStyle.Text(world, name, window, new Vector2(-88f, y), new Vector2(208f, 42f), "", 22f, Color4.White,
             alignment: UiAlignment.MiddleLeft);
         label.MinFontSize = 12f;
         return label;

@@ -9,7 +9,7 @@ namespace Quorvex.Game.Content;
 /// slow, side walls, parked and moving trains with their ramps. Each is one mesh, built once per size.
 /// Local space: x across the lane, y up from the street, z along the track with the near end at −z.
 /// </summary>
-internal sealed class TrackBarrierModels(TrackPrimitives primitives)
+internal sealed partial class TrackBarrierModels(TrackPrimitives primitives)
 {
     public const float LowHeight = 1.2f;
     public const float HighBottom = 1.6f;

@@ -4,40 +4,43 @@ using Quorvex.Platform.Device;
 namespace Quorvex.Game.Core;
 
 /// <summary>
-/// What the desktop's keyboard and pad bindings are called on screen. Letters and pad button
-/// names read the same in every language; the space bar and the d-pad are translated.
+/// What the keyboard and pad bindings are called on screen. Letters and pad button names read the
+/// same in every language; the space bar and the d-pad are translated.
 /// </summary>
 public static class ControlNames
 {
+    private static readonly ControlBindings s_defaults = new();
+
+    private static ControlBindings Bindings => Modules.world?.Input.Bindings ?? s_defaults;
+
     /// <summary>The name of the control for a command on a device; empty for the pointer.</summary>
     public static string Of(GameKey key, InputDevice device) => device switch
     {
-        InputDevice.Keyboard => key switch
-        {
-            GameKey.Left => "A",
-            GameKey.Right => "D",
-            GameKey.Up => "W",
-            GameKey.Down => "S",
-            GameKey.Hoverboard => AllLanguages.Text(AllLanguages.playKeySpace),
-            GameKey.Slot1 => "1",
-            GameKey.Slot2 => "2",
-            _ => "",
-        },
-        InputDevice.Gamepad => key switch
-        {
-            GameKey.Left => AllLanguages.Text(AllLanguages.playPadLeft),
-            GameKey.Right => AllLanguages.Text(AllLanguages.playPadRight),
-            GameKey.Up => "A",
-            GameKey.Down => "B",
-            GameKey.Hoverboard => "X",
-            GameKey.Slot1 => "LB",
-            GameKey.Slot2 => "RB",
-            _ => "",
-        },
+        InputDevice.Keyboard => KeyName(Bindings.KeyOf(key)),
+        InputDevice.Gamepad => Bindings.PadOf(key) is { } pad ? PadName(pad) : "",
         _ => "",
     };
 
     /// <summary>The short label an in-run item button carries: its key, or its pad button after pad play.</summary>
     public static string OnButton(GameKey slot, InputDevice device) =>
         Of(slot, device == InputDevice.Gamepad ? InputDevice.Gamepad : InputDevice.Keyboard);
+
+    public static string KeyName(int code) =>
+        code == KeyCodes.Space ? AllLanguages.Text(AllLanguages.playKeySpace) : KeyCodes.Name(code);
+
+    public static string PadName(PadButton button) => button switch
+    {
+        PadButton.DpadLeft => AllLanguages.Text(AllLanguages.playPadLeft),
+        PadButton.DpadRight => AllLanguages.Text(AllLanguages.playPadRight),
+        PadButton.DpadUp => AllLanguages.Text(AllLanguages.controlsPadUp),
+        PadButton.DpadDown => AllLanguages.Text(AllLanguages.controlsPadDown),
+        PadButton.A => "A",
+        PadButton.B => "B",
+        PadButton.X => "X",
+        PadButton.Y => "Y",
+        PadButton.LeftShoulder => "LB",
+        PadButton.RightShoulder => "RB",
+        PadButton.Select => "Back",
+        _ => "Start",
+    };
 }

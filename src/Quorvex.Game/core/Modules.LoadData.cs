@@ -56,6 +56,9 @@ public static partial class Modules
         volumeBackground = LoadInt("SaveSetVolumeBG", 1);
         volumeAction = LoadInt("SaveSetVolumeAT", 1);
         reducedEffect = LoadInt("SaveReducedEffect", 0);
+        reducedMotion = LoadInt("SaveReducedMotion", 0);
+        highContrast = LoadInt("SaveHighContrast", 0);
+        textSize = LoadInt("SaveTextSize", 0);
         valueSensitivity = LoadInt("SaveSensitivity", 60);
         countryEnemy = LoadInt("SaveCountryEnemy", 1);
         curvedWorld = LoadInt("SaveCurvedWorld", 1);
@@ -219,6 +222,9 @@ public static partial class Modules
         if (volumeBackground is not (0 or 1)) volumeBackground = 1;
         if (volumeAction is not (0 or 1)) volumeAction = 1;
         if (reducedEffect is < 0 or > 2) reducedEffect = 0;
+        if (reducedMotion is not (0 or 1)) reducedMotion = 0;
+        if (highContrast is not (0 or 1)) highContrast = 0;
+        if (textSize is not (0 or 1)) textSize = 0;
         if (valueSensitivity is < 0 or > 100) valueSensitivity = 60;
         if (countryEnemy is not (0 or 1)) countryEnemy = 1;
         if (curvedWorld is not (0 or 1)) curvedWorld = 1;

@@ -56,6 +56,9 @@ public static partial class Modules
         SaveNumber("SaveSetVolumeBG", volumeBackground);
         SaveNumber("SaveSetVolumeAT", volumeAction);
         SaveNumber("SaveReducedEffect", reducedEffect);
+        SaveNumber("SaveReducedMotion", reducedMotion);
+        SaveNumber("SaveHighContrast", highContrast);
+        SaveNumber("SaveTextSize", textSize);
         SaveNumber("SaveSkyEffect", skyEffect);
         SaveNumber("SaveSensitivity", valueSensitivity);
         SaveNumber("SaveCountryEnemy", countryEnemy);

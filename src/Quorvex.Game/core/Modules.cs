@@ -107,6 +107,15 @@ public static partial class Modules
     public static int volumeBackground = 1;
     public static int volumeAction = 1;
     public static int reducedEffect;
+    /// <summary>1: no screen flashes or shakes and gentler camera moves in flights.</summary>
+    public static int reducedMotion;
+    /// <summary>1: barriers wear shape-and-colour marks for the way past them.</summary>
+    public static int highContrast;
+    /// <summary>0: text at 100 %, 1: at 125 % where it fits.</summary>
+    public static int textSize;
+
+    /// <summary>The interface's text scale for <see cref="textSize"/>.</summary>
+    public static float TextScale => textSize == 1 ? 1.25f : 1f;
     public static int skyEffect;
     public static int valueSensitivity = 60;
     public static int countryEnemy = 1;

@@ -1,3 +1,4 @@
+using Quorvex.Game.Ui;
 using Quorvex.Platform.Device;
 using Quorvex.Platform.Scene;
 
@@ -18,6 +19,8 @@ public sealed partial class PageMainGame
         }
         Modules.pageMainGame = this;
         Modules.UpdateValueSensitivity();
+        MessageControls.LoadBindings(World.Input.Bindings);
+        World.Ui.TextScale = Modules.TextScale;
         CopyReferencesToModules();
         ChangeAllLanguage();
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvex.Game.Core;
 using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Runner;
@@ -9,6 +10,9 @@ public sealed partial class CameraController
 {
     /// <summary>How fast a climbing flight tilts the view down towards level, in degrees per second.</summary>
     public const float PitchDownPerSecond = 70f;
+    /// <summary>With reduced motion a flight tilts this much slower and the follow lags this much longer, so the view glides.</summary>
+    public const float GentleTilt = 0.35f;
+    public const float GentleFollow = 1.8f;
     /// <summary>How much higher the camera rides during the balloon.</summary>
     public static readonly Vector3 BalloonLift = new(0f, 3f, 0f);
 
@@ -37,9 +41,9 @@ public sealed partial class CameraController
     public void ShowFlight(float followPerHeight)
     {
         viewNow = CameraView.flight;
-        _flightFollowPerHeight = followPerHeight;
+        _flightFollowPerHeight = Modules.reducedMotion == 1 ? followPerHeight * GentleFollow : followPerHeight;
         var target = objectFollow;
-        if (target is not null && !target.IsDestroyed) timeFollow = followPerHeight * target.Transform.Position.Y;
+        if (target is not null && !target.IsDestroyed) timeFollow = _flightFollowPerHeight * target.Transform.Position.Y;
     }
 
     /// <summary>The balloon ride: the camera rides higher until the descent asks for the run view.</summary>
@@ -79,7 +83,7 @@ public sealed partial class CameraController
     }
 
     private void LowerPitch(float dt) =>
-        deltaAngle = deltaAngle with { X = MathF.Max(deltaAngle.X - PitchDownPerSecond * dt, 0f) };
+        deltaAngle = deltaAngle with { X = MathF.Max(deltaAngle.X - PitchDownPerSecond * (Modules.reducedMotion == 1 ? GentleTilt : 1f) * dt, 0f) };
 
     private void ForgetView()
     {

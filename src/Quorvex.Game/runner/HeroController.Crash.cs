@@ -82,7 +82,8 @@ public sealed partial class HeroController
     {
         var panel = Modules.panelCrackGlass;
         if (panel is null || panel.IsDestroyed || panel.ActiveSelf) return;
-        panel.SetActive(true);
+        // With reduced motion the crack is only heard: no picture jumps at the player.
+        if (Modules.reducedMotion == 0) panel.SetActive(true);
         Modules.PlayAudioClipFree(Modules.audioBrokenGlass, false);
         CameraResetTimeFollow();
     }

@@ -37,6 +37,7 @@ public sealed partial class ButtonItemBuy : Component, IItemBuyButton
     [NotCloned] private InputDevice _keyDevice = (InputDevice)(-1);
     [NotCloned] private string _keyCode = "";
     [NotCloned] private int _keyLanguage = -1;
+    [NotCloned] private int _keyBindings = -1;
 
     public string CodeItem => codeItem;
 
@@ -161,7 +162,9 @@ public sealed partial class ButtonItemBuy : Component, IItemBuyButton
         if (label is null) return;
         var device = World.Input.LastDevice;
         var language = AllLanguages.CurrentIndex;
-        if (device == _keyDevice && language == _keyLanguage && ReferenceEquals(codeItem, _keyCode)) return;
+        var bindings = World.Input.Bindings.Version;
+        if (device == _keyDevice && language == _keyLanguage && bindings == _keyBindings && ReferenceEquals(codeItem, _keyCode)) return;
+        _keyBindings = bindings;
         _keyDevice = device;
         _keyLanguage = language;
         _keyCode = codeItem;

@@ -34,6 +34,17 @@ public sealed class MessageSetting : Component
     public Image? iconFlag;
     public Slider? sliderSensitivity;
 
+    public Label? textTextSize;
+    public Label? valueTextSize;
+    public Label? textHighContrast;
+    public Label? valueHighContrast;
+    public Label? textReducedMotion;
+    public Label? valueReducedMotion;
+    public Label? textControls;
+    public Label? valueControls;
+    /// <summary>The controls list dialog.</summary>
+    public SceneObject? listControls;
+
     /// <summary>The language list dialog.</summary>
     public SceneObject? listLanguages;
     /// <summary>The object of the curved-world controller; off keeps the world straight.</summary>
@@ -59,6 +70,14 @@ public sealed class MessageSetting : Component
         Apply(textCurvedWorld, AllLanguages.menuCurvedWorld);
         Apply(textButtonPrivacyPolicy, AllLanguages.menuPrivacyPolicy);
         Apply(textButtonQuitGame, AllLanguages.menuQuitGame);
+        Apply(textControls, AllLanguages.controlsRow);
+        Apply(textReducedMotion, AllLanguages.accessReducedMotion);
+        ShowOnOff(valueReducedMotion, Modules.reducedMotion);
+        Apply(textHighContrast, AllLanguages.accessHighContrast);
+        ShowOnOff(valueHighContrast, Modules.highContrast);
+        Apply(textTextSize, AllLanguages.accessTextSize);
+        if (valueTextSize is not null) valueTextSize.Text = Modules.textSize == 1 ? "125 %" : "100 %";
+        Apply(valueControls, AllLanguages.controlsChange);
 
         var language = AllLanguages.CurrentIndex;
         if (iconFlag is not null && language < AllLanguages.listIconLang.Count) iconFlag.Sprite = AllLanguages.listIconLang[language];
@@ -74,6 +93,45 @@ public sealed class MessageSetting : Component
         ShowCountryEnemy();
         ShowOnOff(valueCurvedWorld, Modules.curvedWorld);
         sliderSensitivity?.SetValueWithoutNotify(Math.Clamp(Modules.valueSensitivity, 0, 100) / 100f);
+    }
+
+    /// <summary>No flashes or shakes and gentler flight views, or back to the full show.</summary>
+    public void ButtonReducedMotion()
+    {
+        Modules.reducedMotion = Modules.reducedMotion == 1 ? 0 : 1;
+        ShowOnOff(valueReducedMotion, Modules.reducedMotion);
+        Store();
+    }
+
+    /// <summary>Shape-and-colour marks on the barriers, on the ones already built too.</summary>
+    public void ButtonHighContrast()
+    {
+        Modules.highContrast = Modules.highContrast == 1 ? 0 : 1;
+        ShowOnOff(valueHighContrast, Modules.highContrast);
+        Track.HighContrastMark.ApplyAll(World);
+        Store();
+    }
+
+    /// <summary>Text at 125 % (where it fits) or back to 100 %, on every screen at once.</summary>
+    public void ButtonTextSize()
+    {
+        Modules.textSize = Modules.textSize == 1 ? 0 : 1;
+        World.Ui.TextScale = Modules.TextScale;
+        if (valueTextSize is not null) valueTextSize.Text = Modules.textSize == 1 ? "125 %" : "100 %";
+        Store();
+    }
+
+    public void ButtonControlsClick()
+    {
+        DialogSupport.PlayButtonSound();
+        if (listControls is null)
+        {
+            Modules.MissingOnce("controls list (MesControls)");
+            return;
+        }
+        listControls.SetActive(true);
+        Modules.FireTrigger(listControls, DialogSupport.TriggerOpen);
+        listControls.GetComponent<MessageControls>()?.StartShowMessage();
     }
 
     public void ButtonLanguageClick()
@@ -169,8 +227,9 @@ public sealed class MessageSetting : Component
 
     public override void Update()
     {
-        // The press that opened the dialog must not close it; the language list and the privacy page take the key while up.
-        if (Time.FrameCount == _openedFrame || listLanguages is { ActiveSelf: true } || privacyPage is { ActiveSelf: true }) return;
+        // The press that opened the dialog must not close it; the language list, the privacy page and the controls list take the key while up.
+        if (Time.FrameCount == _openedFrame || listLanguages is { ActiveSelf: true } || privacyPage is { ActiveSelf: true }
+            || listControls is { ActiveSelf: true }) return;
         if (World.Input.GetKeyDown(GameKey.Back)) ButtonCloseMessage();
     }
 

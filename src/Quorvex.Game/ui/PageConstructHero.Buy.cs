@@ -192,6 +192,7 @@ public sealed partial class PageConstructHero
     {
         if (_shaking is null) return;
         _shakeLeft -= dt;
+        if (Modules.reducedMotion == 1) _shakeLeft = 0f;
         if (_shakeLeft <= 0f)
         {
             StopShake();

@@ -75,7 +75,8 @@ public sealed partial class PageOpenMysteryBox : Component, IPageController, ICo
             Modules.PlayAudioClipFree(Modules.audioOpenBox, false);
             Modules.FireTrigger(mysteryBoxUse, TriggerOpen);
             InvokeHideBox(timeHideBox);
-            if (effectExplosion is not null)
+            // The burst's white flash stays away with reduced motion.
+            if (effectExplosion is not null && Modules.reducedMotion == 0)
             {
                 Reshow(effectExplosion);
                 Modules.FireTrigger(effectExplosion, TriggerOpen);

@@ -59,6 +59,22 @@ public sealed class InputState
     /// </summary>
     public bool MenusUp { get; set; }
 
+    /// <summary>Which keys and pad buttons the remappable commands answer to.</summary>
+    public ControlBindings Bindings { get; } = new();
+
+    /// <summary>The code of a key pressed this frame (0 for none), for choosing a new key.</summary>
+    public int RawKeyPressed { get; private set; }
+
+    /// <summary>A pad button pressed this frame, for choosing a new button.</summary>
+    public PadButton? RawPadPressed { get; private set; }
+
+    public void NoteRawKey(int code)
+    {
+        if (RawKeyPressed == 0) RawKeyPressed = code;
+    }
+
+    public void NoteRawPad(PadButton button) => RawPadPressed ??= button;
+
     /// <summary>Notes a press on the keyboard or a pad (pointer presses note themselves).</summary>
     public void UseDevice(InputDevice device)
     {
@@ -177,6 +193,8 @@ public sealed class InputState
     {
         PointerPressed = false;
         PointerReleased = false;
+        RawKeyPressed = 0;
+        RawPadPressed = null;
         Array.Clear(_down);
         Array.Clear(_up);
         _typedCount = 0;

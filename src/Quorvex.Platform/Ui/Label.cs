@@ -28,6 +28,7 @@ public sealed class Label : Graphic
     [NotCloned] private int _version;
     [NotCloned] private int _autoVersion = -1;
     [NotCloned] private Vector2 _autoRectSize;
+    [NotCloned] private float _autoTextScale = 1f;
     [NotCloned] private float _autoSize;
     [NotCloned] private bool _autoWrapped;
 
@@ -255,9 +256,11 @@ public sealed class Label : Graphic
     {
         if (!AutoSize) return _fontSize;
         var size = RectTransform.Rect.Size;
-        if (_autoVersion == _version && size == _autoRectSize) return _autoSize;
+        var scale = World.Ui.TextScale;
+        if (_autoVersion == _version && size == _autoRectSize && scale == _autoTextScale) return _autoSize;
         _autoVersion = _version;
         _autoRectSize = size;
+        _autoTextScale = scale;
         _autoSize = FitFontSize(size);
         return _autoSize;
     }
@@ -272,8 +275,11 @@ public sealed class Label : Graphic
 
     private float FitFontSize(Vector2 rectSize)
     {
-        var hi = MathF.Max(1f, MaxFontSize);
-        var lo = MathF.Max(MathF.Max(1f, MathF.Min(MinFontSize, hi)), hi * AutoSizeFloor);
+        // Larger text grows only as far as the rect allows; labels that do not auto-size keep their size.
+        var baseHi = MathF.Max(1f, MaxFontSize);
+        var hi = MathF.Max(baseHi, baseHi * World.Ui.TextScale);
+        // The floor stays where it is at normal size, so a text that fitted there still does.
+        var lo = MathF.Max(MathF.Max(1f, MathF.Min(MinFontSize, baseHi)), baseHi * AutoSizeFloor);
         var measurer = World.Ui.TextMeasurer;
         // A counter is measured from its digits: a string per step would be garbage at every change.
         Span<char> digits = stackalloc char[MaxNumberChars];

@@ -19,6 +19,9 @@ public sealed class UiFocus
     /// </summary>
     public bool Enabled { get; set; } = true;
 
+    /// <summary>Keys neither move nor press the focus (a list waiting for a new key); it stays where it is.</summary>
+    public bool Frozen { get; set; }
+
     /// <summary>The focused button, toggle or slider; null when nothing can take the focus.</summary>
     public Component? Current { get; internal set; }
 

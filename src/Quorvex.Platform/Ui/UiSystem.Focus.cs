@@ -72,7 +72,7 @@ public sealed partial class UiSystem
         input.MenusUp = current >= 0;
         if (current < 0) return;
 
-        var pressed = AnyFocusKey(input);
+        var pressed = !focus.Frozen && AnyFocusKey(input);
         if (pressed && focus.PointerMode)
         {
             // The first press after the mouse only brings the outline back, at the control under the pointer if any.

@@ -47,6 +47,24 @@ public sealed partial class UiSystem
         }
     }
 
+    /// <summary>
+    /// The player's text size (1 or 1.25): auto-sizing labels may grow by it up to what their rects
+    /// hold, so a larger text never spills out of its box.
+    /// </summary>
+    public float TextScale
+    {
+        get => _textScale;
+        set
+        {
+            var v = float.IsFinite(value) ? Math.Clamp(value, 1f, 2f) : 1f;
+            if (v == _textScale) return;
+            _textScale = v;
+            for (var i = 0; i < _canvases.Count; i++) _canvases[i].LayoutDirty = true;
+        }
+    }
+
+    private float _textScale = 1f;
+
     /// <summary>How far (canvas units) a press must move before it becomes a drag.</summary>
     public float DragThreshold { get; set; } = 10f;
 

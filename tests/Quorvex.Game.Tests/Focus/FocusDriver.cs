@@ -47,10 +47,12 @@ internal sealed class FocusDriver(GameHost host, bool pad)
         for (var i = 0; i < MaxPresses; i++)
         {
             var current = Focus.Current;
-            Trail += (current?.Name ?? "none") + " ";
+            Trail += current?.Transform.Parent?.Name + "/" + current?.Name + " ";
             if (current is not null && Matches(current.GameObject, target)) return;
             if (current is null) throw new InvalidOperationException("nothing has the focus; wanted " + target.Name);
-            var to = RectTransform.Of(target).ScreenRect.Center;
+            // Where a player sees it: a play area is outlined round its banner.
+            var frame = target.GetComponent<Selectable>()?.FocusFrame ?? RectTransform.Of(target);
+            var to = frame.ScreenRect.Center;
             var d = to - Focus.ScreenRect.Center;
             var horizontal = MathF.Abs(d.X) > MathF.Abs(d.Y);
             if (sideways) horizontal = !horizontal;

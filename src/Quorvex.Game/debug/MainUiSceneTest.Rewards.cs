@@ -4,7 +4,7 @@ using Quorvex.Game.Ui;
 namespace Quorvex.Game.Content;
 
 // Screenshots of the mystery box page (two boxes waiting, or the first prize with "prize"), the
-// settings, the privacy page, the language list and the free keys dialog.
+// settings, the privacy page, the language list, the controls list and the free keys dialog.
 public sealed partial class MainUiSceneTest
 {
     partial void MenuTestRewards(PageMainGame page, ref bool handled)
@@ -32,6 +32,11 @@ public sealed partial class MainUiSceneTest
             case "languages":
                 page.ButtonSettingClick();
                 page.mesSetting?.GetComponent<MessageSetting>()?.ButtonLanguageClick();
+                handled = true;
+                break;
+            case "controls":
+                page.ButtonSettingClick();
+                page.mesSetting?.GetComponent<MessageSetting>()?.ButtonControlsClick();
                 handled = true;
                 break;
             case "freekeys":
