@@ -14,6 +14,9 @@ internal sealed class DailyProcessLauncher(CommandLineOptions options, string da
 {
     private Process? _running;
 
+    // Under "dotnet Quorvex.dll" the program is the host and the game's assembly sits beside this code.
+    private static string GameAssemblyPath => Path.Combine(AppContext.BaseDirectory, typeof(DailyProcessLauncher).Assembly.GetName().Name + ".dll");
+
     /// <summary>The embedded server's daily setup: its board in the save folder, this program as its two replay workers.</summary>
     public static DailyOptions EmbeddedDaily(string dataDir)
     {
@@ -22,7 +25,7 @@ internal sealed class DailyProcessLauncher(CommandLineOptions options, string da
         if (program is not null)
         {
             worker = Path.GetFileNameWithoutExtension(program) == "dotnet"
-                ? DailyOptions.WorkerFor(typeof(DailyProcessLauncher).Assembly.Location)
+                ? DailyOptions.WorkerFor(GameAssemblyPath)
                 : DailyOptions.WorkerFor(program);
         }
         return new DailyOptions { BoardPath = Path.Combine(dataDir, "daily.db"), WorkerCommand = worker, Workers = 2 };
@@ -42,7 +45,7 @@ internal sealed class DailyProcessLauncher(CommandLineOptions options, string da
         if (program is null) return;
         var start = new ProcessStartInfo(program) { UseShellExecute = false };
         // Run as "dotnet Quorvex.dll": the program is the host, the game's assembly its first argument.
-        if (Path.GetFileNameWithoutExtension(program) == "dotnet") start.ArgumentList.Add(typeof(DailyProcessLauncher).Assembly.Location);
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet") start.ArgumentList.Add(GameAssemblyPath);
         foreach (var a in (string[])["--daily", "--server", serverAddress, "--data-dir", dataDir,
             "--window", $"{options.WindowWidth}x{options.WindowHeight}"])
         {
