@@ -61,12 +61,12 @@ internal static class OpenBoxPageBuilder
         for (var kind = 0; kind < s_prizeRanges.Length; kind++)
             box.listItemBonus.Add(OpenBoxPieces.Prize(world, box.containItemBonus, kind, s_prizeRanges[kind]));
 
-        box.textTitleItem = Text(world, Place(world, "TextTitleItem", canvas, Centre, new Vector2(0f, -170f), new Vector2(440f, 64f)),
+        box.textTitleItem = Text(world, Place(world, "TextTitleItem", canvas, Centre, new Vector2(0f, -164f), new Vector2(440f, 60f)),
             "", 42f, Gold);
         box.textTitleItem.AutoSize = true;
         box.textTitleItem.MaxFontSize = 42f;
         box.textTitleItem.MinFontSize = 42f * Label.AutoSizeFloor;
-        box.textNoteItem = Text(world, Place(world, "TextNoteItem", canvas, Centre, new Vector2(0f, -232f), new Vector2(400f, 70f)),
+        box.textNoteItem = Text(world, Place(world, "TextNoteItem", canvas, Centre, new Vector2(0f, -232f), new Vector2(400f, 66f)),
             "", 24f, Pale);
         box.textNoteItem.Wrap = true;
         box.textTitleItem.GameObject.SetActive(false);

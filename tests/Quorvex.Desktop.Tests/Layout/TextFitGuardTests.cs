@@ -1,5 +1,6 @@
 using Quorvex.Desktop.Tests.Text;
 using Quorvex.Desktop.Ui;
+using Quorvex.Game.Core;
 using Quorvex.Game.Hosting;
 using Quorvex.Platform.Device;
 using Xunit.Abstractions;
@@ -18,13 +19,18 @@ public sealed class GameCollection;
 [Collection("Game")]
 public sealed class TextFitGuardTests(ITestOutputHelper output)
 {
-    public static TheoryData<int, int, int> Cases()
+    public static TheoryData<int, int, int, bool> Cases()
     {
-        var data = new TheoryData<int, int, int>();
+        var data = new TheoryData<int, int, int, bool>();
         (int W, int H)[] windows = [(540, 960), (1280, 720), (1920, 1080), (1024, 768)];
         foreach (var (w, h) in windows)
         {
-            for (var language = 0; language < 11; language++) data.Add(w, h, language);
+            for (var language = 0; language < 11; language++) data.Add(w, h, language, false);
+        }
+        // The 125 % text setting, in a portrait and a landscape window.
+        foreach (var (w, h) in windows[..2])
+        {
+            for (var language = 0; language < 11; language++) data.Add(w, h, language, true);
         }
         return data;
     }
@@ -39,7 +45,7 @@ public sealed class TextFitGuardTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Every_screen_fits(int width, int height, int language)
+    public void Every_screen_fits(int width, int height, int language, bool largeText)
     {
         using var cache = TestFonts.NewCache();
         using var host = GameHost.Create(new GameHostOptions
@@ -53,10 +59,16 @@ public sealed class TextFitGuardTests(ITestOutputHelper output)
         var faults = new List<string>();
 
         new ScreenTour(host, faults).Boot();
+        if (largeText)
+        {
+            // As the settings row does it.
+            Modules.textSize = 1;
+            host.World.Ui.TextScale = Modules.TextScale;
+        }
         new ScreenTour(host, faults).Run(language);
 
         faults = faults.Distinct().ToList();
         foreach (var fault in faults) output.WriteLine(fault);
-        Assert.True(faults.Count == 0, faults.Count + " layout faults at " + width + "x" + height + " in language " + language + ":\n" + string.Join('\n', faults));
+        Assert.True(faults.Count == 0, faults.Count + " layout faults at " + width + "x" + height + " in language " + language + (largeText ? " with 125 % text" : "") + ":\n" + string.Join('\n', faults));
     }
 }
