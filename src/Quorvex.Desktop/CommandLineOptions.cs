@@ -45,6 +45,15 @@ public sealed record CommandLineOptions
 
     public bool Help { get; init; }
 
+    /// <summary>A daily replay to play in the window, or (headless) to verify and print its score.</summary>
+    public string? ReplayPath { get; init; }
+
+    /// <summary>An attempt at the day's street, in a fresh world of its own (the DAILY RUN button starts one).</summary>
+    public bool Daily { get; init; }
+
+    /// <summary>Score server's verification worker: replays in on standard input, verdicts out.</summary>
+    public bool ReplayWorker { get; init; }
+
     /// <summary>Writes what the game mixes to this wave file (instead of the sound device).</summary>
     public string? AudioOut { get; init; }
 
@@ -67,6 +76,8 @@ public sealed record CommandLineOptions
           --headless                no window, no sound
           --sim-seconds S           headless: simulate S seconds at 1/60 s steps, print a JSON summary
           --autoplay                a bot plays
+          --daily                   an attempt at the day's street (needs a score server), sent for verification
+          --replay FILE             play a daily replay in the window; with --headless verify it and print the score
           --showcase                the renderer's test scene instead of the game
           --ui-sample               the interface renderer's sample screen instead of the game
           --audio-out FILE.wav      write the game's sound to a wave file (also headless)
@@ -110,6 +121,12 @@ public sealed record CommandLineOptions
                 case "--ui-sample": o = o with { UiSample = true }; break;
                 case "--uncapped": o = o with { Uncapped = true }; break;
                 case "--boot-report": o = o with { BootReport = true }; break;
+                case "--replay-worker": o = o with { ReplayWorker = true }; break;
+                case "--daily": o = o with { Daily = true }; break;
+                case "--replay":
+                    if (!TakeValue(args, ref i, inline, arg, out var replayPath, out error)) return null;
+                    o = o with { ReplayPath = replayPath };
+                    break;
                 case "--data-dir":
                     if (!TakeValue(args, ref i, inline, arg, out var dir, out error)) return null;
                     o = o with { DataDir = dir };
@@ -205,7 +222,7 @@ public sealed record CommandLineOptions
     }
 
     private static bool TakesValue(string option) => option is "--data-dir" or "--server" or "--seed" or "--lang" or "--privacy-url"
-        or "--window" or "--screenshot" or "--frames" or "--sim-seconds" or "--audio-out";
+        or "--window" or "--screenshot" or "--frames" or "--sim-seconds" or "--audio-out" or "--replay";
 
     private static bool TakeValue(string[] args, ref int i, string? inline, string option, out string value, out string? error)
     {

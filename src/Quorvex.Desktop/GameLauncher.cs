@@ -33,6 +33,7 @@ internal static class GameLauncher
             ShowcaseScene.Build(showcase, context);
             return new DesktopSession(showcase, context);
         }
+        if (options.Daily || options.ReplayPath is not null) return DailyLauncher.Launch(options, context, dataDir);
         return StartGame(options, context, dataDir);
     }
 
@@ -66,6 +67,7 @@ internal static class GameLauncher
                 DataDir = dataDir,
             },
         });
+        world.Services.Set<Game.Daily.IDailyRunLauncher>(new DailyProcessLauncher(options, dataDir, address, log));
         GameBoot.Start(world);
         return new DesktopSession(world, context, store, web, server);
     }
@@ -75,7 +77,7 @@ internal static class GameLauncher
         try
         {
             // Start-up only: the game's first frame needs the address.
-            server = EmbeddedScoreServer.StartAsync(Path.Combine(dataDir, "scores.db")).GetAwaiter().GetResult();
+            server = EmbeddedScoreServer.StartAsync(Path.Combine(dataDir, "scores.db"), DailyProcessLauncher.EmbeddedDaily(dataDir)).GetAwaiter().GetResult();
             return server.BaseAddress;
         }
         catch (Exception e)

@@ -9,6 +9,7 @@ internal static class CommandLine
 {
     public const string DatabaseEnvironmentVariable = "QUORVEX_SCORE_DB";
     public const string RateStoreEnvironmentVariable = "QUORVEX_RATE_STORE";
+    public const string DailySecretEnvironmentVariable = "QUORVEX_DAILY_SECRET";
     public const string DefaultDatabaseFile = "scores.db";
     private const string DataFolderName = "quorvex-server";
 
@@ -33,10 +34,15 @@ internal static class CommandLine
           --max-connections-per-address N
                                     open connections one client address may hold (default 64; 0: no limit)
           --trusted-proxy ADDRESS   a reverse proxy whose X-Forwarded-For is believed; repeat for several
+          --daily-worker PROGRAM    the game (its executable or Quorvex.dll) that re-runs daily replays;
+                                    without it daily submissions are answered "Rejected: verification is off"
+          --daily-workers N         replay workers at most at once (default: half the cores)
+          --daily-board PATH        SQLite file of verified daily scores (default: in memory)
+                                    The daily seed's secret comes from $QUORVEX_DAILY_SECRET, else one made and kept in the board
           --help                    show this text
 
         Endpoints: the game's six form posts, GET /healthz (200 when the database answers, else 503)
-        and GET /metrics (Prometheus text format).
+        and GET /metrics (Prometheus text format); the daily run's GET /daily/seed, POST /daily/submit, GET /daily/scores.
         Exit status: 0 after a clean stop, 1 when the database cannot be opened, 2 for a bad option or a busy port.
         """;
 
@@ -44,6 +50,7 @@ internal static class CommandLine
     [
         "urls", "db", "tasks", "rate-limit", "rate-burst", "rate-period", "rate-store",
         "max-connections", "max-connections-per-address", "trusted-proxy",
+        "daily-worker", "daily-workers", "daily-board",
     ];
 
     public enum Outcome
@@ -209,6 +216,21 @@ internal static class CommandLine
             }
         }
 
+        if (!TryCount(Single("daily-workers"), 0, out var dailyWorkers) || dailyWorkers < 0)
+        {
+            message = "--daily-workers expects a whole number above 0";
+            return false;
+        }
+
+        var dailyDefaults = new Daily.DailyOptions();
+        var daily = dailyDefaults with
+        {
+            WorkerCommand = Single("daily-worker") is { } worker ? Daily.DailyOptions.WorkerFor(worker) : null,
+            Workers = dailyWorkers > 0 ? dailyWorkers : dailyDefaults.Workers,
+            BoardPath = Single("daily-board"),
+            Secret = environment(DailySecretEnvironmentVariable),
+        };
+
         options = new ScoreServerOptions
         {
             Database = database!,
@@ -221,6 +243,7 @@ internal static class CommandLine
             MaxConnections = maxConnections,
             MaxConnectionsPerAddress = perAddress,
             TrustedProxies = proxies,
+            Daily = daily,
         };
         return true;
     }

@@ -30,11 +30,16 @@ public sealed class EmbeddedScoreServer : IAsyncDisposable
 
     /// <summary>Starts a server on the given SQLite file (created with its folder when missing).</summary>
     /// <exception cref="Exception">The database cannot be opened or the port cannot be bound.</exception>
-    public static Task<EmbeddedScoreServer> StartAsync(string sqlitePath, CancellationToken ct = default)
+    public static Task<EmbeddedScoreServer> StartAsync(string sqlitePath, CancellationToken ct = default) =>
+        StartAsync(sqlitePath, new Daily.DailyOptions(), ct);
+
+    /// <summary>As above, with the daily run's board, secret and replay workers.</summary>
+    public static Task<EmbeddedScoreServer> StartAsync(string sqlitePath, Daily.DailyOptions daily, CancellationToken ct = default)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(sqlitePath);
+        ArgumentNullException.ThrowIfNull(daily);
         // Only this machine reaches it: one address holds every connection.
-        return StartAsync(new ScoreServerOptions { Database = DatabaseTarget.Sqlite(sqlitePath), Quiet = true, MaxConnectionsPerAddress = 0 }, ct);
+        return StartAsync(new ScoreServerOptions { Database = DatabaseTarget.Sqlite(sqlitePath), Quiet = true, MaxConnectionsPerAddress = 0, Daily = daily }, ct);
     }
 
     internal static async Task<EmbeddedScoreServer> StartAsync(ScoreServerOptions options, CancellationToken ct)

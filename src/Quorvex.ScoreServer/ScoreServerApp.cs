@@ -115,15 +115,16 @@ internal static class ScoreServerApp
         app.UseRouting();
         app.UseHttpMetrics(http => http.SetMetricFactory(metrics.Factory));
         app.UseRateLimiter();
-        MapRoutes(app, metrics);
+        MapRoutes(app, metrics, options);
         return app;
     }
 
     /// <summary>Every endpoint group registers here; each keeps its routes in its own Map method.</summary>
-    private static void MapRoutes(WebApplication app, ServerMetrics metrics)
+    private static void MapRoutes(WebApplication app, ServerMetrics metrics, ScoreServerOptions options)
     {
         ScoreEndpoints.Map(app);
         ProfileEndpoints.Map(app);
+        Daily.DailyEndpoints.Map(app, options);
         app.MapGet(HealthPath, async (HttpContext context, ScoreStore store) =>
         {
             var healthy = await store.PingAsync(s_healthBudget, context.RequestAborted).ConfigureAwait(false);

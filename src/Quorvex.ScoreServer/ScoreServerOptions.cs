@@ -41,6 +41,9 @@ internal sealed class ScoreServerOptions
     /// <summary>Looks up avatar host names; tests put a fake resolver here.</summary>
     public Func<string, CancellationToken, Task<IPAddress[]>>? ResolveHost { get; init; }
 
+    /// <summary>The daily run's secret, board and replay workers.</summary>
+    public Daily.DailyOptions Daily { get; init; } = new();
+
     /// <summary>Embedded in the game: no console output.</summary>
     public bool Quiet { get; init; }
 }

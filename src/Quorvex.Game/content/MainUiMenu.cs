@@ -118,6 +118,7 @@ internal static class MainUiMenu
         // Not one of the screen's re-translated labels: it follows the language by itself.
         LocalizedLabel.Apply(rate!, AllLanguages.menuButtonRate, FontSlot.A);
         MainUiMenuSocial.BuildSideButtons(world, menu, page);
+        MainUiMenuDaily.Build(world, menu, page);
     }
 
     internal static void SideButton(World world, SceneObject menu, PageMainGame page, string name, Vector2 anchor, Vector2 position,

@@ -18,6 +18,7 @@ public sealed partial class PageMainGame
             return;
         }
         music?.Pause();
-        if (Modules.statusGame == StatusGame.play && CheckNoMessageShow()) ButtonPauseGameClick();
+        // A daily run pauses only by the player's own (recorded) hand, or its replay would drift.
+        if (Modules.statusGame == StatusGame.play && CheckNoMessageShow() && !Modules.dailyRun) ButtonPauseGameClick();
     }
 }

@@ -94,6 +94,12 @@ public sealed partial class HeroController
     {
         if (Modules.pageMainGame is { IsDestroyed: false } page) page.ButtonStopRecord();
         if (Modules.statusGame != StatusGame.over) return;
+        if (Modules.dailyRun)
+        {
+            // The daily run has one life for everyone.
+            DialogSupport.EndRun();
+            return;
+        }
         var box = Modules.mesSaveMeBox;
         var offer = box is { IsDestroyed: false } ? box.GetComponent<MessageSaveMe>() : null;
         if (box is null || offer is null)

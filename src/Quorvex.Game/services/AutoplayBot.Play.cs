@@ -158,6 +158,11 @@ public sealed partial class AutoplayBot
 
     private void Make(HeroController hero, AutoplayBotMove move)
     {
+        if (Modules.dailyRun)
+        {
+            QueueKeys(move);
+            return;
+        }
         if (move is AutoplayBotMove.Left or AutoplayBotMove.LeftJump or AutoplayBotMove.LeftRoll) hero.MoveLeft(false);
         else if (move is AutoplayBotMove.Right or AutoplayBotMove.RightJump or AutoplayBotMove.RightRoll) hero.MoveRight(false);
         if (move is AutoplayBotMove.Jump or AutoplayBotMove.LeftJump or AutoplayBotMove.RightJump) hero.MoveUp(false);
@@ -201,6 +206,7 @@ public sealed partial class AutoplayBot
     private static void TakeBoard(HeroController hero)
     {
         if (Modules.useSkis || Modules.totalSkis < 1 || !hero.CheckAniAllowSkis()) return;
+        if (Modules.dailyRun) return; // the daily run carries no boards
         hero.UseSkis();
     }
 

@@ -32,6 +32,7 @@ public static partial class AllLanguages
         AddRowsServices(t);
         AddRowsControls(t);
         AddRowsPrivacy(t);
+        AddRowsDaily(t);
         t.Complete();
         return t;
     }

@@ -76,10 +76,32 @@ public sealed class InputState
     public void NoteRawPad(PadButton button) => RawPadPressed ??= button;
 
     /// <summary>Notes a press on the keyboard or a pad (pointer presses note themselves).</summary>
-    public void UseDevice(InputDevice device) => LastDevice = device;
+    public void UseDevice(InputDevice device)
+    {
+        Recorder?.Record(new InputEvent(InputEventKind.UseDevice, (byte)device, default));
+        LastDevice = device;
+    }
+
+    /// <summary>Gets every press, move and release as it arrives (replays record through it).</summary>
+    public IInputRecorder? Recorder { get; set; }
+
+    /// <summary>Feeds a recorded event back through the same calls that recorded it.</summary>
+    public void Apply(in InputEvent e)
+    {
+        switch (e.Kind)
+        {
+            case InputEventKind.PointerPress: PressPointer(e.Position); break;
+            case InputEventKind.PointerMove: MovePointer(e.Position); break;
+            case InputEventKind.PointerRelease: ReleasePointer(e.Position); break;
+            case InputEventKind.KeyPress when e.Code < KeyCount: PressKey((GameKey)e.Code); break;
+            case InputEventKind.KeyRelease when e.Code < KeyCount: ReleaseKey((GameKey)e.Code); break;
+            case InputEventKind.UseDevice when e.Code <= (byte)InputDevice.Gamepad: UseDevice((InputDevice)e.Code); break;
+        }
+    }
 
     public void PressPointer(Vector2 position)
     {
+        Recorder?.Record(new InputEvent(InputEventKind.PointerPress, 0, position));
         PointerHeld = true;
         PointerPressed = true;
         LastDevice = InputDevice.Pointer;
@@ -87,10 +109,16 @@ public sealed class InputState
         PressPosition = position;
     }
 
-    public void MovePointer(Vector2 position) => PointerPosition = position;
+    public void MovePointer(Vector2 position)
+    {
+        // A host feeds the pointer every frame; only real moves are worth a replay's bytes.
+        if (position != PointerPosition) Recorder?.Record(new InputEvent(InputEventKind.PointerMove, 0, position));
+        PointerPosition = position;
+    }
 
     public void ReleasePointer(Vector2 position)
     {
+        Recorder?.Record(new InputEvent(InputEventKind.PointerRelease, 0, position));
         PointerPosition = position;
         if (!PointerHeld) return;
         PointerHeld = false;
@@ -100,6 +128,7 @@ public sealed class InputState
     public void PressKey(GameKey key)
     {
         if (_held[(int)key]) return;
+        Recorder?.Record(new InputEvent(InputEventKind.KeyPress, (byte)key, default));
         _held[(int)key] = true;
         _down[(int)key] = true;
     }
@@ -107,6 +136,7 @@ public sealed class InputState
     public void ReleaseKey(GameKey key)
     {
         if (!_held[(int)key]) return;
+        Recorder?.Record(new InputEvent(InputEventKind.KeyRelease, (byte)key, default));
         _held[(int)key] = false;
         _up[(int)key] = true;
     }

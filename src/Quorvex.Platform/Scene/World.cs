@@ -65,8 +65,40 @@ public sealed partial class World
     // Numbered per world, so a world made after another numbers its objects as the first did.
     internal int NextInstanceId() => ++_lastInstanceId;
 
-    /// <summary>Runs one frame of <paramref name="unscaledDelta"/> real seconds.</summary>
+    /// <summary>
+    /// Fixed-length simulation frames instead of the host's delta; null (the default) runs one frame
+    /// per <see cref="Frame"/> with the delta given.
+    /// </summary>
+    public Lockstep? Lockstep { get; private set; }
+
+    /// <summary>Called before each lockstep frame with its number, so replays feed input at exact frames.</summary>
+    public Action<long>? BeforeSimulationFrame { get; set; }
+
+    /// <summary>From now on every frame is <paramref name="step"/> long, whatever the host reports.</summary>
+    public void UseLockstep(float step = 1f / 60f, int maxCatchUpSteps = 10) =>
+        Lockstep = new Lockstep(step, maxCatchUpSteps);
+
+    /// <summary>
+    /// Runs one frame of <paramref name="unscaledDelta"/> real seconds; under <see cref="Lockstep"/>
+    /// as many fixed-length frames as that time pays for (none, one, or catch-up steps).
+    /// </summary>
     public void Frame(float unscaledDelta)
+    {
+        if (Lockstep is not { } lockstep)
+        {
+            RunFrame(unscaledDelta);
+            return;
+        }
+        var due = lockstep.Due(unscaledDelta);
+        for (var i = 0; i < due; i++)
+        {
+            BeforeSimulationFrame?.Invoke(lockstep.Frame);
+            RunFrame(lockstep.Step);
+            lockstep.Advance();
+        }
+    }
+
+    private void RunFrame(float unscaledDelta)
     {
         Time.BeginFrame(unscaledDelta);
         Scenes.ProcessLoading();

@@ -1,0 +1,64 @@
+using System.Globalization;
+using System.Numerics;
+using Quorvex.Game.Daily;
+using Quorvex.Game.Ui;
+using Quorvex.Platform.Rendering;
+using Quorvex.Platform.Scene;
+using Quorvex.Platform.Ui;
+using static Quorvex.Game.Content.MainUiStyle;
+
+namespace Quorvex.Game.Content;
+
+/// <summary>
+/// The daily window's last screen: whether the server counted the run, the day's top ten and the
+/// player's rank. Built only after the attempt ended, so the run's world never held it.
+/// </summary>
+public static class DailyBoardPanel
+{
+    private const int Shown = 10;
+
+    public static void Show(World world, int score, bool counted, string verdict, DailyBoardText? board)
+    {
+        var canvas = UiBuild.Canvas(world, "DailyBoardCanvas", sortOrder: 50);
+        var dim = Fill(world, "Dim", canvas);
+        Rounded(world, dim, new Color4(0f, 0f, 0f, 0.55f), 0);
+        var panel = Place(world, "PanelDailyBoard", canvas, Centre, Vector2.Zero, new Vector2(420f, 600f));
+        Rounded(world, panel, Panel, 24);
+
+        Line(world, panel, "Title", 262f, AllLanguages.Text(AllLanguages.menuDailyRun), 34f, Gold);
+        Line(world, panel, "Score", 214f, score.ToString(CultureInfo.InvariantCulture), 40f, Color4.White);
+        var status = counted ? AllLanguages.Text(AllLanguages.dailyCounted) : AllLanguages.Text(AllLanguages.dailyNotCounted) + "\n" + verdict;
+        Line(world, panel, "Verdict", 164f, status, 18f, counted ? Green : Orange);
+        Line(world, panel, "BoardTitle", 118f, AllLanguages.Text(AllLanguages.dailyTopToday), 22f, Pale);
+
+        var entries = board?.Entries ?? [];
+        for (var i = 0; i < Shown && i < entries.Count; i++)
+        {
+            var y = 78f - i * 34f;
+            var mine = board!.Rank == i + 1;
+            var colour = mine ? Gold : Color4.White;
+            var row = Place(world, "Row" + i, panel, Centre, new Vector2(0f, y), new Vector2(360f, 30f));
+            if (mine) Rounded(world, row, PanelLight, 8);
+            Text(world, Place(world, "Rank", row, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(40f, 28f)),
+                (i + 1).ToString(CultureInfo.InvariantCulture), 18f, colour);
+            var name = Text(world, Place(world, "Name", row, Centre, new Vector2(-20f, 0f), new Vector2(200f, 28f)), entries[i].Name, 18f, colour, UiAlignment.MiddleLeft);
+            name.AutoSize = true;
+            name.MinFontSize = 10f;
+            name.MaxFontSize = 18f;
+            Text(world, Place(world, "Points", row, new Vector2(1f, 0.5f), new Vector2(-60f, 0f), new Vector2(110f, 28f)),
+                entries[i].Score.ToString(CultureInfo.InvariantCulture), 18f, colour, UiAlignment.MiddleRight);
+        }
+        if (board is { Rank: > 0 })
+        {
+            Line(world, panel, "Rank", -270f, AllLanguages.Text(AllLanguages.dailyYourRank) + " " + board.Rank.ToString(CultureInfo.InvariantCulture), 22f, Gold);
+        }
+    }
+
+    private static void Line(World world, SceneObject panel, string name, float y, string text, float size, Color4 colour)
+    {
+        var label = Text(world, Place(world, name, panel, Centre, new Vector2(0f, y), new Vector2(380f, size * 2.4f)), text, size, colour);
+        label.AutoSize = true;
+        label.MinFontSize = size * 0.5f;
+        label.MaxFontSize = size;
+    }
+}

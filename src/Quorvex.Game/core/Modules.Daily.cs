@@ -1,0 +1,10 @@
+namespace Quorvex.Game.Core;
+
+public static partial class Modules
+{
+    /// <summary>
+    /// A daily run is under way: no save-me, no pause on focus loss, nothing that a replay of its
+    /// input could not reproduce.
+    /// </summary>
+    public static bool dailyRun;
+}

@@ -1,0 +1,124 @@
+using System.Buffers.Binary;
+using Quorvex.ScoreServer.Daily;
+using Quorvex.ScoreServer.Storage;
+using Quorvex.ScoreServer.Tests.Support;
+
+namespace Quorvex.ScoreServer.Tests;
+
+/// <summary>
+/// The daily endpoints with a stand-in worker (a shell script), so the pool's faults can be staged:
+/// a long replay makes the worker die, a middling one makes it hang, a short one is "verified".
+/// </summary>
+public sealed class DailySubmitTests
+{
+    private const string Secret = "test-secret";
+
+    private const string Worker = """
+        while read line; do
+          n=${#line}
+          if [ "$n" -gt 120 ]; then exit 3; fi
+          if [ "$n" -gt 80 ]; then sleep 60; fi
+          echo "Done 4321 12"
+        done
+        """;
+
+    private static async Task<(EmbeddedScoreServer Server, TempFolder Folder, ManualClock Clock)> StartAsync(bool withWorkers = true)
+    {
+        var folder = new TempFolder();
+        var script = folder.File("worker.sh");
+        await File.WriteAllTextAsync(script, Worker);
+        var clock = new ManualClock(new DateTimeOffset(2027, 1, 4, 9, 0, 0, TimeSpan.Zero));
+        var server = await EmbeddedScoreServer.StartAsync(new ScoreServerOptions
+        {
+            Database = DatabaseTarget.Sqlite(folder.File("scores.db")),
+            Clock = clock,
+            Quiet = true,
+            MaxConnectionsPerAddress = 0,
+            RateLimitPermits = 0,
+            Daily = new DailyOptions
+            {
+                Secret = Secret,
+                WorkerCommand = withWorkers ? ["sh", script] : null,
+                Workers = 2,
+                Timeout = TimeSpan.FromSeconds(3),
+                MaxReplayBytes = 4096,
+            },
+        }, CancellationToken.None);
+        return (server, folder, clock);
+    }
+
+    /// <summary>A replay header for the day (the worker never reads further); padding sets its length.</summary>
+    private static byte[] Replay(DateOnly date, int padding = 0, int? seed = null)
+    {
+        var bytes = new byte[46 + padding];
+        "QVRP"u8.CopyTo(bytes);
+        BinaryPrimitives.WriteUInt16LittleEndian(bytes.AsSpan(4), 1);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(22), seed ?? DailyKey.Seed(date, Secret));
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(26), DailyKey.DayOf(date));
+        return bytes;
+    }
+
+    private static async Task<string> SubmitAsync(HttpClient http, string id, byte[] body)
+    {
+        using var content = new ByteArrayContent(body);
+        using var answer = await http.PostAsync($"/daily/submit?idUser={id}&name=Name{id[^1]}", content);
+        return await answer.Content.ReadAsStringAsync();
+    }
+
+    [Fact]
+    public async Task AWorkerThatDiesOrHangsRejectsOnlyItsReplay()
+    {
+        var (server, folder, _) = await StartAsync();
+        await using var _ = server;
+        using var __ = folder;
+        using var http = new HttpClient { BaseAddress = new Uri(server.BaseAddress) };
+        var today = new DateOnly(2027, 1, 4);
+
+        var crash = SubmitAsync(http, "player-crash1", Replay(today, padding: 60));
+        var hang = SubmitAsync(http, "player-hang02", Replay(today, padding: 20));
+        Assert.Equal("Rejected: verification failed", await crash);
+        // A worker was lost to the crash; a fresh one takes the next replay while the other hangs.
+        Assert.Equal("Done", await SubmitAsync(http, "player-good03", Replay(today)));
+        Assert.Equal("Rejected: verification failed", await hang);
+        Assert.Equal("Done", await SubmitAsync(http, "player-good04", Replay(today)));
+
+        var board = await http.GetStringAsync("/daily/scores?idUser=player-good04");
+        Assert.Equal("Done;2\nName3;4321\nName4;4321", board);
+    }
+
+    public static TheoryData<string, byte[], string> Refusals => new()
+    {
+        { "wrong seed", Replay(new DateOnly(2027, 1, 4), seed: 12345), "Rejected: wrong seed" },
+        { "tomorrow's street", Replay(new DateOnly(2027, 1, 5)), "Rejected: not today's street" },
+        { "last week's street", Replay(new DateOnly(2026, 12, 28)), "Rejected: not today's street" },
+        { "no replay", "hello there, this is not a replay at all, honestly"u8.ToArray(), "Rejected: not a replay" },
+        { "too large", Replay(new DateOnly(2027, 1, 4), padding: 5000), "Rejected: too large" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public async Task RefusesWhatNoWorkerNeedSee(string name, byte[] body, string expected)
+    {
+        var (server, folder, _) = await StartAsync();
+        await using var _ = server;
+        using var __ = folder;
+        using var http = new HttpClient { BaseAddress = new Uri(server.BaseAddress) };
+        Assert.True(expected == await SubmitAsync(http, "player-aaaa", body), name);
+        Assert.Equal("Done;0", await http.GetStringAsync("/daily/scores?idUser=player-aaaa"));
+    }
+
+    [Fact]
+    public async Task TheSeedIsTodaysOnlyAndKeyedByTheSecret()
+    {
+        var (server, folder, clock) = await StartAsync(withWorkers: false);
+        await using var _ = server;
+        using var __ = folder;
+        using var http = new HttpClient { BaseAddress = new Uri(server.BaseAddress) };
+        var today = new DateOnly(2027, 1, 4);
+        Assert.Equal($"Done;2027-01-04;{DailyKey.Seed(today, Secret)}", await http.GetStringAsync("/daily/seed"));
+        clock.UtcNow = clock.UtcNow.AddDays(1);
+        Assert.Equal($"Done;2027-01-05;{DailyKey.Seed(today.AddDays(1), Secret)}", await http.GetStringAsync("/daily/seed"));
+        Assert.NotEqual(DailyKey.Seed(today, Secret), DailyKey.Seed(today, "another"));
+        Assert.Equal("Rejected: verification is off", await SubmitAsync(http, "player-aaaa", Replay(today.AddDays(1))));
+    }
+}
