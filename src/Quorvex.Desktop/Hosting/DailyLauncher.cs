@@ -46,6 +46,8 @@ internal static class DailyLauncher
             (date, seed) = FetchSeed(address);
         }
 
+        // Before the attempt's world: the re-run uses the same static state and must be done with it.
+        var ghost = playback is null ? GhostOf(dataDir, date, seed, log) : null;
         var clock = new ManualClock(date.ToDateTime(TimeOnly.MinValue, DateTimeKind.Local));
         var device = new Device(clock, "daily-run", context.Device.SystemLanguage, new XdgUrlOpener(log), dataDir, log)
         {
@@ -67,6 +69,7 @@ internal static class DailyLauncher
         var driver = playback is null
             ? DailyDriver.Record(world, seed, DailySeed.DayOf(date), clock)
             : DailyDriver.Play(world, playback, clock);
+        if (ghost is not null) GhostRunner.Attach(world, ghost);
         DailySession.Attach(world, driver, playback is null ? new DailySubmission(address!, dataDir, log) : null, device, quitWhenDone: options.Frames is null);
         GameBoot.Start(world);
         return new DesktopSession(world, new DesktopContext(log, device, context.HasWindow), store, null, server);
@@ -84,6 +87,24 @@ internal static class DailyLauncher
         catch (InvalidOperationException)
         {
             return options; // the launch says what is wrong with it
+        }
+    }
+
+    /// <summary>The trajectory of the day's best attempt kept here, or null when there is none that still plays true.</summary>
+    private static GhostTrajectory? GhostOf(string dataDir, DateOnly date, int seed, ILogSink log)
+    {
+        var best = new ReplayStore(dataDir).Best(date);
+        if (best is null || best.Seed != seed) return null;
+        try
+        {
+            var trajectory = GhostTrajectory.Build(best);
+            if (trajectory is null) log.Warn("the day's best attempt no longer plays on this build; no ghost");
+            return trajectory;
+        }
+        catch (Exception e)
+        {
+            log.Error("the ghost's run could not be re-played", e);
+            return null;
         }
     }
 

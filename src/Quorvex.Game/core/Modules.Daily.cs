@@ -7,4 +7,7 @@ public static partial class Modules
     /// input could not reproduce.
     /// </summary>
     public static bool dailyRun;
+
+    /// <summary>How far the street has slid under the runner since the world began (the knock-back counts backwards); the ghost is placed by it.</summary>
+    public static float distanceRun;
 }

@@ -44,6 +44,7 @@ public sealed partial class TerrainController
 
     private void Shift(float dz)
     {
+        Modules.distanceRun -= dz;
         for (var i = 0; i < listShowTerrain.Count; i++)
         {
             var t = listShowTerrain[i].Transform;
