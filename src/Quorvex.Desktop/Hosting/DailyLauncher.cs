@@ -99,6 +99,7 @@ internal static class DailyLauncher
         {
             var trajectory = GhostTrajectory.Build(best);
             if (trajectory is null) log.Warn("the day's best attempt no longer plays on this build; no ghost");
+            else log.Info($"the ghost replays the day's best attempt (score {best.Score})");
             return trajectory;
         }
         catch (Exception e)

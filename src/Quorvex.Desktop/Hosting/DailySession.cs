@@ -16,7 +16,8 @@ internal sealed class DailySession
 {
     private const int LingerFrames = 4 * 60;
     // With --autoplay the bot plays this long, then lets go, so a demonstration attempt ends soon.
-    private const int BotFrames = 20 * 60;
+    // QUORVEX_DAILY_BOT_SECONDS changes it, so two attempts of a demonstration can differ (the ghost shows).
+    private static readonly int s_botFrames = BotSeconds() * 60;
     // Long enough to read the board.
     private const int BoardFrames = 12 * 60;
 
@@ -95,12 +96,16 @@ internal sealed class DailySession
         if (_quitWhenDone) _device.Quit();
     }
 
+    private static int BotSeconds() =>
+        int.TryParse(Environment.GetEnvironmentVariable("QUORVEX_DAILY_BOT_SECONDS"), System.Globalization.NumberStyles.None,
+            System.Globalization.CultureInfo.InvariantCulture, out var s) ? Math.Min(s, 3600) : 20;
+
     // The bot's keys go in between frames, as a keyboard's would, so the replay holds them.
     private void PlayForTheBot()
     {
         _bot ??= _world.FindObjectOfType<AutoplayBot>();
         if (_bot is null) return;
-        if (_driver.Frame < BotFrames || Game.Core.Modules.speedAddMoreUse <= 0f) _bot.FlushKeys(_world.Input);
+        if (_driver.Frame < s_botFrames || Game.Core.Modules.speedAddMoreUse <= 0f) _bot.FlushKeys(_world.Input);
         else _bot.DropKeys();
     }
 }

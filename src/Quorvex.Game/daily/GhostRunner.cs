@@ -17,7 +17,7 @@ public sealed class GhostRunner
     /// <summary>Shown only between just behind the camera's feet and where the fog swallows it.</summary>
     public const float NearZ = -6f;
     public const float FarZ = 120f;
-    private const float Opacity = 0.4f;
+    private const float Opacity = 0.5f;
     private static readonly Color4 Tint = new(0.55f, 0.8f, 1f);
 
     private readonly World _world;
