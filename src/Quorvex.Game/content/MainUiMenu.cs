@@ -85,15 +85,19 @@ internal static class MainUiMenu
 
     private static void BuildTitle(World world, SceneObject menu)
     {
-        var block = Place(world, "Title", menu, TopCentre, new Vector2(0f, -92f), new Vector2(460f, 130f));
-        var glow = Place(world, "Glow", block, Centre, new Vector2(0f, 4f), new Vector2(440f, 150f));
+        // Narrow enough to leave the top corners to the recorder's buttons.
+        var block = Place(world, "Title", menu, TopCentre, new Vector2(0f, -92f), new Vector2(340f, 130f));
+        var glow = Place(world, "Glow", block, Centre, new Vector2(0f, 4f), new Vector2(400f, 150f));
         var glowImage = glow.AddComponent<Image>();
         glowImage.Sprite = world.Ui.Sprites.RadialGradient(128);
         glowImage.Color = new Color4(1f, 0.62f, 0.1f, 0.35f);
         glowImage.RaycastTarget = false;
 
-        var title = Text(world, Place(world, "TextTitle", block, Centre, new Vector2(0f, 8f), new Vector2(460f, 100f)),
+        var title = Text(world, Place(world, "TextTitle", block, Centre, new Vector2(0f, 8f), new Vector2(340f, 100f)),
             AllLanguages.gameName.ToUpperInvariant(), 82f, Gold);
+        title.AutoSize = true;
+        title.MaxFontSize = 82f;
+        title.MinFontSize = 82f * Label.AutoSizeFloor;
         title.OutlineColor = new Color4(0.45f, 0.16f, 0f, 1f);
         title.OutlineWidth = 5f;
         title.ShadowColor = new Color4(0.1f, 0.03f, 0f, 0.6f);

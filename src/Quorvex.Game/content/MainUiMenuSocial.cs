@@ -27,22 +27,23 @@ internal static class MainUiMenuSocial
     /// <summary>Record, stop and share-video, shown only where the recorder can record.</summary>
     public static void BuildRecordButtons(World world, SceneObject menu, PageMainGame page)
     {
-        var column = Place(world, "ContainRecord", menu, TopRight, new Vector2(-14f, -78f), new Vector2(54f, 186f));
+        // Small enough to sit between the settings button and the side column in a landscape window too.
+        var column = Place(world, "ContainRecord", menu, TopRight, new Vector2(-15f, -76f), new Vector2(44f, 144f));
         menu.AddComponent<RecorderButtonsShown>().containRecord = column;
 
-        var record = RaisedButton(world, "ButtonRecord", column, TopCentre, Vector2.Zero, new Vector2(54f, 54f), Red, RedDark, 16, page,
+        var record = RaisedButton(world, "ButtonRecord", column, TopCentre, Vector2.Zero, new Vector2(44f, 44f), Red, RedDark, 14, page,
             nameof(PageMainGame.ButtonRecord));
-        page.imgRecordIcon = Icon(world, record, "Icon", UiIcon.Record, Vector2.Zero, 32f, page.colorRecordStop);
+        page.imgRecordIcon = Icon(world, record, "Icon", UiIcon.Record, Vector2.Zero, 26f, page.colorRecordStop);
 
-        var stop = RaisedButton(world, "ButtonStopRecord", column, TopCentre, new Vector2(0f, -62f), new Vector2(54f, 54f), Purple, PurpleDark,
-            16, page, nameof(PageMainGame.ButtonStopRecord));
-        Icon(world, stop, "Icon", UiIcon.Stop, Vector2.Zero, 28f, Color4.White);
+        var stop = RaisedButton(world, "ButtonStopRecord", column, TopCentre, new Vector2(0f, -50f), new Vector2(44f, 44f), Purple, PurpleDark,
+            14, page, nameof(PageMainGame.ButtonStopRecord));
+        Icon(world, stop, "Icon", UiIcon.Stop, Vector2.Zero, 22f, Color4.White);
 
-        var video = RaisedButton(world, "ButtonUploadVideo", column, TopCentre, new Vector2(0f, -124f), new Vector2(54f, 54f), Orange,
-            OrangeDark, 16, page, nameof(PageMainGame.ButtonUploadVideo));
+        var video = RaisedButton(world, "ButtonUploadVideo", column, TopCentre, new Vector2(0f, -100f), new Vector2(44f, 44f), Orange,
+            OrangeDark, 14, page, nameof(PageMainGame.ButtonUploadVideo));
         var status = video.AddComponent<ButtonStatus>();
         status.myBackground = video.GetComponent<Image>();
-        status.myIcon = Icon(world, video, "Icon", UiIcon.Video, Vector2.Zero, 32f, Color4.White);
+        status.myIcon = Icon(world, video, "Icon", UiIcon.Video, Vector2.Zero, 26f, Color4.White);
         status.enableColorBackground = Orange;
         status.disableColorBackground = new Color4(0.45f, 0.45f, 0.5f);
         page.butShareVideo = video;

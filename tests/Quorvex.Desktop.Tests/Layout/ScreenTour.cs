@@ -1,6 +1,7 @@
 using Quorvex.Game;
 using Quorvex.Game.Core;
 using Quorvex.Game.Hosting;
+using Quorvex.Game.Services;
 using Quorvex.Game.Track;
 using Quorvex.Game.Ui;
 using Quorvex.Platform.Scene;
@@ -34,6 +35,7 @@ internal sealed class ScreenTour(GameHost host, List<string> faults)
     public void Run(int language)
     {
         Settings(language);
+        ShowOptionalMenuButtons();
         Look("menu");
         MenuDialogs();
         Characters();
@@ -42,6 +44,18 @@ internal sealed class ScreenTour(GameHost host, List<string> faults)
         MysteryBox();
         Run();
         Assert.Equal(0, host.World.ExceptionCount);
+    }
+
+    // The recorder's buttons and the DAILY RUN pill show only where ffmpeg or a daily-run host is
+    // there; the menu is looked at with them, as a player who has both sees it.
+    private void ShowOptionalMenuButtons()
+    {
+        if (Recorder.Instance is { } recorder) recorder.isEnable = true;
+        foreach (var button in host.World.FindObjectsOfType<Quorvex.Platform.Ui.Button>(includeInactive: true))
+        {
+            if (button.GameObject.Name == "ButtonDailyRun") button.Transform.Parent!.GameObject.SetActive(true);
+        }
+        host.StepFrames(1);
     }
 
     private void Look(string screen)
