@@ -91,7 +91,7 @@ internal static class DailyLauncher
     }
 
     /// <summary>The trajectory of the day's best attempt kept here, or null when there is none that still plays true.</summary>
-    private static GhostTrajectory? GhostOf(string dataDir, DateOnly date, int seed, ILogSink log)
+    internal static GhostTrajectory? GhostOf(string dataDir, DateOnly date, int seed, ILogSink log)
     {
         var best = new ReplayStore(dataDir).Best(date);
         if (best is null || best.Seed != seed) return null;
