@@ -10,6 +10,7 @@ namespace Quorvex.Desktop.Tests.Smoke;
 /// Clicks the real window through the X test extension with the button going down and up in one
 /// go, as a touchpad tap does, and looks whether the menu's tap to play was seen.
 /// </summary>
+[Collection("Window")]
 public sealed class QuickClickTests
 {
     private const int ScreenWidth = 1280;

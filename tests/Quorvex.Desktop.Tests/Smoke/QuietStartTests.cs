@@ -3,6 +3,7 @@ using Xunit.Abstractions;
 
 namespace Quorvex.Desktop.Tests.Smoke;
 
+[Collection("Window")]
 public sealed class QuietStartTests
 {
     private readonly ITestOutputHelper _output;

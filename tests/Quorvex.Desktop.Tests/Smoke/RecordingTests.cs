@@ -6,6 +6,7 @@ using Xunit.Abstractions;
 namespace Quorvex.Desktop.Tests.Smoke;
 
 /// <summary>Records the first five seconds of a run in a virtual display and reads the video back with ffprobe.</summary>
+[Collection("Window")]
 public sealed class RecordingTests
 {
     private readonly ITestOutputHelper _output;

@@ -5,6 +5,7 @@ using Xunit.Abstractions;
 namespace Quorvex.Desktop.Tests.Smoke;
 
 /// <summary>Starts the real program in a virtual display and looks at what it drew.</summary>
+[Collection("Window")]
 public sealed class WindowSmokeTests
 {
     private readonly ITestOutputHelper _output;
