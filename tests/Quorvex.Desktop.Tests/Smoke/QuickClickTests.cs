@@ -25,7 +25,7 @@ public sealed class QuickClickTests
     public QuickClickTests(ITestOutputHelper output) => _output = output;
 
     [SkippableFact]
-    public void ATapThatGoesDownAndUpBetweenTwoFramesStartsTheRun()
+    public void A_tap_that_goes_down_and_up_between_two_frames_starts_the_run()
     {
         var menu = Shot(click: false);
         var tapped = Shot(click: true);
