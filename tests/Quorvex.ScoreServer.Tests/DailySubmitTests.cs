@@ -66,7 +66,7 @@ public sealed class DailySubmitTests
     }
 
     [Fact]
-    public async Task AWorkerThatDiesOrHangsRejectsOnlyItsReplay()
+    public async Task A_worker_that_dies_or_hangs_rejects_only_its_replay()
     {
         var (server, folder, _) = await StartAsync();
         await using var _ = server;
@@ -97,7 +97,7 @@ public sealed class DailySubmitTests
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public async Task RefusesWhatNoWorkerNeedSee(string name, byte[] body, string expected)
+    public async Task Refuses_what_no_worker_need_see(string name, byte[] body, string expected)
     {
         var (server, folder, _) = await StartAsync();
         await using var _ = server;
@@ -108,7 +108,7 @@ public sealed class DailySubmitTests
     }
 
     [Fact]
-    public async Task TheSeedIsTodaysOnlyAndKeyedByTheSecret()
+    public async Task The_seed_is_todays_only_and_keyed_by_the_secret()
     {
         var (server, folder, clock) = await StartAsync(withWorkers: false);
         await using var _ = server;

@@ -5,7 +5,7 @@ namespace Quorvex.ScoreServer.Tests;
 public sealed class DurabilityTests
 {
     [Fact]
-    public async Task Scores_answered_Done_survive_SIGKILL_of_the_server()
+    public async Task Scores_answered_done_survive_SIGKILL_of_the_server()
     {
         using var folder = new TempFolder();
         var database = folder.File("scores.db");

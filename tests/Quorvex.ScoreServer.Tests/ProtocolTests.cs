@@ -7,7 +7,7 @@ public sealed class ProtocolTests
 {
     [Theory]
     [MemberData(nameof(Backends.All), MemberType = typeof(Backends))]
-    public async Task Posts_answer_Done_and_lists_answer_rival_lines_best_first(Backend backend)
+    public async Task Posts_answer_done_and_lists_answer_rival_lines_best_first(Backend backend)
     {
         await using var server = await LiveServer.StartAsync(backend);
         var client = server.Client;

@@ -39,7 +39,7 @@ public sealed class ScaleOutTests
     }
 
     [Fact]
-    public async Task The_rate_limit_holds_across_processes_with_Redis_and_per_process_without()
+    public async Task The_rate_limit_holds_across_processes_with_redis_and_per_process_without()
     {
         await using var database = await PostgresDatabase.CreateAsync();
         using var redis = await RedisServer.StartAsync();

@@ -10,7 +10,7 @@ namespace Quorvex.Desktop.Tests.Daily;
 public sealed class DailyServerTests
 {
     [Fact]
-    public async Task TwoHostsSubmitTheBoardOrdersThemAndATamperedRunNeverAppears()
+    public async Task Two_hosts_submit_the_board_orders_them_and_a_tampered_run_never_appears()
     {
         var dir = Directory.CreateTempSubdirectory("quorvex-daily-");
         using var server = await StandaloneServer.StartAsync(dir.FullName);

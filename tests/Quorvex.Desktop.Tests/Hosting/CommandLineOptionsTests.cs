@@ -5,7 +5,7 @@ namespace Quorvex.Desktop.Tests.Hosting;
 public sealed class CommandLineOptionsTests
 {
     [Fact]
-    public void NoArgumentsGiveThePlayerDefaults()
+    public void No_arguments_give_the_player_defaults()
     {
         var o = CommandLineOptions.Parse([], out var error);
         Assert.Null(error);
@@ -17,7 +17,7 @@ public sealed class CommandLineOptionsTests
     }
 
     [Fact]
-    public void EveryOptionIsRead()
+    public void Every_option_is_read()
     {
         var o = CommandLineOptions.Parse(
         [
@@ -41,7 +41,7 @@ public sealed class CommandLineOptionsTests
     [Theory]
     [InlineData("--sim-seconds=12.5", "--seed=7")]
     [InlineData("--sim-seconds", "12.5", "--seed", "7")]
-    public void BothSpellingsOfValuesWorkAndSimulationIsHeadless(params string[] args)
+    public void Both_spellings_of_values_work_and_simulation_is_headless(params string[] args)
     {
         var o = CommandLineOptions.Parse(args, out var error);
         Assert.Null(error);
@@ -78,7 +78,7 @@ public sealed class CommandLineOptionsTests
     [InlineData("needs --frames", "--fps-report")]
     [InlineData("needs a window", "--headless", "--screenshot", "a.png", "--frames", "3")]
     [InlineData("takes no value", "--headless=yes")]
-    public void BadInputIsRefusedWithAReason(string reason, params string[] args)
+    public void Bad_input_is_refused_with_a_reason(string reason, params string[] args)
     {
         var o = CommandLineOptions.Parse(args, out var error);
         Assert.Null(o);
@@ -94,14 +94,14 @@ public sealed class CommandLineOptionsTests
     [InlineData("zh_TW", "CN")]
     [InlineData("VN", "VN")]
     [InlineData("ko", "KR")]
-    public void LanguageCodesMapToTheGamesOwn(string given, string game)
+    public void Language_codes_map_to_the_games_own(string given, string game)
     {
         Assert.NotNull(CommandLineOptions.Parse(["--lang", given], out _));
         Assert.Equal(game, LanguageOption.ToGameCode(given));
     }
 
     [Fact]
-    public void UnknownOptionMakesTheProgramExitWithUsage()
+    public void Unknown_option_makes_the_program_exit_with_usage()
     {
         var (code, _, stderr) = ProgramRunner.Run(["--no-such-option"], TimeSpan.FromSeconds(60));
         Assert.Equal(2, code);

@@ -7,7 +7,7 @@ namespace Quorvex.Desktop.Tests.Hosting;
 public sealed class DataFileTests
 {
     [Fact]
-    public void FrameTimesReportNearestRankQuantiles()
+    public void Frame_times_report_nearest_rank_quantiles()
     {
         var t = new FrameTimes(100);
         for (var i = 1; i <= 100; i++) t.Add(i);
@@ -18,7 +18,7 @@ public sealed class DataFileTests
     }
 
     [Fact]
-    public void ControllerMappingsKeepOnlyWellFormedLines()
+    public void Controller_mappings_keep_only_well_formed_lines()
     {
         var kept = ControllerMappings.Filter(
         [
@@ -33,7 +33,7 @@ public sealed class DataFileTests
     }
 
     [Fact]
-    public void BundledControllerMappingsAreAllKept()
+    public void Bundled_controller_mappings_are_all_kept()
     {
         var path = Path.Combine(AppContext.BaseDirectory, "assets", "input", "gamecontrollerdb.txt");
         var lines = File.ReadAllLines(path).Where(l => l.Length > 0 && l[0] != '#').ToArray();
@@ -42,7 +42,7 @@ public sealed class DataFileTests
     }
 
     [Fact]
-    public void SampleTextsGiveEveryLanguageItsNameAndSample()
+    public void Sample_texts_give_every_language_its_name_and_sample()
     {
         var path = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "sample-texts.txt");
         var samples = SampleTexts.Parse(File.ReadAllLines(path));

@@ -23,7 +23,7 @@ public sealed class StartChecksTests
 
     [Theory]
     [MemberData(nameof(Folders))]
-    public void TheDataFolderIsAlwaysAbsoluteOrRefused(string? given, string? xdg, string? home, string? account, string? expected)
+    public void The_data_folder_is_always_absolute_or_refused(string? given, string? xdg, string? home, string? account, string? expected)
     {
         var env = new Dictionary<string, string?> { ["XDG_DATA_HOME"] = xdg, ["HOME"] = home };
         var folder = DataFolder.Resolve(given, name => env.GetValueOrDefault(name), account, out var error);
@@ -33,7 +33,7 @@ public sealed class StartChecksTests
     }
 
     [Fact]
-    public void AnAccountWithoutAHomeIsRefusedWithOneLine()
+    public void An_account_without_a_home_is_refused_with_one_line()
     {
         // A user the account database does not know, with HOME unset: only root can start one.
         var (code, stdout, stderr) = ProgramRunner.Run(["--headless", "--sim-seconds", "1", "--server", "off"], s_timeout, "setpriv",
@@ -45,7 +45,7 @@ public sealed class StartChecksTests
     }
 
     [Fact]
-    public void ASecondGameOnTheSameFolderSaysSoAndExits()
+    public void A_second_game_on_the_same_folder_says_so_and_exits()
     {
         var data = Directory.CreateTempSubdirectory("quorvex-lock-");
         Assert.Equal(DataFolderLock.Outcome.Taken, DataFolderLock.TryTake(data.FullName, out var held, out _));
@@ -63,7 +63,7 @@ public sealed class StartChecksTests
     [Theory]
     [InlineData(null, "DISPLAY is not set")]
     [InlineData(":4711", "cannot open the display ':4711'")]
-    public void NoDisplayGivesOneLineAndStatusOne(string? display, string reason)
+    public void No_display_gives_one_line_and_status_one(string? display, string reason)
     {
         var data = Directory.CreateTempSubdirectory("quorvex-nodisplay-");
         var (code, _, stderr) = ProgramRunner.Run(["--data-dir", data.FullName, "--server", "off", "--frames", "2"], s_timeout,

@@ -7,7 +7,7 @@ public sealed class ElfSymbolsTests
     private static string BundledRaylib => Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libraylib.so");
 
     [Fact]
-    public void TheBundledRaylibNamesTheMouseButtonHookAndItsOwnExport()
+    public void The_bundled_raylib_names_the_mouse_button_hook_and_its_own_export()
     {
         Assert.True(File.Exists(BundledRaylib), "no bundled Raylib at " + BundledRaylib);
         var found = ElfSymbols.Find(BundledRaylib, "glfwSetMouseButtonCallback", "GetWindowHandle", "NoSuchSymbol");
@@ -22,7 +22,7 @@ public sealed class ElfSymbolsTests
     [InlineData(4)]
     [InlineData(64)]
     [InlineData(4096)]
-    public void AnyOtherFileReadsAsNoSymbols(int length)
+    public void Any_other_file_reads_as_no_symbols(int length)
     {
         var path = Path.Combine(Path.GetTempPath(), "quorvex-elf-" + Guid.NewGuid().ToString("N"));
         try

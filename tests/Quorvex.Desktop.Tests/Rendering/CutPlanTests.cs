@@ -15,20 +15,20 @@ public sealed class CutPlanTests
     [InlineData(0f, 0f, 0f, 200f)]
     [InlineData(0f, 1f, -20f, 4.9f)]
     [InlineData(1f, 0f, -20f, 7.9f)]
-    public void NothingIsCutWhereTheBendHasNotStarted(float bendX, float bendY, float near, float far)
+    public void Nothing_is_cut_where_the_bend_has_not_started(float bendX, float bendY, float near, float far)
     {
         Assert.Equal(-1, Plan(bendX, bendY).LevelFor(near, far));
     }
 
     [Fact]
-    public void ObjectsThatReachPastTheStartAreCut()
+    public void Objects_that_reach_past_the_start_are_cut()
     {
         Assert.True(Plan(0f, 1f).LevelFor(-20f, 5.5f) >= 0);
     }
 
     // The chord of a piece strays by curvature × length² / 8; seen from farther it may be longer.
     [Fact]
-    public void CutsLieFartherApartWithDistanceAndCloserWithAStrongerBend()
+    public void Cuts_lie_farther_apart_with_distance_and_closer_with_a_stronger_bend()
     {
         var plan = Plan(0f, 1.4f);
         var previous = -1;
@@ -47,7 +47,7 @@ public sealed class CutPlanTests
     [InlineData(0.6f, 30f)]
     [InlineData(1.4f, 80f)]
     [InlineData(-1f, 150f)]
-    public void TheChosenLengthKeepsTheErrorUnderItsBound(float bendY, float distance)
+    public void The_chosen_length_keeps_the_error_under_its_bound(float bendY, float distance)
     {
         var curve = new CurvedWorld { BendX = 0f, BendY = bendY, BiasX = 8f, BiasY = 5f };
         var level = new CutPlan(curve, Focal).LevelFor(distance, distance + 40f);

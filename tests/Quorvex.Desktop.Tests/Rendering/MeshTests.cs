@@ -22,7 +22,7 @@ public sealed class MeshTests
     // Front faces must point outwards, or culling hides the outside of every solid.
     [Theory]
     [MemberData(nameof(Primitives))]
-    public void TrianglesFaceOutwardsAndAgreeWithTheirNormals(string name)
+    public void Triangles_face_outwards_and_agree_with_their_normals(string name)
     {
         var mesh = Make(name);
         var v = mesh.VertexSpan;
@@ -44,7 +44,7 @@ public sealed class MeshTests
     }
 
     [Fact]
-    public void QuadFacesACameraLookingDownZAndRampRisesTowardsZ()
+    public void Quad_faces_a_camera_looking_down_z_and_ramp_rises_towards_z()
     {
         var quad = Mesh.Quad();
         var i = quad.IndexSpan;
@@ -64,7 +64,7 @@ public sealed class MeshTests
     }
 
     [Fact]
-    public void BadCustomDataIsRefusedAndChangesBumpTheVersion()
+    public void Bad_custom_data_is_refused_and_changes_bump_the_version()
     {
         Vector3[] p = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY];
         Vector3[] n = [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ];
@@ -80,7 +80,7 @@ public sealed class MeshTests
     }
 
     [Fact]
-    public void MergingKeepsFrontsOutEvenThroughAMirror()
+    public void Merging_keeps_fronts_out_even_through_a_mirror()
     {
         var b = new MeshBuilder();
         b.AddMesh(Mesh.Box(), Matrix4x4.CreateScale(-1f, 1f, 1f) * Matrix4x4.CreateTranslation(5f, 0f, 0f), Color4.Red);
@@ -98,7 +98,7 @@ public sealed class MeshTests
 
     // The bend needs vertices along long objects; slicing must not change the surface or its facing.
     [Fact]
-    public void SlicingALongBoxKeepsItsSurfaceAndFacing()
+    public void Slicing_a_long_box_keeps_its_surface_and_facing()
     {
         var box = Mesh.Box();
         var sliced = MeshSlicer.Slice(box, 1, 1, 10);
@@ -120,7 +120,7 @@ public sealed class MeshTests
 
     // Merged chunk geometry is full of small parts across the cut lines: they stay whole, the long floor is cut.
     [Fact]
-    public void SlicingCutsLongTrianglesAndLeavesShortOnesWhole()
+    public void Slicing_cuts_long_triangles_and_leaves_short_ones_whole()
     {
         Vector3[] positions = [new(0f, 0f, 0f), new(0f, 0f, 10f), new(1f, 0f, 10f), new(50f, 0f, 4.9f), new(50f, 0f, 5.1f), new(51f, 0f, 5f)];
         var normals = Enumerable.Repeat(Vector3.UnitY, 6).ToArray();
@@ -156,7 +156,7 @@ public sealed class MeshTests
     [InlineData(0f, 2f, 0f, 0f, 100f, 0f, -20f)]
     [InlineData(1f, 1f, 40f, 90f, 100f, 3.6f, -0.1f)]
     [InlineData(1f, 1f, 40f, 90f, 20f, 0f, 0f)]
-    public void CurvedWorldOffsetsGrowWithTheSquareOfDistancePastTheBias(float bendX, float bendY, float biasX, float biasY, float d, float x, float y)
+    public void Curved_world_offsets_grow_with_the_square_of_distance_past_the_bias(float bendX, float bendY, float biasX, float biasY, float d, float x, float y)
     {
         var curve = new CurvedWorld { BendX = bendX, BendY = bendY, BiasX = biasX, BiasY = biasY };
         var (ox, oy) = curve.OffsetAt(d);
@@ -167,7 +167,7 @@ public sealed class MeshTests
     }
 
     [Fact]
-    public void MaterialCloneIsIndependentAndSkyRotationIsTheNamedProperty()
+    public void Material_clone_is_independent_and_sky_rotation_is_the_named_property()
     {
         var m = new Material { Color = Color4.Red };
         m.SetFloat("_Glow", 2f);

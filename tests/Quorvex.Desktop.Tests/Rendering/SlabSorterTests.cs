@@ -9,7 +9,7 @@ public sealed class SlabSorterTests
     // Culling draws one run of slabs: the runs must cover every triangle once, in order along
     // the cut, and each slab's sphere must hold its triangles or parts would vanish at the edges.
     [Fact]
-    public void SlabsCoverTheMeshInOrderAndHoldTheirTriangles()
+    public void Slabs_cover_the_mesh_in_order_and_hold_their_triangles()
     {
         var b = new MeshBuilder();
         b.AddMesh(Mesh.Box(new Vector3(4f, 1f, 80f)), Matrix4x4.Identity, Color4.White);

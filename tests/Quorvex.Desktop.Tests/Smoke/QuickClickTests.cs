@@ -10,6 +10,7 @@ namespace Quorvex.Desktop.Tests.Smoke;
 /// Clicks the real window through the X test extension with the button going down and up in one
 /// go, as a touchpad tap does, and looks whether the menu's tap to play was seen.
 /// </summary>
+[Collection("Window")]
 public sealed class QuickClickTests
 {
     private const int ScreenWidth = 1280;
@@ -24,7 +25,7 @@ public sealed class QuickClickTests
     public QuickClickTests(ITestOutputHelper output) => _output = output;
 
     [SkippableFact]
-    public void ATapThatGoesDownAndUpBetweenTwoFramesStartsTheRun()
+    public void A_tap_that_goes_down_and_up_between_two_frames_starts_the_run()
     {
         var menu = Shot(click: false);
         var tapped = Shot(click: true);

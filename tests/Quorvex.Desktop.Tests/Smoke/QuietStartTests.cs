@@ -3,6 +3,7 @@ using Xunit.Abstractions;
 
 namespace Quorvex.Desktop.Tests.Smoke;
 
+[Collection("Window")]
 public sealed class QuietStartTests
 {
     private readonly ITestOutputHelper _output;
@@ -10,7 +11,7 @@ public sealed class QuietStartTests
     public QuietStartTests(ITestOutputHelper output) => _output = output;
 
     [Fact]
-    public void TheWindowAndSoundLibrariesSpeakOnlyThroughOurLog()
+    public void The_window_and_sound_libraries_speak_only_through_our_log()
     {
         var xvfb = ProgramRunner.FindXvfbRun();
         if (xvfb is null)

@@ -6,6 +6,7 @@ using Xunit.Abstractions;
 namespace Quorvex.Desktop.Tests.Smoke;
 
 /// <summary>Records the first five seconds of a run in a virtual display and reads the video back with ffprobe.</summary>
+[Collection("Window")]
 public sealed class RecordingTests
 {
     private readonly ITestOutputHelper _output;
@@ -13,7 +14,7 @@ public sealed class RecordingTests
     public RecordingTests(ITestOutputHelper output) => _output = output;
 
     [Fact]
-    public void Five_seconds_of_a_run_become_a_playable_half_size_mp4_with_a_thumbnail()
+    public void Five_seconds_of_a_run_become_a_playable_half_size_mp_4_with_a_thumbnail()
     {
         var xvfb = ProgramRunner.FindXvfbRun();
         var ffprobe = ProgramRunner.FindOnPath("ffprobe");

@@ -5,6 +5,7 @@ using Xunit.Abstractions;
 namespace Quorvex.Desktop.Tests.Smoke;
 
 /// <summary>Starts the real program in a virtual display and looks at what it drew.</summary>
+[Collection("Window")]
 public sealed class WindowSmokeTests
 {
     private readonly ITestOutputHelper _output;
@@ -12,14 +13,14 @@ public sealed class WindowSmokeTests
     public WindowSmokeTests(ITestOutputHelper output) => _output = output;
 
     [SkippableFact]
-    public void ShowcaseDrawsAFullVariedPicture()
+    public void Showcase_draws_a_full_varied_picture()
     {
         var shot = Capture(["--showcase", "--window", "540x960", "--frames", "30"]);
         AssertLooksDrawn(shot, 540, 960);
     }
 
     [SkippableFact]
-    public void ShowcaseFollowsTheRequestedWindowSize()
+    public void Showcase_follows_the_requested_window_size()
     {
         var shot = Capture(["--showcase", "--window", "800x480", "--frames", "5"]);
         AssertLooksDrawn(shot, 800, 480);
@@ -27,7 +28,7 @@ public sealed class WindowSmokeTests
 
     // The default start must show the game's own screen, not the showcase.
     [SkippableFact]
-    public void GameFirstScreenIsDrawn()
+    public void Game_first_screen_is_drawn()
     {
         // Past the loading screen (about 420 frames), with its own save folder and no network.
         var data = Directory.CreateTempSubdirectory("quorvex-smoke-data-");

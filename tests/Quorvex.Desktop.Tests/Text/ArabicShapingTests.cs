@@ -10,7 +10,7 @@ public sealed class ArabicShapingTests
     [Theory]
     [InlineData(FontSlot.A)]
     [InlineData(FontSlot.B)]
-    public void JoiningLetters_TakeContextualFormsAndRunRightToLeft(FontSlot slot)
+    public void Joining_letters_take_contextual_forms_and_run_right_to_left(FontSlot slot)
     {
         ShapedParagraph isolated = Shape(Beh, slot);
         ShapedParagraph pair = Shape(Beh + Beh, slot);
@@ -31,7 +31,7 @@ public sealed class ArabicShapingTests
     }
 
     [Fact]
-    public void ArabicWordInsideALatinLine_KeepsItsOwnRightToLeftOrder()
+    public void Arabic_word_inside_a_latin_line_keeps_its_own_right_to_left_order()
     {
         using TextLayoutCache cache = TestFonts.NewCache();
         const string Word = "\u0639\u0631\u0628\u064A"; // four joining letters
@@ -46,7 +46,7 @@ public sealed class ArabicShapingTests
     }
 
     [Fact]
-    public void NumberInsideArabicText_StaysLeftToRightAndSitsLeftOfTheWord()
+    public void Number_inside_arabic_text_stays_left_to_right_and_sits_left_of_the_word()
     {
         using TextLayoutCache cache = TestFonts.NewCache();
         GlyphQuad[] quads = Quads(cache, "\u0639\u0645\u0644\u0629 5000");

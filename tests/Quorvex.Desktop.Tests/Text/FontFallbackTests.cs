@@ -27,7 +27,7 @@ public sealed class FontFallbackTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void DamagedFontFile_IsLoggedAndItsLanguageFallsBackToAnotherFace(string file, Damage damage, int language, FontSlot slot)
+    public void Damaged_font_file_is_logged_and_its_language_falls_back_to_another_face(string file, Damage damage, int language, FontSlot slot)
     {
         Spoil(Path.Combine(_dir, file), damage);
         var log = new MemoryLogSink();
@@ -46,7 +46,7 @@ public sealed class FontFallbackTests : IDisposable
     }
 
     [Fact]
-    public void NoFontAtAll_LogsAnErrorAndDrawsEveryCharacterAsABox()
+    public void No_font_at_all_logs_an_error_and_draws_every_character_as_a_box()
     {
         var log = new MemoryLogSink();
 

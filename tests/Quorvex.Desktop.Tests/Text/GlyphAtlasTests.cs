@@ -5,7 +5,7 @@ namespace Quorvex.Desktop.Tests.Text;
 public sealed class GlyphAtlasTests
 {
     [Fact]
-    public void GlyphsAreRasterisedOnceAndMarkTheirPageDirty()
+    public void Glyphs_are_rasterised_once_and_mark_their_page_dirty()
     {
         var atlas = new GlyphAtlas();
         using var cache = new TextLayoutCache(TestFonts.Library, atlas);
@@ -28,7 +28,7 @@ public sealed class GlyphAtlasTests
     }
 
     [Fact]
-    public void FullAtlas_OpensPagesThenStartsOverAndStaleLayoutsAreRebuilt()
+    public void Full_atlas_opens_pages_then_starts_over_and_stale_layouts_are_rebuilt()
     {
         var atlas = new GlyphAtlas(pageSize: 128, maxPages: 2);
         using var cache = new TextLayoutCache(TestFonts.Library, atlas);

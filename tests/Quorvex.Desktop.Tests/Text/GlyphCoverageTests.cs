@@ -10,7 +10,7 @@ namespace Quorvex.Desktop.Tests.Text;
 public sealed class GlyphCoverageTests
 {
     [Fact]
-    public void SampleTexts_HaveAGlyphForEveryCharacter()
+    public void Sample_texts_have_a_glyph_for_every_character()
     {
         List<(int Language, string Text)> texts = [.. TextTableFile.Read(Path.Combine(TestFonts.FontDirectory, "sample-texts.txt"))];
 
@@ -23,7 +23,7 @@ public sealed class GlyphCoverageTests
     /// Passes trivially until the dump exists; then any text the fonts cannot draw fails here.
     /// </summary>
     [Fact]
-    public void GameTextTables_HaveAGlyphForEveryCharacter()
+    public void Game_text_tables_have_a_glyph_for_every_character()
     {
         string dumps = Path.Combine(TestFonts.FontDirectory, "glyphs");
         if (!Directory.Exists(dumps))
@@ -35,7 +35,7 @@ public sealed class GlyphCoverageTests
     }
 
     [Fact]
-    public void CharacterNoFontHas_FallsThroughToTheBoxAndStillDraws()
+    public void Character_no_font_has_falls_through_to_the_box_and_still_draws()
     {
         FontChain chain = TestFonts.Library.GetChain(0, FontSlot.A);
         const int Snowman = 0x2603;

@@ -22,7 +22,7 @@ public sealed class NumberLayoutTests
 
     [Theory]
     [MemberData(nameof(Styles))]
-    public void Digits_LayOutAsTheFullShapingDoes(int language, FontSlot slot, float width, HorizontalAlign horizontal, VerticalAlign vertical, bool wrap)
+    public void Digits_lay_out_as_the_full_shaping_does(int language, FontSlot slot, float width, HorizontalAlign horizontal, VerticalAlign vertical, bool wrap)
     {
         using TextLayoutCache cache = TestFonts.NewCache();
         foreach (string digits in (string[])["0", "1234567890", "000111", "98765"])
@@ -46,7 +46,7 @@ public sealed class NumberLayoutTests
     [InlineData("1 000")]
     [InlineData("<b>5</b>")]
     [InlineData("٣٤٥")]
-    public void AnythingButPlainDigits_TakesTheFullPath(string text)
+    public void Anything_but_plain_digits_takes_the_full_path(string text)
     {
         using TextLayoutCache cache = TestFonts.NewCache();
         Assert.Null(cache.GetNumberLayout(text, new TextStyle(0, FontSlot.A, 20, Rgba32.White)));
@@ -54,7 +54,7 @@ public sealed class NumberLayoutTests
     }
 
     [Fact]
-    public void CounterChangingEveryFrame_AllocatesNothingAfterWarmUp()
+    public void Counter_changing_every_frame_allocates_nothing_after_warm_up()
     {
         using TextLayoutCache cache = TestFonts.NewCache();
         var style = new TextStyle(6, FontSlot.B, 30, Rgba32.White, 200, 40, HorizontalAlign.Center, VerticalAlign.Middle);

@@ -29,7 +29,7 @@ public sealed class RichTextTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Markup_ParsesIntoPlainTextAndColourSpans(string input, string plain, string spans)
+    public void Markup_parses_into_plain_text_and_colour_spans(string input, string plain, string spans)
     {
         RichText parsed = RichText.Parse(input);
 
@@ -39,7 +39,7 @@ public sealed class RichTextTests
     }
 
     [Fact]
-    public void TaggedLabel_ColoursItsGlyphsAndBreaksLines()
+    public void Tagged_label_colours_its_glyphs_and_breaks_lines()
     {
         using TextLayoutCache cache = TestFonts.NewCache();
         var white = new Rgba32(255, 255, 255, 200);
@@ -60,7 +60,7 @@ public sealed class RichTextTests
     }
 
     [Fact]
-    public void ChangingTheLabelColour_RepaintsUntaggedGlyphsAndKeepsTagColours()
+    public void Changing_the_label_colour_repaints_untagged_glyphs_and_keeps_tag_colours()
     {
         using TextLayoutCache cache = TestFonts.NewCache();
         const string Text = "You get <color=orange>5000</color> coins";

@@ -7,7 +7,7 @@ public sealed class TextLayoutPoolTests
     // A label shown every frame keeps its layout; one gone for a while gives its buffer to the next
     // new text, which must come out exactly as a fresh layout of that text would.
     [Fact]
-    public void IdleLayoutsAreReusedForNewTextsAndLayoutsInUseAreKept()
+    public void Idle_layouts_are_reused_for_new_texts_and_layouts_in_use_are_kept()
     {
         using TextLayoutCache cache = TestFonts.NewCache();
         using TextLayoutCache fresh = TestFonts.NewCache();

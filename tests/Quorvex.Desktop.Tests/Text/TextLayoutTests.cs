@@ -11,7 +11,7 @@ public sealed class TextLayoutTests
     [InlineData(English, 0, 160f)]
     [InlineData(Japanese, 7, 120f)]
     [InlineData("Supercalifragilisticexpialidocious", 0, 90f)]
-    public void Wrapping_KeepsEveryGlyphInsideTheWidthAndLosesNone(string text, int language, float width)
+    public void Wrapping_keeps_every_glyph_inside_the_width_and_loses_none(string text, int language, float width)
     {
         using TextLayoutCache cache = TestFonts.NewCache();
         TextLayout single = cache.GetLayout(text, language, FontSlot.B, 20, Rgba32.White);
@@ -29,7 +29,7 @@ public sealed class TextLayoutTests
     [InlineData("HIGH SCORE", 0)]
     [InlineData("أفضل النتائج", 6)]
     [InlineData("ハイスコア", 7)]
-    public void LineHeight_StaysNearTheFontSizeInEveryScript(string text, int language)
+    public void Line_height_stays_near_the_font_size_in_every_script(string text, int language)
     {
         // Auto-sized labels fit by height: a face with tall metrics would otherwise draw its labels small.
         using TextLayoutCache cache = TestFonts.NewCache();
@@ -40,7 +40,7 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
-    public void Alignment_PlacesLinesAndBlockWithinTheRectangle()
+    public void Alignment_places_lines_and_block_within_the_rectangle()
     {
         using TextLayoutCache cache = TestFonts.NewCache();
         const float W = 300, H = 200;
@@ -57,7 +57,7 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
-    public void UnchangedLabel_ComesFromTheCacheWithoutAllocating()
+    public void Unchanged_label_comes_from_the_cache_without_allocating()
     {
         using TextLayoutCache cache = TestFonts.NewCache();
         var style = new TextStyle(9, FontSlot.A, 28, Rgba32.White, 200, 40, HorizontalAlign.Center, VerticalAlign.Middle, Wrap: true);
@@ -79,7 +79,7 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
-    public void Measure_MatchesTheLayoutAndGrowsTallerWhenWrapped()
+    public void Measure_matches_the_layout_and_grows_taller_when_wrapped()
     {
         using TextLayoutCache cache = TestFonts.NewCache();
         System.Numerics.Vector2 line = cache.Measure(English, 1, FontSlot.B, 18);
@@ -93,7 +93,7 @@ public sealed class TextLayoutTests
     [Theory]
     [InlineData(-1)]
     [InlineData(11)]
-    public void LanguageOutsideTheList_DrawsWithTheEnglishFonts(int language)
+    public void Language_outside_the_list_draws_with_the_english_fonts(int language)
     {
         Assert.Same(TestFonts.Library.GetChain(0, FontSlot.A), TestFonts.Library.GetChain(language, FontSlot.A));
     }

@@ -9,7 +9,7 @@ namespace Quorvex.Desktop.Tests.Ui;
 public sealed class DesktopTextMeasurerTests
 {
     [Fact]
-    public void MeasuresAreCanvasUnitsWhateverTheWindowScale()
+    public void Measures_are_canvas_units_whatever_the_window_scale()
     {
         using var cache = TestFonts.NewCache();
         var small = LabelOn(480, 800, cache, out _);
@@ -25,7 +25,7 @@ public sealed class DesktopTextMeasurerTests
     }
 
     [Fact]
-    public void WrappingNarrowsTheTextAndStacksLines()
+    public void Wrapping_narrows_the_text_and_stacks_lines()
     {
         using var cache = TestFonts.NewCache();
         var label = LabelOn(960, 1600, cache, out _);
@@ -40,7 +40,7 @@ public sealed class DesktopTextMeasurerTests
     }
 
     [Fact]
-    public void AutoSizePicksTheLargestSizeTheRealGlyphsFitIn()
+    public void Auto_size_picks_the_largest_size_the_real_glyphs_fit_in()
     {
         using var cache = TestFonts.NewCache();
         var label = LabelOn(480, 800, cache, out var world);
@@ -60,7 +60,7 @@ public sealed class DesktopTextMeasurerTests
     }
 
     [Fact]
-    public void AutoSizedCounter_ChangingEveryFrame_AllocatesNothingAfterWarmUp()
+    public void Auto_sized_counter_changing_every_frame_allocates_nothing_after_warm_up()
     {
         // The rolling score of the results: a new value each step, refitted each time.
         using var cache = TestFonts.NewCache();

@@ -36,7 +36,7 @@ public sealed class ImageMeshTests
 
     [Theory]
     [MemberData(nameof(LinearFills))]
-    public void LinearFillsClipThePositionsAndTheSpriteTogether(FillMethod method, int origin, float amount,
+    public void Linear_fills_clip_the_positions_and_the_sprite_together(FillMethod method, int origin, float amount,
         Vector2 min, Vector2 max, Vector2 uvLowerLeft, Vector2 uvUpperRight)
     {
         var image = NewImage();
@@ -58,7 +58,7 @@ public sealed class ImageMeshTests
     }
 
     [Fact]
-    public void AnEmptyLinearFillDrawsNothing()
+    public void An_empty_linear_fill_draws_nothing()
     {
         var image = NewImage();
         image.Type = ImageType.Filled;
@@ -75,7 +75,7 @@ public sealed class ImageMeshTests
     [InlineData(0.3f, true, 2)]
     [InlineData(0.5f, false, 3)]
     [InlineData(1f, true, 5)]        // four corners and back to the start: five wedges
-    public void RadialFillsAreFansFromTheCentre(float amount, bool clockwise, int triangles)
+    public void Radial_fills_are_fans_from_the_centre(float amount, bool clockwise, int triangles)
     {
         var image = NewImage();
         image.Type = ImageType.Filled;
@@ -105,7 +105,7 @@ public sealed class ImageMeshTests
     }
 
     [Fact]
-    public void RadialFillAnglesFollowTheAmountOnASquare()
+    public void Radial_fill_angles_follow_the_amount_on_a_square()
     {
         var image = NewImage();
         image.Type = ImageType.Filled;
@@ -126,7 +126,7 @@ public sealed class ImageMeshTests
     }
 
     [Fact]
-    public void SlicedImagesKeepTheirBordersAtCanvasSize()
+    public void Sliced_images_keep_their_borders_at_canvas_size()
     {
         var image = NewImage();
         // 32×32 picture with 8-pixel borders all round.
@@ -147,7 +147,7 @@ public sealed class ImageMeshTests
     }
 
     [Fact]
-    public void SlicedImagesSmallerThanTheirBordersShrinkThemAndDropTheMiddle()
+    public void Sliced_images_smaller_than_their_borders_shrink_them_and_drop_the_middle()
     {
         var image = NewImage();
         image.Sprite = Sprite.Create(Texture.Solid(64, 64, 0xFFFFFFFF), new Rect(0f, 0f, 64f, 64f), new Vector2(0.5f, 0.5f), new Vector4(30f));
@@ -162,7 +162,7 @@ public sealed class ImageMeshTests
     }
 
     [Fact]
-    public void ImagesWithoutASpriteAreOneColouredQuad()
+    public void Images_without_a_sprite_are_one_coloured_quad()
     {
         var image = NewImage();
         image.Type = ImageType.Sliced;

@@ -26,14 +26,14 @@ public sealed class ScreenMappingTests
     }
 
     [Fact]
-    public void MasksRoundToTheNearestPixelEdgeAndEmptyOnesAreEmpty()
+    public void Masks_round_to_the_nearest_pixel_edge_and_empty_ones_are_empty()
     {
         Assert.Equal(new ScissorBox(10, 80, 20, 10), ScissorBox.FromScreen(new Rect(9.6f, 10.4f, 20.2f, 9.8f), 100));
         Assert.True(ScissorBox.FromScreen(new Rect(5f, 5f, 0f, 30f), 100).IsEmpty);
     }
 
     [Fact]
-    public void UprightTextAtItsOwnSizeSitsOnWholePixels()
+    public void Upright_text_at_its_own_size_sits_on_whole_pixels()
     {
         var item = Quad(new Vector2(10.4f, 20.3f), new Vector2(100f, 0f), new Vector2(0f, 40f));
         var frame = TextFrame.Of(item, 1f);
@@ -42,7 +42,7 @@ public sealed class ScreenMappingTests
     }
 
     [Fact]
-    public void TurnedAndMirroredTextFollowsItsQuad()
+    public void Turned_and_mirrored_text_follows_its_quad()
     {
         // Turned a quarter counter-clockwise: the text's right runs up the screen, its down runs right.
         var turned = TextFrame.Of(Quad(new Vector2(50f, 50f), new Vector2(0f, 100f), new Vector2(-40f, 0f)), 0.5f);

@@ -18,7 +18,7 @@ public sealed class TextMappingTests
     [InlineData(UiAlignment.LowerRight, HorizontalAlign.Right, VerticalAlign.Bottom)]
     [InlineData((UiAlignment)42, HorizontalAlign.Center, VerticalAlign.Middle)]
     [InlineData((UiAlignment)(-1), HorizontalAlign.Center, VerticalAlign.Middle)]
-    public void NineWayAlignmentSplitsIntoLineAndBlock(UiAlignment alignment, HorizontalAlign horizontal, VerticalAlign vertical)
+    public void Nine_way_alignment_splits_into_line_and_block(UiAlignment alignment, HorizontalAlign horizontal, VerticalAlign vertical)
     {
         Assert.Equal((horizontal, vertical), TextAlignmentMap.Map(alignment));
     }
@@ -42,7 +42,7 @@ public sealed class TextMappingTests
     [InlineData(0f)]
     [InlineData(-2f)]
     [InlineData(float.PositiveInfinity)]
-    public void BrokenScalesDrawNothing(float pixelScale)
+    public void Broken_scales_draw_nothing(float pixelScale)
     {
         TextScaling.Split(pixelScale, 1f, out var layout, out var draw);
         Assert.Equal(1f, layout);
@@ -54,7 +54,7 @@ public sealed class TextMappingTests
     [InlineData(0.1f, 1f, 1)]
     [InlineData(500f, 2f, 256)]
     [InlineData(float.NaN, 1f, 1)]
-    public void PixelSizesStayInsideWhatTheAtlasRasterises(float fontSize, float scale, int pixels)
+    public void Pixel_sizes_stay_inside_what_the_atlas_rasterises(float fontSize, float scale, int pixels)
     {
         Assert.Equal(pixels, TextScaling.PixelSize(fontSize, scale));
     }

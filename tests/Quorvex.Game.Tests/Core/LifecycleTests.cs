@@ -235,7 +235,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void Resetting_after_a_run_keeps_the_totals_and_shows_x1()
+    public void Resetting_after_a_run_keeps_the_totals_and_shows_x_1()
     {
         var label = _f.Object("XPoint").AddComponent<Label>();
         Modules.textXPointPlay = label;

@@ -12,7 +12,7 @@ public sealed class ParsingTests
     [InlineData("7", 7)]
     [InlineData("2147483647", int.MaxValue)]
     [InlineData("1000", 1000)]
-    public void IntParseFast_reads_unsigned_digits(string text, int value) => Assert.Equal(value, Modules.IntParseFast(text));
+    public void Int_parse_fast_reads_unsigned_digits(string text, int value) => Assert.Equal(value, Modules.IntParseFast(text));
 
     [Theory]
     [InlineData(3, 0.02f, 150)]
@@ -21,7 +21,7 @@ public sealed class ParsingTests
     [InlineData(7, 0.02f, 350)]
     [InlineData(1, 0.03f, 34)]
     [InlineData(2, 0.3f, 7)]
-    public void SecondsToTimePerFrame_counts_fixed_steps_rounded_up(int seconds, float step, int steps)
+    public void Seconds_to_time_per_frame_counts_fixed_steps_rounded_up(int seconds, float step, int steps)
     {
         var f = new GameFixture();
         f.World.Time.FixedDeltaTime = step;

@@ -10,7 +10,7 @@ public sealed class ReplayTests
     private static readonly Lazy<Replay> s_run = new(() => BotRecording.Record(DailySeed.For(s_day, "test-secret"), s_day, playFrames: 1500));
 
     [Fact]
-    public void ABotRunRecordsKeysAndChecksumsAndSurvivesTheFile()
+    public void A_bot_run_records_keys_and_checksums_and_survives_the_file()
     {
         var replay = s_run.Value;
         Assert.True(replay.FrameCount > 600, $"the run lasted only {replay.FrameCount} frames");
@@ -26,7 +26,7 @@ public sealed class ReplayTests
     }
 
     [Fact]
-    public void TwentyPlaybacksGiveTheSameChecksumsAndScore()
+    public void Twenty_playbacks_give_the_same_checksums_and_score()
     {
         var bytes = ReplayCodec.Write(s_run.Value);
         IReadOnlyList<uint>? first = null;
@@ -42,7 +42,7 @@ public sealed class ReplayTests
     }
 
     [Fact]
-    public void ARunRecordedAtAnUnevenRenderRateVerifiesAtAnyOther()
+    public void A_run_recorded_at_an_uneven_render_rate_verifies_at_any_other()
     {
         // 144 Hz with a stall now and then: 0, 1 or several lockstep frames per window frame.
         float[] deltas = [1f / 144f, 1f / 144f, 1f / 144f, 0.05f, 1f / 144f, 0.004f, 1f / 30f];
@@ -64,7 +64,7 @@ public sealed class ReplayTests
 
     [Theory]
     [MemberData(nameof(Tampers))]
-    public void TamperedReplaysAreRejectedWithTheirReason(string tamper, string expected)
+    public void Tampered_replays_are_rejected_with_their_reason(string tamper, string expected)
     {
         var bytes = ReplayCodec.Write(Tamper(s_run.Value, tamper));
         if (tamper == "cut short") bytes = bytes[..^3];
@@ -75,7 +75,7 @@ public sealed class ReplayTests
     }
 
     [Fact]
-    public void AMovedEventIsCaughtAtTheFirstCheckAfterIt()
+    public void A_moved_event_is_caught_at_the_first_check_after_it()
     {
         var moved = Tamper(s_run.Value, "event moved");
         var at = FirstKeyPress(s_run.Value).Frame + 1;
@@ -133,7 +133,7 @@ public sealed class ReplayTests
 public sealed class ReplayStoreTests
 {
     [Fact]
-    public void KeepsTheLastTwentyAndTheDaysBest()
+    public void Keeps_the_last_twenty_and_the_days_best()
     {
         var dir = Directory.CreateTempSubdirectory("quorvex-replays-");
         try
@@ -167,7 +167,7 @@ public sealed class DailyBoardTextTests
     [InlineData("null", -1, "")]
     [InlineData("Done;-3", -1, "")]
     [InlineData("", -1, "")]
-    public void ReadsTheBoardAndNothingElse(string text, int rank, string entries)
+    public void Reads_the_board_and_nothing_else(string text, int rank, string entries)
     {
         var board = DailyBoardText.TryParse(text);
         if (rank < 0)

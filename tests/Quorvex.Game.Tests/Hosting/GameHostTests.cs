@@ -8,7 +8,7 @@ namespace Quorvex.Game.Tests.Hosting;
 public sealed class GameHostTests
 {
     [Fact]
-    public void BootsAndMovesTheLocalClockWithTheFrames()
+    public void Boots_and_moves_the_local_clock_with_the_frames()
     {
         using var host = GameHost.Create(new GameHostOptions { Now = new DateTime(2026, 3, 1, 23, 59, 0, DateTimeKind.Local) });
         host.Boot();
@@ -22,7 +22,7 @@ public sealed class GameHostTests
     }
 
     [Fact]
-    public void UnwritableDataFolderFallsBackToMemoryWithOneProblem()
+    public void Unwritable_data_folder_falls_back_to_memory_with_one_problem()
     {
         var file = Path.GetTempFileName(); // a file where a folder should be
         try
@@ -39,7 +39,7 @@ public sealed class GameHostTests
     }
 
     [Fact]
-    public void HostsDoNotShareSaves()
+    public void Hosts_do_not_share_saves()
     {
         using (var a = GameHost.Create())
         {

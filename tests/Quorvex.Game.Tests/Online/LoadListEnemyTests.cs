@@ -43,7 +43,7 @@ public sealed class LoadListEnemyTests
     [InlineData("Done ")]
     [InlineData("done")]
     [InlineData("")]
-    public void A_post_not_answered_Done_is_neither_resent_nor_followed_by_a_list(string answer)
+    public void A_post_not_answered_done_is_neither_resent_nor_followed_by_a_list(string answer)
     {
         var online = new OnlineFixture();
         online.Web.SetStandingAnswer(OnlineFixture.PostUrl, Platform.Net.ScriptedAnswer.OfText(answer));

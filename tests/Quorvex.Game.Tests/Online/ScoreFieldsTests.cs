@@ -7,7 +7,7 @@ namespace Quorvex.Game.Tests.Online;
 public sealed class ScoreFieldsTests
 {
     [Fact]
-    public void A_player_who_never_logged_in_posts_Null_name_and_avatar_and_the_languages_country_in_the_servers_field_order()
+    public void A_player_who_never_logged_in_posts_null_name_and_avatar_and_the_languages_country_in_the_servers_field_order()
     {
         var online = new OnlineFixture();
         // Loading turns the "Null" name into the no-name text for the screen; the post still says "Null".

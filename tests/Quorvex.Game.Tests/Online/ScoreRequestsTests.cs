@@ -16,7 +16,7 @@ public sealed class ScoreRequestsTests
     [InlineData("Done\n", false)]
     [InlineData("null", false)]
     [InlineData("", false)]
-    public void Only_exactly_Done_stores_the_post_and_clears_the_duel_counters(string answer, bool stored)
+    public void Only_exactly_done_stores_the_post_and_clears_the_duel_counters(string answer, bool stored)
     {
         var online = new OnlineFixture();
         online.Web.EnqueueText(OnlineFixture.PostUrl, answer);

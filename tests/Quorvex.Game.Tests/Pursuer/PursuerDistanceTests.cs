@@ -6,7 +6,7 @@ namespace Quorvex.Game.Tests.Pursuer;
 public sealed class PursuerDistanceTests
 {
     [Fact]
-    public void It_drops_back_after_the_start_comes_near_at_a_stumble_and_drops_back_again_after_timeFarEnemy()
+    public void It_drops_back_after_the_start_comes_near_at_a_stumble_and_drops_back_again_after_time_far_enemy()
     {
         var f = new PursuerFixture();
         Assert.Equal(1, Modules.distanceEnemy);

@@ -120,7 +120,7 @@ public sealed class ClipChoiceTests
     }
 
     [Fact]
-    public void CallAniMenu_plays_the_clip_and_tells_how_long_one_pass_lasts()
+    public void Call_ani_menu_plays_the_clip_and_tells_how_long_one_pass_lasts()
     {
         var f = new RunnerFixture();
         var clip = f.Hero.aniOhNoMenu!;

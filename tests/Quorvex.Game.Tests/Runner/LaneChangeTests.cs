@@ -106,7 +106,7 @@ public sealed class LaneChangeTests
     }
 
     [Fact]
-    public void ReStart_puts_the_runner_back_in_the_middle_running_with_its_timers()
+    public void Re_start_puts_the_runner_back_in_the_middle_running_with_its_timers()
     {
         var f = new RunnerFixture();
         f.Hero.MoveLeft(true);

@@ -23,7 +23,7 @@ public sealed class ScoreParserTests
     [InlineData("F#3", -15)]
     [InlineData("Bb5", 13)]
     [InlineData("C0", -57)]
-    public void Note_names_give_semitones_from_a4(string name, int semitone)
+    public void Note_names_give_semitones_from_a_4(string name, int semitone)
     {
         Assert.True(ScoreParser.TryPitch(name, out var got));
         Assert.Equal(semitone, got);

@@ -53,7 +53,7 @@ public sealed class ContentPassTests
     [Theory]
     [InlineData(0, true)]
     [InlineData(100, false)]
-    public void With_percentShow_0_the_stand_in_always_shows_and_with_100_never(int percent, bool standIn)
+    public void With_percent_show_0_the_stand_in_always_shows_and_with_100_never(int percent, bool standIn)
     {
         Modules.gameGuide = "NO";
         Modules.statusGame = StatusGame.play;

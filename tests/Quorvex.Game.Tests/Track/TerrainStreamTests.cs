@@ -47,7 +47,7 @@ public sealed class TerrainStreamTests
     [Theory]
     [InlineData(100, true)]
     [InlineData(0, false)]
-    public void A_chunk_with_percentRan_100_is_always_replaced_by_a_free_alternative_and_with_0_never(int percent, bool replaced)
+    public void A_chunk_with_percent_ran_100_is_always_replaced_by_a_free_alternative_and_with_0_never(int percent, bool replaced)
     {
         FixtureChunk[] chunks =
         [

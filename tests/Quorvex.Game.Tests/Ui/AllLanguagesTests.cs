@@ -108,7 +108,7 @@ public sealed class AllLanguagesTests
     }
 
     [Fact]
-    public void Translations_keep_the_markup_numbers_line_breaks_and_case_of_the_English()
+    public void Translations_keep_the_markup_numbers_line_breaks_and_case_of_the_english()
     {
         var faults = new List<string>();
         foreach (var (name, texts) in AllRows()) faults.AddRange(TextShape.Compare(name, texts));

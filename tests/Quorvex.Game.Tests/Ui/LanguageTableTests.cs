@@ -8,7 +8,7 @@ public sealed class LanguageTableTests
     private const int French = 2;
 
     [Fact]
-    public void A_text_a_language_left_out_falls_back_to_English_and_is_listed()
+    public void A_text_a_language_left_out_falls_back_to_english_and_is_listed()
     {
         var t = new LanguageTable();
         t.Set(0, "menuPlay", "PLAY");

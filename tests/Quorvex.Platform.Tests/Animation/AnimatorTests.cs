@@ -51,7 +51,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void TriggersOpenAndCloseWhileTheGameIsPaused()
+    public void Triggers_open_and_close_while_the_game_is_paused()
     {
         var d = new Dialog();
         d.World.Time.TimeScale = 0f;
@@ -83,7 +83,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void NormalModeStandsStillWhileTheGameIsPaused()
+    public void Normal_mode_stands_still_while_the_game_is_paused()
     {
         var d = new Dialog();
         d.Animator.UpdateMode = AnimatorUpdateMode.Normal;
@@ -97,7 +97,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void CloseEndFiresOnceAndReturnsToIdleWhenNothingHidesTheDialog()
+    public void Close_end_fires_once_and_returns_to_idle_when_nothing_hides_the_dialog()
     {
         var world = new World();
         var obj = new SceneObject(world, "Panel");
@@ -113,7 +113,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void HidingResetsToTheDefaultStateAndHiddenTriggersAreIgnored()
+    public void Hiding_resets_to_the_default_state_and_hidden_triggers_are_ignored()
     {
         var d = new Dialog();
         d.Animator.SetTrigger("TriOpen");
@@ -134,7 +134,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void CopiedDialogTweensAndHidesItself()
+    public void Copied_dialog_tweens_and_hides_itself()
     {
         var d = new Dialog();
         var copy = SceneObject.Instantiate(d.Root);
@@ -158,7 +158,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void StateEndMovesToNextAndBoolsAndColoursDrive()
+    public void State_end_moves_to_next_and_bools_and_colours_drive()
     {
         var world = new World();
         var cam = new SceneObject(world, "Camera");

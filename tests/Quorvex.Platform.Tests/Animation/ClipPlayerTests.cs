@@ -44,7 +44,7 @@ public sealed class ClipPlayerTests
     }
 
     [Fact]
-    public void PlaySwitchesClipsAndRewindsTheStoppedOne()
+    public void Play_switches_clips_and_rewinds_the_stopped_one()
     {
         var rig = new Rig();
         rig.Player.Play("Run");
@@ -60,7 +60,7 @@ public sealed class ClipPlayerTests
     }
 
     [Fact]
-    public void PlayingAClipAgainKeepsItsTimeUnlessTimeIsSet()
+    public void Playing_a_clip_again_keeps_its_time_unless_time_is_set()
     {
         var rig = new Rig();
         var run = rig.Player["Run"]!;
@@ -77,7 +77,7 @@ public sealed class ClipPlayerTests
     }
 
     [Fact]
-    public void OnceClipStopsAtLengthOverSpeedAndHoldsItsLastPose()
+    public void Once_clip_stops_at_length_over_speed_and_holds_its_last_pose()
     {
         var rig = new Rig();
         var jump = rig.Player["Jump"]!;
@@ -104,7 +104,7 @@ public sealed class ClipPlayerTests
     }
 
     [Fact]
-    public void LoopWrapsAndSamplingSlerpsBoneRotation()
+    public void Loop_wraps_and_sampling_slerps_bone_rotation()
     {
         var rig = new Rig();
         rig.Player.Play("Run");
@@ -120,7 +120,7 @@ public sealed class ClipPlayerTests
     [Theory]
     [InlineData(false, 0f)]
     [InlineData(true, 0.25f)]
-    public void PausedGameStopsClipsUnlessUnscaled(bool unscaled, float expectedTime)
+    public void Paused_game_stops_clips_unless_unscaled(bool unscaled, float expectedTime)
     {
         var rig = new Rig();
         rig.Player.UseUnscaledTime = unscaled;
@@ -131,7 +131,7 @@ public sealed class ClipPlayerTests
     }
 
     [Fact]
-    public void CopyAnimatesItsOwnBonesWithItsOwnClipStates()
+    public void Copy_animates_its_own_bones_with_its_own_clip_states()
     {
         var rig = new Rig();
         var copy = SceneObject.Instantiate(rig.Hero);
@@ -149,7 +149,7 @@ public sealed class ClipPlayerTests
     }
 
     [Fact]
-    public void LookupFollowsClipsReplacedAndRemoved()
+    public void Lookup_follows_clips_replaced_and_removed()
     {
         var rig = new Rig();
         var first = rig.Player["Jump"];
@@ -166,7 +166,7 @@ public sealed class ClipPlayerTests
     }
 
     [Fact]
-    public void ClipEventFiresOncePerPass()
+    public void Clip_event_fires_once_per_pass()
     {
         var rig = new Rig();
         var calls = 0;

@@ -26,7 +26,7 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
-    public void BurstEmitsItsCountThenParticlesDieAtTheirLifetime()
+    public void Burst_emits_its_count_then_particles_die_at_their_lifetime()
     {
         var (world, system) = Make(s => s.Burst = 12);
         system.Play();
@@ -45,7 +45,7 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
-    public void EmissionNeverGrowsBeyondMaxParticles()
+    public void Emission_never_grows_beyond_max_particles()
     {
         var (world, system) = Make(s =>
         {
@@ -61,7 +61,7 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
-    public void StopLetsParticlesFadeUnlessCleared()
+    public void Stop_lets_particles_fade_unless_cleared()
     {
         var (world, system) = Make(s => { s.Burst = 5; s.Loop = true; s.GravityModifier = 1f; });
         system.Play();
@@ -78,7 +78,7 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
-    public void PlayOnAwakeStartsOnShowAndPausedTimeFreezesParticles()
+    public void Play_on_awake_starts_on_show_and_paused_time_freezes_particles()
     {
         var (world, system) = Make(s => { s.PlayOnAwake = true; s.Burst = 3; });
         Frames(world, 1);

@@ -53,7 +53,7 @@ public sealed class AudioSourceTests
     [InlineData(2f, false, 4)]
     [InlineData(0.5f, false, 16)]
     [InlineData(1f, true, 9)] // the frame that starts it does not count
-    public void ClipPlaysForLengthOverPitchOnRealTime(float pitch, bool fromUpdate, int frames)
+    public void Clip_plays_for_length_over_pitch_on_real_time(float pitch, bool fromUpdate, int frames)
     {
         var (world, source, caller) = Make(0.5f);
         world.Time.TimeScale = 0f; // a paused game still finishes its sounds
@@ -69,7 +69,7 @@ public sealed class AudioSourceTests
     }
 
     [Fact]
-    public void LoopPlaysUntilStopped()
+    public void Loop_plays_until_stopped()
     {
         var (world, source, _) = Make(0.25f);
         source.Loop = true;
@@ -82,7 +82,7 @@ public sealed class AudioSourceTests
     }
 
     [Fact]
-    public void OneShotsKeepTheSourceBusyAndHidingSilencesIt()
+    public void One_shots_keep_the_source_busy_and_hiding_silences_it()
     {
         var (world, source, _) = Make(0.5f);
         source.PlayOneShot(new AudioClip("click", new float[Rate / 8], Rate)); // 0.125 s
@@ -96,7 +96,7 @@ public sealed class AudioSourceTests
     }
 
     [Fact]
-    public void BackendHearsStartsAndFinalVolumesAndLetsAClipThatRunsOutEndByItself()
+    public void Backend_hears_starts_and_final_volumes_and_lets_a_clip_that_runs_out_end_by_itself()
     {
         var (world, source, _) = Make(0.125f);
         var backend = new RecordingBackend();

@@ -15,7 +15,7 @@ public sealed class AudioSynthTests
 
     [Theory]
     [MemberData(nameof(Clips))]
-    public void GeneratorsGiveAudibleClipsOfTheAskedLengthWithinRange(string kind, AudioClip clip, float seconds)
+    public void Generators_give_audible_clips_of_the_asked_length_within_range(string kind, AudioClip clip, float seconds)
     {
         Assert.Equal(seconds, clip.Length, 3);
         var peak = 0f;
@@ -28,7 +28,7 @@ public sealed class AudioSynthTests
     }
 
     [Fact]
-    public void NoiseIsReproducibleFromItsSeed()
+    public void Noise_is_reproducible_from_its_seed()
     {
         var a = AudioSynth.NoiseBurst("a", 0.1f, seed: 7);
         var b = AudioSynth.NoiseBurst("b", 0.1f, seed: 7);

@@ -10,7 +10,7 @@ public sealed class DeviceIdentityTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void TheIdIsStableAcrossConstructionsAndNeverTheRawMachineId()
+    public void The_id_is_stable_across_constructions_and_never_the_raw_machine_id()
     {
         var first = new Quorvex.Platform.Device.Device(dataDirectory: _folder.Path).UniqueIdentifier;
         var second = new Quorvex.Platform.Device.Device(dataDirectory: _folder.Path).UniqueIdentifier;
@@ -24,7 +24,7 @@ public sealed class DeviceIdentityTests : IDisposable
     }
 
     [Fact]
-    public void MachineUserAndSaltEachChangeTheId()
+    public void Machine_user_and_salt_each_change_the_id()
     {
         var machineFile = _folder.File("machine-id");
         File.WriteAllText(machineFile, "0123456789abcdef0123456789abcdef\n");
@@ -43,7 +43,7 @@ public sealed class DeviceIdentityTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAMachineIdARandomIdIsKeptInTheDataFolder()
+    public void Without_a_machine_id_a_random_id_is_kept_in_the_data_folder()
     {
         string[] none = [_folder.File("absent")];
         var data = Path.Combine(_folder.Path, "data");
@@ -63,7 +63,7 @@ public sealed class DeviceIdentityTests : IDisposable
     [InlineData("tampered")]
     [InlineData("")]
     [InlineData("0123456789abcdef0123456789abcdef0123456789abcdef0123456789abcde")]
-    public void AnUnreadableIdIsKeptAsideNeverSilentlyReplaced(string content)
+    public void An_unreadable_id_is_kept_aside_never_silently_replaced(string content)
     {
         string[] none = [_folder.File("absent")];
         var data = Path.Combine(_folder.Path, "data");
@@ -81,7 +81,7 @@ public sealed class DeviceIdentityTests : IDisposable
     }
 
     [Fact]
-    public void AnIdWrittenInCapitalsStillReads()
+    public void An_id_written_in_capitals_still_reads()
     {
         var data = Path.Combine(_folder.Path, "data");
         Directory.CreateDirectory(data);

@@ -8,7 +8,7 @@ public sealed class DeviceTests
         new(new ManualClock(new DateTime(2024, 3, 5, 10, 0, 0)), "fixed-id", SystemLanguage.Czech, opener, log: log);
 
     [Fact]
-    public void InjectedPartsArePinned()
+    public void Injected_parts_are_pinned()
     {
         var device = Make(new RecordingUrlOpener(), new MemoryLogSink());
         var clock = (ManualClock)device.Clock;
@@ -28,7 +28,7 @@ public sealed class DeviceTests
     [InlineData("-flag", null)]
     [InlineData("javascript:alert(1)", null)]
     [InlineData("", null)]
-    public void OnlyWebAddressesAreOpened(string url, string? opened)
+    public void Only_web_addresses_are_opened(string url, string? opened)
     {
         var opener = new RecordingUrlOpener();
         var log = new MemoryLogSink();
@@ -40,7 +40,7 @@ public sealed class DeviceTests
     }
 
     [Fact]
-    public void QuitIsRequestedOnce()
+    public void Quit_is_requested_once()
     {
         var device = Make(new RecordingUrlOpener(), new MemoryLogSink());
         var raised = 0;

@@ -30,7 +30,7 @@ public sealed class LocaleLanguageTests
     [InlineData(null, SystemLanguage.Unknown)]
     [InlineData("xx_YY", SystemLanguage.Unknown)]
     [InlineData("unknown", SystemLanguage.Unknown)]
-    public void LocalesMapOntoLanguages(string? locale, SystemLanguage expected) =>
+    public void Locales_map_onto_languages(string? locale, SystemLanguage expected) =>
         Assert.Equal(expected, LocaleLanguage.FromLocale(locale));
 
     [Theory]
@@ -40,7 +40,7 @@ public sealed class LocaleLanguageTests
     [InlineData(null, null, "en_US.UTF-8", "pt_BR:pt:en", SystemLanguage.Portuguese)]
     [InlineData(null, null, "C.UTF-8", "fr", SystemLanguage.Unknown)]
     [InlineData("", "", "", null, SystemLanguage.Korean)]
-    public void TheSessionLocaleDecidesInPosixOrder(string? all, string? messages, string? lang, string? language, SystemLanguage expected)
+    public void The_session_locale_decides_in_posix_order(string? all, string? messages, string? lang, string? language, SystemLanguage expected)
     {
         var variables = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang, ["LANGUAGE"] = language };
         var found = LocaleLanguage.FromEnvironment(name => variables.GetValueOrDefault(name), new CultureInfo("ko-KR"));

@@ -8,7 +8,7 @@ public sealed class PictureDecoderTests
     [InlineData(513, 8)]
     [InlineData(8, 513)]
     [InlineData(600, 600)]
-    public void PicturesOverFiveHundredTwelveASideAreRefusedFromTheirHeader(int width, int height)
+    public void Pictures_over_five_hundred_twelve_a_side_are_refused_from_their_header(int width, int height)
     {
         var outcome = PictureDecoder.Decode(TestPictures.Png(width, height, new byte[width * height * 4]), "big");
         Assert.Null(outcome.Texture);
@@ -16,7 +16,7 @@ public sealed class PictureDecoderTests
     }
 
     [Fact]
-    public void AHugeClaimedSizeIsRefusedWithoutDecoding()
+    public void A_huge_claimed_size_is_refused_without_decoding()
     {
         // 4096 × 4096 claimed by a file of a few dozen bytes: 64 MB if it were decoded.
         var outcome = PictureDecoder.Decode(TestPictures.Png(2, 2, TestPictures.FourColourPixels(), claimedWidth: 4096), "claimed");
@@ -30,7 +30,7 @@ public sealed class PictureDecoderTests
     [InlineData(300, 129, 128, 55)]
     [InlineData(128, 128, 128, 128)]
     [InlineData(40, 90, 40, 90)]
-    public void LargePicturesAreScaledDownToTheShownSizeAtDecode(int width, int height, int keptWidth, int keptHeight)
+    public void Large_pictures_are_scaled_down_to_the_shown_size_at_decode(int width, int height, int keptWidth, int keptHeight)
     {
         var outcome = PictureDecoder.Decode(TestPictures.Png(width, height, HalvesRedAndBlue(width, height)), "avatar");
         var texture = outcome.Texture!;
@@ -41,7 +41,7 @@ public sealed class PictureDecoderTests
     }
 
     [Fact]
-    public void ScaledPixelsAverageWhatTheyCover()
+    public void Scaled_pixels_average_what_they_cover()
     {
         // A black and white checkerboard of single pixels turns grey, alpha untouched.
         const int Side = 256;

@@ -9,7 +9,7 @@ public sealed class ScriptedWebClientTests
     private const string List = "http://scores.test/GetScoreCountryQX.php";
 
     [Fact]
-    public void AnswersComeFromQueueThenHandlerThenStandingAnswer()
+    public void Answers_come_from_queue_then_handler_then_standing_answer()
     {
         var web = new ScriptedWebClient();
         web.EnqueueText(Post, "Done");
@@ -43,7 +43,7 @@ public sealed class ScriptedWebClientTests
     }
 
     [Fact]
-    public void RequestsFinishOnlyWhenPolledEnoughTimes()
+    public void Requests_finish_only_when_polled_enough_times()
     {
         var web = new ScriptedWebClient { PollsBeforeDone = 2 };
         web.EnqueueText(List, "x");
@@ -58,7 +58,7 @@ public sealed class ScriptedWebClientTests
     }
 
     [Fact]
-    public void PicturesAreScriptedAsTexturesOrAsBytesThroughTheDecoder()
+    public void Pictures_are_scripted_as_textures_or_as_bytes_through_the_decoder()
     {
         var web = new ScriptedWebClient();
         var solid = Texture.Solid(4, 4, 0x11223344);

@@ -28,7 +28,7 @@ public sealed class WebClientTests : IDisposable
     }
 
     [Fact]
-    public void FormFieldsAreSentInOrderAndEncoded()
+    public void Form_fields_are_sent_in_order_and_encoded()
     {
         _server.MapText("/PostScoreQX.php", 200, "Done");
         var request = new WebRequest().Post(_server.Url("/PostScoreQX.php"))
@@ -53,7 +53,7 @@ public sealed class WebClientTests : IDisposable
     }
 
     [Fact]
-    public void AReusedRequestNeverShowsAnEarlierAnswer()
+    public void A_reused_request_never_shows_an_earlier_answer()
     {
         var release = new TaskCompletionSource();
         _server.Map("/held", async (_, s, t) =>
@@ -87,7 +87,7 @@ public sealed class WebClientTests : IDisposable
     }
 
     [Fact]
-    public void AFinishedRequestIsDisposedQuietlyAndKeepsItsAnswer()
+    public void A_finished_request_is_disposed_quietly_and_keeps_its_answer()
     {
         _server.MapText("/done", 200, "Done");
         var request = Finish(_client.Get(_server.Url("/done")));
@@ -115,7 +115,7 @@ public sealed class WebClientTests : IDisposable
     }
 
     [Fact]
-    public void GetReadsTextInItsCharsetWithoutByteOrderMark()
+    public void Get_reads_text_in_its_charset_without_byte_order_mark()
     {
         _server.MapText("/plain", 200, "rivals\nÅsa;Null;250");
         _server.MapBytes("/bom", 200, "text/plain", [0xEF, 0xBB, 0xBF, .. "Done"u8.ToArray()]);
@@ -133,7 +133,7 @@ public sealed class WebClientTests : IDisposable
     }
 
     [Fact]
-    public void PicturesAreDecodedTopRowFirst()
+    public void Pictures_are_decoded_top_row_first()
     {
         _server.MapBytes("/avatar.png", 200, "image/png", TestPictures.Png(2, 2, TestPictures.FourColourPixels()));
         _server.MapBytes("/avatar.jpg", 200, "image/jpeg", TestPictures.RedJpeg3x2);
@@ -165,7 +165,7 @@ public sealed class WebClientTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Failures))]
-    public void FailuresFinishWithAnErrorAndNoBody(string path, string errorPart)
+    public void Failures_finish_with_an_error_and_no_body(string path, string errorPart)
     {
         _client.Timeout = TimeSpan.FromMilliseconds(500);
         _client.MaxResponseBytes = 10_000;
@@ -184,7 +184,7 @@ public sealed class WebClientTests : IDisposable
     }
 
     [Fact]
-    public void RefusedConnectionAndBadPicturesFinishWithAnError()
+    public void Refused_connection_and_bad_pictures_finish_with_an_error()
     {
         var unused = new TcpListener(System.Net.IPAddress.Loopback, 0);
         unused.Start();
@@ -216,7 +216,7 @@ public sealed class WebClientTests : IDisposable
     [InlineData("javascript:alert(1)")]
     [InlineData("/relative/path")]
     [InlineData("")]
-    public void OnlyHttpAndHttpsAreFetched(string url)
+    public void Only_http_and_https_are_fetched(string url)
     {
         var request = _client.Get(url);
 
@@ -228,7 +228,7 @@ public sealed class WebClientTests : IDisposable
     }
 
     [Fact]
-    public void AbortFinishesAtOnceAndALateAnswerIsDropped()
+    public void Abort_finishes_at_once_and_a_late_answer_is_dropped()
     {
         var release = new TaskCompletionSource();
         _server.Map("/held", async (_, s, t) =>

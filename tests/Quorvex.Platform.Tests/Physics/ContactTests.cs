@@ -9,7 +9,7 @@ public sealed class ContactTests
     private const float Tolerance = 0.03f;
 
     [Fact]
-    public void FallingBodyLandsOnTopReportsBottomFaceAndRests()
+    public void Falling_body_lands_on_top_reports_bottom_face_and_rests()
     {
         var f = new PhysicsFixture();
         var ground = f.Box("ground", new Vector3(0f, -0.5f, 0f), new Vector3(10f, 1f, 10f));
@@ -52,7 +52,7 @@ public sealed class ContactTests
 
     [Theory]
     [MemberData(nameof(Faces))]
-    public void ContactPointLiesOnTheTouchingFaceWithOverlapCentreLast(
+    public void Contact_point_lies_on_the_touching_face_with_overlap_centre_last(
         string name, Vector3 position, Vector3 scale, Vector3 obstacleMotion, Vector3 heroMotion, Vector3 expected, Vector3 normal)
     {
         var f = new PhysicsFixture();
@@ -80,7 +80,7 @@ public sealed class ContactTests
 
     [Theory]
     [MemberData(nameof(Departures))]
-    public void LeavingASupportReportsExitOnceWithoutPoints(string how)
+    public void Leaving_a_support_reports_exit_once_without_points(string how)
     {
         var f = new PhysicsFixture();
         var ground = f.Box("ground", new Vector3(0f, -0.5f, 0f), new Vector3(10f, 1f, 10f));
@@ -103,7 +103,7 @@ public sealed class ContactTests
     }
 
     [Fact]
-    public void RampRisingTowardsTheRunnerLiftsItWithoutPushingItBack()
+    public void Ramp_rising_towards_the_runner_lifts_it_without_pushing_it_back()
     {
         var f = new PhysicsFixture();
         var chunk = new SceneObject(f.World, "chunk");
@@ -132,7 +132,7 @@ public sealed class ContactTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void IgnoredLayerPairsPassThrough(bool ignore)
+    public void Ignored_layer_pairs_pass_through(bool ignore)
     {
         var f = new PhysicsFixture();
         f.Box("barrier", new Vector3(0f, -0.5f, 0f), new Vector3(4f, 1f, 4f), layer: TestLayers.Barrier);
@@ -147,7 +147,7 @@ public sealed class ContactTests
     }
 
     [Fact]
-    public void KinematicBodyTouchesNoSolidAndIsMovedOnlyByItsTransform()
+    public void Kinematic_body_touches_no_solid_and_is_moved_only_by_its_transform()
     {
         var f = new PhysicsFixture();
         f.Box("ground", new Vector3(0f, -0.5f, 0f), new Vector3(10f, 1f, 10f));
@@ -165,7 +165,7 @@ public sealed class ContactTests
     }
 
     [Fact]
-    public void ThrowingHandlerIsReportedAndTheOthersStillHear()
+    public void Throwing_handler_is_reported_and_the_others_still_hear()
     {
         var f = new PhysicsFixture();
         f.Box("ground", new Vector3(0f, -0.5f, 0f), new Vector3(10f, 1f, 10f));
@@ -181,7 +181,7 @@ public sealed class ContactTests
     }
 
     [Fact]
-    public void BodyThrownToNaNMeetsNothingAndTheRestCarriesOn()
+    public void Body_thrown_to_na_n_meets_nothing_and_the_rest_carries_on()
     {
         var f = new PhysicsFixture();
         f.Box("ground", new Vector3(0f, -0.5f, 0f), new Vector3(10f, 1f, 10f));

@@ -30,7 +30,7 @@ public sealed class QueryTests
 
     [Theory]
     [MemberData(nameof(Rays))]
-    public void RaycastDownFindsTheNearestAcceptedCollider(string name, Vector3 origin, float maxDistance, int mask,
+    public void Raycast_down_finds_the_nearest_accepted_collider(string name, Vector3 origin, float maxDistance, int mask,
         bool triggers, string? expected, float distance)
     {
         var f = Column();
@@ -47,7 +47,7 @@ public sealed class QueryTests
     }
 
     [Fact]
-    public void RaycastsSeeTheTrackWhereItIsNowNotWhereTheStepLeftIt()
+    public void Raycasts_see_the_track_where_it_is_now_not_where_the_step_left_it()
     {
         var f = new PhysicsFixture();
         var chunk = new SceneObject(f.World, "chunk");
@@ -67,7 +67,7 @@ public sealed class QueryTests
     }
 
     [Fact]
-    public void CollidersEnabledOrPlacedAreFoundAtTheirPlace()
+    public void Colliders_enabled_or_placed_are_found_at_their_place()
     {
         var f = new PhysicsFixture();
         f.Frames(1);
@@ -85,7 +85,7 @@ public sealed class QueryTests
     }
 
     [Fact]
-    public void RaycastAllAndNonAllocListNearestFirst()
+    public void Raycast_all_and_non_alloc_list_nearest_first()
     {
         var f = Column();
 
@@ -109,7 +109,7 @@ public sealed class QueryTests
 
     [Theory]
     [MemberData(nameof(Spheres))]
-    public void OverlapSphereFindsCollidersTouchingIt(Vector3 centre, float radius, int mask, bool triggers, string[] expected)
+    public void Overlap_sphere_finds_colliders_touching_it(Vector3 centre, float radius, int mask, bool triggers, string[] expected)
     {
         var f = Column();
 
@@ -124,7 +124,7 @@ public sealed class QueryTests
     }
 
     [Fact]
-    public void DisabledCollidersAreGoneFromQueries()
+    public void Disabled_colliders_are_gone_from_queries()
     {
         var f = Column();
         var barrier = f.World.FindObject("barrier")!;
@@ -139,7 +139,7 @@ public sealed class QueryTests
     }
 
     [Fact]
-    public void RotatedBoxBoundsAndRayFollowItsTransform()
+    public void Rotated_box_bounds_and_ray_follow_its_transform()
     {
         var f = new PhysicsFixture();
         var box = f.Box("turned", new Vector3(0f, 0f, 0f), new Vector3(2f, 2f, 2f));

@@ -17,7 +17,7 @@ public sealed class RigidbodyTests
 
     [Theory]
     [MemberData(nameof(Forces))]
-    public void ForceModesScaleByMassAndStepAsNamed(ForceMode mode, float mass, float expected)
+    public void Force_modes_scale_by_mass_and_step_as_named(ForceMode mode, float mass, float expected)
     {
         var f = new PhysicsFixture();
         var hero = f.AddRunner(new Vector3(0f, 50f, 0f), gravity: false);
@@ -33,7 +33,7 @@ public sealed class RigidbodyTests
     }
 
     [Fact]
-    public void SleepingBodyStaysWhereItIsUntilWoken()
+    public void Sleeping_body_stays_where_it_is_until_woken()
     {
         var f = new PhysicsFixture();
         var hero = f.AddRunner(new Vector3(0f, 5f, 0f));
@@ -50,7 +50,7 @@ public sealed class RigidbodyTests
     }
 
     [Fact]
-    public void FrozenAxesAreNeverMovedByGravityOrPushes()
+    public void Frozen_axes_are_never_moved_by_gravity_or_pushes()
     {
         var f = new PhysicsFixture();
         var chunk = new SceneObject(f.World, "chunk");

@@ -15,7 +15,7 @@ public sealed class TriggerTests
 
     [Theory]
     [MemberData(nameof(Passes))]
-    public void EnteringATriggerIsReportedOnceToBothSides(string name, bool kinematic, Vector3 heroMotion, Vector3 coinMotion)
+    public void Entering_a_trigger_is_reported_once_to_both_sides(string name, bool kinematic, Vector3 heroMotion, Vector3 coinMotion)
     {
         var f = new PhysicsFixture();
         var coin = f.Box("coin", new Vector3(0f, 1f, 5.1f), new Vector3(1f, 1f, 0.4f), trigger: true);
@@ -37,7 +37,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void StaticTriggerAndStaticSolidNeverReport()
+    public void Static_trigger_and_static_solid_never_report()
     {
         var f = new PhysicsFixture();
         var coin = f.Box("coin", Vector3.Zero, Vector3.One, trigger: true);

@@ -11,7 +11,7 @@ public sealed class TunnellingTests
     [InlineData(1f)]
     [InlineData(1.7f)]
     [InlineData(2f)]
-    public void ThinBarrierOnAFastChunkNeverPassesThroughTheRunner(float unitsPerStep)
+    public void Thin_barrier_on_a_fast_chunk_never_passes_through_the_runner(float unitsPerStep)
     {
         var f = new PhysicsFixture();
         var chunk = new SceneObject(f.World, "chunk");
@@ -38,7 +38,7 @@ public sealed class TunnellingTests
     }
 
     [Fact]
-    public void RunnerCrossingGroundTileSeamsStaysOnTheGround()
+    public void Runner_crossing_ground_tile_seams_stays_on_the_ground()
     {
         var f = new PhysicsFixture();
         var chunk = new SceneObject(f.World, "chunk");
@@ -59,7 +59,7 @@ public sealed class TunnellingTests
     [Theory]
     [InlineData(0.3f)]
     [InlineData(1.3f)]
-    public void RunnerDroppingFastOntoATileSeamLandsOnTheStreet(float unitsPerStep)
+    public void Runner_dropping_fast_onto_a_tile_seam_lands_on_the_street(float unitsPerStep)
     {
         var f = new PhysicsFixture();
         var chunk = new SceneObject(f.World, "chunk");
@@ -81,7 +81,7 @@ public sealed class TunnellingTests
     }
 
     [Fact]
-    public void PlacingAChunkFarAwayIsNotASweepThroughTheRunner()
+    public void Placing_a_chunk_far_away_is_not_a_sweep_through_the_runner()
     {
         var f = new PhysicsFixture();
         var chunk = new SceneObject(f.World, "chunk");

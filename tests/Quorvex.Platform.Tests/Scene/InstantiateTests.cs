@@ -26,7 +26,7 @@ public sealed class InstantiateTests
     }
 
     [Fact]
-    public void CopiesStateAndRemapsReferencesInsideTheTree()
+    public void Copies_state_and_remaps_references_inside_the_tree()
     {
         var world = new World();
         var outside = new SceneObject(world, "outside");
@@ -67,7 +67,7 @@ public sealed class InstantiateTests
     }
 
     [Fact]
-    public void InactiveTemplateGivesInactiveCopyThatWakesLater()
+    public void Inactive_template_gives_inactive_copy_that_wakes_later()
     {
         var world = new World();
         var template = new SceneObject(world, "t");

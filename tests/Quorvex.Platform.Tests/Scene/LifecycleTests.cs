@@ -27,7 +27,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void HooksRunInLifecycleOrder()
+    public void Hooks_run_in_lifecycle_order()
     {
         lock (Recorder.Log)
         {
@@ -58,7 +58,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void InactiveObjectsWakeOnlyWhenActivated()
+    public void Inactive_objects_wake_only_when_activated()
     {
         lock (Recorder.Log)
         {
@@ -80,7 +80,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void DisabledComponentGetsNoUpdateButObjectKeepsRunning()
+    public void Disabled_component_gets_no_update_but_object_keeps_running()
     {
         lock (Recorder.Log)
         {
@@ -112,7 +112,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void ThrowingComponentIsLoggedWithItsObjectAndDisabledAfterRepeats()
+    public void Throwing_component_is_logged_with_its_object_and_disabled_after_repeats()
     {
         var log = new MemoryLogSink();
         var world = new World(log: log);
@@ -128,7 +128,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void SceneLoadKeepsPersistentObjectsAndReportsProgress()
+    public void Scene_load_keeps_persistent_objects_and_reports_progress()
     {
         var world = new World();
         var keep = new SceneObject(world, "keep");

@@ -9,7 +9,7 @@ public sealed class TransformTests
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
 
     [Fact]
-    public void ChildFollowsParentAndKeepsWorldPlaceWhenReparented()
+    public void Child_follows_parent_and_keeps_world_place_when_reparented()
     {
         var world = new World();
         var parent = new SceneObject(world, "p");
@@ -34,7 +34,7 @@ public sealed class TransformTests
     [InlineData(30, 0, 0)]
     [InlineData(10, 20, 30)]
     [InlineData(350, 180, 5)]
-    public void EulerAnglesRoundTrip(float x, float y, float z)
+    public void Euler_angles_round_trip(float x, float y, float z)
     {
         var back = MathUtil.ToEuler(MathUtil.Euler(x, y, z));
         var again = MathUtil.Euler(back);

@@ -12,7 +12,7 @@ public sealed class KeyValueStoreTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void ValuesSurviveReopening()
+    public void Values_survive_reopening()
     {
         var longText = new string('x', 100_000);
         using (var store = KeyValueStore.Open(StorePath))
@@ -62,7 +62,7 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData("", -1)]
     [InlineData("3.5", -1)]
     [InlineData("99999999999", -1)]
-    public void TextReadAsIntegerParsesWholeDecimalsOnly(string text, int expected)
+    public void Text_read_as_integer_parses_whole_decimals_only(string text, int expected)
     {
         using var store = KeyValueStore.InMemory();
         store.SetString("k", text);
@@ -70,7 +70,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void IntegerReadAsTextIsItsDecimalText()
+    public void Integer_read_as_text_is_its_decimal_text()
     {
         using var store = KeyValueStore.InMemory();
         store.SetInt("k", -42);
@@ -78,7 +78,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void WritesAreVisibleAtOnceButReachTheFileOnlyWhenSaved()
+    public void Writes_are_visible_at_once_but_reach_the_file_only_when_saved()
     {
         using var store = KeyValueStore.Open(StorePath);
         store.SetString("a", "1");
@@ -103,7 +103,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void DisposeCommitsAndDeleteAllClearsTheFile()
+    public void Dispose_commits_and_delete_all_clears_the_file()
     {
         using (var store = KeyValueStore.Open(StorePath))
         {
@@ -123,7 +123,7 @@ public sealed class KeyValueStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BrokenFiles))]
-    public void ABrokenFileIsMovedAsideAndAFreshStoreStarts(string kind)
+    public void A_broken_file_is_moved_aside_and_a_fresh_store_starts(string kind)
     {
         WriteBrokenFile(kind);
         var original = File.ReadAllBytes(StorePath);
@@ -175,7 +175,7 @@ public sealed class KeyValueStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(UnusableFolders))]
-    public void AnUnusableFolderFallsBackToMemoryWithOneProblem(string kind)
+    public void An_unusable_folder_falls_back_to_memory_with_one_problem(string kind)
     {
         string path;
         if (kind == "parent is a file")

@@ -17,7 +17,7 @@ public sealed class SaveFailureTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AReadOnlyFolderLoadsWhatWasSavedAndSaysSavesFail(bool leftoverWal)
+    public void A_read_only_folder_loads_what_was_saved_and_says_saves_fail(bool leftoverWal)
     {
         var data = Path.Combine(_folder.Path, "data");
         var path = Path.Combine(data, "save.db");
@@ -50,7 +50,7 @@ public sealed class SaveFailureTests : IDisposable
     }
 
     [Fact]
-    public void AReadOnlyFileWithALeftoverWalDoesNotHideFailingSaves()
+    public void A_read_only_file_with_a_leftover_wal_does_not_hide_failing_saves()
     {
         var data = Path.Combine(_folder.Path, "data");
         var path = Path.Combine(data, "save.db");
@@ -72,7 +72,7 @@ public sealed class SaveFailureTests : IDisposable
     }
 
     [Fact]
-    public void AFullDiskShowsAsFailingUntilASaveLandsAndIsLoggedOncePerStreak()
+    public void A_full_disk_shows_as_failing_until_a_save_lands_and_is_logged_once_per_streak()
     {
         var path = _folder.File("save.db");
         var log = new MemoryLogSink();

@@ -11,7 +11,7 @@ public sealed class StoreKillTests
     private const int Kills = 50;
 
     [Fact]
-    public void AKilledWriterLeavesEverySaveWholeOrAbsent()
+    public void A_killed_writer_leaves_every_save_whole_or_absent()
     {
         using var folder = new StoreFolder();
         var path = folder.File("save.db");

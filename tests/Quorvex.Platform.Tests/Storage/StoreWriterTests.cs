@@ -11,7 +11,7 @@ public sealed class StoreWriterTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void EachSaveLandsWholeAndInOrderWhileTheGameKeepsRewritingTheSameKeys()
+    public void Each_save_lands_whole_and_in_order_while_the_game_keeps_rewriting_the_same_keys()
     {
         var check = new char[8];
         using (var store = KeyValueStore.Open(StorePath))
@@ -41,7 +41,7 @@ public sealed class StoreWriterTests : IDisposable
     }
 
     [Fact]
-    public void ASpanEqualToTheStoredTextIsNoChange()
+    public void A_span_equal_to_the_stored_text_is_no_change()
     {
         using var store = KeyValueStore.Open(StorePath);
         store.SetString("k", "abc");
@@ -54,7 +54,7 @@ public sealed class StoreWriterTests : IDisposable
     }
 
     [Fact]
-    public void SavingChangedValuesAllocatesNothingOnTheCallingThreadOnceWarm()
+    public void Saving_changed_values_allocates_nothing_on_the_calling_thread_once_warm()
     {
         using var store = KeyValueStore.Open(StorePath);
         var text = new char[16];

@@ -39,7 +39,7 @@ public sealed class LockstepTests
 
     [Theory]
     [MemberData(nameof(RenderRates))]
-    public void EveryRenderRateRunsTheSameFramesWithTheSameDelta(string name, float[] deltas)
+    public void Every_render_rate_runs_the_same_frames_with_the_same_delta(string name, float[] deltas)
     {
         var (reference, refProbe) = Make();
         for (var i = 0; i < 600; i++) reference.Frame(1f / 60f);
@@ -57,7 +57,7 @@ public sealed class LockstepTests
     }
 
     [Fact]
-    public void ALateFrameCatchesUpAndAStallIsCapped()
+    public void A_late_frame_catches_up_and_a_stall_is_capped()
     {
         var (world, probe) = Make();
         world.Frame(0.005f);
@@ -70,7 +70,7 @@ public sealed class LockstepTests
     }
 
     [Fact]
-    public void InputFedBeforeAFrameArrivesAtThatFrameNumber()
+    public void Input_fed_before_a_frame_arrives_at_that_frame_number()
     {
         var (world, _) = Make();
         var seen = new List<long>();
@@ -94,7 +94,7 @@ public sealed class LockstepTests
     }
 
     [Fact]
-    public void WithoutLockstepTheHostDeltaStillDrivesTheFrame()
+    public void Without_lockstep_the_host_delta_still_drives_the_frame()
     {
         var world = new World();
         var probe = new SceneObject(world, "probe").AddComponent<Probe>();

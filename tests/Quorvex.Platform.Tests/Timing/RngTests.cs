@@ -5,7 +5,7 @@ namespace Quorvex.Platform.Tests.Timing;
 public sealed class RngTests
 {
     [Fact]
-    public void SameSeedSameSequenceAndRangesHoldTheirBounds()
+    public void Same_seed_same_sequence_and_ranges_hold_their_bounds()
     {
         var a = new Rng(42);
         var b = new Rng(42);

@@ -72,7 +72,7 @@ public sealed class TimedCallTests
     }
 
     [Fact]
-    public void InvokeByNameRunsOnceAndCanBeCancelled()
+    public void Invoke_by_name_runs_once_and_can_be_cancelled()
     {
         var (world, c) = Make();
         c.Invoke(c.ShowBox, 0.1f);
@@ -94,7 +94,7 @@ public sealed class TimedCallTests
     }
 
     [Fact]
-    public void RescheduledCallsWithABoundDelegateAllocateNothingOnceWarm()
+    public void Rescheduled_calls_with_a_bound_delegate_allocate_nothing_once_warm()
     {
         var (world, c) = Make();
         Action show = c.ShowBox;
@@ -114,7 +114,7 @@ public sealed class TimedCallTests
     }
 
     [Fact]
-    public void ZeroDelayRunsOnTheNextFrame()
+    public void Zero_delay_runs_on_the_next_frame()
     {
         var (world, c) = Make();
         c.Invoke(c.ShowBox, 0f);
@@ -124,7 +124,7 @@ public sealed class TimedCallTests
     }
 
     [Fact]
-    public void TimeScaleZeroStopsTimedCallsRoutinesAndFixedSteps()
+    public void Time_scale_zero_stops_timed_calls_routines_and_fixed_steps()
     {
         var (world, c) = Make();
         c.Invoke(c.ShowBox, 0.05f);
@@ -143,7 +143,7 @@ public sealed class TimedCallTests
     }
 
     [Fact]
-    public void RealTimeRoutineCountsWhilePaused()
+    public void Real_time_routine_counts_while_paused()
     {
         var (world, c) = Make();
         world.Time.TimeScale = 0f;
@@ -153,7 +153,7 @@ public sealed class TimedCallTests
     }
 
     [Fact]
-    public void DeactivationEndsRoutinesButNotTimedCalls()
+    public void Deactivation_ends_routines_but_not_timed_calls()
     {
         var (world, c) = Make();
         c.Invoke(c.ShowBox, 0.1f);
@@ -172,7 +172,7 @@ public sealed class TimedCallTests
     }
 
     [Fact]
-    public void StoppedOrDeactivatedRoutinesRunTheirFinallyBlocks()
+    public void Stopped_or_deactivated_routines_run_their_finally_blocks()
     {
         var (world, c) = Make();
         var routine = c.StartRoutine(c.Guarded());
@@ -192,7 +192,7 @@ public sealed class TimedCallTests
     [InlineData(0.05f, 2)]
     [InlineData(0.1f, 5)]
     [InlineData(1f, 8)] // capped
-    public void FixedStepsPerFrame(float dt, int firstFrameSteps)
+    public void Fixed_steps_per_frame(float dt, int firstFrameSteps)
     {
         var world = new World();
         world.Frame(dt);
@@ -200,7 +200,7 @@ public sealed class TimedCallTests
     }
 
     [Fact]
-    public void FixedStepsAverageFiftyPerSecondAtSixtyFps()
+    public void Fixed_steps_average_fifty_per_second_at_sixty_fps()
     {
         var world = new World();
         for (var i = 0; i < 600; i++) world.Frame(1f / 60f);

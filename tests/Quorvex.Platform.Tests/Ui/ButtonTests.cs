@@ -22,7 +22,7 @@ public sealed class ButtonTests
     }
 
     [Fact]
-    public void PressAndReleaseInsideClicksOnceOnRelease()
+    public void Press_and_release_inside_clicks_once_on_release()
     {
         var (fx, button, clicks) = Setup();
         fx.Press(150f, 130f);
@@ -41,7 +41,7 @@ public sealed class ButtonTests
     }
 
     [Fact]
-    public void DraggingOutCancelsAndComingBackRestoresThePress()
+    public void Dragging_out_cancels_and_coming_back_restores_the_press()
     {
         var (fx, button, clicks) = Setup();
         fx.Press(150f, 130f);
@@ -65,7 +65,7 @@ public sealed class ButtonTests
     }
 
     [Fact]
-    public void LockedButtonsBlockButDoNotClick()
+    public void Locked_buttons_block_but_do_not_click()
     {
         var (fx, button, clicks) = Setup();
         button.Interactable = false;
@@ -84,7 +84,7 @@ public sealed class ButtonTests
     }
 
     [Fact]
-    public void ThrowingHandlerIsReportedAndTheOthersStillRun()
+    public void Throwing_handler_is_reported_and_the_others_still_run()
     {
         var (fx, button, clicks) = Setup();
         button.OnClick.RemoveAllListeners();
@@ -97,7 +97,7 @@ public sealed class ButtonTests
     }
 
     [Fact]
-    public void NamedHandlersInsideACopiedTreeCallTheCopy()
+    public void Named_handlers_inside_a_copied_tree_call_the_copy()
     {
         var fx = new UiFixture();
         var panel = fx.Box("panel", new Vector2(0f, 0f), new Vector2(200f, 200f));
@@ -117,7 +117,7 @@ public sealed class ButtonTests
     }
 
     [Fact]
-    public void HeldButtonDrawsSmallerAndTinted()
+    public void Held_button_draws_smaller_and_tinted()
     {
         var (fx, button, _) = Setup();
         var icon = fx.ImageBox("icon", new Vector2(40f, 20f), new Vector2(20f, 20f), button.GameObject);

@@ -19,7 +19,7 @@ public sealed class CanvasScalingTests
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void ReferenceRectStaysFullyVisibleAndCentred(int width, int height, float scale, float canvasWidth, float canvasHeight)
+    public void Reference_rect_stays_fully_visible_and_centred(int width, int height, float scale, float canvasWidth, float canvasHeight)
     {
         var fx = new UiFixture(width, height);
         var canvas = fx.Canvas;
@@ -40,7 +40,7 @@ public sealed class CanvasScalingTests
     }
 
     [Fact]
-    public void ScreenAndCanvasMapBothWaysWithYUp()
+    public void Screen_and_canvas_map_both_ways_with_y_up()
     {
         var fx = new UiFixture(1280, 720);
         var canvas = fx.Canvas;
@@ -65,7 +65,7 @@ public sealed class CanvasScalingTests
     [InlineData(CanvasScaleMode.MatchWidthOrHeight, 0f, 1280f / 480f)]
     [InlineData(CanvasScaleMode.MatchWidthOrHeight, 1f, 0.9f)]
     [InlineData(CanvasScaleMode.Shrink, 0f, 1280f / 480f)]
-    public void OtherScaleModes(CanvasScaleMode mode, float match, float scale)
+    public void Other_scale_modes(CanvasScaleMode mode, float match, float scale)
     {
         var fx = new UiFixture(1280, 720);
         fx.Canvas.ScaleMode = mode;
@@ -74,7 +74,7 @@ public sealed class CanvasScalingTests
     }
 
     [Fact]
-    public void LetterboxKeepsTheReferenceSizeAndCentresIt()
+    public void Letterbox_keeps_the_reference_size_and_centres_it()
     {
         var fx = new UiFixture(1280, 720);
         fx.Canvas.Letterbox = true;
@@ -85,7 +85,7 @@ public sealed class CanvasScalingTests
     }
 
     [Fact]
-    public void ResizingTheWindowRescalesOnTheNextRead()
+    public void Resizing_the_window_rescales_on_the_next_read()
     {
         var fx = new UiFixture(480, 800);
         Assert.Equal(1f, fx.Canvas.Scale);

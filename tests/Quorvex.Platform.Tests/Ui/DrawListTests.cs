@@ -8,7 +8,7 @@ namespace Quorvex.Platform.Tests.Ui;
 public sealed class DrawListTests
 {
     [Fact]
-    public void GroupsFadeMasksClipAndHiddenGraphicsAreLeftOut()
+    public void Groups_fade_masks_clip_and_hidden_graphics_are_left_out()
     {
         var fx = new UiFixture(960, 1600); // two pixels per canvas unit
         var dialog = fx.Box("dialog", new Vector2(100f, 100f), new Vector2(200f, 200f));
@@ -34,7 +34,7 @@ public sealed class DrawListTests
     }
 
     [Fact]
-    public void PreservedAspectFitsTheSpriteInsideTheRect()
+    public void Preserved_aspect_fits_the_sprite_inside_the_rect()
     {
         var fx = new UiFixture();
         var image = fx.ImageBox("avatar", new Vector2(0f, 0f), new Vector2(200f, 100f));
@@ -48,7 +48,7 @@ public sealed class DrawListTests
     }
 
     [Fact]
-    public void SteadyFramesAllocateNothing()
+    public void Steady_frames_allocate_nothing()
     {
         var fx = new UiFixture();
         var surface = new SceneObject(fx.World, "Touch").AddComponent<TouchSurface>();

@@ -9,7 +9,7 @@ public sealed class HitTestTests
     private static readonly Vector2 s_point = new(150f, 150f);
 
     [Fact]
-    public void LaterSiblingsAndChildrenAreOnTop()
+    public void Later_siblings_and_children_are_on_top()
     {
         var fx = new UiFixture();
         var back = fx.ImageBox("back", new Vector2(100f, 100f), new Vector2(100f, 100f));
@@ -25,7 +25,7 @@ public sealed class HitTestTests
     }
 
     [Fact]
-    public void PressesPassThroughNonTargetsAndPassThroughGroups()
+    public void Presses_pass_through_non_targets_and_pass_through_groups()
     {
         var fx = new UiFixture();
         var bottom = fx.ImageBox("bottom", new Vector2(100f, 100f), new Vector2(100f, 100f));
@@ -47,7 +47,7 @@ public sealed class HitTestTests
     }
 
     [Fact]
-    public void HigherSortOrderWinsWhateverTheCreationOrder()
+    public void Higher_sort_order_wins_whatever_the_creation_order()
     {
         var fx = new UiFixture();
         var dialogCanvas = new SceneObject(fx.World, "Dialogs");
@@ -61,7 +61,7 @@ public sealed class HitTestTests
     }
 
     [Fact]
-    public void MasksClipPresses()
+    public void Masks_clip_presses()
     {
         var fx = new UiFixture();
         var viewport = fx.Box("viewport", new Vector2(100f, 100f), new Vector2(100f, 100f));

@@ -13,7 +13,7 @@ public sealed class IconPainterTests
     // The shortcut over flat areas must give the picture every pixel sampled 4 × 4 gives.
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void EdgeOnlySamplingMatchesSamplingEveryPixel(string shape)
+    public void Edge_only_sampling_matches_sampling_every_pixel(string shape)
     {
         var inside = Shape(shape);
         var painter = new IconPainter(Size, Size);

@@ -6,7 +6,7 @@ namespace Quorvex.Platform.Tests.Ui;
 public sealed class ImageGeometryTests
 {
     [Fact]
-    public void RadialFanSweepsFromItsOriginThroughTheCorners()
+    public void Radial_fan_sweeps_from_its_origin_through_the_corners()
     {
         Span<Vector2> points = stackalloc Vector2[ImageGeometry.RadialFanMaxPoints];
 
@@ -31,7 +31,7 @@ public sealed class ImageGeometryTests
     [InlineData(FillMethod.Horizontal, 1, 0.3f, 0.7f, 0f, 0.3f, 1f)]
     [InlineData(FillMethod.Vertical, 0, 2f, 0f, 0f, 1f, 1f)]
     [InlineData(FillMethod.Vertical, 1, 0.25f, 0f, 0.75f, 1f, 0.25f)]
-    public void LinearFills(FillMethod method, int origin, float amount, float x, float y, float w, float h)
+    public void Linear_fills(FillMethod method, int origin, float amount, float x, float y, float w, float h)
     {
         var r = ImageGeometry.FilledRect(method, origin, amount);
         Assert.Equal(x, r.X, 5);
@@ -41,7 +41,7 @@ public sealed class ImageGeometryTests
     }
 
     [Fact]
-    public void SlicedBordersShrinkWhenTheRectIsSmallerThanThey()
+    public void Sliced_borders_shrink_when_the_rect_is_smaller_than_they()
     {
         Span<float> lines = stackalloc float[4];
         ImageGeometry.SlicedLines(10f, 100f, 20f, 30f, lines);

@@ -13,7 +13,7 @@ public sealed class LabelNumberTests
     [InlineData(12_345_678L, 7, "12345678")]
     [InlineData(-42L, 0, "-42")]
     [InlineData(long.MinValue, 0, "-9223372036854775808")]
-    public void NumbersShowPadded(long value, int digits, string shown)
+    public void Numbers_show_padded(long value, int digits, string shown)
     {
         var label = NewLabel();
         label.SetNumber(value, digits);
@@ -22,7 +22,7 @@ public sealed class LabelNumberTests
     }
 
     [Fact]
-    public void OnlyARealChangeBumpsTheVersionAndTextStillWins()
+    public void Only_a_real_change_bumps_the_version_and_text_still_wins()
     {
         var label = NewLabel();
         label.SetNumber(5, 3);
@@ -40,7 +40,7 @@ public sealed class LabelNumberTests
     }
 
     [Fact]
-    public void SettingANumberAllocatesNothingUntilRead()
+    public void Setting_a_number_allocates_nothing_until_read()
     {
         var label = NewLabel();
         label.SetNumber(1, 7);

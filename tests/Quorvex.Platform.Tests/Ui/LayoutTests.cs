@@ -14,7 +14,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void VerticalGroupStacksRowsFromTheTop()
+    public void Vertical_group_stacks_rows_from_the_top()
     {
         var fx = new UiFixture();
         var list = fx.Box("list", new Vector2(100f, 100f), new Vector2(200f, 400f));
@@ -45,7 +45,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void ChildAlignmentAndSizeControl()
+    public void Child_alignment_and_size_control()
     {
         var fx = new UiFixture();
         var bar = fx.Box("bar", Vector2.Zero, new Vector2(300f, 100f));
@@ -67,7 +67,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void ContentSizeFitterGrowsAListWithItsRows()
+    public void Content_size_fitter_grows_a_list_with_its_rows()
     {
         var fx = new UiFixture();
         var content = fx.Box("content", new Vector2(0f, 0f), new Vector2(300f, 10f));
@@ -92,7 +92,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void GridFillsRowsFromTheUpperLeft()
+    public void Grid_fills_rows_from_the_upper_left()
     {
         var fx = new UiFixture();
         var shop = fx.Box("shop", Vector2.Zero, new Vector2(330f, 400f));

@@ -19,7 +19,7 @@ public sealed class RectTransformTests
 
     [Theory]
     [MemberData(nameof(Placements))]
-    public void AnchorsAndPivotPlaceTheRect(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 sizeDelta,
+    public void Anchors_and_pivot_place_the_rect(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 sizeDelta,
         float x, float y, float width, float height)
     {
         var fx = new UiFixture();
@@ -39,7 +39,7 @@ public sealed class RectTransformTests
     }
 
     [Fact]
-    public void ChildrenFollowTheirParentsRectScaleAndRotation()
+    public void Children_follow_their_parents_rect_scale_and_rotation()
     {
         var fx = new UiFixture();
         var parent = fx.Box("parent", new Vector2(100f, 100f), new Vector2(200f, 100f));
@@ -64,7 +64,7 @@ public sealed class RectTransformTests
     }
 
     [Fact]
-    public void OffsetsAndAnchoredPositionAgree()
+    public void Offsets_and_anchored_position_agree()
     {
         var fx = new UiFixture();
         var rt = RectTransform.Of(new SceneObject(fx.World, "e", fx.CanvasObject.Transform));
@@ -79,7 +79,7 @@ public sealed class RectTransformTests
     }
 
     [Fact]
-    public void ScreenPointsMapIntoTheElementsOwnSpace()
+    public void Screen_points_map_into_the_elements_own_space()
     {
         var fx = new UiFixture(960, 1600); // two pixels per canvas unit
         var rt = RectTransform.Of(fx.Box("e", new Vector2(100f, 100f), new Vector2(50f, 50f)));

@@ -21,7 +21,7 @@ public sealed class ScrollRectTests
     }
 
     [Fact]
-    public void DragMovesTheContentWithThePointer()
+    public void Drag_moves_the_content_with_the_pointer()
     {
         var (fx, scroll, content) = Setup();
         Assert.Equal(1f, scroll.VerticalNormalizedPosition, 3);
@@ -34,7 +34,7 @@ public sealed class ScrollRectTests
     }
 
     [Fact]
-    public void ElasticEdgeResistsAndSpringsBack()
+    public void Elastic_edge_resists_and_springs_back()
     {
         var (fx, scroll, content) = Setup();
         fx.Press(240f, 500f);
@@ -48,7 +48,7 @@ public sealed class ScrollRectTests
     }
 
     [Fact]
-    public void ClampedContentStopsAtItsEdges()
+    public void Clamped_content_stops_at_its_edges()
     {
         var (fx, _, content) = Setup(ScrollMovement.Clamped);
         fx.Press(240f, 500f);
@@ -65,7 +65,7 @@ public sealed class ScrollRectTests
     }
 
     [Fact]
-    public void FlickGlidesAndSlowsDown()
+    public void Flick_glides_and_slows_down()
     {
         var (fx, scroll, content) = Setup();
         fx.Press(240f, 250f);
@@ -83,7 +83,7 @@ public sealed class ScrollRectTests
     }
 
     [Fact]
-    public void DraggingFromAButtonScrollsInsteadOfClicking()
+    public void Dragging_from_a_button_scrolls_instead_of_clicking()
     {
         var (fx, _, content) = Setup();
         var row = fx.ButtonBox("row", new Vector2(0f, -100f), new Vector2(400f, 100f), content.GameObject);

@@ -7,7 +7,7 @@ namespace Quorvex.Platform.Tests.Ui;
 public sealed class SliderTests
 {
     [Fact]
-    public void PressingAndDraggingSetsTheValueInWholeNumbers()
+    public void Pressing_and_dragging_sets_the_value_in_whole_numbers()
     {
         var fx = new UiFixture();
         var track = fx.ImageBox("slider", new Vector2(100f, 100f), new Vector2(200f, 20f));
@@ -38,7 +38,7 @@ public sealed class SliderTests
     }
 
     [Fact]
-    public void ValueStaysInRangeWhateverIsSet()
+    public void Value_stays_in_range_whatever_is_set()
     {
         var fx = new UiFixture();
         var slider = fx.ImageBox("slider", Vector2.Zero, new Vector2(100f, 10f)).GameObject.AddComponent<Slider>();

@@ -12,14 +12,14 @@ public sealed class SpriteAndTextTests
     [InlineData("1 < 2 and <unknown> stays", "1 < 2 and <unknown> stays")]
     [InlineData("<color=red>open", "open")]
     [InlineData("broken <color", "broken <color")]
-    public void TagsAreStrippedAndCounted(string text, string plain)
+    public void Tags_are_stripped_and_counted(string text, string plain)
     {
         Assert.Equal(plain, RichText.StripTags(text));
         Assert.Equal(plain.Length, RichText.PlainLength(text));
     }
 
     [Fact]
-    public void ALabelSwappingMarkedUpTextsShowsTheCurrentOnePlain()
+    public void A_label_swapping_marked_up_texts_shows_the_current_one_plain()
     {
         var label = new UiFixture().Box("x", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(9f, 9f)).AddComponent<Label>();
         string[] texts = ["<b>ON</b>", "<b>OFF</b>", "<i>NEW</i>", "<b>ON</b>"];
@@ -35,7 +35,7 @@ public sealed class SpriteAndTextTests
     }
 
     [Fact]
-    public void LabelsWrapAndAutoSizeToTheirRect()
+    public void Labels_wrap_and_auto_size_to_their_rect()
     {
         var fx = new UiFixture();
         var label = fx.Box("title", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(200f, 60f)).AddComponent<Label>();
@@ -74,7 +74,7 @@ public sealed class SpriteAndTextTests
     private static int Lines(float height, float fontSize) => (int)MathF.Round(height / (fontSize * RoughTextMeasurer.LineHeightEm));
 
     [Fact]
-    public void IconsAreDrawnOnceAndShared()
+    public void Icons_are_drawn_once_and_shared()
     {
         var factory = new SpriteFactory();
         var coin = factory.Coin(32);
@@ -95,7 +95,7 @@ public sealed class SpriteAndTextTests
     }
 
     [Fact]
-    public void SpriteRectsAreClampedToTheirPicture()
+    public void Sprite_rects_are_clamped_to_their_picture()
     {
         // A small picture asked for its lower-left 128 × 128 gives what it has.
         var sprite = Sprite.Create(Texture.Solid(50, 80, 0xFF0000FF), new Rect(0f, 0f, 128f, 128f), System.Numerics.Vector2.Zero);

@@ -7,7 +7,7 @@ namespace Quorvex.Platform.Tests.Ui;
 public sealed class TouchSurfaceTests
 {
     [Fact]
-    public void ReportsPressHoldAndReleaseOfPressesBesideTheButtons()
+    public void Reports_press_hold_and_release_of_presses_beside_the_buttons()
     {
         var fx = new UiFixture();
         var button = fx.ButtonBox("pause", new Vector2(400f, 720f), new Vector2(60f, 60f));
@@ -39,7 +39,7 @@ public sealed class TouchSurfaceTests
     }
 
     [Fact]
-    public void ReadsTheSamePressWhenPolledBeforeTheUiUpdates()
+    public void Reads_the_same_press_when_polled_before_the_ui_updates()
     {
         var world = new World { ScreenWidth = 480, ScreenHeight = 800 };
         var reader = new SceneObject(world, "Page").AddComponent<Poller>();
