@@ -9,7 +9,7 @@ namespace Quorvex.Desktop.Tests.Daily;
 public sealed class DailyGhostTests
 {
     [Fact]
-    public void TheGhostIsTheDaysKeptBestAndNoneWithoutOne()
+    public void The_ghost_is_the_days_kept_best_and_none_without_one()
     {
         var dir = Directory.CreateTempSubdirectory("quorvex-ghost-").FullName;
         var date = new DateOnly(2027, 1, 4);

@@ -14,7 +14,7 @@ public sealed class GhostTests
     private static readonly Lazy<Replay> s_attempt = new(() => BotRecording.Record(s_seed, s_day, playFrames: 700));
 
     [Fact]
-    public void TheTrajectoryIsTheSameEveryTimeAndPlaysTheReplayTrue()
+    public void The_trajectory_is_the_same_every_time_and_plays_the_replay_true()
     {
         var replay = s_best.Value;
         var first = GhostTrajectory.Build(replay);
@@ -34,7 +34,7 @@ public sealed class GhostTests
     }
 
     [Fact]
-    public void ATrajectoryIsOnlyMadeFromAReplayThatPlaysTrue()
+    public void A_trajectory_is_only_made_from_a_replay_that_plays_true()
     {
         var bytes = ReplayCodec.Write(s_best.Value);
         bytes[6] ^= 0xFF; // the build id
@@ -46,7 +46,7 @@ public sealed class GhostTests
     }
 
     [Fact]
-    public void TheGhostOfTheSameRunStandsExactlyOnTheRunner()
+    public void The_ghost_of_the_same_run_stands_exactly_on_the_runner()
     {
         var replay = s_best.Value;
         var trajectory = GhostTrajectory.Build(replay)!;
@@ -65,7 +65,7 @@ public sealed class GhostTests
     }
 
     [Fact]
-    public void TheGhostFollowsTheBestRunWithoutCollidingOrChangingThePlayersRun()
+    public void The_ghost_follows_the_best_run_without_colliding_or_changing_the_players_run()
     {
         var attempt = s_attempt.Value;
         var trajectory = GhostTrajectory.Build(s_best.Value)!;
