@@ -52,6 +52,8 @@ public static class DailyState
         if (Modules.pageMainGame is not { IsDestroyed: false } page || Modules.statusGame != StatusGame.menu) return false;
         Modules.dailyRun = true;
         Modules.gameGuide = "NO";
+        // No welcome bonus either: the run ends on the verdict, not on a gift dialog.
+        Modules.bonusFirst = 1;
         // Nothing carried in: boards, head starts and boosters are what a long-time player would have more of.
         Modules.totalSkis = 0;
         Modules.totalHeadStart = 0;
