@@ -72,7 +72,8 @@ internal static class GameLauncher
         return new DesktopSession(world, context, store, web, server);
     }
 
-    private static string? StartEmbedded(string dataDir, ILogSink log, out EmbeddedScoreServer? server)
+    /// <summary>The in-process score server on the save folder, or null (logged) when it cannot start.</summary>
+    internal static string? StartEmbedded(string dataDir, ILogSink log, out EmbeddedScoreServer? server)
     {
         try
         {

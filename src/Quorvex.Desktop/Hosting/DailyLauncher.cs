@@ -39,7 +39,7 @@ internal static class DailyLauncher
             address = options.Server switch
             {
                 "off" => null,
-                "embedded" => StartEmbedded(dataDir, log, out server),
+                "embedded" => GameLauncher.StartEmbedded(dataDir, log, out server),
                 _ => options.Server,
             };
             if (address is null) throw new InvalidOperationException("the daily run needs a score server for the day's street");
@@ -144,20 +144,5 @@ internal static class DailyLauncher
             return (date, seed);
         }
         throw new InvalidOperationException("the score server's answer for the day's street does not read");
-    }
-
-    private static string? StartEmbedded(string dataDir, ILogSink log, out EmbeddedScoreServer? server)
-    {
-        try
-        {
-            server = EmbeddedScoreServer.StartAsync(Path.Combine(dataDir, "scores.db"), DailyProcessLauncher.EmbeddedDaily(dataDir)).GetAwaiter().GetResult();
-            return server.BaseAddress;
-        }
-        catch (Exception e)
-        {
-            log.Error("the embedded score server did not start", e);
-            server = null;
-            return null;
-        }
     }
 }

@@ -22,7 +22,7 @@ internal static class MainUiMenuDaily
         Icon(world, face, "Icon", UiIcon.Trophy, new Vector2(-88f, 0f), 30f, Color4.White);
         var caption = Text(world, Place(world, "Text", face, Centre, new Vector2(16f, 0f), new Vector2(170f, 40f)), "", 22f, Color4.White);
         caption.AutoSize = true;
-        caption.MinFontSize = 11f;
+        caption.MinFontSize = 22f * Label.AutoSizeFloor;
         caption.MaxFontSize = 22f;
         LocalizedLabel.Apply(caption, AllLanguages.menuDailyRun, FontSlot.A);
         face.Transform.Parent!.GameObject.SetActive(world.Services.Find<IDailyRunLauncher>() is not null);

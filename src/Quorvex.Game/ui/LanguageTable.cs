@@ -33,7 +33,7 @@ internal sealed class LanguageTable
         _shared.Add(key);
     }
 
-    /// <summary>Opens a row with all eleven texts at once, in language order (the game's own rows beyond the spec tables).</summary>
+    /// <summary>Opens a row with all eleven texts at once, in language order (the rows of the game's own screens, kept in the AllLanguages.Rows files).</summary>
     public void SetRow(string key, params string[] texts)
     {
         if (texts.Length != AllLanguages.LanguageCount)
