@@ -56,7 +56,7 @@ internal static class UiSampleScene
         driver.Fills =
         [
             FillCell(world, backdrop, -180f, sprites.Arrow(ArrowDirection.Right), new Color4(1f, 0.82f, 0.25f, 1f), FillMethod.Horizontal, 0, true, "Horizontal"),
-            FillCell(world, backdrop, -60f, sprites.RadialGradient(), Color4.White, FillMethod.Vertical, 0, true, "Vertical"),
+            FillCell(world, backdrop, -60f, sprites.Circle(), new Color4(1f, 0.8f, 0.18f, 1f), FillMethod.Vertical, 0, true, "Vertical"),
             FillCell(world, backdrop, 60f, sprites.Circle(), new Color4(0.35f, 0.9f, 0.55f, 1f), FillMethod.Radial360, 2, true, "Radial"),
             FillCell(world, backdrop, 180f, sprites.Ring(), new Color4(0.55f, 0.75f, 1f, 1f), FillMethod.Radial360, 0, false, "Radial ccw"),
         ];
