@@ -17,8 +17,14 @@ public static partial class AllLanguages
 
     public static IReadOnlyList<string> dailyYourRank => Key();
 
+    /// <summary>The settings row: the daily run's ghost is the day's top verified run instead of one's own best.</summary>
+    public static IReadOnlyList<string> menuDailyTopGhost => Key();
+
     private static void AddRowsDaily(LanguageTable t)
     {
+        t.SetRow(nameof(menuDailyTopGhost), "Race today's top run", "Гонка с лидером дня", "Défier le meilleur du jour",
+            "Gegen den Tagesbesten", "Contra el mejor del día", "Contra o melhor do dia", "سابق أفضل جولة اليوم", "今日のトップと競走",
+            "오늘의 최고 기록과 경주", "挑战今日最佳", "Đua với người dẫn đầu");
         t.SetRow(nameof(menuDailyRun), "DAILY RUN", "ЗАБЕГ ДНЯ", "COURSE DU JOUR", "TAGESLAUF", "CARRERA DIARIA", "CORRIDA DIÁRIA",
             "سباق اليوم", "デイリーラン", "오늘의 달리기", "每日挑战", "CHẠY HẰNG NGÀY");
         t.SetRow(nameof(dailyCounted), "Verified by the server: it counts!", "Проверено сервером: засчитано!",
