@@ -22,9 +22,9 @@ public static partial class AllLanguages
 
     private static void AddRowsDaily(LanguageTable t)
     {
-        t.SetRow(nameof(menuDailyTopGhost), "Race today's top run", "Гонка с лидером дня", "Défier le meilleur du jour",
-            "Gegen den Tagesbesten", "Contra el mejor del día", "Contra o melhor do dia", "سابق أفضل جولة اليوم", "今日のトップと競走",
-            "오늘의 최고 기록과 경주", "挑战今日最佳", "Đua với người dẫn đầu");
+        t.SetRow(nameof(menuDailyTopGhost), "RACE TODAY'S TOP RUN", "ГОНКА С ЛИДЕРОМ ДНЯ", "DÉFIER LE MEILLEUR DU JOUR",
+            "GEGEN DEN TAGESBESTEN", "CONTRA EL MEJOR DEL DÍA", "CONTRA O MELHOR DO DIA", "سابق أفضل جولة اليوم", "今日のトップと競走",
+            "오늘의 최고 기록과 경주", "挑战今日最佳", "ĐUA VỚI NGƯỜI DẪN ĐẦU");
         t.SetRow(nameof(menuDailyRun), "DAILY RUN", "ЗАБЕГ ДНЯ", "COURSE DU JOUR", "TAGESLAUF", "CARRERA DIARIA", "CORRIDA DIÁRIA",
             "سباق اليوم", "デイリーラン", "오늘의 달리기", "每日挑战", "CHẠY HẰNG NGÀY");
         t.SetRow(nameof(dailyCounted), "Verified by the server: it counts!", "Проверено сервером: засчитано!",
