@@ -22,8 +22,8 @@ public static partial class AllLanguages
 
     private static void AddRowsDaily(LanguageTable t)
     {
-        t.SetRow(nameof(menuDailyTopGhost), "RACE TODAY'S TOP RUN", "ГОНКА С ЛИДЕРОМ ДНЯ", "DÉFIER LE MEILLEUR DU JOUR",
-            "GEGEN DEN TAGESBESTEN", "CONTRA EL MEJOR DEL DÍA", "CONTRA O MELHOR DO DIA", "سابق أفضل جولة اليوم", "今日のトップと競走",
+        t.SetRow(nameof(menuDailyTopGhost), "RACE TODAY'S TOP RUN", "ГОНКА С ЛИДЕРОМ ДНЯ", "DÉFIER LE MEILLEUR",
+            "GEGEN DEN TAGESBESTEN", "CONTRA EL MEJOR", "CONTRA O MELHOR", "سابق أفضل جولة اليوم", "今日のトップと競走",
             "오늘의 최고 기록과 경주", "挑战今日最佳", "ĐUA VỚI NGƯỜI DẪN ĐẦU");
         t.SetRow(nameof(menuDailyRun), "DAILY RUN", "ЗАБЕГ ДНЯ", "COURSE DU JOUR", "TAGESLAUF", "CARRERA DIARIA", "CORRIDA DIÁRIA",
             "سباق اليوم", "デイリーラン", "오늘의 달리기", "每日挑战", "CHẠY HẰNG NGÀY");
