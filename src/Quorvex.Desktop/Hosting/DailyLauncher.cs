@@ -69,7 +69,7 @@ internal static class DailyLauncher
         var driver = playback is null
             ? DailyDriver.Record(world, seed, DailySeed.DayOf(date), clock)
             : DailyDriver.Play(world, playback, clock);
-        if (ghost is not null) GhostRunner.Attach(world, ghost.Trajectory);
+        if (ghost is not null) GhostRunner.Attach(world, ghost.Trajectory, ghost.Name, ghost.Score);
         DailySession.Attach(world, driver, playback is null ? new DailySubmission(address!, dataDir, log) : null, device, quitWhenDone: options.Frames is null);
         GameBoot.Start(world);
         return new DesktopSession(world, new DesktopContext(log, device, context.HasWindow), store, null, server);

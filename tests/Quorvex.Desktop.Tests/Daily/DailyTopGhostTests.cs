@@ -46,12 +46,13 @@ public sealed class DailyTopGhostTests
         // The player's attempt beside the top ghost: every checksum as recorded without one.
         using var host = ReplayVerifier.CreateWorld(seed, date, own.ScreenWidth, own.ScreenHeight);
         var driver = DailyDriver.Play(host.World, own);
-        var runner = GhostRunner.Attach(host.World, ghost.Trajectory);
+        var runner = GhostRunner.Attach(host.World, ghost.Trajectory, ghost.Name, ghost.Score);
         Game.GameBoot.Start(host.World);
         for (var i = 0; i <= own.FrameCount + 1 && !driver.Ended; i++) host.StepFrames(1);
         Assert.Null(driver.MismatchFrame);
         Assert.Equal([.. own.Checksums, own.FinalChecksum], driver.Seen);
         Assert.NotNull(runner.Model);
+        Assert.EndsWith("Bo  " + top.Score.ToString(CultureInfo.InvariantCulture), runner.Caption!.Text, StringComparison.Ordinal);
     }
 
     [Fact]
