@@ -87,15 +87,15 @@ public sealed class GhostRunner
         }
     }
 
-    // Under the pause button, clear of the score; a label takes no pointer, so the run's input is untouched.
+    // Down the left side, clear of the score and of the high-score pill that slides in; a label takes no pointer, so the run's input is untouched.
     private Label BuildCaption(string text)
     {
         var canvas = UiBuild.Canvas(_world, "DailyGhostCaption", sortOrder: 5);
-        var box = MainUiStyle.Place(_world, "Text", canvas, MainUiStyle.TopLeft, new Vector2(14f, -146f), new Vector2(220f, 44f));
-        var label = MainUiStyle.Text(_world, box, text, 16f, Tint, UiAlignment.MiddleLeft);
+        var box = MainUiStyle.Place(_world, "Text", canvas, MainUiStyle.TopLeft, new Vector2(14f, -196f), new Vector2(230f, 48f));
+        var label = MainUiStyle.Text(_world, box, text, 18f, Tint, UiAlignment.MiddleLeft);
         label.AutoSize = true;
         label.MinFontSize = 10f;
-        label.MaxFontSize = 16f;
+        label.MaxFontSize = 18f;
         return label;
     }
 
