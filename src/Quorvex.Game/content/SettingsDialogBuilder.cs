@@ -17,8 +17,8 @@ internal static class SettingsDialogBuilder
     /// <summary>Above the in-run dialogs, since the pause dialog opens the settings too.</summary>
     public const int SortOrder = 60;
 
-    private static readonly Vector2 s_size = new(440f, 760f);
-    private const float FirstRow = 272f;
+    private static readonly Vector2 s_size = new(440f, 808f);
+    private const float FirstRow = 296f;
     private const float RowStep = 48f;
     private static readonly Color4 s_rowColour = new(1f, 1f, 1f, 0.06f);
 
@@ -72,8 +72,11 @@ internal static class SettingsDialogBuilder
         setting.valueHighContrast = ValueText(world, ValueButton(world, window, row++, "ButtonHighContrast", DialogsStyle.PanelInner, setting,
             nameof(MessageSetting.ButtonHighContrast)), "ValueHighContrast");
         setting.textTextSize = RowLabel(world, window, row, "TextTextSize");
-        setting.valueTextSize = ValueText(world, ValueButton(world, window, row, "ButtonTextSize", DialogsStyle.PanelInner, setting,
+        setting.valueTextSize = ValueText(world, ValueButton(world, window, row++, "ButtonTextSize", DialogsStyle.PanelInner, setting,
             nameof(MessageSetting.ButtonTextSize)), "ValueTextSize");
+        setting.textDailyTopGhost = RowLabel(world, window, row, "TextDailyTopGhost");
+        setting.valueDailyTopGhost = ValueText(world, ValueButton(world, window, row, "ButtonDailyTopGhost", DialogsStyle.PanelInner, setting,
+            nameof(MessageSetting.ButtonDailyTopGhost)), "ValueDailyTopGhost");
 
         // The quit text is a whole question in most languages, so both buttons get the full width.
         var bottom = -s_size.Y * 0.5f + 46f;
