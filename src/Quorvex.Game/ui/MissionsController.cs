@@ -29,7 +29,7 @@ public sealed class MissionsController : TaskOfferController
         if (iconRequire is not null) iconRequire.Sprite = (uint)item < (uint)list.Count ? list[item]?.icon : null;
         if (numRequire is not null) numRequire.Text = TaskDialogSupport.Times(count);
         if (iconResult is not null) iconResult.Sprite = TaskDialogSupport.RewardIcon(kind);
-        if (numResult is not null) numResult.Text = TaskDialogSupport.Times(TaskDialogSupport.Paid(kind, reward));
+        if (numResult is not null) numResult.Text = TaskDialogSupport.Times(Modules.PaidReward(kind, reward));
         return true;
     }
 }
