@@ -16,7 +16,7 @@ public sealed class ButtonBuyItem : ShopBuyButton
     public Label? textNumber;
     public Color4 colorNotCoin = new(1f, 0.25f, 0.25f, 1f);
 
-    public void ButtonClick()
+    public override void ButtonClick()
     {
         Modules.PlayAudioClipFree(Modules.audioButton, false);
         var price = Price;

@@ -16,7 +16,7 @@ public sealed class ButtonUpgradesItem : ShopBuyButton
     public SceneObject? progressBox;
     public Color4 colorError = new(1f, 0.25f, 0.25f, 1f);
 
-    public void ButtonClick()
+    public override void ButtonClick()
     {
         Modules.PlayAudioClipFree(Modules.audioButton, false);
         if (textNote is not null) AllLanguages.ApplyFont(textNote, FontSlot.B);

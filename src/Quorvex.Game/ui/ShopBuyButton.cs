@@ -27,6 +27,9 @@ public abstract partial class ShopBuyButton : Component
         if (textNote is not null) originColorNote = textNote.Color;
     }
 
+    /// <summary>The buy press: pays for one more, or shows why not.</summary>
+    public abstract void ButtonClick();
+
     /// <summary>The row back as it was before a refusal.</summary>
     [TimedCall]
     public void ReturnValueTotal()
