@@ -7,8 +7,9 @@ namespace Quorvex.Desktop.Tests.Layout;
 
 /// <summary>
 /// Reads what the screen shows right now and lists what a player would see as broken: a text
-/// that leaves its rect or the window, an auto-sized text shrunk below the floor, and buttons or
-/// texts drawn over each other. What lies under a dialog's full-window backdrop is not looked at.
+/// that leaves its rect or the window, an auto-sized text shrunk below the floor, buttons or
+/// texts drawn over each other, and a button or dialog panel the window cuts. What lies under
+/// a dialog's full-window backdrop is not looked at.
 /// </summary>
 internal static class LayoutInspector
 {
@@ -38,6 +39,7 @@ internal static class LayoutInspector
                 buttons.Add((button, box));
         }
         ShowingThrough(list, first, screen, texts, buttons, faults);
+        OutsideWindow(list, first, window, screen, faults);
         for (var a = 0; a < buttons.Count; a++)
         {
             for (var b = a + 1; b < buttons.Count; b++)
@@ -84,6 +86,26 @@ internal static class LayoutInspector
             faults.Add(where + $" leaves the window ({F(shown.X)}..{F(shown.XMax)} × {F(shown.Y)}..{F(shown.YMax)})");
         texts.Add((label, shown));
     }
+
+    // A button, slider or toggle the window cuts, or a dialog's panel reaching past it, cannot be
+    // pressed or read whole. A list clips its rows, so only the part inside the clip counts.
+    private static void OutsideWindow(UiDrawList list, int first, Rect window, string screen, List<string> faults)
+    {
+        for (var i = first; i < list.Count; i++)
+        {
+            var item = list[i];
+            if (!item.Graphic.RaycastTarget || item.Graphic is Label || item.Color.A < 0.05f) continue;
+            var obj = item.Graphic.GameObject;
+            var what = obj.GetComponent<Selectable>() is { IsActiveAndEnabled: true } ? "the button"
+                : IsDialogPanel(obj) ? "the dialog panel" : null;
+            if (what is null || Visible(in item, Bounds(in item)) is not { } box) continue;
+            if (box.X < window.X - 1f || box.Y < window.Y - 1f || box.XMax > window.XMax + 1f || box.YMax > window.YMax + 1f)
+                faults.Add($"{screen}: {what} {PathOf(obj)} leaves the window ({F(box.X)}..{F(box.XMax)} × {F(box.Y)}..{F(box.YMax)} of {F(window.Width)}×{F(window.Height)})");
+        }
+    }
+
+    // The dialogs' frame names its pressable panel "Panel" under the "Window" the animator scales.
+    private static bool IsDialogPanel(SceneObject obj) => obj.Name == "Panel" && obj.Transform.Parent?.GameObject.Name == "Window";
 
     // A text under a dialog's dim that no panel of the dialog covers still shows through it: it must
     // not lie under the dialog's own texts and buttons either.

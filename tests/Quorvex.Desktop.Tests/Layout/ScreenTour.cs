@@ -88,6 +88,9 @@ internal sealed class ScreenTour(GameHost host, List<string> faults)
         Look("privacy scrolled to the end");
         privacy.ButtonCloseClick();
         host.StepSeconds(Settle);
+        Open("controls", setting.ButtonControlsClick, setting.listControls);
+        setting.listControls!.GetComponent<MessageControls>()!.ButtonCloseClick();
+        host.StepSeconds(Settle);
         setting.ButtonCloseMessage();
         host.StepSeconds(Settle);
     }
