@@ -87,6 +87,25 @@ internal static class LayoutInspector
         texts.Add((label, shown));
     }
 
+    /// <summary>Lists where an image named <paramref name="name"/> (a mark set beside a word) lies over a shown text.</summary>
+    public static void ClearOfTexts(World world, string screen, string name, List<string> faults)
+    {
+        var list = world.Ui.BuildDrawList();
+        for (var i = 0; i < list.Count; i++)
+        {
+            var mark = list[i];
+            if (mark.Graphic is Label || mark.Graphic.GameObject.Name != name) continue;
+            var box = Bounds(in mark);
+            for (var j = 0; j < list.Count; j++)
+            {
+                var item = list[j];
+                if (item.Graphic is not Label label || string.IsNullOrWhiteSpace(TextOf(label))) continue;
+                if (Visible(in item, TextBox(in item, label, out _)) is { } text && Overlap(box, text))
+                    faults.Add($"{screen}: {PathOf(mark.Graphic.GameObject)} lies over \"{Short(label)}\" ({PathOf(label.GameObject)})");
+            }
+        }
+    }
+
     // A button, slider or toggle the window cuts, or a dialog's panel reaching past it, cannot be
     // pressed or read whole. A list clips its rows, so only the part inside the clip counts.
     private static void OutsideWindow(UiDrawList list, int first, Rect window, string screen, List<string> faults)
