@@ -80,6 +80,7 @@ internal static class LayoutInspector
             faults.Add(where + $" needs {F(measure.X)}×{F(measure.Y)} at size {F(size)}, has {F(rect.Width)}×{F(rect.Height)}");
         if (size < design * Floor - 0.01f)
             faults.Add(where + $" shrinks to {F(size)} of {F(design)}");
+        WordCutCheck.Inspect(label, text, size, where, faults);
 
         if (Visible(in item, TextBox(in item, label, out _)) is not { } shown) return;
         if (shown.X < window.X - 1f || shown.Y < window.Y - 1f || shown.XMax > window.XMax + 1f || shown.YMax > window.YMax + 1f)
