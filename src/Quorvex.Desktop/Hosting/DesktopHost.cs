@@ -4,6 +4,7 @@ using Quorvex.Desktop.Input;
 using Quorvex.Desktop.Rendering;
 using Quorvex.Desktop.Ui;
 using Quorvex.Desktop.Ui.Sample;
+using Quorvex.Game;
 using Quorvex.Platform.Device;
 using Quorvex.Platform.Scene;
 using Raylib_cs;
@@ -20,6 +21,8 @@ internal static class DesktopHost
     {
         var log = new ConsoleLogSink();
         var boot = new BootReport();
+        // Beside the window's opening, not after it.
+        if (!options.UiSample) GameBoot.WarmUpInBackground(log);
         RaylibLog.Install(log);
         FrameThreadPriority.Raise(log);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -82,10 +85,12 @@ internal static class DesktopHost
         var lastEnd = frameClock.Elapsed.TotalMilliseconds;
         var pacer = new FramePacer { TargetFps = options.Uncapped ? 0 : 60 };
         var allocations = new FrameAllocations(frames ?? int.MaxValue, FrameAllocations.TraceRequested);
+        var trace = new BootTrace(boot);
         var exitCode = 0;
         for (var frame = 0; frames is null || frame < frames; frame++)
         {
             allocations.BeginFrame(frame, frameClock.Elapsed.TotalSeconds);
+            trace.BeginFrame();
             if (Raylib.WindowShouldClose() || device.QuitRequested) break;
             window.Update();
             device.HasFocus = window.HasFocus();
@@ -101,18 +106,27 @@ internal static class DesktopHost
                 log.Error("frame failed", e);
             }
             allocations.Mark(FrameAllocations.Logic);
+            trace.Mark(BootTrace.Logic);
             if (!boot.Complete) boot.AfterLogic(world);
             // The world's frame pumps its own sound; this mark stays for the report's columns.
             allocations.Mark(FrameAllocations.Audio);
 
             Raylib.BeginDrawing();
-            DrawSafely(renderer, ui, world, log, allocations);
+            DrawSafely(renderer, ui, world, log, allocations, trace);
             AfterDraw(session.Context, log);
             var last = frames is not null && frame == frames - 1;
             if (last && options.ScreenshotPath is { } path) exitCode = Screenshot.Write(path, log) ? 0 : 1;
             Raylib.EndDrawing();
-            if (!boot.Complete && ShowBoot(options, boot) && frames is null) break;
+            trace.Mark(BootTrace.Swap);
+            var booted = boot.Complete;
+            if (!booted && ShowBoot(options, boot) && frames is null)
+            {
+                trace.EndFrame(frame, world.Scenes.ActiveScene.Name, world.Time.UnscaledTime, true);
+                break;
+            }
             pacer.Wait();
+            trace.Mark(BootTrace.Wait);
+            if (!booted) trace.EndFrame(frame, world.Scenes.ActiveScene.Name, world.Time.UnscaledTime, boot.Complete);
 
             var end = frameClock.Elapsed.TotalMilliseconds;
             if (frame > 0) times.Add(end - lastEnd);
@@ -138,7 +152,7 @@ internal static class DesktopHost
         return options.BootReport;
     }
 
-    private static void DrawSafely(WorldRenderer renderer, UiRenderer ui, World world, ILogSink log, FrameAllocations allocations)
+    private static void DrawSafely(WorldRenderer renderer, UiRenderer ui, World world, ILogSink log, FrameAllocations allocations, BootTrace trace)
     {
         try
         {
@@ -149,6 +163,7 @@ internal static class DesktopHost
             log.Error("drawing the world failed", e);
         }
         allocations.Mark(FrameAllocations.World);
+        trace.Mark(BootTrace.World);
         try
         {
             ui.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -158,6 +173,7 @@ internal static class DesktopHost
             log.Error("drawing the interface failed", e);
         }
         allocations.Mark(FrameAllocations.Interface);
+        trace.Mark(BootTrace.Interface);
     }
 
     private static void AfterDraw(DesktopContext context, ILogSink log)

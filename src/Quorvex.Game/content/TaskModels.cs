@@ -177,11 +177,11 @@ public static class TaskModels
     private static Sprite Icon(World world, string name, Action<ItemIconPainter> draw)
     {
         var key = "task:" + name;
-        return world.Ui.Sprites.GetOrCreate(key, () =>
+        return world.Ui.Sprites.GetOrCreate(key, () => Sprite.Create(Texture.PaintInBackground(IconSize, IconSize, () =>
         {
             var painter = new ItemIconPainter(IconSize);
             draw(painter);
-            return Sprite.Create(painter.ToTexture(key), key);
-        });
+            return painter.ToTexture(key);
+        }, key), key));
     }
 }

@@ -128,12 +128,12 @@ public sealed class SpriteFactory
     public Sprite Icon(UiIcon icon, int size = 64)
     {
         size = Math.Clamp(size, 4, 1024);
-        return GetOrCreate($"icon:{icon}:{size}", () =>
+        return GetOrCreate($"icon:{icon}:{size}", () => Sprite.Create(Texture.PaintInBackground(size, size, () =>
         {
             var painter = new IconPainter(size, size);
             IconShapes.Paint(painter, icon);
-            return Sprite.Create(painter.ToTexture(icon.ToString()), $"icon:{icon}:{size}");
-        });
+            return painter.ToTexture(icon.ToString());
+        }, icon.ToString()), $"icon:{icon}:{size}"));
     }
 
     internal static Color4 GoldDark => s_goldDark;
