@@ -23,6 +23,12 @@ internal sealed class BootTrace
     // Milliseconds from process start, like the report's marks.
     private double Now => _boot.Now * 1000;
 
+    /// <summary>A one-off mark before the frames start.</summary>
+    public void Note(string what)
+    {
+        if (_on) Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[boot] {what} at {Now:0} ms"));
+    }
+
     public void BeginFrame()
     {
         if (!_on || _done) return;

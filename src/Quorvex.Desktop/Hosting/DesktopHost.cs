@@ -23,6 +23,10 @@ internal static class DesktopHost
         var boot = new BootReport();
         // Beside the window's opening, not after it.
         if (!options.UiSample) GameBoot.WarmUpInBackground(log);
+        // The game's world is set up while the window opens; the showcase and the sample are not timed.
+        var launch = options.UiSample || options.Showcase
+            ? null
+            : new LaunchBesideWindow(() => GameLauncher.Launch(options, log, hasWindow: true, new XdgUrlOpener(log)));
         RaylibLog.Install(log);
         FrameThreadPriority.Raise(log);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -30,6 +34,7 @@ internal static class DesktopHost
         if (!Raylib.IsWindowReady())
         {
             log.Error("could not open a window (is a display available?)");
+            launch?.Discard();
             return 1;
         }
         boot.WindowOpen();
@@ -39,7 +44,7 @@ internal static class DesktopHost
         Raylib.SetTargetFPS(0);
         try
         {
-            return RunWindow(options, log, boot);
+            return RunWindow(options, log, boot, launch);
         }
         finally
         {
@@ -47,14 +52,15 @@ internal static class DesktopHost
         }
     }
 
-    private static int RunWindow(CommandLineOptions options, ILogSink log, BootReport boot)
+    private static int RunWindow(CommandLineOptions options, ILogSink log, BootReport boot, LaunchBesideWindow? launch)
     {
+        var trace = new BootTrace(boot);
         DesktopSession session;
         try
         {
             session = options.UiSample
                 ? UiSampleScene.Launch(options, log)
-                : GameLauncher.Launch(options, log, hasWindow: true, new XdgUrlOpener(log));
+                : launch?.Join() ?? GameLauncher.Launch(options, log, hasWindow: true, new XdgUrlOpener(log));
         }
         catch (Exception e)
         {
@@ -62,6 +68,7 @@ internal static class DesktopHost
             log.Error("setting up the world failed", e);
             session = new DesktopSession(new World(0, log), new DesktopContext(log, new Device(log: log), hasWindow: true));
         }
+        trace.Note("session");
         using var owned = session;
         var world = session.World;
         var device = session.Context.Device;
@@ -69,13 +76,17 @@ internal static class DesktopHost
         var keepsState = options.Frames is null && options.ScreenshotPath is null;
         var window = new WindowState(options.WindowWidth, options.WindowHeight, keepsState ? GameLauncher.ResolveDataDir(options.DataDir) : null);
         window.Restore(keepSize: options.WindowWidth != CommandLineOptions.DefaultWidth || options.WindowHeight != CommandLineOptions.DefaultHeight);
+        trace.Note("window state");
         using var input = new DesktopInput(log);
         using var renderer = new WorldRenderer(log);
         using var ui = new UiRenderer(log);
+        trace.Note("renderers");
         ui.Previews = renderer.Previews;
         // Real font measures from the first layout on.
         ui.Attach(world);
+        trace.Note("text");
         using var audio = AudioSetup.Create(world, log, options.AudioOut, useDevice: true);
+        trace.Note("audio");
 
         UpdateScreen(world, device);
 
@@ -85,7 +96,6 @@ internal static class DesktopHost
         var lastEnd = frameClock.Elapsed.TotalMilliseconds;
         var pacer = new FramePacer { TargetFps = options.Uncapped ? 0 : 60 };
         var allocations = new FrameAllocations(frames ?? int.MaxValue, FrameAllocations.TraceRequested);
-        var trace = new BootTrace(boot);
         var exitCode = 0;
         for (var frame = 0; frames is null || frame < frames; frame++)
         {
