@@ -20,6 +20,8 @@ internal sealed class BootTrace
 
     public BootTrace(BootReport boot) => _boot = boot;
 
+    public bool Enabled => _on;
+
     // Milliseconds from process start, like the report's marks.
     private double Now => _boot.Now * 1000;
 

@@ -101,6 +101,10 @@ internal static class DesktopHost
         {
             allocations.BeginFrame(frame, frameClock.Elapsed.TotalSeconds);
             trace.BeginFrame();
+            // Once the loading screen is up, not before: until then the frame thread needs every core it can get.
+            if (frame == 1 && !options.UiSample)
+                JitWarmup.Start(trace.Enabled ? n => trace.Note("warm-up compiled " + n + " methods") : null,
+                    typeof(GameBoot).Assembly, typeof(World).Assembly, typeof(DesktopHost).Assembly);
             if (Raylib.WindowShouldClose() || device.QuitRequested) break;
             window.Update();
             device.HasFocus = window.HasFocus();
