@@ -63,16 +63,9 @@ internal static partial class ShopPageBuilder
             controller.textTotal = noteText;
             controller.textNumber = number;
 
-            var buy = BuyButton(world, all, shop, out var cost);
+            var button = BuyButton<ButtonBuyItem>(world, all, shop, code, noteText, out var cost);
             cost.Text = price;
-            var button = buy.AddComponent<ButtonBuyItem>();
-            button.codeItem = code;
-            button.textCost = cost;
-            button.textNote = noteText;
             button.textNumber = number;
-            button.textCoin = shop.textCoin;
-            button.originColorNote = s_note;
-            Modules.GetChildObject(buy, "Face")!.GetComponent<Button>()!.OnClick.AddListener(button, nameof(ButtonBuyItem.ButtonClick));
             shop.listBuyItems.Add(controller);
         }
     }
@@ -110,16 +103,9 @@ internal static partial class ShopPageBuilder
             controller.progressBox = fill;
             controller.textNote = error;
 
-            var buy = BuyButton(world, all, shop, out var cost);
+            var button = BuyButton<ButtonUpgradesItem>(world, all, shop, code, error, out var cost);
             controller.textCost = cost;
-            var button = buy.AddComponent<ButtonUpgradesItem>();
-            button.codeItem = code;
             button.progressBox = bar;
-            button.textCost = cost;
-            button.textNote = error;
-            button.textCoin = shop.textCoin;
-            button.originColorNote = s_note;
-            Modules.GetChildObject(buy, "Face")!.GetComponent<Button>()!.OnClick.AddListener(button, nameof(ButtonUpgradesItem.ButtonClick));
             shop.listUpgrades.Add(controller);
         }
     }
@@ -196,6 +182,21 @@ internal static partial class ShopPageBuilder
         textDetail.MinFontSize = 12f;
         textDetail.MaxFontSize = 18f;
         return row;
+    }
+
+    // The buy button with its component, reading the row's price and note and paying from the page's coins.
+    private static T BuyButton<T>(World world, SceneObject all, PageShopItems shop, int code, Label note, out Label cost)
+        where T : ShopBuyButton, new()
+    {
+        var buy = BuyButton(world, all, shop, out cost);
+        var button = buy.AddComponent<T>();
+        button.codeItem = code;
+        button.textCost = cost;
+        button.textNote = note;
+        button.textCoin = shop.textCoin;
+        button.originColorNote = s_note;
+        Modules.GetChildObject(buy, "Face")!.GetComponent<Button>()!.OnClick.AddListener(button, nameof(ShopBuyButton.ButtonClick));
+        return button;
     }
 
     // The green buy button at the row's right end: "BUY" over a coin and the price.
