@@ -67,7 +67,7 @@ public sealed unsafe class RaylibTextDrawer : IDisposable
             AtlasPage page = _atlas.GetPage(i);
             if (i < _textures.Count && _uploadedVersions[i] == page.Version)
                 continue;
-            // A page already on the GPU gets only the rows with new glyphs (a whole page is a few megabytes).
+            // A page already on the GPU gets only the rows with new glyphs (a whole page is 2 MB to convert and send).
             var partial = i < _textures.Count && page.IsDirty;
             int top = partial ? page.DirtyTop : 0;
             int bottom = partial ? page.DirtyBottom : page.Size;
