@@ -105,6 +105,7 @@ internal static partial class ShopPageBuilder
 
             var button = BuyButton<ButtonUpgradesItem>(world, all, shop, code, error, out var cost);
             controller.textCost = cost;
+            MaxedFace(world, button.GameObject, controller);
             button.progressBox = bar;
             shop.listUpgrades.Add(controller);
         }
@@ -227,6 +228,22 @@ internal static partial class ShopPageBuilder
         coinImage.PreserveAspect = true;
         cost = Text(world, new SceneObject(world, "TextCost", price.Transform), "0", 19f, Gold, UiAlignment.MiddleCenter);
         return root;
+    }
+
+    // A row at its last level shows "Maximum level" on the button in place of "BUY" and the price.
+    private static void MaxedFace(World world, SceneObject buy, UpgradesController controller)
+    {
+        var face = Modules.GetChildObject(buy, "Face")!;
+        controller.textBuy = Modules.GetChildObject(face, "TextBuy")!.GetComponent<Label>();
+        controller.priceLine = Modules.GetChildObject(face, "Price");
+        // Small enough that the longest word ("Максимальный") fits a line whole.
+        var max = Text(world, Fill(world, "TextMax", face, 2f), "", 13f, Gold);
+        max.WrapToFit = true;
+        max.AutoSize = true;
+        max.MinFontSize = 13f * Label.AutoSizeFloor;
+        max.MaxFontSize = 13f;
+        max.GameObject.SetActive(false);
+        controller.textMax = max;
     }
 
     private static Sprite BuyIcon(World world, int code) => code switch
