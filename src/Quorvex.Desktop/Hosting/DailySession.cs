@@ -60,11 +60,23 @@ internal sealed class DailySession
             PlayForTheBot();
             return;
         }
+        if (_driver.Abandoned && _driver.MismatchFrame is null)
+        {
+            // Left from the pause dialog: not kept, not posted, so a run cut short never counts.
+            if (!_sent) _log.Info("the daily attempt was left before its end; nothing sent");
+            _sent = true;
+            Quit();
+            return;
+        }
         if (!_sent)
         {
             _sent = true;
             if (_driver.MismatchFrame is { } frame) _log.Warn("the replay went its own way at frame " + frame);
-            else if (_submission is not null) _submission.Start(_driver.Replay);
+            else if (_submission is not null)
+            {
+                _submission.Start(_driver.Replay);
+                ShowWaiting();
+            }
             else _log.Info($"replay played to its end: score {_driver.Replay.Score}");
         }
         _after++;
@@ -81,6 +93,7 @@ internal sealed class DailySession
             var verdict = _submission.Verdict ?? "Rejected: not sent";
             try
             {
+                DailyBoardPanel.HideWaiting(_world);
                 DailyBoardPanel.Show(_world, _driver.Replay.Score, verdict == "Done", verdict, _submission.Board);
             }
             catch (Exception e)
@@ -89,6 +102,18 @@ internal sealed class DailySession
             }
         }
         if (_after >= BoardFrames) Quit();
+    }
+
+    private void ShowWaiting()
+    {
+        try
+        {
+            DailyBoardPanel.ShowWaiting(_world);
+        }
+        catch (Exception e)
+        {
+            _log.Error("the daily wait note did not show", e);
+        }
     }
 
     private void Quit()

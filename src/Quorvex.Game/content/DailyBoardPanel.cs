@@ -16,6 +16,25 @@ namespace Quorvex.Game.Content;
 public static class DailyBoardPanel
 {
     private const int Shown = 10;
+    private const string WaitingName = "DailyWaitCanvas";
+
+    /// <summary>Between the crash and the verdict: a note that the server is re-running the attempt.</summary>
+    public static void ShowWaiting(World world)
+    {
+        if (world.FindObject(WaitingName) is not null) return;
+        var canvas = UiBuild.Canvas(world, WaitingName, sortOrder: 49);
+        var pill = Place(world, "PanelDailyWait", canvas, Centre, new Vector2(0f, -40f), new Vector2(400f, 64f));
+        Rounded(world, pill, Panel, 20);
+        var label = Text(world, Fill(world, "Note", pill, 12f), AllLanguages.Text(AllLanguages.dailyChecking), 22f, Pale);
+        label.AutoSize = true;
+        label.MinFontSize = 11f;
+        label.MaxFontSize = 22f;
+    }
+
+    public static void HideWaiting(World world)
+    {
+        if (world.FindObject(WaitingName) is { } canvas) SceneObject.Destroy(canvas);
+    }
 
     public static void Show(World world, int score, bool counted, string verdict, DailyBoardText? board)
     {
@@ -25,8 +44,10 @@ public static class DailyBoardPanel
         var panel = Place(world, "PanelDailyBoard", canvas, Centre, Vector2.Zero, new Vector2(420f, 600f));
         Rounded(world, panel, Panel, 24);
 
-        Line(world, panel, "Title", 262f, AllLanguages.Text(AllLanguages.menuDailyRun), 34f, Gold);
-        Line(world, panel, "Score", 214f, score.ToString(CultureInfo.InvariantCulture), 40f, Color4.White);
+        Line(world, panel, "Title", 266f, AllLanguages.Text(AllLanguages.menuDailyRun), 34f, Gold);
+        // The big number is this attempt; the rows and the line under them are the day's bests.
+        Line(world, panel, "ScoreLabel", 233f, AllLanguages.Text(AllLanguages.dailyThisRun), 16f, Pale);
+        Line(world, panel, "Score", 204f, score.ToString(CultureInfo.InvariantCulture), 36f, Color4.White);
         var status = counted ? AllLanguages.Text(AllLanguages.dailyCounted) : AllLanguages.Text(AllLanguages.dailyNotCounted) + "\n" + verdict;
         Line(world, panel, "Verdict", 164f, status, 18f, counted ? Green : Orange);
         Line(world, panel, "BoardTitle", 118f, AllLanguages.Text(AllLanguages.dailyTopToday), 22f, Pale);
@@ -50,7 +71,12 @@ public static class DailyBoardPanel
         }
         if (board is { Rank: > 0 })
         {
-            Line(world, panel, "Rank", -270f, AllLanguages.Text(AllLanguages.dailyYourRank) + " " + board.Rank.ToString(CultureInfo.InvariantCulture), 22f, Gold);
+            var rank = AllLanguages.Text(AllLanguages.dailyYourRank) + " " + board.Rank.ToString(CultureInfo.InvariantCulture);
+            // The rank is that of the day's best, which the rows show only down to the hundredth.
+            var line = board.Rank <= entries.Count
+                ? AllLanguages.Text(AllLanguages.dailyYourBest) + " " + entries[board.Rank - 1].Score.ToString(CultureInfo.InvariantCulture) + "   " + rank
+                : rank;
+            Line(world, panel, "Rank", -270f, line, 20f, Gold);
         }
     }
 

@@ -8,6 +8,9 @@ public static partial class Modules
     /// </summary>
     public static bool dailyRun;
 
+    /// <summary>The player left the daily attempt from the pause dialog: it ends there, unposted.</summary>
+    public static bool dailyLeft;
+
     /// <summary>How far the street has slid under the runner since the world began (the knock-back counts backwards); the ghost is placed by it.</summary>
     public static float distanceRun;
 

@@ -44,6 +44,12 @@ public sealed class DailyDriver : IInputRecorder
     public bool Begun { get; private set; }
     public bool Ended { get; private set; }
 
+    /// <summary>The player left the attempt before its crash: nothing to keep or post.</summary>
+    public bool Abandoned { get; private set; }
+
+    // The attempt's run has been in play; a way back to the menu after that ends the attempt.
+    private bool _played;
+
     /// <summary>Playback only: the first frame whose state differs from the recording.</summary>
     public int? MismatchFrame { get; private set; }
 
@@ -67,6 +73,16 @@ public sealed class DailyDriver : IInputRecorder
         if (Begun && Modules.statusGame == StatusGame.over)
         {
             Finish(frame);
+            return;
+        }
+        _played |= Begun && Modules.statusGame == StatusGame.play;
+        if (Modules.dailyLeft || (_played && Modules.statusGame == StatusGame.menu))
+        {
+            // One run per attempt: whatever leads back to the menu cannot start a second run in it,
+            // and a recording that holds such a leaving never verifies.
+            Abandoned = true;
+            if (_playing) Fail(frame);
+            else End();
             return;
         }
         if (_playing && frame >= Replay.FrameCount)

@@ -70,7 +70,7 @@ public sealed partial class AutoplayBot : Component
         }
         Observe();
         // A daily attempt that is over is over for good: its window closes by itself.
-        if (Modules.dailyRun && Modules.statusGame == StatusGame.over) return;
+        if (Modules.dailyRun && (Modules.statusGame == StatusGame.over || Modules.dailyLeft)) return;
         var dt = Time.UnscaledDeltaTime;
         if (Modules.statusGame == StatusGame.play && Time.TimeScale > 0f && !IsShown(main.mesPauseGame))
         {

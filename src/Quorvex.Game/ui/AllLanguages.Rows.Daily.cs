@@ -23,8 +23,26 @@ public static partial class AllLanguages
     /// <summary>Over the name and score of the player whose top run the ghost replays.</summary>
     public static IReadOnlyList<string> dailyGhostTop => Key();
 
+    /// <summary>Over the daily board's big number: the score of the attempt just ended.</summary>
+    public static IReadOnlyList<string> dailyThisRun => Key();
+
+    /// <summary>Before the player's best score of the day on the board (their rank follows).</summary>
+    public static IReadOnlyList<string> dailyYourBest => Key();
+
+    /// <summary>Shown from the crash until the server's verdict comes.</summary>
+    public static IReadOnlyList<string> dailyChecking => Key();
+
     private static void AddRowsDaily(LanguageTable t)
     {
+        t.SetRow(nameof(dailyThisRun), "THIS RUN", "ЭТОТ ЗАБЕГ", "CETTE COURSE", "DIESER LAUF", "ESTA CARRERA", "ESTA CORRIDA",
+            "هذه الجولة", "今回のラン", "이번 달리기", "本次成绩", "LƯỢT NÀY");
+        t.SetRow(nameof(dailyYourBest), "Your best today:", "Ваш лучший сегодня:", "Votre record du jour :", "Dein Bestwert heute:",
+            "Tu mejor hoy:", "Seu melhor hoje:", "أفضل نتيجة لك اليوم:", "今日の自己ベスト：", "오늘 내 최고 기록:", "你今日最佳：",
+            "Tốt nhất hôm nay:");
+        t.SetRow(nameof(dailyChecking), "The server is checking your run...", "Сервер проверяет ваш забег...",
+            "Le serveur vérifie votre course...", "Der Server prüft deinen Lauf...", "El servidor está verificando tu carrera...",
+            "O servidor está verificando sua corrida...", "الخادم يتحقّق من جولتك...", "サーバーが記録を確認中...",
+            "서버가 기록을 확인하는 중...", "服务器正在核验你的成绩...", "Máy chủ đang kiểm tra lượt chạy...");
         t.SetRow(nameof(dailyGhostTop), "GHOST: TODAY'S TOP", "ПРИЗРАК: ЛИДЕР ДНЯ", "FANTÔME : LE MEILLEUR", "GEIST: TAGESBESTER",
             "FANTASMA: EL MEJOR", "FANTASMA: O MELHOR", "الشبح: الأفضل اليوم", "ゴースト：今日のトップ", "고스트: 오늘의 최고 기록", "幽灵：今日最佳",
             "BÓNG MA: DẪN ĐẦU");

@@ -70,6 +70,14 @@ public sealed class MessagePauseGame : Component
     public void ButtonHomeClick()
     {
         if (Resuming) return;
+        if (Modules.dailyRun)
+        {
+            // A daily attempt is one run: home leaves the attempt itself, which posts nothing and
+            // closes its window. The menu (and its PLAY) never comes back; game time stays stopped.
+            Modules.dailyLeft = true;
+            GameObject.SetActive(false);
+            return;
+        }
         Modules.CheckShowAds();
         Time.TimeScale = 1f;
         Modules.UpdateIndexRunTerrain();
