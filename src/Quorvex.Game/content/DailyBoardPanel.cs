@@ -23,12 +23,14 @@ public static class DailyBoardPanel
     {
         if (world.FindObject(WaitingName) is not null) return;
         var canvas = UiBuild.Canvas(world, WaitingName, sortOrder: 49);
-        var pill = Place(world, "PanelDailyWait", canvas, Centre, new Vector2(0f, -40f), new Vector2(400f, 64f));
+        // Above the runner, clear of the HUD's corners and of the buttons along its foot.
+        var pill = Place(world, "PanelDailyWait", canvas, Centre, new Vector2(0f, 150f), new Vector2(420f, 84f));
         Rounded(world, pill, Panel, 20);
         var label = Text(world, Fill(world, "Note", pill, 12f), AllLanguages.Text(AllLanguages.dailyChecking), 22f, Pale);
         label.AutoSize = true;
         label.MinFontSize = 11f;
         label.MaxFontSize = 22f;
+        label.WrapToFit = true;
     }
 
     public static void HideWaiting(World world)
@@ -40,17 +42,19 @@ public static class DailyBoardPanel
     {
         var canvas = UiBuild.Canvas(world, "DailyBoardCanvas", sortOrder: 50);
         var dim = Fill(world, "Dim", canvas);
-        Rounded(world, dim, new Color4(0f, 0f, 0f, 0.55f), 0);
+        // The board takes every press: the frozen run under it has nothing left to press.
+        Rounded(world, dim, new Color4(0f, 0f, 0f, 0.55f), 0, raycast: true);
         var panel = Place(world, "PanelDailyBoard", canvas, Centre, Vector2.Zero, new Vector2(420f, 600f));
-        Rounded(world, panel, Panel, 24);
+        // Opaque, so the frozen HUD's texts do not show through the rows.
+        Rounded(world, panel, Panel with { A = 0.96f }, 24);
 
-        Line(world, panel, "Title", 266f, AllLanguages.Text(AllLanguages.menuDailyRun), 34f, Gold);
         // The big number is this attempt; the rows and the line under them are the day's bests.
-        Line(world, panel, "ScoreLabel", 233f, AllLanguages.Text(AllLanguages.dailyThisRun), 16f, Pale);
-        Line(world, panel, "Score", 204f, score.ToString(CultureInfo.InvariantCulture), 36f, Color4.White);
+        Line(world, panel, "Title", 274f, 44f, AllLanguages.Text(AllLanguages.menuDailyRun), 34f, Gold);
+        Line(world, panel, "ScoreLabel", 240f, 22f, AllLanguages.Text(AllLanguages.dailyThisRun), 16f, Pale);
+        Line(world, panel, "Score", 208f, 42f, score.ToString(CultureInfo.InvariantCulture), 36f, Color4.White);
         var status = counted ? AllLanguages.Text(AllLanguages.dailyCounted) : AllLanguages.Text(AllLanguages.dailyNotCounted) + "\n" + verdict;
-        Line(world, panel, "Verdict", 164f, status, 18f, counted ? Green : Orange);
-        Line(world, panel, "BoardTitle", 118f, AllLanguages.Text(AllLanguages.dailyTopToday), 22f, Pale);
+        Line(world, panel, "Verdict", 164f, 44f, status, 18f, counted ? Green : Orange);
+        Line(world, panel, "BoardTitle", 118f, 40f, AllLanguages.Text(AllLanguages.dailyTopToday), 22f, Pale);
 
         var entries = board?.Entries ?? [];
         for (var i = 0; i < Shown && i < entries.Count; i++)
@@ -76,13 +80,13 @@ public static class DailyBoardPanel
             var line = board.Rank <= entries.Count
                 ? AllLanguages.Text(AllLanguages.dailyYourBest) + " " + entries[board.Rank - 1].Score.ToString(CultureInfo.InvariantCulture) + "   " + rank
                 : rank;
-            Line(world, panel, "Rank", -270f, line, 20f, Gold);
+            Line(world, panel, "Rank", -270f, 44f, line, 20f, Gold);
         }
     }
 
-    private static void Line(World world, SceneObject panel, string name, float y, string text, float size, Color4 colour)
+    private static void Line(World world, SceneObject panel, string name, float y, float height, string text, float size, Color4 colour)
     {
-        var label = Text(world, Place(world, name, panel, Centre, new Vector2(0f, y), new Vector2(380f, size * 2.4f)), text, size, colour);
+        var label = Text(world, Place(world, name, panel, Centre, new Vector2(0f, y), new Vector2(380f, height)), text, size, colour);
         label.AutoSize = true;
         label.MinFontSize = size * 0.5f;
         label.MaxFontSize = size;

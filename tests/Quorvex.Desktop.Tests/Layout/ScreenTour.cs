@@ -1,5 +1,7 @@
 using Quorvex.Game;
+using Quorvex.Game.Content;
 using Quorvex.Game.Core;
+using Quorvex.Game.Daily;
 using Quorvex.Game.Hosting;
 using Quorvex.Game.Services;
 using Quorvex.Game.Track;
@@ -45,6 +47,7 @@ internal sealed class ScreenTour(GameHost host, List<string> faults)
         AfterRunPages();
         MysteryBox();
         Run();
+        DailyBoard();
         Assert.Equal(0, host.World.ExceptionCount);
     }
 
@@ -248,5 +251,26 @@ internal sealed class ScreenTour(GameHost host, List<string> faults)
         if (!host.StepUntil(() => Modules.bonusFirstBox!.ActiveSelf, 10f)) faults.Add("bonus first: did not open");
         host.StepSeconds(Settle);
         Look("bonus first");
+    }
+
+    // The daily window's last screens: the note while the server checks the run, then its board,
+    // counted and not, with a full top ten and the player's best among them.
+    private void DailyBoard()
+    {
+        Modules.bonusFirstBox!.SetActive(false);
+        DailyBoardPanel.ShowWaiting(host.World);
+        host.StepFrames(1);
+        Look("daily wait");
+        DailyBoardPanel.HideWaiting(host.World);
+        var entries = new List<(string Name, long Score)>();
+        for (var i = 0; i < 10; i++) entries.Add(("Runner number " + (i + 1), 98000 - i * 7150));
+        foreach (var (counted, verdict) in new[] { (true, "Done"), (false, "Mismatch at frame 12345") })
+        {
+            DailyBoardPanel.Show(host.World, 91700, counted, verdict, new DailyBoardText(4, entries));
+            host.StepFrames(1);
+            Look(counted ? "daily board" : "daily board not counted");
+            SceneObject.Destroy(host.World.FindObject("DailyBoardCanvas")!);
+            host.StepFrames(1);
+        }
     }
 }
