@@ -19,7 +19,8 @@
 # runs each scene (menu: the main menu; otherwise a QUORVEX_SCENE_TEST state held still) with
 # --fixed-step --uncapped and prints, per build and size, the triangles and samples per pixel of
 # the held picture and its mean uncapped frame (median of RUNS). SHOTS=DIR also keeps a screenshot
-# of each (DIR/<build>-<scene>-<size>.png) for a pixel comparison. LOADS applies as above.
+# of each (DIR/<build>-<scene>-<size>.png) for a pixel comparison. LOADS as above (default none
+# here). Every build must know --fixed-step.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
