@@ -16,7 +16,7 @@ public sealed class TextLayoutCache : IDisposable
     private const int PooledQuads = 128;
 
     private readonly Dictionary<LayoutKey, TextLayout> _layouts;
-    private readonly Dictionary<LayoutKey, Vector2> _measures;
+    private readonly Dictionary<LayoutKey, (Vector2 Size, bool CutsWord)> _measures;
     private readonly Stack<TextLayout> _spare;
     private readonly List<LayoutKey> _idle = new(256);
     private int _frame;
@@ -36,7 +36,7 @@ public sealed class TextLayoutCache : IDisposable
         _digits = new DigitLayouts(fonts, atlas);
         // Sized up front, with layouts made ahead: a text first shown in play takes a spare one.
         _layouts = new Dictionary<LayoutKey, TextLayout>(maxEntries);
-        _measures = new Dictionary<LayoutKey, Vector2>(maxEntries);
+        _measures = new Dictionary<LayoutKey, (Vector2, bool)>(maxEntries);
         _spare = new Stack<TextLayout>(maxEntries);
         for (var i = 0; i < Math.Min(PooledLayouts, maxEntries); i++) _spare.Push(new TextLayout(PooledQuads));
     }
@@ -71,7 +71,7 @@ public sealed class TextLayoutCache : IDisposable
     {
         text ??= "";
         var key = new LayoutKey(text, style.LanguageIndex, style.Slot, style.PixelSize,
-            style.Width, style.Height, style.Horizontal, style.Vertical, style.Wrap);
+            style.Width, style.Height, style.Horizontal, style.Vertical, style.Wrap, style.Spacing);
         if (_layouts.TryGetValue(key, out TextLayout? layout))
         {
             layout.LastUsedFrame = _frame;
@@ -103,33 +103,57 @@ public sealed class TextLayoutCache : IDisposable
 
     /// <summary>
     /// Width of the widest line and height of all lines, in pixels, for auto-sized labels.
-    /// With <paramref name="maxWidth"/> above zero the text wraps at it first.
+    /// With <paramref name="maxWidth"/> above zero the text wraps at it first; lines stack at
+    /// <paramref name="lineSpacing"/> as <see cref="GetLayout(string?, in TextStyle)"/> lays them.
     /// </summary>
-    public Vector2 Measure(string? text, int languageIndex, FontSlot slot, int pixelSize, float maxWidth = 0)
+    public Vector2 Measure(string? text, int languageIndex, FontSlot slot, int pixelSize, float maxWidth = 0, float lineSpacing = 1f) =>
+        Measure(text, languageIndex, slot, pixelSize, maxWidth, lineSpacing, out _);
+
+    /// <summary>The same, and whether wrapping at <paramref name="maxWidth"/> had to cut a word wider than the line.</summary>
+    public Vector2 Measure(string? text, int languageIndex, FontSlot slot, int pixelSize, float maxWidth, float lineSpacing, out bool cutsWord)
     {
         maxWidth = Math.Max(0, maxWidth);
-        if (_digits.TryMeasure(text, languageIndex, slot, pixelSize, maxWidth, out Vector2 size))
+        lineSpacing = LineMetrics.Spacing(lineSpacing);
+        cutsWord = false;
+        if (_digits.TryMeasure(text, languageIndex, slot, pixelSize, maxWidth, lineSpacing, out Vector2 size))
             return size;
         text ??= "";
-        var key = new LayoutKey(text, languageIndex, slot, pixelSize, maxWidth, 0, HorizontalAlign.Left, VerticalAlign.Top, maxWidth > 0);
-        if (_measures.TryGetValue(key, out size))
-            return size;
+        var key = new LayoutKey(text, languageIndex, slot, pixelSize, maxWidth, 0, HorizontalAlign.Left, VerticalAlign.Top, maxWidth > 0,
+            lineSpacing);
+        if (_measures.TryGetValue(key, out var known))
+        {
+            cutsWord = known.CutsWord;
+            return known.Size;
+        }
         if (_measures.Count >= _maxEntries)
             _measures.Clear();
         size = _builder.Measure(RichText.Parse(text), Fonts.GetChain(languageIndex, slot), Fonts.ShapingLanguage(languageIndex),
-            pixelSize, maxWidth);
-        _measures[key] = size;
+            pixelSize, maxWidth, lineSpacing, out cutsWord);
+        _measures[key] = (size, cutsWord);
         return size;
+    }
+
+    /// <summary>
+    /// The lines <paramref name="text"/> wraps into at <paramref name="maxWidth"/>, as spans of the
+    /// returned plain text (tags stripped); for checks of where lines end, not for drawing.
+    /// </summary>
+    internal string Lines(string text, int languageIndex, FontSlot slot, int pixelSize, float maxWidth, List<(int Start, int End)> into)
+    {
+        var parsed = RichText.Parse(text);
+        _builder.Measure(parsed, Fonts.GetChain(languageIndex, slot), Fonts.ShapingLanguage(languageIndex), pixelSize, Math.Max(0, maxWidth));
+        _builder.CopyLines(into);
+        return parsed.Plain;
     }
 
     /// <summary>
     /// The same measure for text given as characters: digits are measured without a string, anything
     /// else goes through the cache.
     /// </summary>
-    public Vector2 Measure(ReadOnlySpan<char> text, int languageIndex, FontSlot slot, int pixelSize, float maxWidth = 0) =>
-        _digits.TryMeasure(text, languageIndex, slot, pixelSize, Math.Max(0, maxWidth), out Vector2 size)
+    public Vector2 Measure(ReadOnlySpan<char> text, int languageIndex, FontSlot slot, int pixelSize, float maxWidth = 0,
+        float lineSpacing = 1f) =>
+        _digits.TryMeasure(text, languageIndex, slot, pixelSize, Math.Max(0, maxWidth), LineMetrics.Spacing(lineSpacing), out Vector2 size)
             ? size
-            : Measure(text.ToString(), languageIndex, slot, pixelSize, maxWidth);
+            : Measure(text.ToString(), languageIndex, slot, pixelSize, maxWidth, lineSpacing);
 
     /// <summary>
     /// A layout of text made only of digits, rebuilt in one shared buffer without allocating, or null

@@ -9,12 +9,12 @@ namespace Quorvex.Game.Core;
 /// </summary>
 public static class ControlNames
 {
-    private static readonly ControlBindings s_defaults = new();
+    private static readonly ControlBindings s_defaults = new(GameKey.Controls);
 
     private static ControlBindings Bindings => Modules.world?.Input.Bindings ?? s_defaults;
 
     /// <summary>The name of the control for a command on a device; empty for the pointer.</summary>
-    public static string Of(GameKey key, InputDevice device) => device switch
+    public static string Of(InputAction key, InputDevice device) => device switch
     {
         InputDevice.Keyboard => KeyName(Bindings.KeyOf(key)),
         InputDevice.Gamepad => Bindings.PadOf(key) is { } pad ? PadName(pad) : "",
@@ -22,11 +22,20 @@ public static class ControlNames
     };
 
     /// <summary>The short label an in-run item button carries: its key, or its pad button after pad play.</summary>
-    public static string OnButton(GameKey slot, InputDevice device) =>
-        Of(slot, device == InputDevice.Gamepad ? InputDevice.Gamepad : InputDevice.Keyboard);
+    public static string OnButton(InputAction slot, InputDevice device) => device == InputDevice.Gamepad
+        ? Bindings.PadOf(slot) is { } pad ? PadLabel(pad) : ""
+        : KeyName(Bindings.KeyOf(slot));
 
     public static string KeyName(int code) =>
         code == KeyCodes.Space ? AllLanguages.Text(AllLanguages.playKeySpace) : KeyCodes.Name(code);
+
+    /// <summary>A pad button named on its own, as a cell or a button shows it; <see cref="PadName"/> is read inside a sentence.</summary>
+    public static string PadLabel(PadButton button) => button switch
+    {
+        PadButton.DpadLeft => AllLanguages.Text(AllLanguages.fitPadLeft),
+        PadButton.DpadRight => AllLanguages.Text(AllLanguages.fitPadRight),
+        _ => PadName(button),
+    };
 
     public static string PadName(PadButton button) => button switch
     {
