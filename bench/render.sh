@@ -43,22 +43,9 @@ fi
 dll=""
 command -v xvfb-run >/dev/null || { echo "render.sh needs xvfb-run" >&2; exit 1; }
 
-work=$(mktemp -d /tmp/quorvex-render-bench.XXXXXX)
-stress_pid=""
-stop_load() {
-  if [ -n "$stress_pid" ]; then kill "$stress_pid" 2>/dev/null || true; wait "$stress_pid" 2>/dev/null || true; fi
-  stress_pid=""
-}
-cleanup() { stop_load; rm -rf "$work"; }
-trap cleanup EXIT
-
-start_load() {
-  [ "$1" = none ] && return 0
-  command -v stress-ng >/dev/null || { echo "the loaded runs need stress-ng" >&2; exit 1; }
-  stress-ng --cpu 8 --timeout 3600 >/dev/null 2>&1 &
-  stress_pid=$!
-  sleep 2
-}
+work_prefix=quorvex-render-bench
+# shellcheck source=bench/load.sh
+. bench/load.sh
 
 # One game run in the window; prints its JSON lines (boot, frames) to stdout, stats to $work/stats.
 game() {
