@@ -16,14 +16,9 @@ LOADS=${LOADS:-none cpu8}
 SIZE=${SIZE:-540x960}
 command -v xvfb-run >/dev/null || { echo "boot.sh needs xvfb-run" >&2; exit 1; }
 
-work=$(mktemp -d /tmp/quorvex-boot-bench.XXXXXX)
-stress_pid=""
-stop_load() {
-  if [ -n "$stress_pid" ]; then kill "$stress_pid" 2>/dev/null || true; wait "$stress_pid" 2>/dev/null || true; fi
-  stress_pid=""
-}
-cleanup() { stop_load; rm -rf "$work"; }
-trap cleanup EXIT
+work_prefix=quorvex-boot-bench
+# shellcheck source=bench/load.sh
+. bench/load.sh
 
 if [ -z "${BUILDS:-}" ]; then
   dotnet build src/Quorvex.Desktop -c Release -v q -nologo >/dev/null
@@ -39,12 +34,7 @@ hi() { printf '%s\n' "$@" | grep -v '^-*$' | sort -g | tail -n 1; }
 
 printf '%-8s %-5s %7s %7s %7s %7s %7s %7s  %s\n' build load first_s menu_s waits_s over_s min max loadavg
 for load in $LOADS; do
-  if [ "$load" = cpu8 ]; then
-    command -v stress-ng >/dev/null || { echo "the loaded runs need stress-ng" >&2; exit 1; }
-    stress-ng --cpu 8 --timeout 3600 >/dev/null 2>&1 &
-    stress_pid=$!
-    sleep 2
-  fi
+  start_load "$load"
   declare -A firsts=() menus=() overs=() waits=() loads=()
   for run in $(seq "$RUNS"); do
     for build in $BUILDS; do

@@ -113,7 +113,7 @@ internal static class DesktopHost
             input.Poll(world.Input, world.ScreenHeight);
             try
             {
-                world.Frame(Raylib.GetFrameTime());
+                world.Frame(options.FixedStep ? 1f / 60f : Raylib.GetFrameTime());
             }
             catch (Exception e)
             {
