@@ -85,7 +85,7 @@ internal static class DesktopHost
         var exitCode = 0;
         for (var frame = 0; frames is null || frame < frames; frame++)
         {
-            allocations.BeginFrame(frame, frameClock.Elapsed.TotalSeconds);
+            allocations.BeginFrame(frame, frameClock.Elapsed.TotalSeconds, world);
             if (Raylib.WindowShouldClose() || device.QuitRequested) break;
             window.Update();
             device.HasFocus = window.HasFocus();
@@ -111,8 +111,10 @@ internal static class DesktopHost
             var last = frames is not null && frame == frames - 1;
             if (last && options.ScreenshotPath is { } path) exitCode = Screenshot.Write(path, log) ? 0 : 1;
             Raylib.EndDrawing();
+            allocations.Mark(FrameAllocations.Present);
             if (!boot.Complete && ShowBoot(options, boot) && frames is null) break;
             pacer.Wait();
+            allocations.Mark(FrameAllocations.Pace);
 
             var end = frameClock.Elapsed.TotalMilliseconds;
             if (frame > 0) times.Add(end - lastEnd);
@@ -120,12 +122,14 @@ internal static class DesktopHost
             allocations.EndFrame(frame);
         }
 
+        allocations.Stop();
         // A recording still running is finished into its file before the program ends.
         foreach (var tap in session.Context.AfterDraw) (tap as IDisposable)?.Dispose();
 
+        if (FrameAllocations.TraceRequested) AllocationTrace.PrintProbe(world);
         window.Save(log.Warn);
         if (options.FpsReport && frames is not null)
-            Console.WriteLine(times.ToJson(frames.Value, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), allocations.BytesPerFrame()));
+            Console.WriteLine(times.ToJson(frames.Value, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), allocations.BytesPerFrame(), allocations.AllocatingFrames));
         return exitCode;
     }
 

@@ -21,6 +21,7 @@ public sealed class TextLayoutCache : IDisposable
     private readonly List<LayoutKey> _idle = new(256);
     private int _frame;
     private readonly TextLayoutBuilder _builder = new();
+    private readonly RichText _rich = new();
     private readonly DigitLayouts _digits;
     private readonly TextLayout _number = new(16);
     private readonly int _maxEntries;
@@ -34,6 +35,8 @@ public sealed class TextLayoutCache : IDisposable
         Atlas = atlas;
         _maxEntries = maxEntries;
         _digits = new DigitLayouts(fonts, atlas);
+        // The colour names' table is built now rather than at the first tagged text shown in play.
+        RichTextColor.TryParse("white", out _);
         // Sized up front, with layouts made ahead: a text first shown in play takes a spare one.
         _layouts = new Dictionary<LayoutKey, TextLayout>(maxEntries);
         _measures = new Dictionary<LayoutKey, Vector2>(maxEntries);
@@ -90,7 +93,8 @@ public sealed class TextLayoutCache : IDisposable
             layout.LastUsedFrame = _frame;
             _layouts[key] = layout;
         }
-        _builder.Build(RichText.Parse(text), Fonts.GetChain(style.LanguageIndex, style.Slot),
+        _rich.Read(text);
+        _builder.Build(_rich, Fonts.GetChain(style.LanguageIndex, style.Slot),
             Fonts.ShapingLanguage(style.LanguageIndex), Atlas, style, layout);
         return layout;
     }
@@ -116,7 +120,8 @@ public sealed class TextLayoutCache : IDisposable
             return size;
         if (_measures.Count >= _maxEntries)
             _measures.Clear();
-        size = _builder.Measure(RichText.Parse(text), Fonts.GetChain(languageIndex, slot), Fonts.ShapingLanguage(languageIndex),
+        _rich.Read(text);
+        size = _builder.Measure(_rich, Fonts.GetChain(languageIndex, slot), Fonts.ShapingLanguage(languageIndex),
             pixelSize, maxWidth);
         _measures[key] = size;
         return size;
