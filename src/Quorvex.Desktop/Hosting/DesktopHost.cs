@@ -30,6 +30,7 @@ internal static class DesktopHost
             return 1;
         }
         boot.WindowOpen();
+        NativeBindings.BindInBackground();
         Raylib.SetExitKey(KeyboardKey.Null);
         WindowIcon.Apply(log);
         // Our own pacer keeps the 60 fps cadence (Raylib's per-frame wait lets one late frame slip the next).
@@ -85,7 +86,8 @@ internal static class DesktopHost
         var exitCode = 0;
         for (var frame = 0; frames is null || frame < frames; frame++)
         {
-            allocations.BeginFrame(frame, frameClock.Elapsed.TotalSeconds, world);
+            // Traced, new texts that allocate are named too.
+            if (allocations.BeginFrame(frame, frameClock.Elapsed.TotalSeconds, world) && FrameAllocations.TraceRequested) ui.Text.Layouts.AllocationLog = Console.Error;
             if (Raylib.WindowShouldClose() || device.QuitRequested) break;
             window.Update();
             device.HasFocus = window.HasFocus();

@@ -49,10 +49,14 @@ internal sealed class FrameAllocations
     /// <summary>Total bytes of the measured frames, the trace's own lines left out.</summary>
     public long Bytes => Math.Max(0, (_stopped ? _end : GC.GetAllocatedBytesForCurrentThread()) - _start - _ownBytes);
 
-    /// <summary>Opens a frame; <paramref name="seconds"/> is the wall time since the loop began.</summary>
-    public void BeginFrame(int frame, double seconds, Quorvex.Platform.Scene.World world)
+    /// <summary>
+    /// Opens a frame; <paramref name="seconds"/> is the wall time since the loop began. True on the
+    /// frame the measure starts.
+    /// </summary>
+    public bool BeginFrame(int frame, double seconds, Quorvex.Platform.Scene.World world)
     {
-        if (!_started && (seconds >= WarmupSeconds || frame >= _lastWarmupFrame))
+        var starting = !_started && (seconds >= WarmupSeconds || frame >= _lastWarmupFrame);
+        if (starting)
         {
             _started = true;
             // The hook probe names the component behind an allocating frame (its names and log
@@ -60,10 +64,11 @@ internal sealed class FrameAllocations
             if (_trace) AllocationTrace.StartProbe(world);
             _start = GC.GetAllocatedBytesForCurrentThread();
         }
-        if (!Measuring) return;
+        if (!Measuring) return starting;
         _measured++;
         _frameStart = _mark = GC.GetAllocatedBytesForCurrentThread();
         if (_trace) Array.Clear(_parts);
+        return starting;
     }
 
     /// <summary>Charges what was allocated since the last mark to <paramref name="part"/> (tracing only).</summary>

@@ -15,7 +15,8 @@ internal sealed class RichText
 
     private const string ColorTag = "<color=";
     private const string CloseColorTag = "</color>";
-    private static readonly string[] s_plainTags = ["<b>", "</b>", "<i>", "</i>", "</size>"];
+    // Held by the reader, not a static: a static would be made at the first tagged text shown in play.
+    private readonly string[] _plainTags = ["<b>", "</b>", "<i>", "</i>", "</size>"];
     private const string SizeTag = "<size=";
 
     // Room for the longest page texts; a longer one grows the buffer once.
@@ -107,7 +108,7 @@ internal sealed class RichText
         return false;
     }
 
-    private static Tag ReadTag(string text, int at, out int end, out Rgba32 color)
+    private Tag ReadTag(string text, int at, out int end, out Rgba32 color)
     {
         color = default;
         end = at;
@@ -117,7 +118,7 @@ internal sealed class RichText
             end = at + CloseColorTag.Length;
             return Tag.CloseColor;
         }
-        foreach (string plainTag in s_plainTags)
+        foreach (string plainTag in _plainTags)
         {
             if (rest.StartsWith(plainTag, StringComparison.OrdinalIgnoreCase))
             {
