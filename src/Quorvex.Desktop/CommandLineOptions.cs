@@ -51,6 +51,9 @@ public sealed record CommandLineOptions
     /// <summary>An attempt at the day's street, in a fresh world of its own (the DAILY RUN button starts one).</summary>
     public bool Daily { get; init; }
 
+    /// <summary>With <see cref="Daily"/>: the ghost is the day's top verified run from the server, else one's own best.</summary>
+    public bool TopGhost { get; init; }
+
     /// <summary>Score server's verification worker: replays in on standard input, verdicts out.</summary>
     public bool ReplayWorker { get; init; }
 
@@ -77,6 +80,7 @@ public sealed record CommandLineOptions
           --sim-seconds S           headless: simulate S seconds at 1/60 s steps, print a JSON summary
           --autoplay                a bot plays
           --daily                   an attempt at the day's street (needs a score server), sent for verification
+          --top-ghost               with --daily: race the day's top verified run (own best when there is none)
           --replay FILE             play a daily replay in the window; with --headless verify it and print the score
           --showcase                the renderer's test scene instead of the game
           --ui-sample               the interface renderer's sample screen instead of the game
@@ -123,6 +127,7 @@ public sealed record CommandLineOptions
                 case "--boot-report": o = o with { BootReport = true }; break;
                 case "--replay-worker": o = o with { ReplayWorker = true }; break;
                 case "--daily": o = o with { Daily = true }; break;
+                case "--top-ghost": o = o with { TopGhost = true }; break;
                 case "--replay":
                     if (!TakeValue(args, ref i, inline, arg, out var replayPath, out error)) return null;
                     o = o with { ReplayPath = replayPath };

@@ -22,10 +22,14 @@ public static class GameBoot
         AllLanguages.ResetStatics();
     }
 
-    /// <summary>Takes the services the host put in <c>world.Services</c> and registers the game's scenes.</summary>
+    /// <summary>
+    /// Takes the services the host put in <c>world.Services</c>, hands the engine the game's
+    /// commands and registers the game's scenes.
+    /// </summary>
     public static void Configure(World world)
     {
         Modules.world = world;
+        world.Input.UseActions(GameKey.Controls);
         Modules.device = world.Services.Find<Device>();
         world.Services.Set<ILabelFontResolver>(new CurrentLanguageFonts());
 

@@ -1,4 +1,6 @@
+using Quorvex.Game.Content;
 using Quorvex.Game.Core;
+using Quorvex.Game.Track;
 using Quorvex.Platform.Device;
 using Quorvex.Platform.Scene;
 
@@ -27,6 +29,14 @@ internal sealed class GameFixture
     public MemoryDataStore Store { get; }
 
     public SceneObject Object(string name, SceneObject? parent = null) => new(World, name, parent?.Transform);
+
+    /// <summary>The sky items and effect pools on a "PoolOthers" of their own, as the loading scene makes them.</summary>
+    public HighItemsController SkyPool()
+    {
+        var pool = Object("PoolOthers");
+        Modules.poolOthers = pool;
+        return EffectsBuilder.BuildSkyItems(World, pool);
+    }
 
     /// <summary>Runs frames; scaled game time moves by <paramref name="delta"/> each.</summary>
     public void Frames(int count, float delta = 1f / 60f)

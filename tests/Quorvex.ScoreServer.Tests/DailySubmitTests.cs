@@ -7,7 +7,8 @@ namespace Quorvex.ScoreServer.Tests;
 
 /// <summary>
 /// The daily endpoints with a stand-in worker (a shell script), so the pool's faults can be staged:
-/// a long replay makes the worker die, a middling one makes it hang, a short one is "verified".
+/// a long replay makes the worker die, a middling one makes it hang, a slightly padded one goes its
+/// own way ("Mismatch"), a bare header is "verified".
 /// </summary>
 public sealed class DailySubmitTests
 {
@@ -18,6 +19,7 @@ public sealed class DailySubmitTests
           n=${#line}
           if [ "$n" -gt 120 ]; then exit 3; fi
           if [ "$n" -gt 80 ]; then sleep 60; fi
+          if [ "$n" -gt 64 ]; then echo "Mismatch at frame 60"; continue; fi
           echo "Done 4321 12"
         done
         """;
@@ -120,5 +122,65 @@ public sealed class DailySubmitTests
         Assert.Equal($"Done;2027-01-05;{DailyKey.Seed(today.AddDays(1), Secret)}", await http.GetStringAsync("/daily/seed"));
         Assert.NotEqual(DailyKey.Seed(today, Secret), DailyKey.Seed(today, "another"));
         Assert.Equal("Rejected: verification is off", await SubmitAsync(http, "player-aaaa", Replay(today.AddDays(1))));
+    }
+
+    [Fact]
+    public async Task The_top_replay_is_the_days_best_verified_run_and_never_an_unverified_one()
+    {
+        var (server, folder, clock) = await StartAsync();
+        await using var _ = server;
+        using var __ = folder;
+        using var http = new HttpClient { BaseAddress = new Uri(server.BaseAddress) };
+        var today = new DateOnly(2027, 1, 4);
+        Assert.Equal((404, "null"), await TopAsync(http));
+
+        // Tampered: the worker re-runs it and it goes its own way, so it is neither listed nor served.
+        Assert.Equal("Mismatch at frame 60", await SubmitAsync(http, "player-bad001", Replay(today, padding: 4)));
+        Assert.Equal((404, "null"), await TopAsync(http));
+
+        var first = Replay(today);
+        first[30] = 7;
+        var second = Replay(today);
+        second[30] = 9;
+        Assert.Equal("Done", await SubmitAsync(http, "player-good01", first));
+        clock.UtcNow = clock.UtcNow.AddMinutes(1);
+        Assert.Equal("Done", await SubmitAsync(http, "player-good02", second));
+        // Same score: the earlier run leads, as on the board.
+        Assert.Equal((200, "Done;4321;Name1\n" + Convert.ToBase64String(first)), await TopAsync(http));
+        Assert.Equal((400, "null"), await TopAsync(http, "?date=tomorrow"));
+
+        clock.UtcNow = clock.UtcNow.AddDays(1);
+        Assert.Equal((404, "null"), await TopAsync(http));
+        Assert.Equal(200, (await TopAsync(http, "?date=2027-01-04")).Status);
+    }
+
+    [Fact]
+    public void A_board_from_before_replays_were_kept_opens_and_keeps_its_scores()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("daily.db");
+        using (var old = new Microsoft.Data.Sqlite.SqliteConnection("Data Source=" + path + ";Pooling=False"))
+        {
+            old.Open();
+            using var cmd = old.CreateCommand();
+            cmd.CommandText = """
+                CREATE TABLE daily_scores (day INTEGER NOT NULL, id_user TEXT NOT NULL, name TEXT NOT NULL,
+                  score INTEGER NOT NULL, coins INTEGER NOT NULL, at INTEGER NOT NULL, PRIMARY KEY (day, id_user));
+                INSERT INTO daily_scores VALUES (20000, 'player-old01', 'Old', 900, 3, 1);
+                """;
+            cmd.ExecuteNonQuery();
+        }
+        using var board = new DailyBoard(path);
+        Assert.Equal([new DailyBoard.Entry("player-old01", "Old", 900)], board.Read(20000, null).Top);
+        Assert.Null(board.Top(20000));
+        board.Post(20000, "player-new01", "New", 500, 1, 2, [1, 2, 3]);
+        // The old row leads the board but has no replay; the best run with one is served.
+        Assert.Equal(new byte[] { 1, 2, 3 }, board.Top(20000)!.Replay);
+    }
+
+    private static async Task<(int Status, string Text)> TopAsync(HttpClient http, string query = "")
+    {
+        using var answer = await http.GetAsync("/daily/top-replay" + query);
+        return ((int)answer.StatusCode, await answer.Content.ReadAsStringAsync());
     }
 }

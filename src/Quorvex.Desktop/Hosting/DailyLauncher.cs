@@ -47,7 +47,7 @@ internal static class DailyLauncher
         }
 
         // Before the attempt's world: the re-run uses the same static state and must be done with it.
-        var ghost = playback is null ? GhostOf(dataDir, date, seed, log) : null;
+        var ghost = playback is null ? GhostFor(options.TopGhost, address, dataDir, date, seed, log) : null;
         var clock = new ManualClock(date.ToDateTime(TimeOnly.MinValue, DateTimeKind.Local));
         var device = new Device(clock, "daily-run", context.Device.SystemLanguage, new XdgUrlOpener(log), dataDir, log)
         {
@@ -69,7 +69,7 @@ internal static class DailyLauncher
         var driver = playback is null
             ? DailyDriver.Record(world, seed, DailySeed.DayOf(date), clock)
             : DailyDriver.Play(world, playback, clock);
-        if (ghost is not null) GhostRunner.Attach(world, ghost);
+        if (ghost is not null) GhostRunner.Attach(world, ghost.Trajectory, ghost.Name, ghost.Score);
         DailySession.Attach(world, driver, playback is null ? new DailySubmission(address!, dataDir, log) : null, device, quitWhenDone: options.Frames is null);
         GameBoot.Start(world);
         return new DesktopSession(world, new DesktopContext(log, device, context.HasWindow), store, null, server);
@@ -88,6 +88,17 @@ internal static class DailyLauncher
         {
             return options; // the launch says what is wrong with it
         }
+    }
+
+    /// <summary>
+    /// The day's top verified run from the server when asked for and it comes true, else the day's
+    /// best attempt kept here, else none.
+    /// </summary>
+    internal static DailyGhost? GhostFor(bool topGhost, string? address, string dataDir, DateOnly date, int seed, ILogSink log)
+    {
+        if (topGhost && address is not null && DailyTopGhost.Fetch(address, date, seed, log) is { } top) return top;
+        var best = GhostOf(dataDir, date, seed, log);
+        return best is null ? null : new DailyGhost(best);
     }
 
     /// <summary>The trajectory of the day's best attempt kept here, or null when there is none that still plays true.</summary>

@@ -31,7 +31,7 @@ internal sealed class DailyProcessLauncher(CommandLineOptions options, string da
         return new DailyOptions { BoardPath = Path.Combine(dataDir, "daily.db"), WorkerCommand = worker, Workers = 2 };
     }
 
-    public void Launch()
+    public void Launch(bool topGhost)
     {
         if (_running is { HasExited: false }) return;
         _running?.Dispose();
@@ -51,6 +51,7 @@ internal sealed class DailyProcessLauncher(CommandLineOptions options, string da
         {
             start.ArgumentList.Add(a);
         }
+        if (topGhost) start.ArgumentList.Add("--top-ghost");
         if (options.Language is { } lang)
         {
             start.ArgumentList.Add("--lang");

@@ -18,9 +18,9 @@ internal sealed class DesktopInput : IDisposable
     // Raylib's key queue holds at most this many presses a frame.
     private const int MaxQueuedKeys = 16;
 
-    private static readonly GameKey[] s_keys = Enum.GetValues<GameKey>();
+    // Left, right, up and down, as the direction commands are numbered.
     private readonly bool[] _stick = new bool[4];
-    private readonly int[] _keyPresses = new int[s_keys.Length];
+    private readonly int[] _keyPresses = new int[InputActions.MaxCount];
 
     public DesktopInput(ILogSink log)
     {
@@ -35,12 +35,12 @@ internal sealed class DesktopInput : IDisposable
         PollStick();
         CountKeyPresses(input);
         NotePadPresses(input);
-        for (var i = 0; i < s_keys.Length; i++)
+        for (var i = 0; i < input.Actions.Count; i++)
         {
-            var key = s_keys[i];
+            var key = new InputAction((byte)i);
             var (keyPressed, keyDown) = ReadKeyboard(key, input.Bindings);
             var (padPressed, padDown) = ReadPad(key, input.MenusUp, input.Bindings);
-            var presses = _keyPresses[(int)key];
+            var presses = _keyPresses[i];
             if (keyPressed) presses = Math.Max(1, presses);
             if (presses > 0) input.UseDevice(InputDevice.Keyboard);
             if (padPressed)
@@ -105,7 +105,7 @@ internal sealed class DesktopInput : IDisposable
             if (code == 0) return;
             input.NoteRawKey(code);
             var key = KeyOf((KeyboardKey)code, input.Bindings);
-            if (key == (int)GameKey.Confirm && AltDown()) continue;
+            if (key == NavAction.Confirm.Id && AltDown()) continue;
             if (key >= 0) _keyPresses[key]++;
         }
     }
@@ -113,22 +113,11 @@ internal sealed class DesktopInput : IDisposable
     // The fixed keys first, then the player's bindings.
     private static int KeyOf(KeyboardKey key, ControlBindings bindings)
     {
-        switch (key)
-        {
-            case KeyboardKey.Left: return (int)GameKey.Left;
-            case KeyboardKey.Right: return (int)GameKey.Right;
-            case KeyboardKey.Up: return (int)GameKey.Up;
-            case KeyboardKey.Down: return (int)GameKey.Down;
-            case KeyboardKey.Enter or KeyboardKey.KpEnter: return (int)GameKey.Confirm;
-            case KeyboardKey.Q: return (int)GameKey.TabPrevious;
-            case KeyboardKey.E: return (int)GameKey.TabNext;
-            case KeyboardKey.Kp1: return (int)GameKey.Slot1;
-            case KeyboardKey.Kp2: return (int)GameKey.Slot2;
-        }
-        var actions = ControlBindings.Actions;
+        if (bindings.Actions.FixedActionOf((int)key) is { } fixedAction) return fixedAction.Id;
+        var actions = bindings.Actions.Rebindable;
         for (var i = 0; i < actions.Length; i++)
         {
-            if (bindings.KeyTriggers((int)key, actions[i])) return (int)actions[i];
+            if (bindings.KeyTriggers((int)key, actions[i])) return actions[i].Id;
         }
         return -1;
     }
@@ -160,32 +149,31 @@ internal sealed class DesktopInput : IDisposable
 
     private static bool Hysteresis(bool on, float v) => on ? v > StickOff : v > StickOn;
 
-    private static (bool Pressed, bool Down) ReadKeyboard(GameKey key, ControlBindings bindings)
+    private static (bool Pressed, bool Down) ReadKeyboard(InputAction key, ControlBindings bindings)
     {
-        var fixedKeys = key switch
+        var pressed = false;
+        var down = false;
+        // Alt+Enter is the fullscreen key, not a press of the focused button.
+        if (key != NavAction.Confirm || !AltDown())
         {
-            GameKey.Left => Key(KeyboardKey.Left),
-            GameKey.Right => Key(KeyboardKey.Right),
-            GameKey.Up => Key(KeyboardKey.Up),
-            GameKey.Down => Key(KeyboardKey.Down),
-            // Alt+Enter is the fullscreen key, not a press of the focused button.
-            GameKey.Confirm => AltDown() ? (false, false) : Keys2(KeyboardKey.Enter, KeyboardKey.KpEnter),
-            GameKey.Slot1 => Key(KeyboardKey.Kp1),
-            GameKey.Slot2 => Key(KeyboardKey.Kp2),
-            GameKey.TabPrevious => Key(KeyboardKey.Q),
-            GameKey.TabNext => Key(KeyboardKey.E),
-            _ => (false, false),
-        };
+            foreach (var f in bindings.Actions.FixedKeys)
+            {
+                if (f.Action != key) continue;
+                var (p, d) = Key((KeyboardKey)f.Key);
+                pressed |= p;
+                down |= d;
+            }
+        }
         var code = bindings.KeyOf(key);
-        if (code == 0) return fixedKeys;
+        if (code == 0) return (pressed, down);
         var bound = Key((KeyboardKey)code);
-        return (fixedKeys.Item1 || bound.Item1, fixedKeys.Item2 || bound.Item2);
+        return (pressed || bound.Item1, down || bound.Item2);
     }
 
     private static readonly PadButton[] s_padButtons = Enum.GetValues<PadButton>();
 
     // Through the shared pad layout, so a pad does here what the headless host's scripted pad does.
-    private (bool Pressed, bool Down) ReadPad(GameKey key, bool menusUp, ControlBindings bindings)
+    private (bool Pressed, bool Down) ReadPad(InputAction key, bool menusUp, ControlBindings bindings)
     {
         var pressed = false;
         var down = false;
@@ -197,14 +185,7 @@ internal sealed class DesktopInput : IDisposable
             pressed |= p;
             down |= d;
         }
-        var stick = key switch
-        {
-            GameKey.Left => _stick[0],
-            GameKey.Right => _stick[1],
-            GameKey.Up => _stick[2],
-            GameKey.Down => _stick[3],
-            _ => false,
-        };
+        var stick = NavAction.IsDirection(key) && _stick[key.Id];
         return (pressed, down || stick);
     }
 
@@ -227,9 +208,6 @@ internal sealed class DesktopInput : IDisposable
     private static bool AltDown() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
 
     private static (bool, bool) Key(KeyboardKey k) => (Raylib.IsKeyPressed(k), Raylib.IsKeyDown(k));
-
-    private static (bool, bool) Keys2(KeyboardKey a, KeyboardKey b) =>
-        (Raylib.IsKeyPressed(a) || Raylib.IsKeyPressed(b), Raylib.IsKeyDown(a) || Raylib.IsKeyDown(b));
 
     private static (bool, bool) Button(GamepadButton b)
     {

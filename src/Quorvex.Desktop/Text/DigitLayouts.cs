@@ -40,7 +40,8 @@ internal sealed class DigitLayouts : IDisposable
     }
 
     /// <summary>Size of the digits wrapped at <paramref name="maxWidth"/> (0: unwrapped); false when the fonts do not draw digits as single glyphs.</summary>
-    public bool TryMeasure(ReadOnlySpan<char> digits, int languageIndex, FontSlot slot, int pixelSize, float maxWidth, out Vector2 size)
+    public bool TryMeasure(ReadOnlySpan<char> digits, int languageIndex, FontSlot slot, int pixelSize, float maxWidth, float lineSpacing,
+        out Vector2 size)
     {
         size = default;
         pixelSize = Math.Clamp(pixelSize, TextLayoutBuilder.MinPixelSize, TextLayoutBuilder.MaxPixelSize);
@@ -55,7 +56,7 @@ internal sealed class DigitLayouts : IDisposable
             lines++;
             start = end;
         }
-        size = new Vector2(widest, lines * glyphs.LineHeight);
+        size = new Vector2(widest, LineMetrics.BlockHeight(lines, glyphs.LineHeight, lineSpacing));
         return true;
     }
 
@@ -83,7 +84,8 @@ internal sealed class DigitLayouts : IDisposable
             start = LineEnd(glyphs, digits, start, limit, out _);
             lineCount++;
         }
-        float blockHeight = lineCount * glyphs.LineHeight;
+        float pitch = glyphs.LineHeight * style.Spacing;
+        float blockHeight = LineMetrics.BlockHeight(lineCount, glyphs.LineHeight, style.Spacing);
         float top = style.Vertical switch
         {
             VerticalAlign.Middle => (rectHeight - blockHeight) * 0.5f,
@@ -103,7 +105,7 @@ internal sealed class DigitLayouts : IDisposable
                 HorizontalAlign.Right => rectWidth - width,
                 _ => 0f,
             };
-            float baseline = MathF.Round(top + line * glyphs.LineHeight + glyphs.Ascent);
+            float baseline = MathF.Round(top + line * pitch + glyphs.Ascent);
             float pen = 0;
             for (int i = start; i < end; i++)
             {

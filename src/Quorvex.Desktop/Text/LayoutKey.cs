@@ -10,4 +10,5 @@ internal readonly record struct LayoutKey(
     float Height,
     HorizontalAlign Horizontal,
     VerticalAlign Vertical,
-    bool Wrap);
+    bool Wrap,
+    float LineSpacing);

@@ -15,7 +15,9 @@ internal static class RichTextColor
         ["darkblue"] = new(0, 0, 160, 255),
         ["fuchsia"] = new(255, 0, 255, 255),
         ["magenta"] = new(255, 0, 255, 255),
-        ["green"] = new(0, 128, 0, 255),
+        // Lighter than the web's #008000: the game's texts mark names in green on its dark navy panels,
+        // where that dark green could hardly be read.
+        ["green"] = new(70, 215, 90, 255),
         ["grey"] = new(128, 128, 128, 255),
         ["gray"] = new(128, 128, 128, 255),
         ["lightblue"] = new(173, 216, 230, 255),

@@ -62,7 +62,7 @@ internal sealed class TextLayoutBuilder : IDisposable
     /// Width of the widest line and height of all lines as <see cref="Build"/> would lay them out,
     /// without fetching glyphs: auto size tries several sizes that are never drawn.
     /// </summary>
-    public Vector2 Measure(RichText text, FontChain chain, HbLanguage language, int pixelSize, float maxWidth)
+    public Vector2 Measure(RichText text, FontChain chain, HbLanguage language, int pixelSize, float maxWidth, float lineSpacing = 1f)
     {
         pixelSize = Math.Clamp(pixelSize, MinPixelSize, MaxPixelSize);
         _lines.Clear();
@@ -82,7 +82,7 @@ internal sealed class TextLayoutBuilder : IDisposable
         for (int k = 0; k < _lines.Count; k++)
             widest = Math.Max(widest, _lines[k].Width);
         FontFace primary = chain.Primary;
-        return new Vector2(widest, _lines.Count * (primary.LineUnits * primary.Scale(pixelSize)));
+        return new Vector2(widest, LineMetrics.BlockHeight(_lines.Count, primary.LineUnits * primary.Scale(pixelSize), lineSpacing));
     }
 
     private void BuildOnce(RichText text, FontChain chain, HbLanguage language, GlyphAtlas atlas, in TextStyle style, int pixelSize, TextLayout into)
@@ -110,7 +110,8 @@ internal sealed class TextLayoutBuilder : IDisposable
         float scale = primary.Scale(pixelSize);
         float ascent = primary.LineAscender * scale;
         float lineHeight = primary.LineUnits * scale;
-        float blockHeight = _lines.Count * lineHeight;
+        float pitch = lineHeight * style.Spacing;
+        float blockHeight = LineMetrics.BlockHeight(_lines.Count, lineHeight, style.Spacing);
         float top = style.Vertical switch
         {
             VerticalAlign.Middle => (rectHeight - blockHeight) * 0.5f,
@@ -129,7 +130,7 @@ internal sealed class TextLayoutBuilder : IDisposable
                 HorizontalAlign.Right => rectWidth - line.Width,
                 _ => 0f,
             };
-            float baseline = MathF.Round(top + k * lineHeight + ascent);
+            float baseline = MathF.Round(top + k * pitch + ascent);
             for (int g = line.First; g < line.First + line.Count; g++)
                 AddQuad(text, atlas, style.Color, pixelSize, _lineGlyphs[g], left, baseline);
         }

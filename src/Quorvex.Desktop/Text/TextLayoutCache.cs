@@ -83,7 +83,7 @@ public sealed class TextLayoutCache : IDisposable
     {
         text ??= "";
         var key = new LayoutKey(text, style.LanguageIndex, style.Slot, style.PixelSize,
-            style.Width, style.Height, style.Horizontal, style.Vertical, style.Wrap);
+            style.Width, style.Height, style.Horizontal, style.Vertical, style.Wrap, style.Spacing);
         if (_layouts.TryGetValue(key, out TextLayout? layout))
         {
             layout.LastUsedFrame = _frame;
@@ -120,15 +120,18 @@ public sealed class TextLayoutCache : IDisposable
 
     /// <summary>
     /// Width of the widest line and height of all lines, in pixels, for auto-sized labels.
-    /// With <paramref name="maxWidth"/> above zero the text wraps at it first.
+    /// With <paramref name="maxWidth"/> above zero the text wraps at it first; lines stack at
+    /// <paramref name="lineSpacing"/> as <see cref="GetLayout(string?, in TextStyle)"/> lays them.
     /// </summary>
-    public Vector2 Measure(string? text, int languageIndex, FontSlot slot, int pixelSize, float maxWidth = 0)
+    public Vector2 Measure(string? text, int languageIndex, FontSlot slot, int pixelSize, float maxWidth = 0, float lineSpacing = 1f)
     {
         maxWidth = Math.Max(0, maxWidth);
-        if (_digits.TryMeasure(text, languageIndex, slot, pixelSize, maxWidth, out Vector2 size))
+        lineSpacing = LineMetrics.Spacing(lineSpacing);
+        if (_digits.TryMeasure(text, languageIndex, slot, pixelSize, maxWidth, lineSpacing, out Vector2 size))
             return size;
         text ??= "";
-        var key = new LayoutKey(text, languageIndex, slot, pixelSize, maxWidth, 0, HorizontalAlign.Left, VerticalAlign.Top, maxWidth > 0);
+        var key = new LayoutKey(text, languageIndex, slot, pixelSize, maxWidth, 0, HorizontalAlign.Left, VerticalAlign.Top, maxWidth > 0,
+            lineSpacing);
         if (_measures.TryGetValue(key, out size))
             return size;
         if (_measures.Count >= _maxEntries)
@@ -136,7 +139,7 @@ public sealed class TextLayoutCache : IDisposable
         var before = AllocationLog is null ? 0 : GC.GetAllocatedBytesForCurrentThread();
         _rich.Read(text);
         size = _builder.Measure(_rich, Fonts.GetChain(languageIndex, slot), Fonts.ShapingLanguage(languageIndex),
-            pixelSize, maxWidth);
+            pixelSize, maxWidth, lineSpacing);
         _measures[key] = size;
         if (AllocationLog is not null) LogBytes("measure", text, before);
         return size;
@@ -146,10 +149,11 @@ public sealed class TextLayoutCache : IDisposable
     /// The same measure for text given as characters: digits are measured without a string, anything
     /// else goes through the cache.
     /// </summary>
-    public Vector2 Measure(ReadOnlySpan<char> text, int languageIndex, FontSlot slot, int pixelSize, float maxWidth = 0) =>
-        _digits.TryMeasure(text, languageIndex, slot, pixelSize, Math.Max(0, maxWidth), out Vector2 size)
+    public Vector2 Measure(ReadOnlySpan<char> text, int languageIndex, FontSlot slot, int pixelSize, float maxWidth = 0,
+        float lineSpacing = 1f) =>
+        _digits.TryMeasure(text, languageIndex, slot, pixelSize, Math.Max(0, maxWidth), LineMetrics.Spacing(lineSpacing), out Vector2 size)
             ? size
-            : Measure(text.ToString(), languageIndex, slot, pixelSize, maxWidth);
+            : Measure(text.ToString(), languageIndex, slot, pixelSize, maxWidth, lineSpacing);
 
     /// <summary>
     /// A layout of text made only of digits, rebuilt in one shared buffer without allocating, or null

@@ -33,8 +33,8 @@ internal sealed class DesktopTextMeasurer : ITextMeasurer
             var slot = TextAlignmentMap.Slot(label.FontSlot);
             var pixels = TextScaling.PixelSize(fontSize, scale);
             var size = text is not null
-                ? _cache.Measure(text, language, slot, pixels, width)
-                : _cache.Measure(chars, language, slot, pixels, width);
+                ? _cache.Measure(text, language, slot, pixels, width, label.LineSpacing)
+                : _cache.Measure(chars, language, slot, pixels, width, label.LineSpacing);
             return size / scale;
         }
         catch (Exception e) when (e is not OutOfMemoryException)

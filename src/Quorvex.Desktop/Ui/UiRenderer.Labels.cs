@@ -40,7 +40,8 @@ internal sealed partial class UiRenderer
             MathF.Round(height * layoutScale),
             horizontal,
             vertical,
-            label.ResolveWrap());
+            label.ResolveWrap(),
+            label.LineSpacing);
         var textSystem = Text;
         ReadOnlySpan<char> chars = isNumber ? digits[..digitCount] : text;
         var layout = textSystem.Layouts.GetNumberLayout(chars, style) ?? textSystem.Layouts.GetLayout(text ?? chars.ToString(), style);

@@ -63,9 +63,9 @@ public sealed class HostInput
         Swipe(centre, centre + delta);
     }
 
-    public void KeyDown(GameKey key) => State.PressKey(key);
+    public void KeyDown(InputAction key) => State.PressKey(key);
 
-    public void KeyUp(GameKey key) => State.ReleaseKey(key);
+    public void KeyUp(InputAction key) => State.ReleaseKey(key);
 
     /// <summary>Types <paramref name="text"/> in one frame.</summary>
     public void Type(string text)
@@ -82,7 +82,7 @@ public sealed class HostInput
     }
 
     /// <summary>Presses a key of the keyboard for one frame.</summary>
-    public void Key(GameKey key)
+    public void Key(InputAction key)
     {
         State.UseDevice(InputDevice.Keyboard);
         State.PressKey(key);
@@ -92,7 +92,7 @@ public sealed class HostInput
     }
 
     /// <summary>Presses a gamepad button for one frame.</summary>
-    public void Pad(GameKey key)
+    public void Pad(InputAction key)
     {
         State.UseDevice(InputDevice.Gamepad);
         State.PressKey(key);
@@ -100,8 +100,6 @@ public sealed class HostInput
         State.ReleaseKey(key);
         _host.StepFrames(1);
     }
-
-    private static readonly GameKey[] s_allKeys = Enum.GetValues<GameKey>();
 
     /// <summary>
     /// Presses a gamepad button for one frame, read through the desktop's pad layout: what it does
@@ -112,13 +110,15 @@ public sealed class HostInput
         State.UseDevice(InputDevice.Gamepad);
         State.NoteRawPad(button);
         var menusUp = State.MenusUp;
-        foreach (var key in s_allKeys)
+        for (var i = 0; i < State.Actions.Count; i++)
         {
+            var key = new InputAction((byte)i);
             if (PadLayout.Binds(button, key, menusUp, State.Bindings)) State.PressKey(key);
         }
         _host.StepFrames(1);
-        foreach (var key in s_allKeys)
+        for (var i = 0; i < State.Actions.Count; i++)
         {
+            var key = new InputAction((byte)i);
             if (PadLayout.Binds(button, key, menusUp, State.Bindings)) State.ReleaseKey(key);
         }
         _host.StepFrames(1);
@@ -129,8 +129,8 @@ public sealed class HostInput
     {
         State.UseDevice(InputDevice.Keyboard);
         State.NoteRawKey(code);
-        GameKey? bound = null;
-        foreach (var key in ControlBindings.Actions)
+        InputAction? bound = null;
+        foreach (var key in State.Bindings.Actions.Rebindable)
         {
             if (State.Bindings.KeyTriggers(code, key)) bound = key;
         }

@@ -31,7 +31,7 @@ internal static class ControlsDialogBuilder
         controls.textGamepad = Fit(DialogsStyle.Text(world, "TextGamepad", window, new Vector2(160f, FirstRow + 44f), new Vector2(104f, 30f), "",
             18f, DialogsStyle.Gold));
 
-        var actions = ControlBindings.Actions;
+        var actions = GameKey.Controls.Rebindable;
         for (var i = 0; i < actions.Length; i++)
         {
             var y = FirstRow - i * RowStep;

@@ -3,7 +3,7 @@ using Quorvex.Platform.Scene;
 
 namespace Quorvex.Game.Content;
 
-// The menu's dialogs (settings, languages, free rewards) share the in-run dialogs' frame and animation.
+// The menu's dialogs (settings, languages, free rewards, daily tasks, sharing) share the in-run dialogs' frame and animation.
 public static partial class DialogsBuilder
 {
     internal static SceneObject MenuDialog(World world, SceneObject canvas, string name, Vector2 windowSize, Vector2 windowPosition,

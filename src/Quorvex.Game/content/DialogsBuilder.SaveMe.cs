@@ -20,14 +20,7 @@ public static partial class DialogsBuilder
         saveMe.textSaveMe = DialogsStyle.Text(world, "TextSaveMe", window, new Vector2(0f, size.Y * 0.5f - 46f), new Vector2(320f, 60f),
             "Save me!", 44f, Color4.White);
 
-        var ring = UiBuild.Box(world, "Cooldown", window, new Vector2(0f, 40f), new Vector2(190f, 190f));
-        var track = UiBuild.Image(ring, new Color4(1f, 1f, 1f, 0.12f));
-        track.Sprite = world.Ui.Sprites.Ring(256, 22);
-        var fill = UiBuild.Image(UiBuild.Stretch(world, "IconCooldown", ring), DialogsStyle.Gold);
-        fill.Sprite = world.Ui.Sprites.Ring(256, 22);
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Radial360;
-        fill.FillOrigin = 2;
+        var ring = DialogsStyle.CooldownRing(world, window, new Vector2(0f, 40f), 190f, 22, "IconCooldown", out var fill);
         fill.FillClockwise = false;
         fill.FillAmount = 1f;
         saveMe.iconCooldown = fill;

@@ -97,6 +97,24 @@ internal static class DialogsStyle
         return image;
     }
 
+    /// <summary>
+    /// A cooldown ring: a faint track under a gold fill that runs round from the top, made on a box
+    /// named "Cooldown"; returns the box and, in <paramref name="fill"/>, the fill image.
+    /// </summary>
+    public static SceneObject CooldownRing(World world, SceneObject parent, Vector2 position, float size, int thickness, string fillName,
+        out Image fill)
+    {
+        var ring = UiBuild.Box(world, "Cooldown", parent, position, new Vector2(size, size));
+        var track = UiBuild.Image(ring, new Color4(1f, 1f, 1f, 0.12f));
+        track.Sprite = world.Ui.Sprites.Ring(256, thickness);
+        fill = UiBuild.Image(UiBuild.Stretch(world, fillName, ring), Gold);
+        fill.Sprite = world.Ui.Sprites.Ring(256, thickness);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Radial360;
+        fill.FillOrigin = 2;
+        return ring;
+    }
+
     public static Image Circle(World world, string name, SceneObject parent, Vector2 position, float size, Color4 colour)
     {
         var image = UiBuild.Image(UiBuild.Box(world, name, parent, position, new Vector2(size, size)), colour);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvex.Game.Track;
 using Quorvex.Platform.Animation;
+using Quorvex.Platform.Audio;
 using Quorvex.Platform.Physics;
 using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
@@ -25,6 +26,20 @@ public static class EffectsBuilder
 
     private const float CoinTrigger = 1.3f;
     private const float PickupTrigger = 1.8f;
+
+    // The eat effects' bursts and the coin's appearing sparks.
+    private static readonly BurstLook s_coinSparkle = new("Sparkle", 0.35f, Count: 14, Cone: 180f, Speed: new(2f, 5f),
+        Lifetime: new(0.25f, 0.4f), Size: new(0.08f, 0.16f), EndSize: 0.3f,
+        Colour: new(new Color4(1f, 0.92f, 0.45f), new Color4(1f, 1f, 0.9f)));
+    private static readonly BurstLook s_coinFlash = new("Flash", 0.2f, Count: 2, Speed: 0f, Lifetime: 0.18f, Size: 0.7f, EndSize: 2f,
+        Colour: new Color4(1f, 0.95f, 0.7f, 0.8f));
+    private static readonly BurstLook s_itemBurst = new("Burst", 0.5f, Count: 28, Cone: 180f, Speed: new(3f, 7f),
+        Lifetime: new(0.35f, 0.55f), Size: new(0.12f, 0.26f), EndSize: 0.4f,
+        Colour: new(new Color4(0.45f, 0.9f, 1f), new Color4(1f, 0.5f, 0.9f)));
+    private static readonly BurstLook s_itemGlow = new("Glow", 0.3f, Count: 3, Speed: 0f, Lifetime: 0.28f, Size: 1.2f, EndSize: 2.2f,
+        Colour: new Color4(1f, 1f, 1f, 0.7f));
+    private static readonly BurstLook s_coinAppear = new("CoinAppear", 0.3f, Count: 8, Cone: 180f, Radius: 0.3f, Speed: new(0.5f, 1.5f),
+        Lifetime: new(0.2f, 0.35f), Size: new(0.1f, 0.2f), EndSize: 0.2f, Colour: new(Color4.White, new Color4(1f, 0.9f, 0.5f)));
 
     /// <summary>The power-ups and goods that may float beside the trail.</summary>
     public static readonly TypeItems[] SkyKinds =
@@ -55,18 +70,16 @@ public static class EffectsBuilder
         }
 
         var effects = Group(world, poolOthers, "Effects");
-        for (var i = 0; i < EatCoinEffects; i++) sky.listParEatCoins.Add(EatCoin(world, effects, sounds));
-        for (var i = 0; i < EatItemEffects; i++) sky.listParEatItems.Add(EatItem(world, effects, sounds));
-        for (var i = 0; i < CoinAppearEffects; i++) sky.listParCoins.Add(CoinAppear(world, effects));
+        for (var i = 0; i < EatCoinEffects; i++)
+            sky.listParEatCoins.Add(EatEffect(world, effects, "EatCoin", sounds.EatCoin, s_coinSparkle, s_coinFlash));
+        for (var i = 0; i < EatItemEffects; i++)
+            sky.listParEatItems.Add(EatEffect(world, effects, "EatItem", sounds.EatItem, s_itemBurst, s_itemGlow));
+        for (var i = 0; i < CoinAppearEffects; i++) sky.listParCoins.Add(Burst(world, effects.Transform, s_coinAppear).GameObject);
         // Their particle stores are made now rather than at their first use in a run.
         foreach (var particles in effects.GetComponentsInChildren<ParticleSystem>(true)) particles.Emit(0);
         return sky;
     }
 
-    /// <summary>
-    /// Adds the save-me clearing burst under <paramref name="reborn"/> (the run's <c>parReborn</c>):
-    /// a wide ring and a gold shower that play with it.
-    /// </summary>
     /// <summary>
     /// A one-shot greeting over the menu runner when the main scene first shows: a burst of
     /// confetti and a chime, then the object removes itself.
@@ -75,53 +88,33 @@ public static class EffectsBuilder
     {
         ArgumentNullException.ThrowIfNull(world);
         var sounds = EffectsSounds.Make();
-        var burst = new SceneObject(world, "ParArrival", parent);
+        var particles = Burst(world, parent, new("ParArrival", 0.8f, Count: 40, Cone: 40f, Speed: new(5f, 9f), Lifetime: new(0.6f, 1f),
+            Size: new(0.1f, 0.22f), Gravity: 1.2f, Colour: new(new Color4(1f, 0.85f, 0.2f), new Color4(0.35f, 0.8f, 1f))));
+        particles.PlayOnAwake = true;
+        var burst = particles.GameObject;
         burst.Transform.LocalPosition = position;
         burst.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
-        var particles = burst.AddComponent<ParticleSystem>();
-        particles.Loop = false;
-        particles.Duration = 0.8f;
-        particles.EmissionRate = 0f;
-        particles.Burst = 40;
-        particles.MaxParticles = 40;
-        particles.ConeAngle = 40f;
-        particles.StartSpeed = new FloatRange(5f, 9f);
-        particles.StartLifetime = new FloatRange(0.6f, 1f);
-        particles.StartSize = new FloatRange(0.1f, 0.22f);
-        particles.GravityModifier = 1.2f;
-        particles.StartColor = new ColorRange(new Color4(1f, 0.85f, 0.2f), new Color4(0.35f, 0.8f, 1f));
         var once = burst.AddComponent<DestroyParticle>();
         once.listSound = [sounds.EatItem];
         once.timeMore = 0.5f;
         return burst;
     }
 
+    /// <summary>
+    /// Adds the save-me clearing burst under <paramref name="reborn"/> (the run's <c>parReborn</c>):
+    /// a wide ring and a gold shower that play with it.
+    /// </summary>
     public static void AddRebornBurst(World world, SceneObject reborn)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(reborn);
-        var ring = Particles(world, reborn, "ClearRing", 0.5f);
         // Flat and outwards along the street: the shock that sweeps the obstacles away.
+        var ring = Burst(world, reborn.Transform, new("ClearRing", 0.5f, Count: 48, Cone: 90f, Speed: new(14f, 18f), Lifetime: new(0.45f, 0.6f),
+            Size: new(0.35f, 0.5f), EndSize: 2.5f, Colour: new(new Color4(1f, 1f, 1f, 0.9f), new Color4(0.55f, 0.9f, 1f, 0.8f))));
         ring.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
-        ring.Burst = 48;
-        ring.MaxParticles = 48;
-        ring.ConeAngle = 90f;
-        ring.StartSpeed = new FloatRange(14f, 18f);
-        ring.StartLifetime = new FloatRange(0.45f, 0.6f);
-        ring.StartSize = new FloatRange(0.35f, 0.5f);
-        ring.EndSizeFactor = 2.5f;
-        ring.StartColor = new ColorRange(new Color4(1f, 1f, 1f, 0.9f), new Color4(0.55f, 0.9f, 1f, 0.8f));
-
-        var shower = Particles(world, reborn, "ClearShower", 0.6f);
+        var shower = Burst(world, reborn.Transform, new("ClearShower", 0.6f, Count: 36, Cone: 35f, Speed: new(6f, 11f), Lifetime: new(0.6f, 1f),
+            Size: new(0.12f, 0.25f), Gravity: 1.5f, Colour: new(new Color4(1f, 0.85f, 0.2f), new Color4(1f, 0.55f, 0.15f))));
         shower.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
-        shower.Burst = 36;
-        shower.MaxParticles = 36;
-        shower.ConeAngle = 35f;
-        shower.StartSpeed = new FloatRange(6f, 11f);
-        shower.StartLifetime = new FloatRange(0.6f, 1f);
-        shower.StartSize = new FloatRange(0.12f, 0.25f);
-        shower.GravityModifier = 1.5f;
-        shower.StartColor = new ColorRange(new Color4(1f, 0.85f, 0.2f), new Color4(1f, 0.55f, 0.15f));
     }
 
     // Laid out like a coin or pickup of a chunk: trigger on the root, the model as its first child.
@@ -150,77 +143,42 @@ public static class EffectsBuilder
         return obj;
     }
 
-    private static SceneObject EatCoin(World world, SceneObject parent, EffectsSounds sounds)
-    {
-        var obj = new SceneObject(world, "EatCoin", parent.Transform);
-        obj.AddComponent<PlayParticle>().audioPlay = sounds.EatCoin;
-        var sparks = Particles(world, obj, "Sparkle", 0.35f);
-        sparks.Burst = 14;
-        sparks.MaxParticles = 14;
-        sparks.ConeAngle = 180f;
-        sparks.StartSpeed = new FloatRange(2f, 5f);
-        sparks.StartLifetime = new FloatRange(0.25f, 0.4f);
-        sparks.StartSize = new FloatRange(0.08f, 0.16f);
-        sparks.EndSizeFactor = 0.3f;
-        sparks.StartColor = new ColorRange(new Color4(1f, 0.92f, 0.45f), new Color4(1f, 1f, 0.9f));
-        var flash = Particles(world, obj, "Flash", 0.2f);
-        flash.Burst = 2;
-        flash.MaxParticles = 2;
-        flash.StartSpeed = 0f;
-        flash.StartLifetime = 0.18f;
-        flash.StartSize = 0.7f;
-        flash.EndSizeFactor = 2f;
-        flash.StartColor = new Color4(1f, 0.95f, 0.7f, 0.8f);
-        return obj;
-    }
-
-    private static SceneObject EatItem(World world, SceneObject parent, EffectsSounds sounds)
-    {
-        var obj = new SceneObject(world, "EatItem", parent.Transform);
-        obj.AddComponent<PlayParticle>().audioPlay = sounds.EatItem;
-        var burst = Particles(world, obj, "Burst", 0.5f);
-        burst.Burst = 28;
-        burst.MaxParticles = 28;
-        burst.ConeAngle = 180f;
-        burst.StartSpeed = new FloatRange(3f, 7f);
-        burst.StartLifetime = new FloatRange(0.35f, 0.55f);
-        burst.StartSize = new FloatRange(0.12f, 0.26f);
-        burst.EndSizeFactor = 0.4f;
-        burst.StartColor = new ColorRange(new Color4(0.45f, 0.9f, 1f), new Color4(1f, 0.5f, 0.9f));
-        var glow = Particles(world, obj, "Glow", 0.3f);
-        glow.Burst = 3;
-        glow.MaxParticles = 3;
-        glow.StartSpeed = 0f;
-        glow.StartLifetime = 0.28f;
-        glow.StartSize = 1.2f;
-        glow.EndSizeFactor = 2.2f;
-        glow.StartColor = new Color4(1f, 1f, 1f, 0.7f);
-        return obj;
-    }
-
-    private static SceneObject CoinAppear(World world, SceneObject parent)
-    {
-        var sparks = Particles(world, parent, "CoinAppear", 0.3f);
-        sparks.Burst = 8;
-        sparks.MaxParticles = 8;
-        sparks.ConeAngle = 180f;
-        sparks.ShapeRadius = 0.3f;
-        sparks.StartSpeed = new FloatRange(0.5f, 1.5f);
-        sparks.StartLifetime = new FloatRange(0.2f, 0.35f);
-        sparks.StartSize = new FloatRange(0.1f, 0.2f);
-        sparks.EndSizeFactor = 0.2f;
-        sparks.StartColor = new ColorRange(Color4.White, new Color4(1f, 0.9f, 0.5f));
-        return sparks.GameObject;
-    }
-
-    private static ParticleSystem Particles(World world, SceneObject parent, string name, float duration)
+    // An eat effect: its sound and two bursts that play together.
+    private static SceneObject EatEffect(World world, SceneObject parent, string name, AudioClip sound, in BurstLook main, in BurstLook glow)
     {
         var obj = new SceneObject(world, name, parent.Transform);
+        obj.AddComponent<PlayParticle>().audioPlay = sound;
+        Burst(world, obj.Transform, main);
+        Burst(world, obj.Transform, glow);
+        return obj;
+    }
+
+    /// <summary>
+    /// A one-shot burst: its object's name, its seconds, how many leave at once (the pool holds just
+    /// those), their speed, life, size and colour; the rest as the particle defaults unless given.
+    /// </summary>
+    private readonly record struct BurstLook(string Name, float Duration, int Count, FloatRange Speed, FloatRange Lifetime, FloatRange Size,
+        ColorRange Colour, float Cone = 25f, float EndSize = 1f, float Gravity = 0f, float Radius = 0f);
+
+    // Waits to be played, emits only its burst.
+    private static ParticleSystem Burst(World world, Transform parent, in BurstLook look)
+    {
+        var obj = new SceneObject(world, look.Name, parent);
         var particles = obj.AddComponent<ParticleSystem>();
         particles.PlayOnAwake = false;
         particles.Loop = false;
-        particles.Duration = duration;
+        particles.Duration = look.Duration;
         particles.EmissionRate = 0f;
+        particles.Burst = look.Count;
+        particles.MaxParticles = look.Count;
+        particles.ConeAngle = look.Cone;
+        particles.ShapeRadius = look.Radius;
+        particles.StartSpeed = look.Speed;
+        particles.StartLifetime = look.Lifetime;
+        particles.StartSize = look.Size;
+        particles.EndSizeFactor = look.EndSize;
+        particles.GravityModifier = look.Gravity;
+        particles.StartColor = look.Colour;
         return particles;
     }
 

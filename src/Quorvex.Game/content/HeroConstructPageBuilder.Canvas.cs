@@ -85,7 +85,7 @@ internal static partial class HeroConstructPageBuilder
 
     private static Image TabButton(World world, SceneObject canvas, string name, float x, UiIcon icon, PageConstructHero c, string handler, out Label? title)
     {
-        var face = Raised(world, name, canvas, TopCentre, new Vector2(x, -72f), new Vector2(208f, 50f), Blue, TabDepth, 20, c, handler);
+        var face = RaisedButton(world, name, canvas, TopCentre, new Vector2(x, -72f), new Vector2(208f, 50f), Blue, TabDepth, 20, c, handler);
         Icon(world, face, "Icon", icon, new Vector2(-78f, 0f), 30f, Color4.White);
         var label = Text(world, Place(world, "Text", face, Centre, new Vector2(14f, 1f), new Vector2(160f, 40f)), "", 21f, Color4.White);
         label.AutoSize = true;
@@ -123,7 +123,7 @@ internal static partial class HeroConstructPageBuilder
         badge.Color = Color4.Clear;
         sale = badge;
 
-        var buttonFace = Raised(world, "ButtonValue", panel, BottomCentre, new Vector2(0f, PriceY), new Vector2(250f, 62f), Green, GreenDark, 24, c,
+        var buttonFace = RaisedButton(world, "ButtonValue", panel, BottomCentre, new Vector2(0f, PriceY), new Vector2(250f, 62f), Green, GreenDark, 24, c,
             boards ? nameof(PageConstructHero.ButtonCoinSkisClick) : nameof(PageConstructHero.ButtonCoinHeroClick));
         face = buttonFace.GetComponent<Image>();
         coin = Icon(world, buttonFace, "IconCoin", UiIcon.Coin, new Vector2(-92f, 0f), 40f, Color4.White);
@@ -191,36 +191,19 @@ internal static partial class HeroConstructPageBuilder
 
     private static void BuildBottomBar(World world, SceneObject canvas, PageConstructHero c)
     {
-        var home = Raised(world, "ButtonHome", canvas, BottomCentre, new Vector2(-170f, 16f), new Vector2(96f, 78f), Blue, BlueDark, 24, c,
+        var home = RaisedButton(world, "ButtonHome", canvas, BottomCentre, new Vector2(-170f, 16f), new Vector2(96f, 78f), Blue, BlueDark, 24, c,
             nameof(PageConstructHero.ButtonGoHomeClick));
         Icon(world, home, "Icon", UiIcon.Home, Vector2.Zero, 46f, Color4.White);
-        var rank = Raised(world, "ButtonRank", canvas, BottomCentre, new Vector2(-62f, 16f), new Vector2(96f, 78f), Orange, OrangeDark, 24, c,
+        var rank = RaisedButton(world, "ButtonRank", canvas, BottomCentre, new Vector2(-62f, 16f), new Vector2(96f, 78f), Orange, OrangeDark, 24, c,
             nameof(PageConstructHero.ButtonRankClick));
         Icon(world, rank, "Icon", UiIcon.Trophy, Vector2.Zero, 46f, Color4.White);
-        var play = Raised(world, "ButtonPlay", canvas, BottomCentre, new Vector2(108f, 16f), new Vector2(220f, 78f), Green, GreenDark, 24, c,
+        var play = RaisedButton(world, "ButtonPlay", canvas, BottomCentre, new Vector2(108f, 16f), new Vector2(220f, 78f), Green, GreenDark, 24, c,
             nameof(PageConstructHero.ButtonPlayClick));
         Icon(world, play, "Icon", UiIcon.Play, new Vector2(-68f, 0f), 44f, Color4.White);
         c.textPlay = Text(world, Place(world, "TextPlay", play, Centre, new Vector2(22f, 1f), new Vector2(150f, 56f)), "", 34f, Color4.White);
         c.textPlay.AutoSize = true;
         c.textPlay.MaxFontSize = 34f;
         c.textPlay.MinFontSize = 14f;
-    }
-
-    // A raised button like the menu's, bound to the page controller; returns the face.
-    private static SceneObject Raised(World world, string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size,
-        Color4 face, Color4 depth, int radius, PageConstructHero c, string handler)
-    {
-        var root = Place(world, name, parent, anchor, position, size + new Vector2(0f, ButtonDepth));
-        Rounded(world, Place(world, "Base", root, BottomCentre, Vector2.Zero, size), depth, radius);
-        var faceObj = Place(world, "Face", root, TopCentre, Vector2.Zero, size);
-        Rounded(world, faceObj, face, radius, raycast: true);
-        var gloss = Place(world, "Gloss", faceObj, TopCentre, new Vector2(0f, -3f), new Vector2(size.X - 10f, size.Y * 0.42f));
-        Rounded(world, gloss, new Color4(1f, 1f, 1f, 0.16f), Math.Max(2, radius - 3));
-        var button = faceObj.AddComponent<Button>();
-        button.PressedColor = new Color4(0.82f, 0.82f, 0.86f, 1f);
-        button.PressedScale = 0.94f;
-        button.OnClick.AddListener(c, handler);
-        return faceObj;
     }
 
     // Scroll positions that bring each entry to the middle of the list, held inside its ends.

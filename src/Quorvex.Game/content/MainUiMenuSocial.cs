@@ -29,7 +29,8 @@ internal static class MainUiMenuSocial
     {
         // Small enough to sit between the settings button and the side column in a landscape window too.
         var column = Place(world, "ContainRecord", menu, TopRight, new Vector2(-15f, -76f), new Vector2(44f, 144f));
-        menu.AddComponent<RecorderButtonsShown>().containRecord = column;
+        var shown = menu.AddComponent<RecorderButtonsShown>();
+        shown.containRecord = column;
 
         var record = RaisedButton(world, "ButtonRecord", column, TopCentre, Vector2.Zero, new Vector2(44f, 44f), Red, RedDark, 14, page,
             nameof(PageMainGame.ButtonRecord));
@@ -46,6 +47,12 @@ internal static class MainUiMenuSocial
         status.myIcon = Icon(world, video, "Icon", UiIcon.Video, Vector2.Zero, 26f, Color4.White);
         status.enableColorBackground = Orange;
         status.disableColorBackground = new Color4(0.45f, 0.45f, 0.5f);
+        status.myDepth = video.Transform.Parent!.Find("Base")!.GameObject.GetComponent<Image>();
+        status.enableColorDepth = OrangeDark;
+        status.disableColorDepth = new Color4(0.27f, 0.27f, 0.31f);
+        // The status draws the greyed look itself; the button's own half-clear tint would show the base through it.
+        video.GetComponent<Button>()!.DisabledColor = Color4.White;
         page.butShareVideo = video;
+        shown.butShareVideo = video;
     }
 }

@@ -99,12 +99,19 @@ internal static class MainUiStyle
 
     /// <summary>
     /// A raised, rounded button: a darker base under a lighter face that carries the
-    /// <see cref="Button"/>. The face is returned; its click calls <paramref name="handler"/> on the page.
+    /// <see cref="Button"/>. The face is returned; its click calls <paramref name="handler"/> on <paramref name="target"/>.
     /// </summary>
     public static SceneObject RaisedButton(World world, string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size,
-        Color4 face, Color4 depth, int radius, PageMainGame page, string handler)
+        Color4 face, Color4 depth, int radius, Component target, string handler)
     {
         var root = Place(world, name, parent, anchor, position, size + new Vector2(0f, ButtonDepth));
+        return RaisedFace(world, root, size, face, depth, radius, target, handler);
+    }
+
+    /// <summary>The base, face and gloss of a raised button inside <paramref name="root"/>; the click is bound when a target is given.</summary>
+    public static SceneObject RaisedFace(World world, SceneObject root, Vector2 size, Color4 face, Color4 depth, int radius,
+        Component? target = null, string? handler = null)
+    {
         var baseObj = Place(world, "Base", root, BottomCentre, Vector2.Zero, size);
         Rounded(world, baseObj, depth, radius);
         var faceObj = Place(world, "Face", root, TopCentre, Vector2.Zero, size);
@@ -115,7 +122,7 @@ internal static class MainUiStyle
         button.PressedColor = new Color4(0.82f, 0.82f, 0.86f, 1f);
         button.HighlightedColor = new Color4(1f, 1f, 1f, 1f);
         button.PressedScale = 0.94f;
-        button.OnClick.AddListener(page, handler);
+        if (target is not null && handler is not null) button.OnClick.AddListener(target, handler);
         return faceObj;
     }
 

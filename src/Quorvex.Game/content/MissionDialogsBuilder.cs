@@ -32,7 +32,7 @@ internal static partial class MissionDialogsBuilder
         where T : TaskOfferController, new()
     {
         var controller = new SceneObject(world, typeof(T).Name, canvas.Transform).AddComponent<T>();
-        dialog = NewDialog(world, canvas, name, out var window);
+        dialog = DialogsBuilder.MenuDialog(world, canvas, name, WindowSize, new Vector2(0f, 10f), out var window);
         controller.messageBox = dialog;
         Frame(world, window, controller, nameof(TaskOfferController.ButtonApplyCancelClick), nameof(TaskOfferController.ButtonCloseClick),
             out controller.textTitle, out controller.textInfo, out controller.textNote, out controller.textNoContent,
@@ -71,23 +71,6 @@ internal static partial class MissionDialogsBuilder
         controller.numResult = DialogsStyle.Text(world, "NumResult", reward, new Vector2(22f, 0f), new Vector2(180f, 46f), "", 30f,
             DialogsStyle.Gold);
         content.SetActive(false);
-        return dialog;
-    }
-
-    /// <summary>
-    /// A hidden full-screen dialog: a dim layer, then the window. It fades while its window pops,
-    /// plays the pop sound as it opens, and the end of its closing animation hides it.
-    /// </summary>
-    private static SceneObject NewDialog(World world, SceneObject canvas, string name, out SceneObject window)
-    {
-        var dialog = UiBuild.Stretch(world, name, canvas);
-        dialog.SetActive(false);
-        var group = dialog.AddComponent<CanvasGroup>();
-        var deactive = dialog.AddComponent<DeactiveMessageBox>();
-        DialogsStyle.Backdrop(world, dialog, "Backdrop", DialogsStyle.Dim);
-        window = DialogsStyle.Window(world, dialog, new Vector2(0f, 10f), WindowSize);
-        var animator = DialogAnimations.Build(dialog.AddComponent<Animator>(), window.Transform, group, deactive.DeactiveBox);
-        animator.GetState(DialogAnimations.Open)!.AddEvent(0f, deactive.PlayAudioShow);
         return dialog;
     }
 

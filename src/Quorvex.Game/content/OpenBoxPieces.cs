@@ -129,7 +129,7 @@ internal static class OpenBoxPieces
             var star = Place(world, "Sparkle" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), holder, Centre, spots[i],
                 new Vector2(34f, 34f));
             var image = star.AddComponent<Image>();
-            image.Sprite = world.Ui.Sprites.Star(64);
+            image.Sprite = world.Ui.Sprites.Icon(UiIcon.Star, 64);
             image.Color = new Color4(1f, 0.9f, 0.45f, 1f);
             image.RaycastTarget = false;
             var at = i * 0.4f;

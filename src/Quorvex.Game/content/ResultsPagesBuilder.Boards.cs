@@ -86,7 +86,7 @@ internal static partial class ResultsPagesBuilder
         note.AutoSize = true;
         note.MaxFontSize = 26f;
         page.textNoteBonus = note;
-        var button = PageButton(world, "ButtonLoginFB", login, Centre, new Vector2(0f, -66f), new Vector2(300f, 60f), FacebookBlue,
+        var button = RaisedButton(world, "ButtonLoginFB", login, Centre, new Vector2(0f, -66f), new Vector2(300f, 60f), FacebookBlue,
             FacebookBlueDark, 20, page, nameof(PageAchievement.ButtonLoginFacebook));
         page.textLoginFB = FitText(world, Place(world, "TextLoginFB", button, Centre, Vector2.Zero, new Vector2(270f, 44f)), 24f, Color4.White);
         page.listTempFriend = FriendsBoardTemplate(world, parent);

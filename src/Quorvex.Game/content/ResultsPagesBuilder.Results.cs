@@ -57,7 +57,7 @@ internal static partial class ResultsPagesBuilder
         coins.GameObject.AddComponent<EffectUpScore>();
         page.textHighCoin = coins;
 
-        var face = PageButton(world, "ButtonDoubleCoin", card, BottomCentre, new Vector2(0f, 12f), new Vector2(214f, 46f), Color4.White,
+        var face = RaisedButton(world, "ButtonDoubleCoin", card, BottomCentre, new Vector2(0f, 12f), new Vector2(214f, 46f), Color4.White,
             new Color4(0.55f, 0.6f, 0.7f), 23, page, nameof(PageAchievement.Coins));
         page.doubleCoin = face.GetComponent<Button>();
         page.imageDoubleCoin = face.GetComponent<Image>();
@@ -72,16 +72,16 @@ internal static partial class ResultsPagesBuilder
 
     private static void BuildButtons(World world, SceneObject canvas, PageAchievement page)
     {
-        var home = PageButton(world, "ButtonHome", canvas, BottomCentre, new Vector2(-160f, 20f), new Vector2(96f, 84f), Blue, BlueDark, 22, page,
+        var home = RaisedButton(world, "ButtonHome", canvas, BottomCentre, new Vector2(-160f, 20f), new Vector2(96f, 84f), Blue, BlueDark, 22, page,
             nameof(PageAchievement.ButtonGoHomeClick));
         Icon(world, home, "Icon", UiIcon.Home, Vector2.Zero, 48f, Color4.White);
 
-        var play = PageButton(world, "ButtonPlay", canvas, BottomCentre, new Vector2(0f, 20f), new Vector2(196f, 84f), Green, GreenDark, 24, page,
+        var play = RaisedButton(world, "ButtonPlay", canvas, BottomCentre, new Vector2(0f, 20f), new Vector2(196f, 84f), Green, GreenDark, 24, page,
             nameof(PageAchievement.ButtonPlayClick));
         Icon(world, play, "Icon", UiIcon.Play, new Vector2(-62f, 0f), 44f, Color4.White);
         page.textPlay = FitText(world, Place(world, "TextPlay", play, Centre, new Vector2(22f, 0f), new Vector2(120f, 50f)), 36f, Color4.White);
 
-        var shop = PageButton(world, "ButtonShop", canvas, BottomCentre, new Vector2(160f, 20f), new Vector2(96f, 84f), Orange, OrangeDark, 22, page,
+        var shop = RaisedButton(world, "ButtonShop", canvas, BottomCentre, new Vector2(160f, 20f), new Vector2(96f, 84f), Orange, OrangeDark, 22, page,
             nameof(PageAchievement.ButtonShopClick));
         Icon(world, shop, "Icon", UiIcon.Cart, Vector2.Zero, 48f, Color4.White);
     }

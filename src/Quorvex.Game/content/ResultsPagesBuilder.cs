@@ -103,24 +103,6 @@ internal static partial class ResultsPagesBuilder
         renderer.Material = material;
     }
 
-    /// <summary>A raised, rounded button whose click calls <paramref name="handler"/> on <paramref name="target"/>; returns its face.</summary>
-    private static SceneObject PageButton(World world, string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size,
-        Color4 face, Color4 depth, int radius, Component target, string handler)
-    {
-        var root = Place(world, name, parent, anchor, position, size + new Vector2(0f, ButtonDepth));
-        Rounded(world, Place(world, "Base", root, BottomCentre, Vector2.Zero, size), depth, radius);
-        var faceObj = Place(world, "Face", root, TopCentre, Vector2.Zero, size);
-        Rounded(world, faceObj, face, radius, raycast: true);
-        var gloss = Place(world, "Gloss", faceObj, TopCentre, new Vector2(0f, -3f), new Vector2(size.X - 10f, size.Y * 0.42f));
-        Rounded(world, gloss, new Color4(1f, 1f, 1f, 0.16f), Math.Max(2, radius - 3));
-        var button = faceObj.AddComponent<Button>();
-        button.PressedColor = new Color4(0.82f, 0.82f, 0.86f, 1f);
-        button.HighlightedColor = Color4.White;
-        button.PressedScale = 0.94f;
-        button.OnClick.AddListener(target, handler);
-        return faceObj;
-    }
-
     /// <summary>A label with the given font size that shrinks to fit its box.</summary>
     private static Label FitText(World world, SceneObject obj, float size, Color4 colour, UiAlignment alignment = UiAlignment.MiddleCenter)
     {

@@ -72,14 +72,7 @@ internal static class RewardDialogsBuilder
             Color4.White);
         title.WrapToFit = true;
 
-        var ring = UiBuild.Box(world, "Cooldown", window, new Vector2(0f, 92f), new Vector2(180f, 180f));
-        var track = UiBuild.Image(ring, new Color4(1f, 1f, 1f, 0.12f));
-        track.Sprite = world.Ui.Sprites.Ring(256, 20);
-        var fill = UiBuild.Image(UiBuild.Stretch(world, "RunProgress", ring), DialogsStyle.Gold);
-        fill.Sprite = world.Ui.Sprites.Ring(256, 20);
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Radial360;
-        fill.FillOrigin = 2;
+        var ring = DialogsStyle.CooldownRing(world, window, new Vector2(0f, 92f), 180f, 20, "RunProgress", out var fill);
         fill.FillAmount = 0f;
         DialogsStyle.Circle(world, "IconBack", ring, Vector2.Zero, 128f, DialogsStyle.PanelInner);
         DialogsStyle.Icon(world, "Icon", ring, Vector2.Zero, 92f, icon, tint);

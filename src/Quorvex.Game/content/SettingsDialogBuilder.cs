@@ -17,8 +17,8 @@ internal static class SettingsDialogBuilder
     /// <summary>Above the in-run dialogs, since the pause dialog opens the settings too.</summary>
     public const int SortOrder = 60;
 
-    private static readonly Vector2 s_size = new(440f, 760f);
-    private const float FirstRow = 272f;
+    private static readonly Vector2 s_size = new(440f, 808f);
+    private const float FirstRow = 296f;
     private const float RowStep = 48f;
     private static readonly Color4 s_rowColour = new(1f, 1f, 1f, 0.06f);
 
@@ -44,36 +44,29 @@ internal static class SettingsDialogBuilder
         setting.valueLanguage = DialogsStyle.Text(world, "ValueLanguage", language, new Vector2(26f, 0f), new Vector2(70f, 36f), "EN", 24f,
             Color4.White);
 
-        setting.textBGMusic = RowLabel(world, window, row, "TextBGMusic");
-        setting.valueVolumeBG = ValueText(world, ValueButton(world, window, row++, "ButtonVolumeBG", DialogsStyle.PanelInner, setting,
-            nameof(MessageSetting.ButtonVolumeBGClick)), "ValueVolumeBG");
-        setting.textAGMusic = RowLabel(world, window, row, "TextAGMusic");
-        setting.valueVolumeAT = ValueText(world, ValueButton(world, window, row++, "ButtonVolumeAT", DialogsStyle.PanelInner, setting,
-            nameof(MessageSetting.ButtonVolumeATClick)), "ValueVolumeAT");
-        setting.textLevelEffect = RowLabel(world, window, row, "TextLevelEffect");
-        setting.valueReducedEffect = ValueText(world, ValueButton(world, window, row++, "ButtonReducedEffect", DialogsStyle.PanelInner, setting,
-            nameof(MessageSetting.ButtonReducedEffects)), "ValueReducedEffect");
+        setting.textBGMusic = OptionRow(world, window, row++, "TextBGMusic", "VolumeBG", setting,
+            nameof(MessageSetting.ButtonVolumeBGClick), out setting.valueVolumeBG);
+        setting.textAGMusic = OptionRow(world, window, row++, "TextAGMusic", "VolumeAT", setting,
+            nameof(MessageSetting.ButtonVolumeATClick), out setting.valueVolumeAT);
+        setting.textLevelEffect = OptionRow(world, window, row++, "TextLevelEffect", "ReducedEffect", setting,
+            nameof(MessageSetting.ButtonReducedEffects), out setting.valueReducedEffect);
         setting.textSensitivity = RowLabel(world, window, row, "TextSensitivity");
         setting.sliderSensitivity = Slider(world, window, row++, setting);
-        setting.textCompetitor = RowLabel(world, window, row, "TextCompetitor");
+        setting.textCompetitor = OptionRow(world, window, row++, "TextCompetitor", "CountryEnemy", setting,
+            nameof(MessageSetting.ButtonCountryEnemy), out setting.valueCountryEnemy);
         setting.textCompetitor.LineSpacing = 0.9f;
-        setting.valueCountryEnemy = ValueText(world, ValueButton(world, window, row++, "ButtonCountryEnemy", DialogsStyle.PanelInner, setting,
-            nameof(MessageSetting.ButtonCountryEnemy)), "ValueCountryEnemy");
-        setting.textCurvedWorld = RowLabel(world, window, row, "TextCurvedWorld");
-        setting.valueCurvedWorld = ValueText(world, ValueButton(world, window, row++, "ButtonCurvedWorld", DialogsStyle.PanelInner, setting,
-            nameof(MessageSetting.ButtonCurvedWorld)), "ValueCurvedWorld");
-        setting.textControls = RowLabel(world, window, row, "TextControls");
-        setting.valueControls = ValueText(world, ValueButton(world, window, row++, "ButtonControls", DialogsStyle.Blue, setting,
-            nameof(MessageSetting.ButtonControlsClick)), "ValueControls");
-        setting.textReducedMotion = RowLabel(world, window, row, "TextReducedMotion");
-        setting.valueReducedMotion = ValueText(world, ValueButton(world, window, row++, "ButtonReducedMotion", DialogsStyle.PanelInner, setting,
-            nameof(MessageSetting.ButtonReducedMotion)), "ValueReducedMotion");
-        setting.textHighContrast = RowLabel(world, window, row, "TextHighContrast");
-        setting.valueHighContrast = ValueText(world, ValueButton(world, window, row++, "ButtonHighContrast", DialogsStyle.PanelInner, setting,
-            nameof(MessageSetting.ButtonHighContrast)), "ValueHighContrast");
-        setting.textTextSize = RowLabel(world, window, row, "TextTextSize");
-        setting.valueTextSize = ValueText(world, ValueButton(world, window, row, "ButtonTextSize", DialogsStyle.PanelInner, setting,
-            nameof(MessageSetting.ButtonTextSize)), "ValueTextSize");
+        setting.textCurvedWorld = OptionRow(world, window, row++, "TextCurvedWorld", "CurvedWorld", setting,
+            nameof(MessageSetting.ButtonCurvedWorld), out setting.valueCurvedWorld);
+        setting.textControls = OptionRow(world, window, row++, "TextControls", "Controls", setting,
+            nameof(MessageSetting.ButtonControlsClick), out setting.valueControls, blue: true);
+        setting.textReducedMotion = OptionRow(world, window, row++, "TextReducedMotion", "ReducedMotion", setting,
+            nameof(MessageSetting.ButtonReducedMotion), out setting.valueReducedMotion);
+        setting.textHighContrast = OptionRow(world, window, row++, "TextHighContrast", "HighContrast", setting,
+            nameof(MessageSetting.ButtonHighContrast), out setting.valueHighContrast);
+        setting.textTextSize = OptionRow(world, window, row++, "TextTextSize", "TextSize", setting,
+            nameof(MessageSetting.ButtonTextSize), out setting.valueTextSize);
+        setting.textDailyTopGhost = OptionRow(world, window, row, "TextDailyTopGhost", "DailyTopGhost", setting,
+            nameof(MessageSetting.ButtonDailyTopGhost), out setting.valueDailyTopGhost);
 
         // The quit text is a whole question in most languages, so both buttons get the full width.
         var bottom = -s_size.Y * 0.5f + 46f;
@@ -114,6 +107,16 @@ internal static class SettingsDialogBuilder
             alignment: UiAlignment.MiddleLeft);
         label.MinFontSize = 12f;
         return label;
+    }
+
+    // An option whose value is a button that steps it: "Text…" on the left, "Button…" showing "Value…" on the right.
+    private static Label OptionRow(World world, SceneObject window, int row, string label, string value, MessageSetting setting,
+        string method, out Label valueText, bool blue = false)
+    {
+        var name = RowLabel(world, window, row, label);
+        var button = ValueButton(world, window, row, "Button" + value, blue ? DialogsStyle.Blue : DialogsStyle.PanelInner, setting, method);
+        valueText = ValueText(world, button, "Value" + value);
+        return name;
     }
 
     private static SceneObject ValueButton(World world, SceneObject window, int row, string name, Color4 colour, Component target,

@@ -63,16 +63,9 @@ internal static partial class ShopPageBuilder
             controller.textTotal = noteText;
             controller.textNumber = number;
 
-            var buy = BuyButton(world, all, shop, out var cost);
+            var button = BuyButton<ButtonBuyItem>(world, all, shop, code, noteText, out var cost);
             cost.Text = price;
-            var button = buy.AddComponent<ButtonBuyItem>();
-            button.codeItem = code;
-            button.textCost = cost;
-            button.textNote = noteText;
             button.textNumber = number;
-            button.textCoin = shop.textCoin;
-            button.originColorNote = s_note;
-            Modules.GetChildObject(buy, "Face")!.GetComponent<Button>()!.OnClick.AddListener(button, nameof(ButtonBuyItem.ButtonClick));
             shop.listBuyItems.Add(controller);
         }
     }
@@ -110,16 +103,10 @@ internal static partial class ShopPageBuilder
             controller.progressBox = fill;
             controller.textNote = error;
 
-            var buy = BuyButton(world, all, shop, out var cost);
+            var button = BuyButton<ButtonUpgradesItem>(world, all, shop, code, error, out var cost);
             controller.textCost = cost;
-            var button = buy.AddComponent<ButtonUpgradesItem>();
-            button.codeItem = code;
+            MaxedFace(world, button.GameObject, controller);
             button.progressBox = bar;
-            button.textCost = cost;
-            button.textNote = error;
-            button.textCoin = shop.textCoin;
-            button.originColorNote = s_note;
-            Modules.GetChildObject(buy, "Face")!.GetComponent<Button>()!.OnClick.AddListener(button, nameof(ButtonUpgradesItem.ButtonClick));
             shop.listUpgrades.Add(controller);
         }
     }
@@ -198,6 +185,21 @@ internal static partial class ShopPageBuilder
         return row;
     }
 
+    // The buy button with its component, reading the row's price and note and paying from the page's coins.
+    private static T BuyButton<T>(World world, SceneObject all, PageShopItems shop, int code, Label note, out Label cost)
+        where T : ShopBuyButton, new()
+    {
+        var buy = BuyButton(world, all, shop, out cost);
+        var button = buy.AddComponent<T>();
+        button.codeItem = code;
+        button.textCost = cost;
+        button.textNote = note;
+        button.textCoin = shop.textCoin;
+        button.originColorNote = s_note;
+        Modules.GetChildObject(buy, "Face")!.GetComponent<Button>()!.OnClick.AddListener(button, nameof(ShopBuyButton.ButtonClick));
+        return button;
+    }
+
     // The green buy button at the row's right end: "BUY" over a coin and the price.
     private static SceneObject BuyButton(World world, SceneObject all, PageShopItems shop, out Label cost)
     {
@@ -226,6 +228,22 @@ internal static partial class ShopPageBuilder
         coinImage.PreserveAspect = true;
         cost = Text(world, new SceneObject(world, "TextCost", price.Transform), "0", 19f, Gold, UiAlignment.MiddleCenter);
         return root;
+    }
+
+    // A row at its last level shows "Maximum level" on the button in place of "BUY" and the price.
+    private static void MaxedFace(World world, SceneObject buy, UpgradesController controller)
+    {
+        var face = Modules.GetChildObject(buy, "Face")!;
+        controller.textBuy = Modules.GetChildObject(face, "TextBuy")!.GetComponent<Label>();
+        controller.priceLine = Modules.GetChildObject(face, "Price");
+        // Small enough that the longest word ("Максимальный") fits a line whole.
+        var max = Text(world, Fill(world, "TextMax", face, 2f), "", 13f, Gold);
+        max.WrapToFit = true;
+        max.AutoSize = true;
+        max.MinFontSize = 13f * Label.AutoSizeFloor;
+        max.MaxFontSize = 13f;
+        max.GameObject.SetActive(false);
+        controller.textMax = max;
     }
 
     private static Sprite BuyIcon(World world, int code) => code switch

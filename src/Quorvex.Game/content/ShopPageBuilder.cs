@@ -67,11 +67,11 @@ internal static partial class ShopPageBuilder
     private static void BuildTabs(World world, SceneObject canvas, PageShopItems shop)
     {
         var size = new Vector2(206f, 50f);
-        var buy = Raised(world, "ButtonTabBuyItem", canvas, TopCentre, new Vector2(-108f, -146f), size, shop.colorTabOn, Ink, 16,
+        var buy = RaisedButton(world, "ButtonTabBuyItem", canvas, TopCentre, new Vector2(-108f, -146f), size, shop.colorTabOn, Ink, 16,
             shop, nameof(PageShopItems.ButtonBuyItemClick));
         shop.tabBuyItem = buy.GetComponent<Image>();
         shop.textTitleBuyItem = ButtonText(world, buy, 22f);
-        var upgrades = Raised(world, "ButtonTabUpgrades", canvas, TopCentre, new Vector2(108f, -146f), size, shop.colorTabOff, Ink, 16,
+        var upgrades = RaisedButton(world, "ButtonTabUpgrades", canvas, TopCentre, new Vector2(108f, -146f), size, shop.colorTabOff, Ink, 16,
             shop, nameof(PageShopItems.ButtonUpgradesClick));
         shop.tabUpgrades = upgrades.GetComponent<Image>();
         shop.textTitleUpgrades = ButtonText(world, upgrades, 22f);
@@ -101,11 +101,11 @@ internal static partial class ShopPageBuilder
 
     private static void BuildFooter(World world, SceneObject canvas, PageShopItems shop)
     {
-        var home = Raised(world, "ButtonHome", canvas, BottomLeft, new Vector2(22f, 22f), new Vector2(96f, 84f), Blue, BlueDark, 22,
+        var home = RaisedButton(world, "ButtonHome", canvas, BottomLeft, new Vector2(22f, 22f), new Vector2(96f, 84f), Blue, BlueDark, 22,
             shop, nameof(PageShopItems.ButtonGoHomeClick));
         Icon(world, home, "Icon", UiIcon.Home, Vector2.Zero, 50f, Color4.White);
 
-        var play = Raised(world, "ButtonPlay", canvas, BottomCentre, new Vector2(0f, 22f), new Vector2(216f, 84f), Green, GreenDark, 24,
+        var play = RaisedButton(world, "ButtonPlay", canvas, BottomCentre, new Vector2(0f, 22f), new Vector2(216f, 84f), Green, GreenDark, 24,
             shop, nameof(PageShopItems.ButtonPlayClick));
         Icon(world, play, "Icon", UiIcon.Play, new Vector2(-62f, 0f), 44f, Color4.White);
         var playText = Text(world, Place(world, "Text", play, Centre, new Vector2(24f, 0f), new Vector2(140f, 50f)), "", 34f, Color4.White);
@@ -114,7 +114,7 @@ internal static partial class ShopPageBuilder
         playText.MaxFontSize = 34f;
         shop.textPlay = playText;
 
-        var rank = Raised(world, "ButtonRank", canvas, BottomRight, new Vector2(-22f, 22f), new Vector2(96f, 84f), Orange, OrangeDark, 22,
+        var rank = RaisedButton(world, "ButtonRank", canvas, BottomRight, new Vector2(-22f, 22f), new Vector2(96f, 84f), Orange, OrangeDark, 22,
             shop, nameof(PageShopItems.ButtonRankClick));
         Icon(world, rank, "Icon", UiIcon.Trophy, Vector2.Zero, 50f, Color4.White);
     }
@@ -195,31 +195,6 @@ internal static partial class ShopPageBuilder
         Icon(world, back, "Icon", icon, Vector2.Zero, height + 2f, tint);
         return Text(world, Place(world, "Number", pill, new Vector2(1f, 0.5f), new Vector2(-14f, 1f), new Vector2(width - height - 20f, height)),
             "0", textSize, Color4.White, UiAlignment.MiddleRight);
-    }
-
-    /// <summary>A raised button like the menu's whose click calls <paramref name="handler"/> on <paramref name="target"/>; returns the face.</summary>
-    private static SceneObject Raised(World world, string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size,
-        Color4 face, Color4 depth, int radius, Component target, string handler)
-    {
-        var root = Place(world, name, parent, anchor, position, size + new Vector2(0f, ButtonDepth));
-        return RaisedFace(world, root, size, face, depth, radius, target, handler);
-    }
-
-    private static SceneObject RaisedFace(World world, SceneObject root, Vector2 size, Color4 face, Color4 depth, int radius,
-        Component? target = null, string? handler = null)
-    {
-        var baseObj = Place(world, "Base", root, BottomCentre, Vector2.Zero, size);
-        Rounded(world, baseObj, depth, radius);
-        var faceObj = Place(world, "Face", root, TopCentre, Vector2.Zero, size);
-        Rounded(world, faceObj, face, radius, raycast: true);
-        var gloss = Place(world, "Gloss", faceObj, TopCentre, new Vector2(0f, -3f), new Vector2(size.X - 10f, size.Y * 0.42f));
-        Rounded(world, gloss, new Color4(1f, 1f, 1f, 0.16f), Math.Max(2, radius - 3));
-        var button = faceObj.AddComponent<Button>();
-        button.PressedColor = new Color4(0.82f, 0.82f, 0.86f, 1f);
-        button.HighlightedColor = new Color4(1f, 1f, 1f, 1f);
-        button.PressedScale = 0.94f;
-        if (target is not null && handler is not null) button.OnClick.AddListener(target, handler);
-        return faceObj;
     }
 
     private static Label ButtonText(World world, SceneObject face, float size)

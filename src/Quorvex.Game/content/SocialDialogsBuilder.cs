@@ -25,7 +25,7 @@ internal static class SocialDialogsBuilder
 
     private static SceneObject BuildShare(World world, SceneObject canvas)
     {
-        var dialog = NewDialog(world, canvas, "ShareFBBox", out var window);
+        var dialog = DialogsBuilder.MenuDialog(world, canvas, "ShareFBBox", s_size, new Vector2(0f, 20f), out var window);
         var share = dialog.AddComponent<MessageShareFB>();
         share.textTitle = Title(world, window, AllLanguages.menuShare);
 
@@ -51,7 +51,7 @@ internal static class SocialDialogsBuilder
 
     private static SceneObject BuildInvite(World world, SceneObject canvas)
     {
-        var dialog = NewDialog(world, canvas, "InviteFBBox", out var window);
+        var dialog = DialogsBuilder.MenuDialog(world, canvas, "InviteFBBox", s_size, new Vector2(0f, 20f), out var window);
         var invite = dialog.AddComponent<MessageInviteFB>();
         invite.textTitle = Title(world, window, AllLanguages.menuInvite);
 
@@ -152,19 +152,5 @@ internal static class SocialDialogsBuilder
         image.Sprite = world.Ui.Sprites.Circle(128);
         image.Type = ImageType.Simple;
         DialogsStyle.Icon(world, "IconClose", close.GameObject, Vector2.Zero, 28f, UiIcon.Close, Color4.White);
-    }
-
-    // The frame and open/close animation every dialog of the game has.
-    private static SceneObject NewDialog(World world, SceneObject canvas, string name, out SceneObject window)
-    {
-        var dialog = UiBuild.Stretch(world, name, canvas);
-        dialog.SetActive(false);
-        var group = dialog.AddComponent<CanvasGroup>();
-        var deactive = dialog.AddComponent<DeactiveMessageBox>();
-        DialogsStyle.Backdrop(world, dialog, "Backdrop", DialogsStyle.Dim);
-        window = DialogsStyle.Window(world, dialog, new Vector2(0f, 20f), s_size);
-        var animator = DialogAnimations.Build(dialog.AddComponent<Animator>(), window.Transform, group, deactive.DeactiveBox);
-        animator.GetState(DialogAnimations.Open)!.AddEvent(0f, deactive.PlayAudioShow);
-        return dialog;
     }
 }

@@ -9,12 +9,12 @@ namespace Quorvex.Game.Core;
 /// </summary>
 public static class ControlNames
 {
-    private static readonly ControlBindings s_defaults = new();
+    private static readonly ControlBindings s_defaults = new(GameKey.Controls);
 
     private static ControlBindings Bindings => Modules.world?.Input.Bindings ?? s_defaults;
 
     /// <summary>The name of the control for a command on a device; empty for the pointer.</summary>
-    public static string Of(GameKey key, InputDevice device) => device switch
+    public static string Of(InputAction key, InputDevice device) => device switch
     {
         InputDevice.Keyboard => KeyName(Bindings.KeyOf(key)),
         InputDevice.Gamepad => Bindings.PadOf(key) is { } pad ? PadName(pad) : "",
@@ -22,7 +22,7 @@ public static class ControlNames
     };
 
     /// <summary>The short label an in-run item button carries: its key, or its pad button after pad play.</summary>
-    public static string OnButton(GameKey slot, InputDevice device) =>
+    public static string OnButton(InputAction slot, InputDevice device) =>
         Of(slot, device == InputDevice.Gamepad ? InputDevice.Gamepad : InputDevice.Keyboard);
 
     public static string KeyName(int code) =>

@@ -14,38 +14,48 @@ public static partial class Modules
     public static void BonusMissionsChallenge(int kind, string title, int amount)
     {
         if (amount < 0) amount = 0;
+        amount = PaidReward(kind, amount);
+        // An unknown kind from a server record grants nothing.
+        if (!AddGoods(kind, amount)) return;
+        if (kind is 3 or 4) pageMainGame?.ReCreateButtonItemBuys();
+        ShowBonusPanel(kind, title, amount);
+    }
+
+    /// <summary>What a reward of <paramref name="amount"/> pays: coins come in whole hundreds, at least one.</summary>
+    public static int PaidReward(int kind, int amount) => kind == 0 ? MathUtil.RoundToInt(Math.Max(amount, 100) / 100f) * 100 : amount;
+
+    /// <summary>
+    /// Adds <paramref name="amount"/> of goods kind <paramref name="kind"/> (0 coins, 1 keys, 2 boards,
+    /// 3 head starts, 4 score boosters) up to the kind's cap, never below what is held, and stores
+    /// it; false for a kind there is none of.
+    /// </summary>
+    public static bool AddGoods(int kind, int amount)
+    {
         switch (kind)
         {
             case 0:
-                // Coins come in whole hundreds, at least one.
-                if (amount < 100) amount = 100;
-                amount = MathUtil.RoundToInt(amount / 100f) * 100;
                 totalCoin = AddCapped(totalCoin, amount, int.MaxValue);
                 SaveCoin();
-                break;
+                return true;
             case 1:
                 totalKey = AddCapped(totalKey, amount, int.MaxValue);
                 SaveKey();
-                break;
+                return true;
             case 2:
                 totalSkis = AddCapped(totalSkis, amount, maxHoverboard);
                 SaveSkis();
-                break;
+                return true;
             case 3:
                 totalHeadStart = AddCapped(totalHeadStart, amount, maxHeadstart);
                 SaveHeadStart();
-                pageMainGame?.ReCreateButtonItemBuys();
-                break;
+                return true;
             case 4:
                 totalScoreBooster = AddCapped(totalScoreBooster, amount, maxScorebooster);
                 SaveScoreBooster();
-                pageMainGame?.ReCreateButtonItemBuys();
-                break;
+                return true;
             default:
-                // An unknown kind from a server record grants nothing.
-                return;
+                return false;
         }
-        ShowBonusPanel(kind, title, amount);
     }
 
     private static int AddCapped(int total, int amount, int cap)

@@ -62,6 +62,7 @@ public static partial class Modules
         valueSensitivity = LoadInt("SaveSensitivity", 60);
         countryEnemy = LoadInt("SaveCountryEnemy", 1);
         curvedWorld = LoadInt("SaveCurvedWorld", 1);
+        dailyTopGhost = LoadInt("SaveDailyTopGhost", 0);
         clickRate = LoadInt("SaveRateGame", 0);
         coinMaxInvite = LoadInt("SaveCheckInviteFB", 5000);
         KeepSettingsInRange();
@@ -228,5 +229,6 @@ public static partial class Modules
         if (valueSensitivity is < 0 or > 100) valueSensitivity = 60;
         if (countryEnemy is not (0 or 1)) countryEnemy = 1;
         if (curvedWorld is not (0 or 1)) curvedWorld = 1;
+        if (dailyTopGhost is not (0 or 1)) dailyTopGhost = 0;
     }
 }

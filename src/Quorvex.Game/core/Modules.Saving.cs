@@ -63,6 +63,7 @@ public static partial class Modules
         SaveNumber("SaveSensitivity", valueSensitivity);
         SaveNumber("SaveCountryEnemy", countryEnemy);
         SaveNumber("SaveCurvedWorld", curvedWorld);
+        SaveNumber("SaveDailyTopGhost", dailyTopGhost);
     }
 
     private static void Save(string key, string value) => SaveLoadData.SaveData(key, value, true);

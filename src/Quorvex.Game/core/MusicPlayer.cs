@@ -6,7 +6,7 @@ namespace Quorvex.Game.Core;
 /// <summary>
 /// The music on the main camera: two looping sources so a new piece fades in while the old one
 /// fades out, the Music setting applied every frame, and the level lowered while a dialog is open.
-/// During a run the menu piece gives way to the run piece.
+/// During a run the menu piece gives way to the run piece; a paused run holds it where it is.
 /// </summary>
 public sealed class MusicPlayer : Component
 {
@@ -23,6 +23,8 @@ public sealed class MusicPlayer : Component
     [NotCloned] private float _fadeIn = 1f;
     [NotCloned] private float _fadeOut;
     [NotCloned] private float _duck = 1f;
+    [NotCloned] private bool _windowAway;
+    [NotCloned] private bool _held;
 
     /// <summary>The piece now fading in or playing.</summary>
     public AudioClip? CurrentClip => _current is { IsPlaying: true } c ? c.Clip : null;
@@ -30,7 +32,7 @@ public sealed class MusicPlayer : Component
     /// <summary>The volume the playing piece is heard at now (setting × fade × dialog level).</summary>
     public float CurrentLevel => _current is { IsPlaying: true } c ? c.Volume : 0f;
 
-    /// <summary>True while <see cref="Pause"/> holds the music (the window is away).</summary>
+    /// <summary>True while the music is held: the window is away (<see cref="Pause"/>) or the run is paused.</summary>
     public bool IsPaused => _current is { IsPaused: true };
 
     public override void Awake() => EnsureSources();
@@ -38,14 +40,14 @@ public sealed class MusicPlayer : Component
     /// <summary>Holds both pieces where they are, fade and all, until <see cref="UnPause"/>.</summary>
     public void Pause()
     {
-        _a?.Pause();
-        _b?.Pause();
+        _windowAway = true;
+        Hold(true);
     }
 
     public void UnPause()
     {
-        _a?.UnPause();
-        _b?.UnPause();
+        _windowAway = false;
+        Hold(RunPaused());
     }
 
     /// <summary>
@@ -57,10 +59,10 @@ public sealed class MusicPlayer : Component
         clip = ForStatus(clip);
         if (clip is null) return;
         EnsureSources();
-        if (_current is { IsPlaying: true } playing && ReferenceEquals(playing.Clip, clip))
+        if (_current is { IsPlaying: true } or { IsPaused: true } && ReferenceEquals(_current.Clip, clip))
         {
             // Off and on again starts the piece over, as the settings promise.
-            if (playing.Volume <= 0f && Modules.volumeBackground >= 1) Start(playing, clip);
+            if (_current.Volume <= 0f && Modules.volumeBackground >= 1) Start(_current, clip);
             return;
         }
         var next = ReferenceEquals(_current, _a) ? _b! : _a!;
@@ -81,6 +83,10 @@ public sealed class MusicPlayer : Component
 
     public override void Update()
     {
+        // The pause dialog and its 3-2-1 stop game time; the piece waits with the run.
+        var hold = _windowAway || RunPaused();
+        if (hold != _held) Hold(hold);
+
         // The menu piece hands over to the run piece while a run is on screen, and takes over again
         // on the pages after it.
         if (_current is { IsPlaying: true } c && Modules.audioRunMusic is not null)
@@ -115,6 +121,23 @@ public sealed class MusicPlayer : Component
         return RunOnScreen() ? Modules.audioRunMusic : clip;
     }
 
+    private void Hold(bool hold)
+    {
+        _held = hold;
+        if (hold)
+        {
+            _a?.Pause();
+            _b?.Pause();
+        }
+        else
+        {
+            _a?.UnPause();
+            _b?.UnPause();
+        }
+    }
+
+    private bool RunPaused() => Modules.statusGame == StatusGame.play && Time.TimeScale == 0f;
+
     // A run under way with the main page showing (not the results, box or shop page after it).
     private static bool RunOnScreen() =>
         Modules.statusGame != StatusGame.menu && (Modules.containMainGame is null || Modules.containMainGame.ActiveSelf);
@@ -127,6 +150,8 @@ public sealed class MusicPlayer : Component
         source.Pitch = 1f;
         source.Volume = (Modules.volumeBackground >= 1 ? 1f : 0f) * _fadeIn * _duck;
         source.Play();
+        // Switched on again from the settings of a paused run, the piece starts when the run does.
+        if (_held) source.Pause();
     }
 
     private void EnsureSources()

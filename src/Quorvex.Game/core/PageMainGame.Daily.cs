@@ -10,6 +10,6 @@ public sealed partial class PageMainGame
         if (Modules.statusGame != StatusGame.menu || !CheckNoMessageShow()) return;
         if (World.Services.Find<IDailyRunLauncher>() is not { } launcher) return;
         Modules.PlayAudioClipFree(Modules.audioTapPlay, false);
-        launcher.Launch();
+        launcher.Launch(Modules.dailyTopGhost == 1);
     }
 }

@@ -1,9 +1,12 @@
+using System.Globalization;
 using System.Numerics;
 using Quorvex.Game.Content;
 using Quorvex.Game.Core;
 using Quorvex.Platform.Animation;
 using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
+using Quorvex.Platform.Ui;
+using Quorvex.Game.Ui;
 
 namespace Quorvex.Game.Daily;
 
@@ -26,19 +29,29 @@ public sealed class GhostRunner
     private readonly AnimationClipData?[] _poseClips = new AnimationClipData?[4];
     private GhostPose _shownPose = (GhostPose)255;
 
-    private GhostRunner(World world, GhostTrajectory trajectory)
+    private readonly string? _caption;
+
+    private GhostRunner(World world, GhostTrajectory trajectory, string? caption)
     {
         _world = world;
         _trajectory = trajectory;
+        _caption = caption;
     }
 
     /// <summary>The ghost's model once the run has begun; null before.</summary>
     public SceneObject? Model { get; private set; }
 
+    /// <summary>The small label saying whose run the ghost is; null for one's own best.</summary>
+    public Label? Caption { get; private set; }
+
     /// <summary>Hooks the ghost to a lockstep world after whatever drives it (the daily driver).</summary>
-    public static GhostRunner Attach(World world, GhostTrajectory trajectory)
+    /// <param name="topName">The player whose top run it replays, named in a small label; null for one's own best.</param>
+    public static GhostRunner Attach(World world, GhostTrajectory trajectory, string? topName = null, int topScore = 0)
     {
-        var ghost = new GhostRunner(world, trajectory);
+        var caption = topName is null
+            ? null
+            : AllLanguages.Text(AllLanguages.dailyGhostTop) + "\n" + topName + "  " + topScore.ToString(CultureInfo.InvariantCulture);
+        var ghost = new GhostRunner(world, trajectory, caption);
         var inner = world.BeforeSimulationFrame;
         world.BeforeSimulationFrame = frame =>
         {
@@ -56,7 +69,11 @@ public sealed class GhostRunner
             Model?.SetActive(false);
             return;
         }
-        if (Model is null || Model.IsDestroyed) Model = Build();
+        if (Model is null || Model.IsDestroyed)
+        {
+            Model = Build();
+            if (_caption is not null) Caption = BuildCaption(_caption);
+        }
         var at = _trajectory.At(frame);
         var z = at.Distance - Modules.distanceRun;
         var visible = z is > NearZ and < FarZ;
@@ -68,6 +85,18 @@ public sealed class GhostRunner
             _shownPose = at.Pose;
             _clips.Play(clip.Name);
         }
+    }
+
+    // Down the left side, clear of the score and of the high-score pill that slides in; a label takes no pointer, so the run's input is untouched.
+    private Label BuildCaption(string text)
+    {
+        var canvas = UiBuild.Canvas(_world, "DailyGhostCaption", sortOrder: 5);
+        var box = MainUiStyle.Place(_world, "Text", canvas, MainUiStyle.TopLeft, new Vector2(14f, -196f), new Vector2(230f, 48f));
+        var label = MainUiStyle.Text(_world, box, text, 18f, Tint, UiAlignment.MiddleLeft);
+        label.AutoSize = true;
+        label.MinFontSize = 10f;
+        label.MaxFontSize = 18f;
+        return label;
     }
 
     private SceneObject Build()

@@ -6,5 +6,6 @@ namespace Quorvex.Game.Daily;
 /// </summary>
 public interface IDailyRunLauncher
 {
-    void Launch();
+    /// <param name="topGhost">Race the day's top verified run instead of one's own best.</param>
+    void Launch(bool topGhost);
 }

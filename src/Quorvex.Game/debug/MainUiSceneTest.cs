@@ -8,7 +8,7 @@ namespace Quorvex.Game.Content;
 /// A debug hook for screenshots of states a run reaches only by chance: with the environment
 /// variable QUORVEX_SCENE_TEST set to "saveme" (a head-on crash with the save-me offer),
 /// "jetpack" (a jetpack flight), "bonus" (the bonus road), "bonus2" (the last bonus road),
-/// "canyon" (the fourth street) or "landing" (a trampoline jump, the run held still 5 s after its
+/// "canyon" (the fourth street), "pause" (the pause dialog) or "landing" (a trampoline jump, the run held still 5 s after its
 /// landing), the runner is put into that state a few seconds after the run starts. The meta-game
 /// features add their own kinds (a page or dialog
 /// opened from the menu) in their partial files; an unknown value does nothing. The hook starts the
@@ -86,6 +86,7 @@ public sealed partial class MainUiSceneTest : Component
                 hero.RunFunctionItem(TypeItems.roadBonus, x, false);
                 break;
             case "landing": hero.RunFunctionItem(TypeItems.trampoline, x, false); break;
+            case "pause": Modules.pageMainGame?.ButtonPauseGameClick(); break;
         }
     }
 

@@ -9,7 +9,7 @@ namespace Quorvex.Game.Services;
 /// outcome goes to the caller's callback (false on load and on failure, true only after a video
 /// watched to the end). Without an advert service every request ends as an error and pays nothing.
 /// </summary>
-public sealed partial class ADSController : Component, IInterstitialAds
+public sealed partial class ADSController : ServiceBridge<ADSController, IAdvertService>, IInterstitialAds
 {
     public AdvertClient? interstitial;
     public AdvertClient? rewardBasedVideo;
@@ -33,36 +33,17 @@ public sealed partial class ADSController : Component, IInterstitialAds
     /// <summary>The pending rewarded video's handler; a new request replaces it.</summary>
     public Action<bool>? callBack;
 
-    [NotCloned] private IAdvertService? _service;
-    [NotCloned] private IPumpedService? _pump;
     [NotCloned] private Action<AdvertEvent>? _onEvent;
 
-    /// <summary>The controller of the running game, or null before it is created.</summary>
-    public static ADSController? Instance =>
-        Modules.world?.Services.Find<ADSController>() is { IsDestroyed: false } ads ? ads : null;
+    protected override string NoServiceNote => "Adverts: no advert service on this platform; nothing will be shown";
 
-    // The service is taken at once: the main screen's first reset already asks for an interstitial.
-    public override void Awake()
-    {
-        // Among the world's services: the next world has its own.
-        World.Services.Set(this);
-        _service = World.Services.Find<IAdvertService>();
-        _pump = _service as IPumpedService;
-        if (_service is null)
-        {
-            Modules.Log.Info("Adverts: no advert service on this platform; nothing will be shown");
-            return;
-        }
-        _service.Notified += _onEvent ??= OnAdvertEvent;
-    }
+    protected override void Connect(IAdvertService service) => service.Notified += _onEvent ??= OnAdvertEvent;
 
     public override void Start() => rewardBasedVideo ??= RewardClient();
 
-    public override void Update() => _pump?.Pump();
-
     public override void OnDestroy()
     {
-        if (_service is not null && _onEvent is not null) _service.Notified -= _onEvent;
+        if (Service is not null && _onEvent is not null) Service.Notified -= _onEvent;
     }
 
     /// <summary>Preloads an interstitial, or shows a loaded one at once when <paramref name="autoShow"/>.</summary>
@@ -79,7 +60,7 @@ public sealed partial class ADSController : Component, IInterstitialAds
         {
             if (interstitial is null || !interstitial.IsLoaded)
             {
-                if (_service is null)
+                if (Service is null)
                 {
                     // Asked at every reset; the start-up line has said why already.
                     interstitialState = AdsState.Error;
@@ -88,7 +69,7 @@ public sealed partial class ADSController : Component, IInterstitialAds
                 {
                     // One client object serves every load of its unit: nothing is made anew between runs.
                     if (interstitial is null || interstitial.UnitId != interstitialAndroid)
-                        interstitial = new AdvertClient(_service, AdvertFormat.Interstitial, interstitialAndroid);
+                        interstitial = new AdvertClient(Service, AdvertFormat.Interstitial, interstitialAndroid);
                     interstitialState = AdsState.Loading;
                     interstitial.LoadAd();
                 }
@@ -154,7 +135,7 @@ public sealed partial class ADSController : Component, IInterstitialAds
         rewardVideoAutoShow = false;
     }
 
-    private AdvertClient? RewardClient() => _service is null ? null : new AdvertClient(_service, AdvertFormat.Rewarded, rewardAndroid);
+    private AdvertClient? RewardClient() => Service is null ? null : new AdvertClient(Service, AdvertFormat.Rewarded, rewardAndroid);
 
     [TimedCall]
     private void FailNoService() => callBack?.Invoke(false);

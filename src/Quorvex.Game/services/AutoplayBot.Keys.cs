@@ -7,11 +7,11 @@ namespace Quorvex.Game.Services;
 // so a recorded run replays without the bot.
 public sealed partial class AutoplayBot
 {
-    private readonly List<GameKey> _pendingKeys = new(4);
+    private readonly List<InputAction> _pendingKeys = new(4);
     private int _queuedFrame = -10;
 
     /// <summary>Keys chosen this frame for the host to tap before the next one (daily runs only).</summary>
-    public IReadOnlyList<GameKey> PendingKeys => _pendingKeys;
+    public IReadOnlyList<InputAction> PendingKeys => _pendingKeys;
 
     /// <summary>Taps the chosen keys on the input, the way a host feeds a device, and forgets them.</summary>
     public void FlushKeys(InputState input)

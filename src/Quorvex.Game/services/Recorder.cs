@@ -10,49 +10,37 @@ namespace Quorvex.Game.Services;
 /// Gameplay recording and sharing of the last recording. Every operation does nothing and answers
 /// false until the recording service has said recording is possible.
 /// </summary>
-public sealed partial class Recorder : Component
+public sealed partial class Recorder : ServiceBridge<Recorder, IRecorder>
 {
     /// <summary>The service reported that recording is possible.</summary>
     public bool isEnable;
     /// <summary>A recording exists that has not been shared yet.</summary>
     public bool isAvailableVideo;
 
-    [NotCloned] private IRecorder? _service;
-    [NotCloned] private IPumpedService? _pump;
     [NotCloned] private Action<bool>? _onReady;
     [NotCloned] private Action<string>? _onUpload;
 
-    public static Recorder? Instance =>
-        Modules.world?.Services.Find<Recorder>() is { IsDestroyed: false } r ? r : null;
+    protected override string NoServiceNote => "Recorder: no recording service on this platform";
 
-    public override void Awake()
+    protected override void Connect(IRecorder service)
     {
-        // Among the world's services: the next world has its own.
-        World.Services.Set(this);
-        _service = World.Services.Find<IRecorder>();
-        _pump = _service as IPumpedService;
-        if (_service is null)
-        {
-            Modules.Log.Info("Recorder: no recording service on this platform");
-            return;
-        }
-        _service.ReadyForRecording += _onReady ??= OnReadyForRecording;
-        _service.UploadCompleted += _onUpload ??= OnUploadCompleted;
+        service.ReadyForRecording += _onReady ??= OnReadyForRecording;
+        service.UploadCompleted += _onUpload ??= OnUploadCompleted;
     }
 
     public override void Update()
     {
-        _pump?.Pump();
+        base.Update();
         // A crash (and the save-me offer after it) or the end of the run ends the recording.
-        if (Modules.statusGame == StatusGame.over && _service is { } service && (service.IsRecording || service.IsPaused)) StopRecord();
+        if (Modules.statusGame == StatusGame.over && Service is { } service && (service.IsRecording || service.IsPaused)) StopRecord();
     }
 
     public override void OnDestroy()
     {
-        if (_service is not null)
+        if (Service is not null)
         {
-            if (_onReady is not null) _service.ReadyForRecording -= _onReady;
-            if (_onUpload is not null) _service.UploadCompleted -= _onUpload;
+            if (_onReady is not null) Service.ReadyForRecording -= _onReady;
+            if (_onUpload is not null) Service.UploadCompleted -= _onUpload;
         }
     }
 
@@ -133,7 +121,7 @@ public sealed partial class Recorder : Component
 
     private bool Ready(out IRecorder service)
     {
-        service = _service!;
-        return isEnable && _service is not null;
+        service = Service!;
+        return isEnable && Service is not null;
     }
 }

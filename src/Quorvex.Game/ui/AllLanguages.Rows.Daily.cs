@@ -17,8 +17,20 @@ public static partial class AllLanguages
 
     public static IReadOnlyList<string> dailyYourRank => Key();
 
+    /// <summary>The settings row: the daily run's ghost is the day's top verified run instead of one's own best.</summary>
+    public static IReadOnlyList<string> menuDailyTopGhost => Key();
+
+    /// <summary>Over the name and score of the player whose top run the ghost replays.</summary>
+    public static IReadOnlyList<string> dailyGhostTop => Key();
+
     private static void AddRowsDaily(LanguageTable t)
     {
+        t.SetRow(nameof(dailyGhostTop), "GHOST: TODAY'S TOP", "ПРИЗРАК: ЛИДЕР ДНЯ", "FANTÔME : LE MEILLEUR", "GEIST: TAGESBESTER",
+            "FANTASMA: EL MEJOR", "FANTASMA: O MELHOR", "الشبح: الأفضل اليوم", "ゴースト：今日のトップ", "고스트: 오늘의 최고 기록", "幽灵：今日最佳",
+            "BÓNG MA: DẪN ĐẦU");
+        t.SetRow(nameof(menuDailyTopGhost), "RACE TODAY'S TOP RUN", "ГОНКА С ЛИДЕРОМ ДНЯ", "DÉFIER LE MEILLEUR",
+            "GEGEN DEN TAGESBESTEN", "CONTRA EL MEJOR", "CONTRA O MELHOR", "سابق أفضل جولة اليوم", "今日のトップと競走",
+            "오늘의 최고 기록과 경주", "挑战今日最佳", "ĐUA VỚI NGƯỜI DẪN ĐẦU");
         t.SetRow(nameof(menuDailyRun), "DAILY RUN", "ЗАБЕГ ДНЯ", "COURSE DU JOUR", "TAGESLAUF", "CARRERA DIARIA", "CORRIDA DIÁRIA",
             "سباق اليوم", "デイリーラン", "오늘의 달리기", "每日挑战", "CHẠY HẰNG NGÀY");
         t.SetRow(nameof(dailyCounted), "Verified by the server: it counts!", "Проверено сервером: засчитано!",

@@ -1,6 +1,5 @@
 using Quorvex.Game.Core;
 using Quorvex.Platform.Rendering;
-using Quorvex.Platform.Scene;
 using Quorvex.Platform.Ui;
 
 namespace Quorvex.Game.Ui;
@@ -9,31 +8,18 @@ namespace Quorvex.Game.Ui;
 /// The buy button of a single-use row. The price is the number on its own label; a refusal (too
 /// few coins, or the stock full) turns the status line red for a second and charges nothing.
 /// </summary>
-public sealed partial class ButtonBuyItem : Component
+public sealed class ButtonBuyItem : ShopBuyButton
 {
     public const string pageShopItems = "ShopItems";
-    public const float timeShowError = 1f;
 
-    public int codeItem;
-    /// <summary>The price label; the price charged is the number it shows.</summary>
-    public Label? textCost;
-    public Label? textNote;
     /// <summary>The count after "Total:" on the status line.</summary>
     public Label? textNumber;
-    /// <summary>The page's coin counter.</summary>
-    public Label? textCoin;
     public Color4 colorNotCoin = new(1f, 0.25f, 0.25f, 1f);
-    public Color4 originColorNote = Color4.White;
 
-    public override void Start()
-    {
-        if (textNote is not null) originColorNote = textNote.Color;
-    }
-
-    public void ButtonClick()
+    public override void ButtonClick()
     {
         Modules.PlayAudioClipFree(Modules.audioButton, false);
-        var price = textCost is null ? 0 : Modules.IntParseFast(textCost.Text);
+        var price = Price;
         if (codeItem == BuyItemController.codeChestBox)
         {
             BuyChestBox(price);
@@ -55,10 +41,8 @@ public sealed partial class ButtonBuyItem : Component
     }
 
     /// <summary>The status line back to its total, in its normal colour.</summary>
-    [TimedCall]
-    public void ReturnValueTotal()
+    protected override void RestoreRow()
     {
-        CancelInvoke(nameof(ReturnValueTotal));
         BuyItemController.WriteTotal(codeItem, textNote, textNumber);
         if (textNote is not null) textNote.Color = originColorNote;
     }
@@ -82,13 +66,6 @@ public sealed partial class ButtonBuyItem : Component
         Modules.OpenPage(Modules.containOpenBox, nameof(Modules.containOpenBox));
     }
 
-    private void PayCoins(int price)
-    {
-        Modules.totalCoin -= price;
-        Modules.SaveCoin();
-        textCoin?.SetNumber(Modules.totalCoin);
-    }
-
     private void ShowRefusal(IReadOnlyList<string> key)
     {
         if (textNote is not null)
@@ -97,7 +74,6 @@ public sealed partial class ButtonBuyItem : Component
             textNote.Color = colorNotCoin;
         }
         textNumber?.GameObject.SetActive(false);
-        CancelInvoke(nameof(ReturnValueTotal));
-        InvokeReturnValueTotal(timeShowError);
+        HoldRefusal();
     }
 }

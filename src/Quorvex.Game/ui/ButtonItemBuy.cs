@@ -154,7 +154,7 @@ public sealed partial class ButtonItemBuy : Component, IItemBuyButton
     }
 
     /// <summary>The key that presses the button of a good: 1 for the head start, 2 for the score booster.</summary>
-    public static GameKey SlotOf(string codeItem) => codeItem == codeScoreBooster ? GameKey.Slot2 : GameKey.Slot1;
+    public static InputAction SlotOf(string codeItem) => codeItem == codeScoreBooster ? GameKey.Slot2 : GameKey.Slot1;
 
     private void ShowKey()
     {

@@ -10,29 +10,17 @@ namespace Quorvex.Game.Ui;
 /// <see cref="UpgradesController"/> is two levels up). A refusal hides the level bar and shows the
 /// reason in red for a second.
 /// </summary>
-public sealed partial class ButtonUpgradesItem : Component
+public sealed class ButtonUpgradesItem : ShopBuyButton
 {
-    public const float timeShowError = 1f;
-
-    public int codeItem;
     /// <summary>The level bar, hidden while an error shows in its place.</summary>
     public SceneObject? progressBox;
-    public Label? textCost;
-    public Label? textNote;
-    public Label? textCoin;
     public Color4 colorError = new(1f, 0.25f, 0.25f, 1f);
-    public Color4 originColorNote = Color4.White;
 
-    public override void Start()
-    {
-        if (textNote is not null) originColorNote = textNote.Color;
-    }
-
-    public void ButtonClick()
+    public override void ButtonClick()
     {
         Modules.PlayAudioClipFree(Modules.audioButton, false);
         if (textNote is not null) AllLanguages.ApplyFont(textNote, FontSlot.B);
-        var price = textCost is null ? 0 : Modules.IntParseFast(textCost.Text);
+        var price = Price;
         if (Modules.totalCoin < price)
         {
             ShowError(AllLanguages.Text(AllLanguages.shopNotEnough));
@@ -44,9 +32,7 @@ public sealed partial class ButtonUpgradesItem : Component
             return;
         }
         UpgradesController.AddLevel(codeItem);
-        Modules.totalCoin -= price;
-        Modules.SaveCoin();
-        textCoin?.SetNumber(Modules.totalCoin);
+        PayCoins(price);
         var row = Transform.Parent?.Parent?.GameObject.GetComponent<UpgradesController>();
         if (row is not null) row.LoadDataNow();
         else Modules.MissingOnce("upgrade row (UpgradesController) above " + Name);
@@ -61,15 +47,12 @@ public sealed partial class ButtonUpgradesItem : Component
             textNote.Text = text;
             textNote.Color = colorError;
         }
-        CancelInvoke(nameof(ReturnValueTotal));
-        InvokeReturnValueTotal(timeShowError);
+        HoldRefusal();
     }
 
     /// <summary>The level bar back in place of the error.</summary>
-    [TimedCall]
-    public void ReturnValueTotal()
+    protected override void RestoreRow()
     {
-        CancelInvoke(nameof(ReturnValueTotal));
         progressBox?.SetActive(true);
         if (textNote is null) return;
         textNote.GameObject.SetActive(false);

@@ -1,6 +1,5 @@
 using System.Collections;
 using Quorvex.Game.Core;
-using Quorvex.Game.Online;
 using Quorvex.Platform.Ui;
 
 namespace Quorvex.Game.Ui;
@@ -12,7 +11,7 @@ public sealed class ChallengeController : TaskOfferController
     public Label? textValueText;
 
     public ChallengeController()
-        : base(ScoreRequest.Challenge)
+        : base(DailyTaskKind.Challenge)
     {
     }
 
@@ -21,44 +20,6 @@ public sealed class ChallengeController : TaskOfferController
 
     /// <summary>Takes the offered challenge: it is active from the next run on.</summary>
     public void GetNewChallenge() => TakeOffer();
-
-    protected override string TaskName => "challenge";
-
-    protected override string UseRecord
-    {
-        get => Modules.dataChallengeUse;
-        set => Modules.dataChallengeUse = value;
-    }
-
-    protected override string NewRecord
-    {
-        get => Modules.dataChallengeNew;
-        set => Modules.dataChallengeNew = value;
-    }
-
-    protected override string OldRecord => Modules.dataChallengeOld;
-
-    protected override bool IsNewDay => Modules.newChallenge;
-
-    protected override bool AutoGet
-    {
-        get => Modules.autoGetChallenge;
-        set => Modules.autoGetChallenge = value;
-    }
-
-    protected override IReadOnlyList<string> TitleKey => AllLanguages.menuTitleChallenge;
-
-    protected override IReadOnlyList<string> InfoKey => AllLanguages.menuChallenge;
-
-    protected override IReadOnlyList<string> NoteKey => AllLanguages.menuNoteChallenge;
-
-    protected override IReadOnlyList<string> NoContentKey => AllLanguages.menuNoChallenge;
-
-    protected override void SaveUse() => Modules.SaveDataChallenge();
-
-    protected override void ResetTask() => Modules.ResetChallenge();
-
-    protected override bool IsPlayable(string record) => Modules.IsPlayableChallenge(record);
 
     // The word, and what it pays with the range its amount is drawn from.
     protected override bool FillContent(string record)

@@ -3,19 +3,8 @@ using Quorvex.Game.Core;
 namespace Quorvex.Game.Ui;
 
 /// <summary>The free keys dialog: once its cooldown has run, a watched video pays a key.</summary>
-public sealed class CooldownKey : CooldownReward
+public sealed class CooldownKey() : CooldownReward(DateName, RewardVideo.RewardKey, static () => Modules.totalKey,
+    static () => new(AllLanguages.menuGetKeys, AllLanguages.menuNoteKeys, AllLanguages.spotlightNoteKeys))
 {
     public const string DateName = "GetKey";
-
-    protected override string CooldownName => DateName;
-
-    protected override IReadOnlyList<string> TitleKey => AllLanguages.menuGetKeys;
-
-    protected override IReadOnlyList<string> InfoKey => AllLanguages.menuNoteKeys;
-
-    protected override IReadOnlyList<string> SpotlightInfoKey => AllLanguages.spotlightNoteKeys;
-
-    protected override string RewardKind => RewardVideo.RewardKey;
-
-    protected override int Owned => Modules.totalKey;
 }

@@ -9,7 +9,6 @@ namespace Quorvex.Game.Ui;
 /// <summary>A free-reward dialog: once its cooldown has run, a watched video pays what the kind says.</summary>
 public abstract partial class CooldownReward : Component
 {
-
     public float secondsCooldown = 15f;
     /// <summary>Fills as the cooldown runs.</summary>
     public Image? runProgress;
@@ -29,28 +28,32 @@ public abstract partial class CooldownReward : Component
     [NotCloned] private Action<bool>? _callReward;
     [NotCloned] private bool _closing;
 
-    /// <summary>The stored date the cooldown runs from.</summary>
-    protected abstract string CooldownName { get; }
+    // What sets one reward apart from the other: the stored date its cooldown runs from, what the
+    // video pays (a value of RewardVideo), how many are owned, and its texts.
+    [NotCloned] private readonly string _cooldownName;
+    [NotCloned] private readonly string _rewardKind;
+    [NotCloned] private readonly Func<int> _owned;
+    [NotCloned] private readonly Func<Texts> _texts;
 
-    protected abstract IReadOnlyList<string> TitleKey { get; }
+    /// <summary>The dialog's title and note, and the note where the "video" is the game's own spotlight.</summary>
+    protected readonly record struct Texts(IReadOnlyList<string> Title, IReadOnlyList<string> Info, IReadOnlyList<string> SpotlightInfo);
 
-    protected abstract IReadOnlyList<string> InfoKey { get; }
-
-    /// <summary>The note where the "video" is the game's own spotlight.</summary>
-    protected abstract IReadOnlyList<string> SpotlightInfoKey { get; }
-
-    /// <summary>What the video pays (a value of <see cref="RewardVideo"/>).</summary>
-    protected abstract string RewardKind { get; }
-
-    protected abstract int Owned { get; }
+    protected CooldownReward(string cooldownName, string rewardKind, Func<int> owned, Func<Texts> texts)
+    {
+        _cooldownName = cooldownName;
+        _rewardKind = rewardKind;
+        _owned = owned;
+        _texts = texts;
+    }
 
     public void ShowMessageBox()
     {
-        if (textTitle is not null) AllLanguages.Apply(textTitle, TitleKey, FontSlot.A);
-        if (textInfo is not null) AllLanguages.Apply(textInfo, RewardVideo.IsSpotlight(World) ? SpotlightInfoKey : InfoKey, FontSlot.B);
+        var texts = _texts();
+        if (textTitle is not null) AllLanguages.Apply(textTitle, texts.Title, FontSlot.A);
+        if (textInfo is not null) AllLanguages.Apply(textInfo, RewardVideo.IsSpotlight(World) ? texts.SpotlightInfo : texts.Info, FontSlot.B);
         var full = runProgress is not null && runProgress.FillAmount >= 1f;
         SetStatus(full);
-        textNumMenu?.SetNumber(Owned);
+        textNumMenu?.SetNumber(_owned());
         CancelInvoke(nameof(UpdateTime));
         UpdateTime();
         InvokeRepeatingUpdateTime(1f, 1f);
@@ -59,11 +62,11 @@ public abstract partial class CooldownReward : Component
     [TimedCall]
     public void UpdateTime()
     {
-        var progress = CooldownRules.StoredProgress(CooldownName, secondsCooldown);
+        var progress = CooldownRules.StoredProgress(_cooldownName, secondsCooldown);
         if (progress < 0)
         {
             // The clock went back past the start: the wait starts again from now.
-            Modules.SaveNewDateTime(CooldownName);
+            Modules.SaveNewDateTime(_cooldownName);
             ButtonCloseClick();
             return;
         }
@@ -76,8 +79,8 @@ public abstract partial class CooldownReward : Component
     {
         DialogSupport.PlayButtonSound();
         if (!allowClick) return;
-        Modules.SaveNewDateTime(CooldownName);
-        Modules.itemBonusViewAds = RewardKind;
+        Modules.SaveNewDateTime(_cooldownName);
+        Modules.itemBonusViewAds = _rewardKind;
         UpdateTime();
         RewardVideo.Request(_callReward ??= CallReward);
     }
@@ -86,7 +89,7 @@ public abstract partial class CooldownReward : Component
     {
         if (!success) return;
         RewardVideo.RewardKeysSkis();
-        textNumMenu?.SetNumber(Owned);
+        textNumMenu?.SetNumber(_owned());
     }
 
     public void ButtonCloseClick()

@@ -24,7 +24,7 @@ public sealed class MessageControls : Component
     public Label? textGamepad;
     public Label? textStatus;
     public Label? textReset;
-    /// <summary>One per command of <see cref="ControlBindings.Actions"/>, in that order.</summary>
+    /// <summary>One per movable command of <see cref="GameKey.Controls"/>, in its order.</summary>
     public List<Label> listNames = [];
     public List<Label> listKeys = [];
     public List<Label> listPads = [];
@@ -40,18 +40,16 @@ public sealed class MessageControls : Component
     /// <summary>The command whose key or button is awaited; -1 when none is.</summary>
     public int Waiting => _waiting;
 
-    private static IReadOnlyList<string> NameOf(GameKey action) => action switch
-    {
-        GameKey.Left => AllLanguages.controlsLeft,
-        GameKey.Right => AllLanguages.controlsRight,
-        GameKey.Up => AllLanguages.controlsJump,
-        GameKey.Down => AllLanguages.controlsRoll,
-        GameKey.Hoverboard => AllLanguages.controlsHoverboard,
-        GameKey.Slot1 => AllLanguages.controlsHeadStart,
-        GameKey.Slot2 => AllLanguages.controlsScoreBooster,
-        GameKey.Pause => AllLanguages.controlsPause,
-        _ => AllLanguages.controlsBack,
-    };
+    private static IReadOnlyList<string> NameOf(InputAction action) =>
+        action == GameKey.Left ? AllLanguages.controlsLeft
+        : action == GameKey.Right ? AllLanguages.controlsRight
+        : action == GameKey.Up ? AllLanguages.controlsJump
+        : action == GameKey.Down ? AllLanguages.controlsRoll
+        : action == GameKey.Hoverboard ? AllLanguages.controlsHoverboard
+        : action == GameKey.Slot1 ? AllLanguages.controlsHeadStart
+        : action == GameKey.Slot2 ? AllLanguages.controlsScoreBooster
+        : action == GameKey.Pause ? AllLanguages.controlsPause
+        : AllLanguages.controlsBack;
 
     /// <summary>Reads the stored bindings into <paramref name="bindings"/>; anything unreadable reads as the defaults.</summary>
     public static void LoadBindings(ControlBindings bindings) =>
@@ -65,7 +63,7 @@ public sealed class MessageControls : Component
         Apply(textKeyboard, AllLanguages.controlsKeyboard);
         Apply(textGamepad, AllLanguages.controlsGamepad);
         Apply(textReset, AllLanguages.controlsReset);
-        var actions = ControlBindings.Actions;
+        var actions = GameKey.Controls.Rebindable;
         for (var i = 0; i < actions.Length && i < listNames.Count; i++) Apply(listNames[i], NameOf(actions[i]));
         ShowBindings();
         ShowNote("", colorWaiting);
@@ -74,7 +72,7 @@ public sealed class MessageControls : Component
     /// <summary>A cell was chosen: the next key (or pad button) becomes the command's.</summary>
     public void ChooseCell(int action, bool pad)
     {
-        if ((uint)action >= ControlBindings.Actions.Length) return;
+        if ((uint)action >= GameKey.Controls.Rebindable.Length) return;
         DialogSupport.PlayButtonSound();
         _waiting = action;
         _waitingPad = pad;
@@ -127,10 +125,10 @@ public sealed class MessageControls : Component
             ShowNote("", colorWaiting);
             return;
         }
-        var action = ControlBindings.Actions[_waiting];
+        var action = GameKey.Controls.Rebindable[_waiting];
         var bindings = input.Bindings;
         bool taken;
-        GameKey? holder;
+        InputAction? holder;
         if (_waitingPad)
         {
             if (input.RawPadPressed is not { } button) return;
@@ -171,7 +169,7 @@ public sealed class MessageControls : Component
     private void ShowBindings()
     {
         var bindings = World.Input.Bindings;
-        var actions = ControlBindings.Actions;
+        var actions = GameKey.Controls.Rebindable;
         for (var i = 0; i < actions.Length; i++)
         {
             if (i < listKeys.Count) SetValue(listKeys[i], ControlNames.KeyName(bindings.KeyOf(actions[i])));

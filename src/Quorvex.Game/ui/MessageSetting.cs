@@ -44,6 +44,8 @@ public sealed class MessageSetting : Component
     public Label? valueReducedMotion;
     public Label? textControls;
     public Label? valueControls;
+    public Label? textDailyTopGhost;
+    public Label? valueDailyTopGhost;
     /// <summary>The controls list dialog.</summary>
     public SceneObject? listControls;
 
@@ -80,6 +82,8 @@ public sealed class MessageSetting : Component
         Apply(textTextSize, AllLanguages.accessTextSize);
         if (valueTextSize is not null) valueTextSize.Text = Modules.textSize == 1 ? "125 %" : "100 %";
         Apply(valueControls, AllLanguages.controlsChange);
+        Apply(textDailyTopGhost, AllLanguages.menuDailyTopGhost);
+        ShowOnOff(valueDailyTopGhost, Modules.dailyTopGhost);
 
         var language = AllLanguages.CurrentIndex;
         if (iconFlag is not null && language < AllLanguages.listIconLang.Count) iconFlag.Sprite = AllLanguages.listIconLang[language];
@@ -120,6 +124,14 @@ public sealed class MessageSetting : Component
         Modules.textSize = Modules.textSize == 1 ? 0 : 1;
         World.Ui.TextScale = Modules.TextScale;
         if (valueTextSize is not null) valueTextSize.Text = Modules.textSize == 1 ? "125 %" : "100 %";
+        Store();
+    }
+
+    /// <summary>The daily run's ghost: the day's top verified run from the server, or one's own best.</summary>
+    public void ButtonDailyTopGhost()
+    {
+        Modules.dailyTopGhost = Modules.dailyTopGhost == 1 ? 0 : 1;
+        ShowOnOff(valueDailyTopGhost, Modules.dailyTopGhost);
         Store();
     }
 

@@ -47,13 +47,7 @@ public sealed partial class PageConstructHero
 
         if (iconHeroSale is not null) ShowSprite(iconHeroSale, hero.iconSale);
         if (textNoteHero is not null) textNoteHero.Text = Note(AllLanguages.heroInfoHero, hero.noteHero);
-        if (textValueHero is not null)
-        {
-            textValueHero.Text = PriceText(template, hero.costHero);
-            if (codeHeroChoose == Modules.codeHeroUse) textValueHero.Text = AllLanguages.Text(AllLanguages.heroSelected);
-            else if (Modules.listHeroUnlock.Contains(codeHeroChoose)) textValueHero.Text = AllLanguages.Text(AllLanguages.heroUnlocked);
-            valueOriginButBuyHero = textValueHero.Text;
-        }
+        ShowValue(textValueHero, template, hero.costHero, codeHeroChoose, Modules.codeHeroUse, Modules.listHeroUnlock, ref valueOriginButBuyHero);
         SetButtonLook(buttonValueHero, iconCoinHero, codeHeroChoose, Modules.codeHeroUse, Modules.listHeroUnlock);
         if (index < audioHero.Count) PlayAudioHero(audioHero[index]);
     }
@@ -88,13 +82,7 @@ public sealed partial class PageConstructHero
 
         if (iconSkisSale is not null) ShowSprite(iconSkisSale, board.iconSale);
         if (textNoteSkis is not null) textNoteSkis.Text = Note(AllLanguages.heroInfoHoverboard, board.noteSkis);
-        if (textValueSkis is not null)
-        {
-            textValueSkis.Text = PriceText(template, board.costSkis);
-            if (codeSkisChoose == Modules.codeSkisUse) textValueSkis.Text = AllLanguages.Text(AllLanguages.heroSelected);
-            else if (Modules.listSkisUnlock.Contains(codeSkisChoose)) textValueSkis.Text = AllLanguages.Text(AllLanguages.heroUnlocked);
-            valueOriginButBuySkis = textValueSkis.Text;
-        }
+        ShowValue(textValueSkis, template, board.costSkis, codeSkisChoose, Modules.codeSkisUse, Modules.listSkisUnlock, ref valueOriginButBuySkis);
         SetButtonLook(buttonValueSkis, iconCoinSkis, codeSkisChoose, Modules.codeSkisUse, Modules.listSkisUnlock);
     }
 
@@ -212,6 +200,18 @@ public sealed partial class PageConstructHero
         t.LocalPosition = Vector3.Zero;
         t.LocalEulerAngles = angles;
         t.LocalScale = scale;
+    }
+
+    // The buy button's text: "Selected" for the entry in use, "Unlocked" for one owned, else its price;
+    // kept as the text a refusal puts back.
+    private void ShowValue(Label? value, SceneObject template, float cost, string code, string codeUse, List<string> unlocked,
+        ref string origin)
+    {
+        if (value is null) return;
+        value.Text = code == codeUse ? AllLanguages.Text(AllLanguages.heroSelected)
+            : unlocked.Contains(code) ? AllLanguages.Text(AllLanguages.heroUnlocked)
+            : PriceText(template, cost);
+        origin = value.Text;
     }
 
     private void SetButtonLook(Image? face, Image? coin, string code, string codeUse, List<string> unlocked)

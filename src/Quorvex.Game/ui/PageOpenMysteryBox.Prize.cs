@@ -57,7 +57,7 @@ public sealed partial class PageOpenMysteryBox
             var max = MathF.Max(info.valueItem.X, info.valueItem.Y);
             amount = FinalAmount(kind, MathUtil.RoundToInt(Rng.Range(min, max)));
         }
-        Grant(kind, amount);
+        Modules.AddGoods(kind, amount);
         ShowTotals();
         ShowPrizeTexts(kind, amount, info?.indexInfo ?? kind);
 
@@ -72,35 +72,6 @@ public sealed partial class PageOpenMysteryBox
         amount = Math.Max(0, amount);
         return kind == KindCoin ? CoinAmount(amount) : amount;
     }
-
-    private static void Grant(int kind, int amount)
-    {
-        switch (kind)
-        {
-            case KindCoin:
-                Modules.totalCoin = Add(Modules.totalCoin, amount, int.MaxValue);
-                Modules.SaveCoin();
-                break;
-            case KindKey:
-                Modules.totalKey = Add(Modules.totalKey, amount, int.MaxValue);
-                Modules.SaveKey();
-                break;
-            case KindSkis:
-                Modules.totalSkis = Add(Modules.totalSkis, amount, Modules.maxHoverboard);
-                Modules.SaveSkis();
-                break;
-            case KindHeadStart:
-                Modules.totalHeadStart = Add(Modules.totalHeadStart, amount, Modules.maxHeadstart);
-                Modules.SaveHeadStart();
-                break;
-            case KindScoreBooster:
-                Modules.totalScoreBooster = Add(Modules.totalScoreBooster, amount, Modules.maxScorebooster);
-                Modules.SaveScoreBooster();
-                break;
-        }
-    }
-
-    private static int Add(int total, int amount, int cap) => (int)Math.Clamp((long)total + amount, 0L, cap);
 
     private void ShowPrizeTexts(int kind, int amount, int indexInfo)
     {

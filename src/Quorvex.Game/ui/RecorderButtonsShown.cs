@@ -1,3 +1,4 @@
+using Quorvex.Game.Core;
 using Quorvex.Game.Services;
 using Quorvex.Platform.Scene;
 
@@ -7,11 +8,17 @@ namespace Quorvex.Game.Ui;
 public sealed class RecorderButtonsShown : Component
 {
     public SceneObject? containRecord;
+    /// <summary>The column's share-video button.</summary>
+    public SceneObject? butShareVideo;
 
     public override void Update()
     {
         if (containRecord is null) return;
         var can = Recorder.Instance is { isEnable: true };
-        if (containRecord.ActiveSelf != can) containRecord.SetActive(can);
+        if (containRecord.ActiveSelf == can) return;
+        containRecord.SetActive(can);
+        // The service is often ready only after the reset that set the button's look (and hid it
+        // while nothing could record), which left its base alone on the screen.
+        if (can) Modules.SetStatusButShareVideo(butShareVideo);
     }
 }

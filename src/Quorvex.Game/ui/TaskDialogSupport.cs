@@ -39,14 +39,6 @@ internal static class TaskDialogSupport
     public static Sprite? RewardIcon(int kind) =>
         (uint)kind < (uint)Modules.listIconBonus.Count ? Modules.listIconBonus[kind] : null;
 
-    /// <summary>What the reward pays: coins come in whole hundreds, at least one, as the reward itself rounds them.</summary>
-    public static int Paid(int kind, int amount)
-    {
-        if (kind != 0) return amount;
-        if (amount < 100) amount = 100;
-        return MathUtil.RoundToInt(amount / 100f) * 100;
-    }
-
     /// <summary>"x" and the amount, e.g. "x500".</summary>
     public static string Times(int amount) => "x" + amount.ToString(CultureInfo.InvariantCulture);
 
@@ -56,8 +48,8 @@ internal static class TaskDialogSupport
     /// </summary>
     public static string TimesRange(int kind, int min, int max)
     {
-        var low = Paid(kind, min);
-        var high = max - 1 > min ? Paid(kind, max - 1) : low;
+        var low = Modules.PaidReward(kind, min);
+        var high = max - 1 > min ? Modules.PaidReward(kind, max - 1) : low;
         return high > low
             ? "x" + low.ToString(CultureInfo.InvariantCulture) + "-" + high.ToString(CultureInfo.InvariantCulture)
             : Times(low);

@@ -35,6 +35,7 @@ public abstract class TaskOfferController : Component, IScoreCallListener
     public float maxTime = 10f;
 
     // The day's request and its routine, made with the dialog and run again before every run.
+    [NotCloned] private readonly DailyTaskKind _kind;
     [NotCloned] private readonly ScoreCall _call;
     [NotCloned] private readonly Routine _fetch = new();
     // The record last checked and the one the offer shows: the refresh before every run meets the
@@ -42,7 +43,11 @@ public abstract class TaskOfferController : Component, IScoreCallListener
     [NotCloned] private string? _checked;
     [NotCloned] private string? _filled;
 
-    protected TaskOfferController(ScoreRequest request) => _call = new ScoreCall(request);
+    protected TaskOfferController(DailyTaskKind kind)
+    {
+        _kind = kind;
+        _call = new ScoreCall(kind.Request);
+    }
 
     /// <summary>True while the day's task is being asked for.</summary>
     public bool IsFetching => !_fetch.IsDone;
@@ -52,12 +57,12 @@ public abstract class TaskOfferController : Component, IScoreCallListener
     {
         if (updateLanguages) UpdateLanguage();
         HandleFailLoad();
-        if (UseRecord.Length > 0 && !ReferenceEquals(UseRecord, _checked) && !IsPlayable(UseRecord))
+        if (UseRecord.Length > 0 && !ReferenceEquals(UseRecord, _checked) && !_kind.IsPlayable(UseRecord))
         {
             // A kept task the track cannot lay (an old or damaged save) is dropped, not shown.
-            Modules.Log.Warn("Dropped a stored " + TaskName + " the game cannot play");
+            Modules.Log.Warn("Dropped a stored " + _kind.Name + " the game cannot play");
             UseRecord = "";
-            SaveUse();
+            _kind.Save();
         }
         if (UseRecord.Length > 0)
         {
@@ -66,7 +71,7 @@ public abstract class TaskOfferController : Component, IScoreCallListener
             AutoGet = false;
             ShowOffer(UseRecord);
             TaskDialogSupport.SetButton(imageButApplyCancel, textApplyCancel, AllLanguages.menuCancel, colorCancel);
-            ResetTask();
+            _kind.Start();
             return;
         }
         StartFetch();
@@ -75,11 +80,12 @@ public abstract class TaskOfferController : Component, IScoreCallListener
     /// <summary>Texts and fonts in the current language; called as the dialog opens.</summary>
     public void UpdateLanguage()
     {
-        if (textTitle is not null) AllLanguages.Apply(textTitle, TitleKey, FontSlot.A);
-        if (textInfo is not null) AllLanguages.Apply(textInfo, InfoKey, FontSlot.A);
-        if (textNote is not null) AllLanguages.Apply(textNote, NoteKey, FontSlot.B);
+        var texts = _kind.TextsNow();
+        if (textTitle is not null) AllLanguages.Apply(textTitle, texts.Title, FontSlot.A);
+        if (textInfo is not null) AllLanguages.Apply(textInfo, texts.Info, FontSlot.A);
+        if (textNote is not null) AllLanguages.Apply(textNote, texts.Note, FontSlot.B);
         if (textNoContent is not null)
-            AllLanguages.Apply(textNoContent, IsFetching ? AllLanguages.menuPleaseWait : NoContentKey, FontSlot.B);
+            AllLanguages.Apply(textNoContent, IsFetching ? AllLanguages.menuPleaseWait : texts.NoContent, FontSlot.B);
         var cancel = TaskDialogSupport.IsCancel(textApplyCancel);
         TaskDialogSupport.SetButton(imageButApplyCancel, textApplyCancel, cancel ? AllLanguages.menuCancel : AllLanguages.menuApply,
             cancel ? colorCancel : colorApply);
@@ -93,7 +99,7 @@ public abstract class TaskOfferController : Component, IScoreCallListener
             // The task is dropped; the day's offer comes again and may be taken again.
             TaskDialogSupport.SetButton(imageButApplyCancel, textApplyCancel, AllLanguages.menuApply, colorApply);
             UseRecord = "";
-            SaveUse();
+            _kind.Save();
             StartFetch();
         }
         else if (!TaskDialogSupport.IsShown(textNoContent))
@@ -102,7 +108,7 @@ public abstract class TaskOfferController : Component, IScoreCallListener
         }
         else
         {
-            SaveUse();
+            _kind.Save();
             DialogSupport.PlayButtonSound();
             Modules.FireTrigger(messageBox, DialogSupport.TriggerClose);
         }
@@ -119,7 +125,7 @@ public abstract class TaskOfferController : Component, IScoreCallListener
 
     public void ButtonCloseClick()
     {
-        SaveUse();
+        _kind.Save();
         DialogSupport.PlayButtonSound();
         Modules.FireTrigger(messageBox, DialogSupport.TriggerClose);
     }
@@ -143,9 +149,9 @@ public abstract class TaskOfferController : Component, IScoreCallListener
             HandleFailLoad();
             return;
         }
-        if (!IsPlayable(record))
+        if (!_kind.IsPlayable(record))
         {
-            Modules.Log.Warn("The server's " + TaskName + " cannot be played; none offered");
+            Modules.Log.Warn("The server's " + _kind.Name + " cannot be played; none offered");
             HandleFailLoad();
             return;
         }
@@ -160,7 +166,7 @@ public abstract class TaskOfferController : Component, IScoreCallListener
     {
         TaskDialogSupport.SetButton(imageButApplyCancel, textApplyCancel, AllLanguages.menuApply, colorApply);
         TaskDialogSupport.SetShown(parentContent, false);
-        if (textNoContent is not null) AllLanguages.Apply(textNoContent, NoContentKey, FontSlot.B);
+        if (textNoContent is not null) AllLanguages.Apply(textNoContent, _kind.TextsNow().NoContent, FontSlot.B);
         TaskDialogSupport.SetShown(textNoContent, true);
     }
 
@@ -176,8 +182,8 @@ public abstract class TaskOfferController : Component, IScoreCallListener
     {
         TaskDialogSupport.SetButton(imageButApplyCancel, textApplyCancel, AllLanguages.menuCancel, colorCancel);
         UseRecord = NewRecord;
-        SaveUse();
-        ResetTask();
+        _kind.Save();
+        _kind.Start();
         AutoGet = false;
     }
 
@@ -200,36 +206,16 @@ public abstract class TaskOfferController : Component, IScoreCallListener
 
     private void StopFetch() => StopRoutine(_fetch);
 
-    /// <summary>"mission" or "challenge", for the log.</summary>
-    protected abstract string TaskName { get; }
+    // The kind's records, read and written in place in Modules.
+    private ref string UseRecord => ref _kind.Use();
 
-    /// <summary>The active task's record (empty: none).</summary>
-    protected abstract string UseRecord { get; set; }
+    private ref string NewRecord => ref _kind.Offered();
 
-    /// <summary>The day's offer, taken by "Apply".</summary>
-    protected abstract string NewRecord { get; set; }
+    private string OldRecord => _kind.Finished();
 
-    /// <summary>The last task finished, offered again only on a new day.</summary>
-    protected abstract string OldRecord { get; }
+    private bool IsNewDay => _kind.NewDay();
 
-    protected abstract bool IsNewDay { get; }
-
-    /// <summary>Take the day's offer as soon as it arrives.</summary>
-    protected abstract bool AutoGet { get; set; }
-
-    protected abstract IReadOnlyList<string> TitleKey { get; }
-
-    protected abstract IReadOnlyList<string> InfoKey { get; }
-
-    protected abstract IReadOnlyList<string> NoteKey { get; }
-
-    protected abstract IReadOnlyList<string> NoContentKey { get; }
-
-    protected abstract void SaveUse();
-
-    protected abstract void ResetTask();
-
-    protected abstract bool IsPlayable(string record);
+    private ref bool AutoGet => ref _kind.AutoGet();
 
     /// <summary>Shows the record's content in the offer; false when the record cannot be read.</summary>
     protected abstract bool FillContent(string record);

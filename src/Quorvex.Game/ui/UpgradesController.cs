@@ -33,6 +33,11 @@ public sealed class UpgradesController : Component
     public Color4 colorFill = new(0.3f, 0.84f, 0.32f, 1f);
     /// <summary>The bar's colour once the last level is bought.</summary>
     public Color4 colorFillMax = new(1f, 0.82f, 0.2f, 1f);
+    /// <summary>The buy button's caption and price line, hidden on a row at its last level.</summary>
+    public Label? textBuy;
+    public SceneObject? priceLine;
+    /// <summary>"Maximum level" on the buy button, shown instead of them.</summary>
+    public Label? textMax;
 
     // The description joins two texts; it is made once per language, not per opening.
     [NotCloned] private string _detail = "";
@@ -47,16 +52,30 @@ public sealed class UpgradesController : Component
     public void LoadDataNow()
     {
         var level = GetLevel(codeItem);
-        textCost?.SetNumber((long)Price(level, maxCost));
-        if (progressBox is null) return;
         var max = Modules.maxLevelItem;
+        var maxed = level >= max;
+        // Nothing is left to buy, so no price: the button then refuses with "Maximum level".
+        if (maxed && textCost is not null) textCost.Text = "";
+        else textCost?.SetNumber((long)Price(level, maxCost));
+        ShowMaxed(maxed);
+        if (progressBox is null) return;
         progressBox.FillAmount = max > 0 ? Math.Clamp((float)level / max, 0f, 1f) : 1f;
-        progressBox.Color = level >= max ? colorFillMax : colorFill;
+        progressBox.Color = maxed ? colorFillMax : colorFill;
+    }
+
+    private void ShowMaxed(bool maxed)
+    {
+        textBuy?.GameObject.SetActive(!maxed);
+        priceLine?.SetActive(!maxed);
+        if (textMax is null) return;
+        textMax.GameObject.SetActive(maxed);
+        if (maxed) AllLanguages.Apply(textMax, AllLanguages.shopMaxLevel, FontSlot.A);
     }
 
     /// <summary>Name and description in the current language.</summary>
     public void ChangeLanguage()
     {
+        if (textMax is { GameObject.ActiveSelf: true }) AllLanguages.Apply(textMax, AllLanguages.shopMaxLevel, FontSlot.A);
         if (textName is not null) AllLanguages.Apply(textName, NameKey(codeItem), FontSlot.A);
         if (textDetail is null) return;
         var language = AllLanguages.CurrentIndex;

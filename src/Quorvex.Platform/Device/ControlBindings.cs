@@ -1,51 +1,42 @@
 namespace Quorvex.Platform.Device;
 
 /// <summary>
-/// The key and the pad button of each remappable command. Keys are the desktop's key codes
-/// (<see cref="KeyCodes"/>). The arrows, the d-pad directions on menus, Enter, Q, E and the
-/// stick keep their fixed meanings beside these and cannot be taken.
+/// The key and the pad button of each command the player may move (<see cref="InputActions.Rebindable"/>).
+/// Keys are the desktop's key codes (<see cref="KeyCodes"/>). The arrows, the d-pad directions on
+/// menus, Enter, Q, E and the stick keep their fixed meanings beside these and cannot be taken.
 /// </summary>
 public sealed class ControlBindings
 {
-    /// <summary>The commands a player can move to other keys, in the order the list shows them.</summary>
-    public static readonly GameKey[] Actions =
-    [
-        GameKey.Left, GameKey.Right, GameKey.Up, GameKey.Down, GameKey.Hoverboard,
-        GameKey.Slot1, GameKey.Slot2, GameKey.Pause, GameKey.Back,
-    ];
+    private readonly int[] _keys;
+    private readonly PadButton[] _pads;
 
-    private static readonly int[] s_defaultKeys =
-    [
-        KeyCodes.A, KeyCodes.D, KeyCodes.W, KeyCodes.S, KeyCodes.Space, KeyCodes.One, KeyCodes.Two, KeyCodes.P, KeyCodes.Escape,
-    ];
+    public ControlBindings(InputActions actions)
+    {
+        Actions = actions;
+        _keys = actions.DefaultKeys.ToArray();
+        _pads = actions.DefaultPads.ToArray();
+    }
 
-    private static readonly PadButton[] s_defaultPads =
-    [
-        PadButton.DpadLeft, PadButton.DpadRight, PadButton.A, PadButton.B, PadButton.X,
-        PadButton.LeftShoulder, PadButton.RightShoulder, PadButton.Start, PadButton.Select,
-    ];
-
-    private readonly int[] _keys = (int[])s_defaultKeys.Clone();
-    private readonly PadButton[] _pads = (PadButton[])s_defaultPads.Clone();
+    public InputActions Actions { get; }
 
     /// <summary>Goes up at every change, so shown key names know to refresh.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Position of <paramref name="action"/> in <see cref="Actions"/>, or -1 when it cannot be moved.</summary>
-    public static int IndexOf(GameKey action) => Array.IndexOf(Actions, action);
+    /// <summary>Position of <paramref name="action"/> in the movable commands, or -1 when it cannot be moved.</summary>
+    public int IndexOf(InputAction action) => Actions.IndexOf(action);
 
-    public int KeyOf(GameKey action) => IndexOf(action) is var i and >= 0 ? _keys[i] : 0;
+    public int KeyOf(InputAction action) => IndexOf(action) is var i and >= 0 ? _keys[i] : 0;
 
     /// <summary>The pad button of <paramref name="action"/>; null when it has none.</summary>
-    public PadButton? PadOf(GameKey action) => IndexOf(action) is var i and >= 0 ? _pads[i] : null;
+    public PadButton? PadOf(InputAction action) => IndexOf(action) is var i and >= 0 ? _pads[i] : null;
 
     /// <summary>The command on a key (0 when the key has none).</summary>
-    public bool KeyTriggers(int key, GameKey action) => KeyOf(action) == key && key != 0;
+    public bool KeyTriggers(int key, InputAction action) => KeyOf(action) == key && key != 0;
 
-    public bool PadTriggers(PadButton button, GameKey action) => IndexOf(action) is var i and >= 0 && _pads[i] == button;
+    public bool PadTriggers(PadButton button, InputAction action) => IndexOf(action) is var i and >= 0 && _pads[i] == button;
 
     /// <summary>Gives <paramref name="action"/> the key; false (and no change) when another command or a fixed key has it.</summary>
-    public bool TrySetKey(GameKey action, int key, out GameKey? holder)
+    public bool TrySetKey(InputAction action, int key, out InputAction? holder)
     {
         holder = null;
         var index = IndexOf(action);
@@ -53,7 +44,7 @@ public sealed class ControlBindings
         for (var i = 0; i < _keys.Length; i++)
         {
             if (i == index || _keys[i] != key) continue;
-            holder = Actions[i];
+            holder = Actions.Rebindable[i];
             return false;
         }
         _keys[index] = key;
@@ -61,7 +52,7 @@ public sealed class ControlBindings
         return true;
     }
 
-    public bool TrySetPad(GameKey action, PadButton button, out GameKey? holder)
+    public bool TrySetPad(InputAction action, PadButton button, out InputAction? holder)
     {
         holder = null;
         var index = IndexOf(action);
@@ -69,7 +60,7 @@ public sealed class ControlBindings
         for (var i = 0; i < _pads.Length; i++)
         {
             if (i == index || _pads[i] != button) continue;
-            holder = Actions[i];
+            holder = Actions.Rebindable[i];
             return false;
         }
         _pads[index] = button;
@@ -79,8 +70,8 @@ public sealed class ControlBindings
 
     public void Reset()
     {
-        s_defaultKeys.CopyTo(_keys, 0);
-        s_defaultPads.CopyTo(_pads, 0);
+        Actions.DefaultKeys.CopyTo(_keys);
+        Actions.DefaultPads.CopyTo(_pads);
         Version++;
     }
 
@@ -118,9 +109,9 @@ public sealed class ControlBindings
         }
     }
 
-    private static bool Parse(string? text, out int[] values)
+    private bool Parse(string? text, out int[] values)
     {
-        values = new int[Actions.Length];
+        values = new int[_keys.Length];
         if (string.IsNullOrEmpty(text) || text.Length > 256) return false;
         var parts = text.Split(',');
         if (parts.Length != values.Length) return false;

@@ -2,25 +2,6 @@ using System.Numerics;
 
 namespace Quorvex.Platform.Device;
 
-/// <summary>Logical commands the keyboard and gamepad map onto.</summary>
-public enum GameKey
-{
-    Left,
-    Right,
-    Up,
-    Down,
-    Hoverboard,
-    Back,
-    Pause,
-    Confirm,
-    /// <summary>The first and second in-run item buttons.</summary>
-    Slot1,
-    Slot2,
-    /// <summary>The tab before and after the shown one (Q/E, the shoulder buttons).</summary>
-    TabPrevious,
-    TabNext,
-}
-
 /// <summary>Where the player's last press came from, so prompts can name the control in hand.</summary>
 public enum InputDevice
 {
@@ -35,10 +16,9 @@ public enum InputDevice
 /// </summary>
 public sealed class InputState
 {
-    private const int KeyCount = (int)GameKey.TabNext + 1;
-    private readonly bool[] _held = new bool[KeyCount];
-    private readonly bool[] _down = new bool[KeyCount];
-    private readonly bool[] _up = new bool[KeyCount];
+    private bool[] _held = new bool[NavAction.Count];
+    private bool[] _down = new bool[NavAction.Count];
+    private bool[] _up = new bool[NavAction.Count];
     private readonly char[] _typed = new char[32];
     private int _typedCount;
 
@@ -55,12 +35,28 @@ public sealed class InputState
 
     /// <summary>
     /// The interface moves its focus with the direction keys this frame (a menu, page or dialog is
-    /// up), so a pad's face buttons confirm and go back instead of jumping and rolling.
+    /// up), so a pad's face buttons confirm and go back instead of giving their bound commands.
     /// </summary>
     public bool MenusUp { get; set; }
 
+    /// <summary>The commands this input knows; the navigation ones until the game hands in its list.</summary>
+    public InputActions Actions { get; private set; } = new();
+
     /// <summary>Which keys and pad buttons the remappable commands answer to.</summary>
-    public ControlBindings Bindings { get; } = new();
+    public ControlBindings Bindings { get; private set; }
+
+    public InputState() => Bindings = new ControlBindings(Actions);
+
+    /// <summary>Takes the game's commands, at start-up: every key is let go and the bindings start at its defaults.</summary>
+    public void UseActions(InputActions actions)
+    {
+        ArgumentNullException.ThrowIfNull(actions);
+        Actions = actions;
+        Bindings = new ControlBindings(actions);
+        _held = new bool[actions.Count];
+        _down = new bool[actions.Count];
+        _up = new bool[actions.Count];
+    }
 
     /// <summary>The code of a key pressed this frame (0 for none), for choosing a new key.</summary>
     public int RawKeyPressed { get; private set; }
@@ -93,8 +89,8 @@ public sealed class InputState
             case InputEventKind.PointerPress: PressPointer(e.Position); break;
             case InputEventKind.PointerMove: MovePointer(e.Position); break;
             case InputEventKind.PointerRelease: ReleasePointer(e.Position); break;
-            case InputEventKind.KeyPress when e.Code < KeyCount: PressKey((GameKey)e.Code); break;
-            case InputEventKind.KeyRelease when e.Code < KeyCount: ReleaseKey((GameKey)e.Code); break;
+            case InputEventKind.KeyPress: PressKey(new InputAction(e.Code)); break;
+            case InputEventKind.KeyRelease: ReleaseKey(new InputAction(e.Code)); break;
             case InputEventKind.UseDevice when e.Code <= (byte)InputDevice.Gamepad: UseDevice((InputDevice)e.Code); break;
         }
     }
@@ -125,20 +121,21 @@ public sealed class InputState
         PointerReleased = true;
     }
 
-    public void PressKey(GameKey key)
+    /// <summary>Presses a command; one past the list is ignored (a stored replay may name one).</summary>
+    public void PressKey(InputAction key)
     {
-        if (_held[(int)key]) return;
-        Recorder?.Record(new InputEvent(InputEventKind.KeyPress, (byte)key, default));
-        _held[(int)key] = true;
-        _down[(int)key] = true;
+        if (key.Id >= _held.Length || _held[key.Id]) return;
+        Recorder?.Record(new InputEvent(InputEventKind.KeyPress, key.Id, default));
+        _held[key.Id] = true;
+        _down[key.Id] = true;
     }
 
-    public void ReleaseKey(GameKey key)
+    public void ReleaseKey(InputAction key)
     {
-        if (!_held[(int)key]) return;
-        Recorder?.Record(new InputEvent(InputEventKind.KeyRelease, (byte)key, default));
-        _held[(int)key] = false;
-        _up[(int)key] = true;
+        if (key.Id >= _held.Length || !_held[key.Id]) return;
+        Recorder?.Record(new InputEvent(InputEventKind.KeyRelease, key.Id, default));
+        _held[key.Id] = false;
+        _up[key.Id] = true;
     }
 
     /// <summary>
@@ -158,23 +155,33 @@ public sealed class InputState
     /// Feeds a key the same way: its state now and the presses seen since the last frame. A key
     /// released and pressed again between frames shows both edges and stays held.
     /// </summary>
-    public void FeedKey(GameKey key, bool down, int presses)
+    public void FeedKey(InputAction key, bool down, int presses)
     {
-        if (presses > 0 && _held[(int)key]) ReleaseKey(key);
+        if (presses > 0 && GetKey(key)) ReleaseKey(key);
         if (presses > 0 || down) PressKey(key);
         if (!down) ReleaseKey(key);
     }
 
     /// <summary>Press and release in one go, as a tap of the key.</summary>
-    public void TapKey(GameKey key)
+    public void TapKey(InputAction key)
     {
         PressKey(key);
         ReleaseKey(key);
     }
 
-    public bool GetKey(GameKey key) => _held[(int)key];
-    public bool GetKeyDown(GameKey key) => _down[(int)key];
-    public bool GetKeyUp(GameKey key) => _up[(int)key];
+    public bool GetKey(InputAction key) => key.Id < _held.Length && _held[key.Id];
+    public bool GetKeyDown(InputAction key) => key.Id < _down.Length && _down[key.Id];
+    public bool GetKeyUp(InputAction key) => key.Id < _up.Length && _up[key.Id];
+
+    /// <summary>Confirm, or a command that also presses the focused control, went down this frame.</summary>
+    public bool ConfirmDown()
+    {
+        foreach (var action in Actions.Confirming)
+        {
+            if (GetKeyDown(action)) return true;
+        }
+        return false;
+    }
 
     /// <summary>Characters typed this frame, in order (at most 32).</summary>
     public ReadOnlySpan<char> TypedText => _typed.AsSpan(0, _typedCount);

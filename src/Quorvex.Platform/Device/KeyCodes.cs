@@ -35,6 +35,8 @@ public static class KeyCodes
     public const int F11 = 300;
     public const int F12 = 301;
     public const int Keypad0 = 320;
+    public const int Keypad1 = 321;
+    public const int Keypad2 = 322;
     public const int Keypad9 = 329;
     public const int KeypadEnter = 335;
     public const int LeftShift = 340;

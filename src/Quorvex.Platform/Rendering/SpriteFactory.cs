@@ -6,14 +6,11 @@ namespace Quorvex.Platform.Rendering;
 /// <summary>
 /// Procedural UI pictures: each is drawn into a texture the first time it is asked for and then
 /// served from the cache by name, so call these while building scenes, not per frame. Shapes are
-/// white so an <see cref="Image"/>'s colour tints them; the coin and the key carry their own gold.
+/// white so an <see cref="Image"/>'s colour tints them. Pictograms come from the game as shapes.
 /// </summary>
 public sealed class SpriteFactory
 {
     private static readonly Color4 s_white = Color4.White;
-    private static readonly Color4 s_goldDark = new(0.78f, 0.5f, 0.06f, 1f);
-    private static readonly Color4 s_gold = new(1f, 0.8f, 0.18f, 1f);
-    private static readonly Color4 s_goldLight = new(1f, 0.93f, 0.55f, 1f);
 
     private readonly Dictionary<string, Sprite> _cache = new(StringComparer.Ordinal);
 
@@ -118,25 +115,16 @@ public sealed class SpriteFactory
         });
     }
 
-    public Sprite Star(int size = 64) => Icon(UiIcon.Star, size);
-
-    public Sprite Coin(int size = 64) => Icon(UiIcon.Coin, size);
-
-    public Sprite Key(int size = 64) => Icon(UiIcon.Key, size);
-
-    /// <summary>One of the game's button pictograms.</summary>
-    public Sprite Icon(UiIcon icon, int size = 64)
+    /// <summary>A pictogram the game hands in, painted at <paramref name="size"/> pixels square.</summary>
+    public Sprite Icon(IIconShape icon, int size = 64)
     {
+        ArgumentNullException.ThrowIfNull(icon);
         size = Math.Clamp(size, 4, 1024);
-        return GetOrCreate($"icon:{icon}:{size}", () =>
+        return GetOrCreate($"icon:{icon.Name}:{size}", () =>
         {
             var painter = new IconPainter(size, size);
-            IconShapes.Paint(painter, icon);
-            return Sprite.Create(painter.ToTexture(icon.ToString()), $"icon:{icon}:{size}");
+            icon.Paint(painter);
+            return Sprite.Create(painter.ToTexture(icon.Name), $"icon:{icon.Name}:{size}");
         });
     }
-
-    internal static Color4 GoldDark => s_goldDark;
-    internal static Color4 Gold => s_gold;
-    internal static Color4 GoldLight => s_goldLight;
 }

@@ -65,7 +65,9 @@ public sealed class RoughTextMeasurer : ITextMeasurer
             }
         }
         widest = MathF.Max(widest, lineWidth);
-        return new Vector2(widest, lines * fontSize * LineHeightEm * lineSpacing);
+        // Spacing sets the pitch from line to line; the last line keeps its full height.
+        var lineHeight = fontSize * LineHeightEm;
+        return new Vector2(widest, lineHeight + (lines - 1) * lineHeight * lineSpacing);
     }
 
     /// <summary>Advance of a character in ems.</summary>

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Quorvex.Platform.Ui;
 
 /// <summary>Signed distances (negative inside) of the shapes procedural icons are drawn from.</summary>
-internal static class Sdf
+public static class Sdf
 {
     public static float Circle(Vector2 p, Vector2 centre, float radius) => Vector2.Distance(p, centre) - radius;
 

@@ -100,25 +100,25 @@ public sealed partial class UiSystem
     }
 
     private static bool AnyFocusKey(InputState input) =>
-        input.GetKeyDown(GameKey.Left) || input.GetKeyDown(GameKey.Right) || input.GetKeyDown(GameKey.Up)
-        || input.GetKeyDown(GameKey.Down) || input.GetKeyDown(GameKey.Confirm) || input.GetKeyDown(GameKey.Hoverboard);
+        input.GetKeyDown(NavAction.Left) || input.GetKeyDown(NavAction.Right) || input.GetKeyDown(NavAction.Up)
+        || input.GetKeyDown(NavAction.Down) || input.ConfirmDown();
 
     private int ActOnKeys(InputState input, int current)
     {
         var control = _candidates[current].Control;
-        if (input.GetKeyDown(GameKey.Confirm) || input.GetKeyDown(GameKey.Hoverboard))
+        if (input.ConfirmDown())
         {
             if (control is IPointerClickHandler) Send(control, PointerCall.Click);
             return current;
         }
-        var horizontal = input.GetKeyDown(GameKey.Left) ? -1 : input.GetKeyDown(GameKey.Right) ? 1 : 0;
+        var horizontal = input.GetKeyDown(NavAction.Left) ? -1 : input.GetKeyDown(NavAction.Right) ? 1 : 0;
         if (control is Slider slider && horizontal != 0)
         {
             StepSlider(slider, horizontal);
             return current;
         }
         var direction = horizontal != 0 ? new Vector2(horizontal, 0f)
-            : input.GetKeyDown(GameKey.Up) ? Vector2.UnitY : -Vector2.UnitY;
+            : input.GetKeyDown(NavAction.Up) ? Vector2.UnitY : -Vector2.UnitY;
         var next = Nearest(current, direction);
         if (next < 0 || next == current) return current;
         SetFocus(_candidates[next].Control);

@@ -3,7 +3,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Quorvex.ScoreServer.Daily;
 
-/// <summary>Verified daily scores, the best per player and day, in one SQLite file; also keeps the made-up secret.</summary>
+/// <summary>
+/// Verified daily scores, the best per player and day with the replay that proved it, in one SQLite
+/// file; also keeps the made-up secret. Replays of days before yesterday are let go.
+/// </summary>
 internal sealed class DailyBoard : IDisposable
 {
     public const int TopCount = 100;
@@ -25,6 +28,8 @@ internal sealed class DailyBoard : IDisposable
             CREATE INDEX IF NOT EXISTS daily_rank ON daily_scores (day, score DESC, at);
             CREATE TABLE IF NOT EXISTS daily_meta (key TEXT PRIMARY KEY, value TEXT NOT NULL);
             """);
+        // Boards made before replays were kept gain the column; their old rows simply have none.
+        if (!HasColumn("daily_scores", "replay")) Run("ALTER TABLE daily_scores ADD COLUMN replay BLOB;");
     }
 
     /// <summary>The stored secret, made on first use.</summary>
@@ -42,14 +47,18 @@ internal sealed class DailyBoard : IDisposable
         }
     }
 
-    /// <summary>Keeps the better of the stored and the new score for the player and day.</summary>
-    public void Post(int day, string idUser, string name, long score, long coins, long at)
+    /// <summary>
+    /// Keeps the better of the stored and the new score for the player and day, with its replay;
+    /// only a replay a worker verified may come here.
+    /// </summary>
+    public void Post(int day, string idUser, string name, long score, long coins, long at, byte[] verifiedReplay)
     {
         lock (_gate)
         {
             using var cmd = Command("""
-                INSERT INTO daily_scores (day, id_user, name, score, coins, at) VALUES ($d, $u, $n, $s, $c, $t)
-                ON CONFLICT (day, id_user) DO UPDATE SET name = excluded.name, score = excluded.score, coins = excluded.coins, at = excluded.at
+                INSERT INTO daily_scores (day, id_user, name, score, coins, at, replay) VALUES ($d, $u, $n, $s, $c, $t, $r)
+                ON CONFLICT (day, id_user) DO UPDATE SET name = excluded.name, score = excluded.score, coins = excluded.coins,
+                  at = excluded.at, replay = excluded.replay
                 WHERE excluded.score > daily_scores.score
                 """);
             cmd.Parameters.AddWithValue("$d", day);
@@ -58,7 +67,29 @@ internal sealed class DailyBoard : IDisposable
             cmd.Parameters.AddWithValue("$s", score);
             cmd.Parameters.AddWithValue("$c", coins);
             cmd.Parameters.AddWithValue("$t", at);
+            cmd.Parameters.AddWithValue("$r", verifiedReplay);
             cmd.ExecuteNonQuery();
+            // Only today's and yesterday's streets are raced; older replays would only fill the disk.
+            using var prune = Command("UPDATE daily_scores SET replay = NULL WHERE day < $d - 1 AND replay IS NOT NULL");
+            prune.Parameters.AddWithValue("$d", day);
+            prune.ExecuteNonQuery();
+        }
+    }
+
+    public sealed record TopReplay(string Name, long Score, byte[] Replay);
+
+    /// <summary>The day's best run that has its replay kept (ties as on the board), or null.</summary>
+    public TopReplay? Top(int day)
+    {
+        lock (_gate)
+        {
+            using var cmd = Command("""
+                SELECT name, score, replay FROM daily_scores WHERE day = $d AND replay IS NOT NULL
+                ORDER BY score DESC, at, id_user LIMIT 1
+                """);
+            cmd.Parameters.AddWithValue("$d", day);
+            using var r = cmd.ExecuteReader();
+            return r.Read() ? new TopReplay(r.GetString(0), r.GetInt64(1), (byte[])r.GetValue(2)) : null;
         }
     }
 
@@ -91,6 +122,14 @@ internal sealed class DailyBoard : IDisposable
             }
             return (top, rank);
         }
+    }
+
+    private bool HasColumn(string table, string column)
+    {
+        using var cmd = Command("SELECT COUNT(*) FROM pragma_table_info($t) WHERE name = $c");
+        cmd.Parameters.AddWithValue("$t", table);
+        cmd.Parameters.AddWithValue("$c", column);
+        return cmd.ExecuteScalar() is long n && n > 0;
     }
 
     private SqliteCommand Command(string sql)

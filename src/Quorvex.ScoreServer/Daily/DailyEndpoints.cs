@@ -13,13 +13,14 @@ namespace Quorvex.ScoreServer.Daily;
 
 /// <summary>
 /// The daily run: the day's seed, replay submissions that count only once a worker has re-run them,
-/// and the board of verified scores.
+/// the board of verified scores and the replay of the day's best verified run.
 /// </summary>
 internal sealed class DailyEndpoints : IDisposable
 {
     public const string SeedPath = "/daily/seed";
     public const string SubmitPath = "/daily/submit";
     public const string ScoresPath = "/daily/scores";
+    public const string TopReplayPath = "/daily/top-replay";
 
     private readonly DailyOptions _options;
     private readonly TimeProvider _clock;
@@ -46,6 +47,7 @@ internal sealed class DailyEndpoints : IDisposable
         app.MapGet(SeedPath, daily.SeedAsync);
         app.MapPost(SubmitPath, daily.SubmitAsync).DisableAntiforgery();
         app.MapGet(ScoresPath, daily.ScoresAsync);
+        app.MapGet(TopReplayPath, daily.TopReplayAsync);
     }
 
     private DateOnly Today => DateOnly.FromDateTime(_clock.GetUtcNow().UtcDateTime);
@@ -101,7 +103,7 @@ internal sealed class DailyEndpoints : IDisposable
             await PlainText.WriteAsync(context, "Rejected: verification failed").ConfigureAwait(false);
             return;
         }
-        _board.Post(day, idUser, name, score, coins, _clock.GetUtcNow().ToUnixTimeMilliseconds());
+        _board.Post(day, idUser, name, score, coins, _clock.GetUtcNow().ToUnixTimeMilliseconds(), replay);
         await PlainText.WriteAsync(context, PlainText.Done).ConfigureAwait(false);
     }
 
@@ -134,17 +136,32 @@ internal sealed class DailyEndpoints : IDisposable
         var query = context.Request.Query;
         string? idUser = null;
         if (query.ContainsKey("idUser") && !FieldRules.TryIdUser(query["idUser"], out idUser!)) return PlainText.FailAsync(context);
-        var day = DailyKey.DayOf(Today);
-        if (query["date"] is { Count: 1 } date)
-        {
-            if (!DateOnly.TryParseExact(date[0], "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var asked)) return PlainText.FailAsync(context);
-            day = DailyKey.DayOf(asked);
-        }
+        if (!TryDay(context, out var day)) return PlainText.FailAsync(context);
         var (top, rank) = _board.Read(day, idUser);
         var sb = new StringBuilder();
         sb.Append(PlainText.Done).Append(';').Append(rank.ToString(CultureInfo.InvariantCulture));
         foreach (var e in top) sb.Append('\n').Append(e.Name).Append(';').Append(e.Score.ToString(CultureInfo.InvariantCulture));
         return PlainText.WriteAsync(context, sb.ToString());
+    }
+
+    // "Done;SCORE;NAME" then the replay in base64 on the next line; "null" (404) when the day has none.
+    // Only replays a worker verified are ever kept, so only those can come out here.
+    private Task TopReplayAsync(HttpContext context)
+    {
+        if (!TryDay(context, out var day)) return PlainText.FailAsync(context);
+        if (_board.Top(day) is not { } top) return PlainText.FailAsync(context, StatusCodes.Status404NotFound);
+        return PlainText.WriteAsync(context, string.Create(CultureInfo.InvariantCulture,
+            $"{PlainText.Done};{top.Score};{top.Name}\n{Convert.ToBase64String(top.Replay)}"));
+    }
+
+    // Today, or the day a "date=yyyy-MM-dd" asks for.
+    private bool TryDay(HttpContext context, out int day)
+    {
+        day = DailyKey.DayOf(Today);
+        if (context.Request.Query["date"] is not { Count: 1 } date) return true;
+        if (!DateOnly.TryParseExact(date[0], "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var asked)) return false;
+        day = DailyKey.DayOf(asked);
+        return true;
     }
 
     public void Dispose()

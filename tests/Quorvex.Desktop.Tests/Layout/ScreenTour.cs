@@ -135,6 +135,8 @@ internal sealed class ScreenTour(GameHost host, List<string> faults)
     private void Shop()
     {
         Modules.totalCoin = 12840;
+        // One row at its last level, whose button says so in place of the price.
+        Modules.levelUpgradeCable = Modules.maxLevelItem;
         Open("shop", () => Modules.OpenPage(Page.containShopItem, nameof(Page.containShopItem)), Page.containShopItem);
         var shop = Page.containShopItem!.Transform.Find("MainCamera")!.GameObject.GetComponent<PageShopItems>()!;
         OpenRows("shop goods", shop.listBuyItems);

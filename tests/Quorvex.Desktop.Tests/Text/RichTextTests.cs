@@ -11,7 +11,7 @@ public sealed class RichTextTests
     public static TheoryData<string, string, string> Cases => new()
     {
         { "Tap to play", "Tap to play", "" },
-        { "to unlock <color=green>Stela</color> for free", "to unlock Stela for free", "10:5:008000FF" },
+        { "to unlock <color=green>Stela</color> for free", "to unlock Stela for free", "10:5:46D75AFF" },
         { "<COLOR=Orange>5000</Color> coins", "5000 coins", "0:4:FFA500FF" },
         { "a<color=#FF000080>b</color>c<color=#0000FF>d</color>", "abcd", "1:1:FF000080 3:1:0000FFFF" },
         { "<color=red>a<color=lime>b</color>c</color>", "abc", "0:1:FF0000FF 1:1:00FF00FF 2:1:FF0000FF" },

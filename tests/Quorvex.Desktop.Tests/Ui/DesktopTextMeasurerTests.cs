@@ -39,6 +39,46 @@ public sealed class DesktopTextMeasurerTests
         Assert.True(wrapped.Y >= single.Y * 2.9f, "only " + wrapped.Y / single.Y + " lines");
     }
 
+    [Theory]
+    // Three lines: by their breaks, by wrapping, and digits wrapped (their layout takes its own path).
+    [InlineData("HIGH SCORE\nSEND VIDEO\nCOINS", 0f)]
+    [InlineData("Send out invitations to your friends and get more coins", 150f)]
+    [InlineData("123456789012345678901234", 110f)]
+    public void Line_spacing_sets_the_pitch_of_lines_as_measured_and_as_drawn(string text, float wrapAt)
+    {
+        using var cache = TestFonts.NewCache();
+        // At the reference height a canvas unit is a pixel, so the measure and the drawn layout compare directly.
+        var label = LabelOn(480, 800, cache, out _);
+        var measurer = new DesktopTextMeasurer(cache);
+        var maxWidth = wrapAt > 0f ? wrapAt : float.PositiveInfinity;
+        var line = measurer.Measure(label, "HIGH", 20f, float.PositiveInfinity).Y;
+        var plain = measurer.Measure(label, text, 20f, maxWidth);
+        label.LineSpacing = 1.5f;
+        var spaced = measurer.Measure(label, text, 20f, maxWidth);
+        var lines = MathF.Round(plain.Y / line);
+        Assert.True(lines >= 3, lines + " lines");
+        // Each line after the first comes half a line lower; the widths do not change.
+        Assert.Equal(plain.Y + (lines - 1) * 0.5f * line, spaced.Y, 1);
+        Assert.Equal(plain.X, spaced.X, 1);
+        Assert.Equal(line, measurer.Measure(label, "HIGH", 20f, float.PositiveInfinity).Y, 1);
+
+        // Drawn the same: the block is as tall as measured and the last line sits that much lower.
+        var width = wrapAt > 0f ? wrapAt : 0f;
+        Quorvex.Desktop.Text.TextLayout Draw(float spacing)
+        {
+            var style = new Quorvex.Desktop.Text.TextStyle(0, Quorvex.Desktop.Text.FontSlot.A, 20, Quorvex.Desktop.Text.Rgba32.White,
+                width, 0f, Wrap: wrapAt > 0f, LineSpacing: spacing);
+            return cache.GetNumberLayout(text, style) ?? cache.GetLayout(text, style);
+        }
+        var before = Draw(1f);
+        var bottomBefore = before.Quads.ToArray().Max(q => q.Y);
+        var after = Draw(1.5f);
+        Assert.Equal(spaced.Y, after.Height, 1);
+        // (Baselines land on whole pixels.)
+        var lower = bottomBefore + (lines - 1) * 0.5f * line;
+        Assert.InRange(after.Quads.ToArray().Max(q => q.Y), lower - 1f, lower + 1f);
+    }
+
     [Fact]
     public void Auto_size_picks_the_largest_size_the_real_glyphs_fit_in()
     {

@@ -124,7 +124,7 @@ public sealed class CharacterPageTests
         game.Host.Input.Swipe(middle - new System.Numerics.Vector2(80f, 0f), middle + new System.Numerics.Vector2(80f, 0f), 8);
         Assert.True(turn.angleBase < -60f, "drag turned the preview to " + turn.angleBase);
 
-        game.Host.Input.Key(Quorvex.Platform.Device.GameKey.Back);
+        game.Host.Input.Key(GameKey.Back);
         Assert.False(Modules.containHeroConstruct.ActiveSelf);
         Assert.Equal(StatusGame.menu, Modules.statusGame);
         Assert.Equal("002", game.RunnerCode);

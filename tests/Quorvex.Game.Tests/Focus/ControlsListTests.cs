@@ -28,8 +28,8 @@ public sealed class ControlsListTests : IDisposable
         return list.GetComponent<MessageControls>()!;
     }
 
-    private static SceneObject Cell(MainScreenHost m, string kind, GameKey action) =>
-        m.World.FindObject(kind + ControlBindings.IndexOf(action).ToString(System.Globalization.CultureInfo.InvariantCulture))!;
+    private static SceneObject Cell(MainScreenHost m, string kind, InputAction action) =>
+        m.World.FindObject(kind + GameKey.Controls.IndexOf(action).ToString(System.Globalization.CultureInfo.InvariantCulture))!;
 
     [Fact]
     public void A_new_key_is_chosen_by_pressing_it_refused_when_taken_kept_over_a_restart_and_drives_the_run()
@@ -41,10 +41,10 @@ public sealed class ControlsListTests : IDisposable
             Assert.Equal("A", list.listKeys[0].Text);
 
             drive.Activate(Cell(m, "Key", GameKey.Up));
-            Assert.Equal(ControlBindings.IndexOf(GameKey.Up), list.Waiting);
+            Assert.Equal(GameKey.Controls.IndexOf(GameKey.Up), list.Waiting);
             m.Host.Input.KeyCode(J);
             Assert.Equal(J, m.World.Input.Bindings.KeyOf(GameKey.Up));
-            Assert.Equal("J", list.listKeys[ControlBindings.IndexOf(GameKey.Up)].Text);
+            Assert.Equal("J", list.listKeys[GameKey.Controls.IndexOf(GameKey.Up)].Text);
 
             // J is the jump's now, and the arrows stay with the menus.
             drive.Activate(Cell(m, "Key", GameKey.Down));
@@ -60,7 +60,7 @@ public sealed class ControlsListTests : IDisposable
             drive.Activate(Cell(m, "Pad", GameKey.Hoverboard));
             m.Host.Input.Pad(PadButton.Y);
             Assert.Equal(PadButton.Y, m.World.Input.Bindings.PadOf(GameKey.Hoverboard));
-            Assert.Equal("Y", list.listPads[ControlBindings.IndexOf(GameKey.Hoverboard)].Text);
+            Assert.Equal("Y", list.listPads[GameKey.Controls.IndexOf(GameKey.Hoverboard)].Text);
             Assert.Equal(0, m.World.ExceptionCount);
         }
 
@@ -84,15 +84,31 @@ public sealed class ControlsListTests : IDisposable
         var list = OpenList(m, drive);
         drive.Activate(Cell(m, "Key", GameKey.Pause));
         m.Host.Input.KeyCode(KeyCodes.Tab);
-        Assert.Equal("Tab", list.listKeys[ControlBindings.IndexOf(GameKey.Pause)].Text);
+        Assert.Equal("Tab", list.listKeys[GameKey.Controls.IndexOf(GameKey.Pause)].Text);
         drive.Activate(m.World.FindObject("ButtonReset")!);
         Assert.Equal(KeyCodes.P, m.World.Input.Bindings.KeyOf(GameKey.Pause));
-        Assert.Equal("P", list.listKeys[ControlBindings.IndexOf(GameKey.Pause)].Text);
-        Assert.Equal(new ControlBindings().KeysText(), SaveLoadData.LoadData(MessageControls.SaveKeys, false));
+        Assert.Equal("P", list.listKeys[GameKey.Controls.IndexOf(GameKey.Pause)].Text);
+        Assert.Equal(new ControlBindings(GameKey.Controls).KeysText(), SaveLoadData.LoadData(MessageControls.SaveKeys, false));
         drive.Press(GameKey.Back);
         m.Host.StepSeconds(0.5f);
         Assert.False(list.GameObject.ActiveInHierarchy);
         Assert.True(m.Page.mesSetting!.ActiveInHierarchy, "the back key closes only the list");
+    }
+
+    [Fact]
+    public void The_commands_keep_the_numbers_stored_replays_carry_and_the_order_stored_bindings_are_in()
+    {
+        InputAction[] byNumber =
+        [
+            GameKey.Left, GameKey.Right, GameKey.Up, GameKey.Down, GameKey.Hoverboard, GameKey.Back,
+            GameKey.Pause, GameKey.Confirm, GameKey.Slot1, GameKey.Slot2, GameKey.TabPrevious, GameKey.TabNext,
+        ];
+        for (var i = 0; i < byNumber.Length; i++) Assert.Equal(i, byNumber[i].Id);
+        Assert.Equal(
+            [GameKey.Left, GameKey.Right, GameKey.Up, GameKey.Down, GameKey.Hoverboard, GameKey.Slot1, GameKey.Slot2, GameKey.Pause, GameKey.Back],
+            GameKey.Controls.Rebindable.ToArray());
+        Assert.Equal("65,68,87,83,32,49,50,80,256", new ControlBindings(GameKey.Controls).KeysText());
+        Assert.Equal("0,1,4,5,6,8,9,11,10", new ControlBindings(GameKey.Controls).PadsText());
     }
 
     [Theory]
@@ -104,7 +120,7 @@ public sealed class ControlsListTests : IDisposable
     [InlineData("x", false)]
     public void Stored_keys_read_back_only_when_whole_distinct_and_free(string keys, bool kept)
     {
-        var b = new ControlBindings();
+        var b = new ControlBindings(GameKey.Controls);
         b.Load(keys, "0,1,7,5,6,8,9,11,10");
         Assert.Equal(kept ? 74 : KeyCodes.A, b.KeyOf(GameKey.Left));
         Assert.Equal(PadButton.Y, b.PadOf(GameKey.Up));
@@ -117,7 +133,7 @@ public sealed class ControlsListTests : IDisposable
     [InlineData("", false)]
     public void Stored_pad_buttons_read_back_only_when_whole_and_known(string pads, bool kept)
     {
-        var b = new ControlBindings();
+        var b = new ControlBindings(GameKey.Controls);
         b.Load("74,68,87,83,32,49,50,80,256", pads);
         Assert.Equal(kept ? PadButton.Y : PadButton.A, b.PadOf(GameKey.Up));
         Assert.Equal(74, b.KeyOf(GameKey.Left));

@@ -17,26 +17,28 @@ internal sealed class FocusDriver(GameHost host, bool pad)
 
     public string Trail { get; private set; } = "";
 
-    public void Press(GameKey key)
+    public void Press(InputAction key)
     {
         if (!pad)
         {
             host.Input.Key(key);
             return;
         }
-        host.Input.Pad(key switch
+        foreach (var (action, button) in s_padButtons)
         {
-            GameKey.Left => PadButton.DpadLeft,
-            GameKey.Right => PadButton.DpadRight,
-            GameKey.Up => PadButton.DpadUp,
-            GameKey.Down => PadButton.DpadDown,
-            GameKey.Confirm => PadButton.A,
-            GameKey.Back => PadButton.B,
-            GameKey.TabPrevious => PadButton.LeftShoulder,
-            GameKey.TabNext => PadButton.RightShoulder,
-            _ => throw new ArgumentException("no pad button for " + key),
-        });
+            if (action != key) continue;
+            host.Input.Pad(button);
+            return;
+        }
+        throw new ArgumentException("no pad button for " + key);
     }
+
+    private static readonly (InputAction Action, PadButton Button)[] s_padButtons =
+    [
+        (GameKey.Left, PadButton.DpadLeft), (GameKey.Right, PadButton.DpadRight), (GameKey.Up, PadButton.DpadUp),
+        (GameKey.Down, PadButton.DpadDown), (GameKey.Confirm, PadButton.A), (GameKey.Back, PadButton.B),
+        (GameKey.TabPrevious, PadButton.LeftShoulder), (GameKey.TabNext, PadButton.RightShoulder),
+    ];
 
     /// <summary>Moves the focus onto <paramref name="target"/> (or the control on or inside it) with direction presses.</summary>
     public void FocusOn(SceneObject target)

@@ -119,7 +119,7 @@ public sealed class TextSizeTests
     public void At_125_percent_auto_sized_texts_grow_where_their_boxes_have_room_and_none_spills_out()
     {
         using var m = new MainScreenHost();
-        m.Host.Input.Key(Quorvex.Platform.Device.GameKey.Back);
+        m.Host.Input.Key(GameKey.Back);
         m.Host.StepSeconds(0.5f);
         var labels = m.World.FindObjectsOfType<Quorvex.Platform.Ui.Label>().Where(l => l.AutoSize && l.PlainText.Length > 0).ToList();
         var before = labels.ToDictionary(l => l, l => l.ResolveFontSize());

@@ -9,7 +9,7 @@ namespace Quorvex.Game.Tests.Focus;
 public sealed class WindowFocusTests
 {
     [Fact]
-    public void Losing_the_window_pauses_the_run_and_the_music_and_the_pause_dialog_brings_it_back()
+    public void Losing_the_window_pauses_the_run_and_the_music_and_the_pause_dialog_brings_both_back()
     {
         using var m = new MainScreenHost();
         Modules.audioBackgrond = new AudioClip("music", new float[44100]);
@@ -28,11 +28,13 @@ public sealed class WindowFocusTests
 
         m.Host.Device.HasFocus = true;
         m.Host.StepFrames(2);
-        Assert.False(music.IsPaused);
         Assert.True(m.Page.mesPauseGame.ActiveSelf, "the run waits for the player");
+        Assert.True(music.IsPaused, "the music waits with the run");
         m.Page.mesPauseGame.GetComponentInChildren<MessagePauseGame>()!.ButtonCloseClick();
         Assert.True(m.Host.StepUntil(() => m.World.Time.TimeScale > 0f, 6f), "the 3-2-1 did not bring the run back");
         Assert.Equal(StatusGame.play, Modules.statusGame);
+        m.Host.StepFrames(1);
+        Assert.False(music.IsPaused);
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed class KeyboardAndPadTests
     {
         using var m = new MainScreenHost(tutorial: true);
         m.StartRun();
-        GameKey[] keys = [GameKey.Left, GameKey.Right, GameKey.Up, GameKey.Down, GameKey.Hoverboard, GameKey.Slot1];
+        InputAction[] keys = [GameKey.Left, GameKey.Right, GameKey.Up, GameKey.Down, GameKey.Hoverboard, GameKey.Slot1];
         for (var step = 0; step < keys.Length; step++)
         {
             Press(m, device, GameKey.Confirm);
@@ -82,7 +82,7 @@ public sealed class KeyboardAndPadTests
     }
 
     // A command key that does nothing in a run, to make the device the last one used.
-    private static void Press(MainScreenHost m, InputDevice device, GameKey key)
+    private static void Press(MainScreenHost m, InputDevice device, InputAction key)
     {
         if (device == InputDevice.Gamepad) m.Host.Input.Pad(key);
         else m.Host.Input.Key(key);

@@ -59,6 +59,8 @@ public sealed class TaskRecordTests
     [InlineData(2, 5, 9998, 9999)]
     [InlineData(3, 15, 0, 10)]
     [InlineData(4, 9, 2, 7)]
+    // A stock already past its cap (an older save) is not cut back.
+    [InlineData(3, 1, 12, 12)]
     // An unknown kind pays nothing (looked at on the coins).
     [InlineData(5, 500, 10, 10)]
     public void Rewards_come_by_kind_with_coins_in_whole_hundreds_and_stock_at_its_cap(int kind, int amount, int before, int after)

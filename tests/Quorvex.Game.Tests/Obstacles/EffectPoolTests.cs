@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quorvex.Game.Content;
 using Quorvex.Game.Core;
 using Quorvex.Game.Track;
 using Quorvex.Platform.Animation;
@@ -16,9 +15,8 @@ public sealed class EffectPoolTests
 
     public EffectPoolTests()
     {
-        _pool = _o.F.Object("PoolOthers");
-        Modules.poolOthers = _pool;
-        _sky = EffectsBuilder.BuildSkyItems(_o.World, _pool);
+        _sky = _o.F.SkyPool();
+        _pool = _sky.GameObject;
     }
 
     private static int Busy(List<SceneObject> pool) => pool.Count(e => e.GetComponent<PlayParticle>()!.IsBusy);

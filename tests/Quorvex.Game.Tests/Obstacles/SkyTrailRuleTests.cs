@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quorvex.Game.Content;
 using Quorvex.Game.Core;
 using Quorvex.Game.Track;
 using Quorvex.Platform.Scene;
@@ -15,9 +14,7 @@ public sealed class SkyTrailRuleTests
 
     public SkyTrailRuleTests()
     {
-        var pool = _o.F.Object("PoolOthers");
-        Modules.poolOthers = pool;
-        _sky = EffectsBuilder.BuildSkyItems(_o.World, pool);
+        _sky = _o.F.SkyPool();
         Modules.useRocket = true;
         _o.Steps(1);
     }

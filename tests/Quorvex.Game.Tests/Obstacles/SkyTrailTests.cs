@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quorvex.Game.Content;
 using Quorvex.Game.Core;
 using Quorvex.Game.Tests.Track;
 using Quorvex.Game.Track;
@@ -18,9 +17,7 @@ public sealed class SkyTrailTests
         var t = new TrackFixture(TrackFixture.Plain("A", 8), [TrackFixture.Codes("A", 8)], [0]);
         t.Terrain.ResetTerrain();
         Modules.speedGame = 1f;
-        var pool = t.F.Object("PoolOthers");
-        Modules.poolOthers = pool;
-        var sky = EffectsBuilder.BuildSkyItems(t.World, pool);
+        var sky = t.F.SkyPool();
         t.Seconds(1f);
         Assert.Empty(Shown(sky.listCoins));
 
@@ -44,7 +41,7 @@ public sealed class SkyTrailTests
         Assert.Empty(Shown(sky.listCoins));
         Assert.Empty(Shown(sky.listItems));
         Assert.True(sky.lockAllItem);
-        Assert.All(sky.listCoins, c => Assert.Same(pool.Transform, c.Transform.Parent));
+        Assert.All(sky.listCoins, c => Assert.Same(sky.Transform, c.Transform.Parent));
     }
 
     [Fact]
@@ -53,9 +50,7 @@ public sealed class SkyTrailTests
         var t = new TrackFixture(TrackFixture.Plain("A", 8), [TrackFixture.Codes("A", 8)], [0]);
         t.Terrain.ResetTerrain();
         Modules.speedGame = 1f;
-        var pool = t.F.Object("PoolOthers");
-        Modules.poolOthers = pool;
-        var sky = EffectsBuilder.BuildSkyItems(t.World, pool);
+        var sky = t.F.SkyPool();
         Modules.useRocket = true;
         t.Seconds(3f);
 

@@ -26,6 +26,21 @@ public sealed class TrackEffectTests
         return down;
     }
 
+    // A lamp on its own object, red from the start where asked (as a laid chunk's lamp is).
+    private MeshRenderer FenceLight(Vector2 timeChange, bool withYellow = false, bool startRed = false)
+    {
+        var renderer = _o.F.Object("FenceLight").AddComponent<MeshRenderer>();
+        var red = new Material("Red");
+        if (startRed) renderer.Material = red;
+        var light = renderer.GameObject.AddComponent<ChangeLightFence>();
+        light.myMesh = renderer;
+        light.lightRed = red;
+        light.lightGreen = new Material("Green");
+        light.lightYellow = withYellow ? new Material("Yellow") : null;
+        light.timeChange = timeChange;
+        return renderer;
+    }
+
     private void Drop(int layer)
     {
         var body = _o.F.Object("Body");
@@ -81,16 +96,7 @@ public sealed class TrackEffectTests
     [InlineData(false, new[] { "Green", "Red", "Green", "Red" })]
     public void A_fence_light_cycles_its_colours(bool withYellow, string[] expected)
     {
-        var obj = _o.F.Object("FenceLight");
-        var renderer = obj.AddComponent<MeshRenderer>();
-        var red = new Material("Red");
-        renderer.Material = red;
-        var light = obj.AddComponent<ChangeLightFence>();
-        light.myMesh = renderer;
-        light.lightRed = red;
-        light.lightGreen = new Material("Green");
-        light.lightYellow = withYellow ? new Material("Yellow") : null;
-        light.timeChange = new Vector2(1f, 2f);
+        var renderer = FenceLight(new Vector2(1f, 2f), withYellow, startRed: true);
 
         var seen = new List<string>();
         var last = renderer.Material;
@@ -107,13 +113,7 @@ public sealed class TrackEffectTests
     [Fact]
     public void A_fence_light_waits_between_one_and_two_bounds_of_its_time()
     {
-        var obj = _o.F.Object("FenceLight");
-        var renderer = obj.AddComponent<MeshRenderer>();
-        var light = obj.AddComponent<ChangeLightFence>();
-        light.myMesh = renderer;
-        light.lightRed = new Material("Red");
-        light.lightGreen = new Material("Green");
-        light.timeChange = new Vector2(5f, 10f);
+        var renderer = FenceLight(new Vector2(5f, 10f));
         _o.F.Frames(1, 0.05f);
         var start = _o.World.Time.Time;
         while (renderer.Material is null && _o.World.Time.Time - start < 20f) _o.F.Frames(1, 0.05f);
@@ -123,13 +123,8 @@ public sealed class TrackEffectTests
     [Fact]
     public void A_fence_light_on_a_chunk_in_the_pool_holds_its_colour_until_laid_again()
     {
-        var obj = _o.F.Object("FenceLight");
-        var renderer = obj.AddComponent<MeshRenderer>();
-        var light = obj.AddComponent<ChangeLightFence>();
-        light.myMesh = renderer;
-        light.lightRed = new Material("Red");
-        light.lightGreen = new Material("Green");
-        light.timeChange = new Vector2(1f, 1f);
+        var renderer = FenceLight(new Vector2(1f, 1f));
+        var obj = renderer.GameObject;
         _o.F.Frames(1, 0.05f);
         obj.SetActive(false);
         _o.F.Frames(100, 0.05f);

@@ -71,7 +71,7 @@ public sealed class FreeRewardTests : IDisposable
         Assert.True(again.allowClick);
         Assert.Equal(keys, Modules.totalKey);
 
-        second.Input.Key(Quorvex.Platform.Device.GameKey.Back);
+        second.Input.Key(GameKey.Back);
         second.StepSeconds(0.5f);
         Assert.False(Modules.pageMainGame!.getKeysBox!.ActiveSelf);
         Assert.Equal(StatusGame.menu, Modules.statusGame);

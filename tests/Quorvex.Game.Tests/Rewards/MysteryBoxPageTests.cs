@@ -88,11 +88,11 @@ public sealed class MysteryBoxPageTests
         var count = Modules.containOpenBox!.GetComponentsInChildren<Label>(includeInactive: true).Count;
         for (var i = 0; i < 3; i++)
         {
-            m.Host.Input.Key(Quorvex.Platform.Device.GameKey.Back);
+            m.Host.Input.Key(GameKey.Back);
             m.Host.StepSeconds(1.1f);
             Assert.True(Box.openDone);
             Assert.Equal(count, Modules.containOpenBox.GetComponentsInChildren<Label>(includeInactive: true).Count);
-            m.Host.Input.Key(Quorvex.Platform.Device.GameKey.Back);
+            m.Host.Input.Key(GameKey.Back);
             m.Host.StepFrames(2);
         }
         Assert.Equal(0, Modules.totalMysteryBox);

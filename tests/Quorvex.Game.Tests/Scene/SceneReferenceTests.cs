@@ -25,12 +25,12 @@ public sealed class SceneReferenceTests
 
     // Optional by design on some copies: only moving trains have a horn and lights, only some fences a
     // yellow light, only some pickups a second look, buttons without an icon or a text, runners and
-    // boards without a sale badge or the idle poses some models leave out.
+    // boards without a sale badge or the idle poses some models leave out; a flat button has no base.
     private static readonly string[] s_optional =
     [
         "BarrierController.audioHorn", "BarrierController.listLights", "BarrierController.objectOther",
         "ChangeLightFence.lightYellow", "ItemInformation.meshShow", "ButtonDownItem.layoutEdit", "ButtonStatus.myIcon",
-        "ButtonStatus.myText", "PanelShowUseItem.imgProgressBar", "ShadowFixed.fakeShadow", "ShadowFixed.shadowShow",
+        "ButtonStatus.myText", "ButtonStatus.myDepth", "PanelShowUseItem.imgProgressBar", "ShadowFixed.fakeShadow", "ShadowFixed.shadowShow",
         "HeroController.iconSale", "SkisController.iconSale", "HeroController.modelIdelLose", "HeroController.modelIdelStun",
         "HeroController.modelIdelWin",
     ];

@@ -60,6 +60,32 @@ public sealed class RecorderTests
         Assert.Equal(button.disableColorBackground, button.myBackground!.Color);
     }
 
+    [Fact]
+    public void The_menus_share_video_button_shows_its_greyed_icon_until_a_recording_waits_then_its_colours()
+    {
+        // The service says it can record only after the reset before the menu set the button's look.
+        using var s = new ServicesHost();
+        var face = s.Page.butShareVideo!;
+        var status = face.GetComponent<ButtonStatus>()!;
+        var button = face.GetComponent<Button>()!;
+        Assert.True(Recorder.Instance!.isEnable);
+        Assert.True(face.ActiveInHierarchy, "the button's base shows without its face");
+        Assert.True(status.myIcon!.GameObject.ActiveInHierarchy);
+        Assert.False(button.Interactable);
+        Assert.Equal(
+            (status.disableColorBackground, status.disableColorText, status.disableColorDepth),
+            (status.myBackground!.Color, status.myIcon.Color, status.myDepth!.Color));
+        // Greyed by the status's colours, not shown half see-through over the base.
+        Assert.Equal(1f, button.TintFor(false).A);
+
+        s.Page.ButtonRecord();
+        s.Page.ResetGame();
+        Assert.True(button.Interactable);
+        Assert.Equal(
+            (status.enableColorBackground, status.enableColorText, status.enableColorDepth),
+            (status.myBackground.Color, status.myIcon.Color, status.myDepth.Color));
+    }
+
     private static Image RecordIcon(ServicesHost s)
     {
         var icon = new SceneObject(s.Host.World, "RecordIcon").AddComponent<Image>();

@@ -87,6 +87,8 @@ public sealed class SettingsDialogTests : IDisposable
                 new[] { AllLanguages.Text(AllLanguages.serviceNeedsServer), AllLanguages.Text(AllLanguages.serviceNeedsProfile) });
             Tap(host, "ButtonCurvedWorld");
             Assert.False(host.World.FindObjectOfType<CurvedController>(includeInactive: true)!.GameObject.ActiveSelf);
+            Tap(host, "ButtonDailyTopGhost");
+            Assert.Equal((1, AllLanguages.Text(AllLanguages.menuOn)), (Modules.dailyTopGhost, setting.valueDailyTopGhost!.Text));
 
             Tap(host, "ButtonLanguage");
             Assert.True(Page.listLanguageBox!.ActiveSelf);
@@ -109,6 +111,7 @@ public sealed class SettingsDialogTests : IDisposable
         using var again = Boot();
         Assert.Equal((0, 0, 2, 80, 0, 0), (Modules.volumeBackground, Modules.volumeAction, Modules.reducedEffect, Modules.valueSensitivity,
             Modules.countryEnemy, Modules.curvedWorld));
+        Assert.Equal(1, Modules.dailyTopGhost);
         Assert.Equal(Japanese, Modules.indexLanguage);
         Assert.Equal("JP", SaveLoadData.LoadData("SaveSetLanguage", true));
         Assert.Equal(AllLanguages.menuTapToPlay[Japanese], Page.textTapToPlay!.Text);
@@ -123,7 +126,7 @@ public sealed class SettingsDialogTests : IDisposable
         using (var host = Boot())
         {
             foreach (var key in new[] { "SaveSetLanguage", "SaveSetVolumeBG", "SaveSetVolumeAT", "SaveReducedEffect", "SaveSensitivity",
-                         "SaveCountryEnemy", "SaveCurvedWorld" })
+                         "SaveCountryEnemy", "SaveCurvedWorld", "SaveDailyTopGhost" })
             {
                 host.Store.SetString(key, "@@garbage\u0001");
                 host.Store.SetString(key + "mh", "nonsense");
@@ -134,6 +137,7 @@ public sealed class SettingsDialogTests : IDisposable
         using var again = Boot();
         Assert.Equal((1, 1, 0, 60, 1, 1), (Modules.volumeBackground, Modules.volumeAction, Modules.reducedEffect, Modules.valueSensitivity,
             Modules.countryEnemy, Modules.curvedWorld));
+        Assert.Equal(0, Modules.dailyTopGhost);
         Assert.Equal(0, AllLanguages.CurrentIndex);
         var shown = OpenSettings(again);
         Assert.Equal(AllLanguages.menuOn[0], shown.valueVolumeBG!.Text);

@@ -134,7 +134,7 @@ public sealed class ShopPurchaseTests
     public void Home_and_the_back_key_return_to_the_menu_and_play_starts_a_run()
     {
         using var s = new ShopHost();
-        s.Main.Host.Input.Key(Platform.Device.GameKey.Back);
+        s.Main.Host.Input.Key(GameKey.Back);
         s.Main.Host.StepFrames(1);
         Assert.False(Modules.containShopItem!.ActiveSelf);
         Assert.True(Modules.containMainGame!.ActiveSelf);

@@ -11,7 +11,7 @@ public sealed class ShopUpgradeTests
     [Fact]
     public void The_next_level_costs_500_doubling_up_to_the_250000_cap()
     {
-        int[] expected = [500, 1000, 2000, 4000, 8000, 16000, 32000, 64000, 128000, 250000, 250000];
+        int[] expected = [500, 1000, 2000, 4000, 8000, 16000, 32000, 64000, 128000, 250000, 0];
         using var s = new ShopHost();
         var row = s.UpgradeRow(UpgradesController.codeJetpack);
         for (var level = 0; level < expected.Length; level++)
@@ -49,9 +49,51 @@ public sealed class ShopUpgradeTests
     }
 
     [Theory]
-    // (level, coins, expected error): the coin test comes before the level test.
+    [InlineData(UpgradesController.codeJetpack)]
+    [InlineData(UpgradesController.codeSneaker)]
+    [InlineData(UpgradesController.codeMagnet)]
+    [InlineData(UpgradesController.codeMultiplier)]
+    [InlineData(UpgradesController.codeHoverbike)]
+    [InlineData(UpgradesController.codeHoverboard)]
+    public void Buying_the_last_level_leaves_the_row_showing_it_is_maxed_with_no_price(int code)
+    {
+        using var s = new ShopHost();
+        var row = s.UpgradeRow(code);
+        for (var i = 0; i < 9; i++) UpgradesController.AddLevel(code);
+        row.LoadDataNow();
+        Modules.totalCoin = 250_000 + 700;
+        s.Page.ButtonUpgradesClick();
+        s.Main.Host.StepFrames(2);
+        Assert.Equal(250_000, ShopHost.Price(row));
+        Assert.False(row.textMax!.GameObject.ActiveInHierarchy);
+
+        s.TapBuy(row);
+        s.Main.Host.StepFrames(1);
+        Assert.Equal((10, 700L), (UpgradesController.GetLevel(code), (long)Modules.totalCoin));
+        Assert.Equal("", row.textCost!.Text);
+        Assert.False(row.priceLine!.ActiveSelf);
+        Assert.False(row.textBuy!.GameObject.ActiveSelf);
+        Assert.True(row.textMax.GameObject.ActiveInHierarchy);
+        Assert.Equal("Maximum level", row.textMax.Text);
+
+        // Short of any price, a tap says why nothing can be bought rather than asking for coins.
+        s.TapBuy(row);
+        Assert.Equal("Maximum level", ShopHost.NoteOf(row).Text);
+        Assert.Equal(700L, (long)Modules.totalCoin);
+
+        // The shop opened again, in another language, still shows it.
+        s.Page.ButtonGoHomeClick();
+        Modules.indexLanguage = 3;
+        Modules.OpenPage(Modules.containShopItem, nameof(Modules.containShopItem));
+        s.Main.Host.StepFrames(2);
+        Assert.Equal("Maximale Stufe", row.textMax.Text);
+        Assert.False(row.priceLine.ActiveSelf);
+    }
+
+    [Theory]
+    // (level, coins, expected error): the coin test comes before the level test; a maxed row has no price.
     [InlineData(10, 300000, "Maximum level")]
-    [InlineData(10, 1000, "Not enough coin")]
+    [InlineData(10, 0, "Maximum level")]
     [InlineData(3, 3999, "Not enough coin")]
     public void A_refused_level_changes_nothing_and_the_bar_comes_back_after_a_second(int level, int coins, string error)
     {

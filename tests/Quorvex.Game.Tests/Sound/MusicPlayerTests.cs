@@ -52,16 +52,12 @@ public sealed class MusicPlayerTests
     public void An_open_dialog_lowers_the_music_and_the_music_setting_silences_it_at_once()
     {
         using var m = new MainScreenHost();
-        m.StartRun();
         m.Host.StepSeconds(1.5f);
         Assert.Equal(1f, Player().CurrentLevel);
 
-        m.Page.ButtonPauseGameClick();
+        m.Page.ButtonSettingClick();
         m.Host.StepFrames(30);
         Assert.Equal(MusicPlayer.DialogLevel, Player().CurrentLevel, 3);
-        // The game is paused, but the music goes on.
-        Assert.Equal(0f, m.World.Time.TimeScale);
-        Assert.True(Player().CurrentClip == Modules.audioRunMusic);
 
         Modules.volumeBackground = 0;
         m.Host.StepFrames(1);
@@ -70,10 +66,55 @@ public sealed class MusicPlayerTests
         m.Host.StepFrames(1);
         Assert.Equal(MusicPlayer.DialogLevel, Player().CurrentLevel, 3);
 
-        m.Page.mesPauseGame!.GetComponent<MessagePauseGame>()!.ButtonCloseClick();
+        m.Page.mesSetting!.GetComponent<MessageSetting>()!.ButtonCloseMessage();
         Assert.True(m.Host.StepUntil(() => m.Page.CheckNoMessageShow(), 5f));
         m.Host.StepFrames(30);
         Assert.Equal(1f, Player().CurrentLevel);
+    }
+
+    [Fact]
+    public void The_pause_dialog_holds_the_run_music_silent_until_its_count_brings_the_run_back()
+    {
+        var wav = Path.Combine(Directory.CreateTempSubdirectory("quorvex-pause-").FullName, "pause.wav");
+        SoundCapture? capture = null;
+        int pausedAt, resumedAt;
+        try
+        {
+            using (var m = new MainScreenHost(beforeBoot: h => capture = new SoundCapture(h, wav)))
+            {
+                // Effects off, so the file holds the music alone.
+                Modules.volumeAction = 0;
+                m.StartRun();
+                m.Host.StepSeconds(1.5f);
+                m.Page.ButtonPauseGameClick();
+                m.Host.StepFrames(1);
+                pausedAt = capture!.Frame;
+                Assert.True(Player().IsPaused);
+                m.Host.StepSeconds(2f);
+
+                m.Page.mesPauseGame!.GetComponent<MessagePauseGame>()!.ButtonCloseClick();
+                // The piece waits through the 3-2-1 too, and carries on with the run.
+                m.Host.StepFrames(30);
+                Assert.True(Player().IsPaused);
+                Assert.True(m.Host.StepUntil(() => m.World.Time.TimeScale > 0f, 6f));
+                m.Host.StepFrames(1);
+                resumedAt = capture.Frame;
+                Assert.False(Player().IsPaused);
+                Assert.Equal(Modules.audioRunMusic, Player().CurrentClip);
+                m.Host.StepSeconds(1f);
+            }
+            capture!.Dispose();
+            capture = null;
+            var samples = SoundCapture.Read(wav);
+            Assert.True(SoundCapture.WindowRms(samples, pausedAt - 60, 0.9f) > 0.01, "no music before the pause");
+            Assert.True(SoundCapture.WindowRms(samples, pausedAt + 6, 2f) < 0.001, "music under the pause dialog");
+            Assert.True(SoundCapture.WindowRms(samples, resumedAt + 6, 0.9f) > 0.01, "no music after the count");
+        }
+        finally
+        {
+            capture?.Dispose();
+            Directory.Delete(Path.GetDirectoryName(wav)!, recursive: true);
+        }
     }
 
     [Fact]

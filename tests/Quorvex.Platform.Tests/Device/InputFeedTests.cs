@@ -47,12 +47,12 @@ public sealed class InputFeedTests
         var input = fx.World.Input;
         if (heldBefore)
         {
-            input.PressKey(GameKey.Up);
+            input.PressKey(NavAction.Up);
             fx.Frame();
         }
-        input.FeedKey(GameKey.Up, down, presses);
-        Assert.Equal(seenDown, input.GetKeyDown(GameKey.Up));
-        Assert.Equal(seenUp, input.GetKeyUp(GameKey.Up));
-        Assert.Equal(heldAfter, input.GetKey(GameKey.Up));
+        input.FeedKey(NavAction.Up, down, presses);
+        Assert.Equal(seenDown, input.GetKeyDown(NavAction.Up));
+        Assert.Equal(seenUp, input.GetKeyUp(NavAction.Up));
+        Assert.Equal(heldAfter, input.GetKey(NavAction.Up));
     }
 }

@@ -167,7 +167,8 @@ public sealed class WebClientTests : IDisposable
     [MemberData(nameof(Failures))]
     public void Failures_finish_with_an_error_and_no_body(string path, string errorPart)
     {
-        _client.Timeout = TimeSpan.FromMilliseconds(500);
+        // Only the slow answer should meet the timeout; a busy machine must not turn the others into one.
+        _client.Timeout = path == "/slow" ? TimeSpan.FromMilliseconds(500) : TimeSpan.FromSeconds(30);
         _client.MaxResponseBytes = 10_000;
         _server.MapText("/server-error", 500, "boom");
         _server.Map("/declared-too-big", (_, s, t) => LoopbackHttpServer.WriteAsync(s, 200, "text/plain", new byte[100], t, claimedLength: 50_000));

@@ -72,11 +72,8 @@ public sealed class DrawListTests
         score.Text = "0";
 
         fx.Frames(3);
-        var before = 0L;
-        for (var i = 0; i < 31; i++)
+        void Round()
         {
-            if (i == 1) before = GC.GetAllocatedBytesForCurrentThread(); // after one round of warm-up
-
             fx.Press(100f, 300f);
             fx.DragTo(100f, 380f, steps: 4);
             fx.Release(100f, 380f);
@@ -85,7 +82,17 @@ public sealed class DrawListTests
             fx.Release(420f, 200f);
             fx.World.Ui.BuildDrawList();
         }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Round(); // warm-up
+
+        // The fewest bytes of three windows: a steady allocation shows in every window, while the
+        // runtime's own one-off work on this thread (a method promoted mid-run) lands in one at most.
+        var allocated = long.MaxValue;
+        for (var window = 0; window < 3; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 10; i++) Round();
+            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
         Assert.True(swipes > 0);
         Assert.Equal(0, allocated);
     }

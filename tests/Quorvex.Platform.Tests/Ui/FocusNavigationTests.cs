@@ -7,6 +7,17 @@ namespace Quorvex.Platform.Tests.Ui;
 
 public sealed class FocusNavigationTests
 {
+    // A game's own commands beside the navigation ones: a boost that also presses buttons, an item on a shoulder.
+    private static readonly InputAction s_boost = new(12);
+    private static readonly InputAction s_item = new(13);
+
+    private static InputActions GameActions() => new(14,
+        [
+            new(NavAction.Left, KeyCodes.A, PadButton.DpadLeft), new(NavAction.Up, KeyCodes.W, PadButton.A),
+            new(NavAction.Down, KeyCodes.S, PadButton.B), new(s_item, KeyCodes.One, PadButton.LeftShoulder),
+        ],
+        [], [s_boost]);
+
     // A 3×2 grid of buttons, named by column and row (row 0 at the bottom).
     private static (UiFixture Fx, Dictionary<string, Button> Grid) Grid()
     {
@@ -25,7 +36,7 @@ public sealed class FocusNavigationTests
         return (fx, grid);
     }
 
-    private static void Tap(UiFixture fx, GameKey key)
+    private static void Tap(UiFixture fx, InputAction key)
     {
         fx.World.Input.TapKey(key);
         fx.Frame();
@@ -33,20 +44,20 @@ public sealed class FocusNavigationTests
 
     private static string? Focused(UiFixture fx) => fx.World.Ui.Focus.Current?.Name;
 
-    public static TheoryData<GameKey[], string> Moves => new()
+    public static TheoryData<InputAction[], string> Moves => new()
     {
         { [], "b01" },
-        { [GameKey.Right], "b11" },
-        { [GameKey.Right, GameKey.Down], "b10" },
-        { [GameKey.Right, GameKey.Right, GameKey.Right], "b01" },
-        { [GameKey.Left], "b21" },
-        { [GameKey.Up], "b00" },
-        { [GameKey.Down, GameKey.Down], "b01" },
+        { [NavAction.Right], "b11" },
+        { [NavAction.Right, NavAction.Down], "b10" },
+        { [NavAction.Right, NavAction.Right, NavAction.Right], "b01" },
+        { [NavAction.Left], "b21" },
+        { [NavAction.Up], "b00" },
+        { [NavAction.Down, NavAction.Down], "b01" },
     };
 
     [Theory]
     [MemberData(nameof(Moves))]
-    public void Direction_keys_go_to_the_nearest_button_that_way_and_wrap_past_the_edge(GameKey[] keys, string expected)
+    public void Direction_keys_go_to_the_nearest_button_that_way_and_wrap_past_the_edge(InputAction[] keys, string expected)
     {
         var (fx, _) = Grid();
         foreach (var key in keys) Tap(fx, key);
@@ -55,14 +66,21 @@ public sealed class FocusNavigationTests
     }
 
     [Fact]
-    public void Confirm_and_space_press_the_focused_button()
+    public void Confirm_and_the_game_commands_handed_in_as_confirming_press_the_focused_button()
     {
         var (fx, grid) = Grid();
         var clicks = 0;
         grid["b11"].OnClick.AddListener(() => clicks++);
-        Tap(fx, GameKey.Right);
-        Tap(fx, GameKey.Confirm);
-        Tap(fx, GameKey.Hoverboard);
+        Tap(fx, NavAction.Right);
+        // Before the game hands in its list the boost is no command at all, even from a replay.
+        fx.World.Input.Apply(new InputEvent(InputEventKind.KeyPress, s_boost.Id, default));
+        Tap(fx, s_boost);
+        Assert.Equal(0, clicks);
+        Assert.False(fx.World.Input.GetKey(s_boost));
+
+        fx.World.Input.UseActions(GameActions());
+        Tap(fx, NavAction.Confirm);
+        Tap(fx, s_boost);
         Assert.Equal(2, clicks);
     }
 
@@ -70,13 +88,13 @@ public sealed class FocusNavigationTests
     public void An_open_dialog_keeps_the_focus_inside_and_closing_it_gives_the_page_button_back()
     {
         var (fx, _) = Grid();
-        Tap(fx, GameKey.Right);
+        Tap(fx, NavAction.Right);
         var dialog = fx.ImageBox("Backdrop", Vector2.Zero, new Vector2(480f, 800f)).GameObject;
         var yes = fx.ButtonBox("yes", new Vector2(60f, 600f), new Vector2(120f, 60f), dialog);
         fx.ButtonBox("no", new Vector2(300f, 600f), new Vector2(120f, 60f), dialog);
         fx.Frame();
         Assert.Equal("yes", Focused(fx));
-        foreach (var key in new[] { GameKey.Right, GameKey.Right, GameKey.Down, GameKey.Left })
+        foreach (var key in new[] { NavAction.Right, NavAction.Right, NavAction.Down, NavAction.Left })
         {
             Tap(fx, key);
             Assert.Contains(Focused(fx), new[] { "yes", "no" });
@@ -96,10 +114,10 @@ public sealed class FocusNavigationTests
         fx.Move(300f, 300f);
         fx.Move(320f, 320f);
         Assert.False(fx.World.Ui.Focus.Visible);
-        Tap(fx, GameKey.Right);
+        Tap(fx, NavAction.Right);
         Assert.True(fx.World.Ui.Focus.Visible);
         Assert.Equal("b01", Focused(fx));
-        Tap(fx, GameKey.Right);
+        Tap(fx, NavAction.Right);
         Assert.Equal("b11", Focused(fx));
     }
 
@@ -108,7 +126,7 @@ public sealed class FocusNavigationTests
     {
         var (fx, _) = Grid();
         fx.World.Ui.Focus.Enabled = false;
-        Tap(fx, GameKey.Right);
+        Tap(fx, NavAction.Right);
         Assert.False(fx.World.Input.MenusUp);
         Assert.False(fx.World.Ui.Focus.Visible);
         fx.World.Ui.Focus.Enabled = true;
@@ -126,11 +144,11 @@ public sealed class FocusNavigationTests
         slider.Value = 0.5f;
         fx.Frame();
         fx.World.Ui.SetFocus(slider);
-        Tap(fx, GameKey.Right);
-        Tap(fx, GameKey.Right);
-        Tap(fx, GameKey.Left);
+        Tap(fx, NavAction.Right);
+        Tap(fx, NavAction.Right);
+        Tap(fx, NavAction.Left);
         Assert.Equal(0.6f, slider.Value, 3);
-        Tap(fx, GameKey.Up);
+        Tap(fx, NavAction.Up);
         Assert.Same(above, fx.World.Ui.Focus.Current);
     }
 
@@ -147,7 +165,7 @@ public sealed class FocusNavigationTests
         for (var i = 0; i < 10; i++) rows.Add(fx.ButtonBox("row" + i, new Vector2(20f, 900f - 100f * i), new Vector2(360f, 80f), content));
         fx.Frame();
         fx.World.Ui.SetFocus(rows[0]);
-        for (var i = 0; i < 6; i++) Tap(fx, GameKey.Down);
+        for (var i = 0; i < 6; i++) Tap(fx, NavAction.Down);
         fx.Frame();
         Assert.Same(rows[6], fx.World.Ui.Focus.Current);
         var shown = RectTransform.Of(rows[6].GameObject).ScreenRect;
@@ -155,23 +173,24 @@ public sealed class FocusNavigationTests
         Assert.True(shown.Y >= window.Y && shown.YMax <= window.YMax, "row 6 at " + shown + ", window " + window);
     }
 
-    public static TheoryData<PadButton, bool, GameKey> PadCases => new()
+    public static TheoryData<PadButton, bool, InputAction> PadCases => new()
     {
-        { PadButton.A, false, GameKey.Up },
-        { PadButton.A, true, GameKey.Confirm },
-        { PadButton.B, false, GameKey.Down },
-        { PadButton.B, true, GameKey.Back },
-        { PadButton.LeftShoulder, true, GameKey.TabPrevious },
-        { PadButton.LeftShoulder, false, GameKey.Slot1 },
-        { PadButton.RightShoulder, true, GameKey.TabNext },
-        { PadButton.DpadLeft, true, GameKey.Left },
+        { PadButton.A, false, NavAction.Up },
+        { PadButton.A, true, NavAction.Confirm },
+        { PadButton.B, false, NavAction.Down },
+        { PadButton.B, true, NavAction.Back },
+        { PadButton.LeftShoulder, true, NavAction.TabPrevious },
+        { PadButton.LeftShoulder, false, s_item },
+        { PadButton.RightShoulder, true, NavAction.TabNext },
+        { PadButton.DpadLeft, true, NavAction.Left },
     };
 
     [Theory]
     [MemberData(nameof(PadCases))]
-    public void Pad_face_buttons_jump_and_roll_in_a_run_and_press_and_go_back_on_menus(PadButton button, bool menusUp, GameKey key)
+    public void Pad_face_buttons_jump_and_roll_in_a_run_and_press_and_go_back_on_menus(PadButton button, bool menusUp, InputAction key)
     {
-        Assert.True(PadLayout.Binds(button, key, menusUp));
-        if (button is PadButton.A or PadButton.B) Assert.False(PadLayout.Binds(button, key, !menusUp));
+        var bindings = new ControlBindings(GameActions());
+        Assert.True(PadLayout.Binds(button, key, menusUp, bindings));
+        if (button is PadButton.A or PadButton.B) Assert.False(PadLayout.Binds(button, key, !menusUp, bindings));
     }
 }

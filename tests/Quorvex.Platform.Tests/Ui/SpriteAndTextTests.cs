@@ -73,17 +73,33 @@ public sealed class SpriteAndTextTests
 
     private static int Lines(float height, float fontSize) => (int)MathF.Round(height / (fontSize * RoughTextMeasurer.LineHeightEm));
 
+    // A gold disc, the way a game hands in a pictogram.
+    private sealed class Disc : IIconShape
+    {
+        public int Painted { get; private set; }
+
+        public string Name => "disc";
+
+        public void Paint(IconPainter painter)
+        {
+            Painted++;
+            painter.Fill(static p => System.Numerics.Vector2.Distance(p, new System.Numerics.Vector2(32f)) - 25f, new Color4(1f, 0.8f, 0.18f, 1f));
+        }
+    }
+
     [Fact]
     public void Icons_are_drawn_once_and_shared()
     {
         var factory = new SpriteFactory();
-        var coin = factory.Coin(32);
-        Assert.Same(coin, factory.Coin(32));
-        Assert.NotSame(coin, factory.Coin(64));
-        Assert.Equal(32, coin.Texture.Width);
+        var disc = new Disc();
+        var icon = factory.Icon(disc, 32);
+        Assert.Same(icon, factory.Icon(disc, 32));
+        Assert.NotSame(icon, factory.Icon(disc, 64));
+        Assert.Equal(2, disc.Painted);
+        Assert.Equal(32, icon.Texture.Width);
 
-        // The coin is gold in the middle and clear in the corners.
-        var px = coin.Texture.Pixels;
+        // The disc is gold in the middle and clear in the corners.
+        var px = icon.Texture.Pixels;
         var centre = (16 * 32 + 16) * 4;
         Assert.True(px[centre] > 200 && px[centre + 2] < 160 && px[centre + 3] == 255);
         Assert.Equal(0, px[3]);
@@ -91,7 +107,6 @@ public sealed class SpriteAndTextTests
         var panel = factory.RoundedRect(12, 2);
         Assert.Equal(14f, panel.Border.X);
         Assert.True(panel.Width > 2 * panel.Border.X);
-        foreach (var icon in Enum.GetValues<UiIcon>()) Assert.True(HasInk(factory.Icon(icon, 24)), icon.ToString());
     }
 
     [Fact]
@@ -101,13 +116,5 @@ public sealed class SpriteAndTextTests
         var sprite = Sprite.Create(Texture.Solid(50, 80, 0xFF0000FF), new Rect(0f, 0f, 128f, 128f), System.Numerics.Vector2.Zero);
         Assert.Equal(new Rect(0f, 0f, 50f, 80f), sprite.Rect);
         Assert.Equal(0f, sprite.SourceTop);
-    }
-
-    private static bool HasInk(Sprite sprite)
-    {
-        var px = sprite.Texture.Pixels;
-        var opaque = 0;
-        for (var i = 3; i < px.Length; i += 4) if (px[i] > 128) opaque++;
-        return opaque > px.Length / 4 / 10;
     }
 }

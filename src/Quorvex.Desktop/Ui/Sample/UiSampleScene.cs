@@ -55,10 +55,10 @@ internal static class UiSampleScene
 
         driver.Fills =
         [
-            FillCell(world, backdrop, -180f, sprites.Icon(UiIcon.Star), new Color4(1f, 0.82f, 0.25f, 1f), FillMethod.Horizontal, 0, true, "Horizontal"),
-            FillCell(world, backdrop, -60f, sprites.Coin(), Color4.White, FillMethod.Vertical, 0, true, "Vertical"),
+            FillCell(world, backdrop, -180f, sprites.Arrow(ArrowDirection.Right), new Color4(1f, 0.82f, 0.25f, 1f), FillMethod.Horizontal, 0, true, "Horizontal"),
+            FillCell(world, backdrop, -60f, sprites.Circle(), new Color4(1f, 0.8f, 0.18f, 1f), FillMethod.Vertical, 0, true, "Vertical"),
             FillCell(world, backdrop, 60f, sprites.Circle(), new Color4(0.35f, 0.9f, 0.55f, 1f), FillMethod.Radial360, 2, true, "Radial"),
-            FillCell(world, backdrop, 180f, sprites.Icon(UiIcon.Trophy), new Color4(0.55f, 0.75f, 1f, 1f), FillMethod.Radial360, 0, false, "Radial ccw"),
+            FillCell(world, backdrop, 180f, sprites.Ring(), new Color4(0.55f, 0.75f, 1f, 1f), FillMethod.Radial360, 0, false, "Radial ccw"),
         ];
         driver.Bases = [0.6f, 0.5f, 0.7f, 0.35f];
 
@@ -209,7 +209,7 @@ internal static class UiSampleScene
             row.Color = i % 2 == 0 ? new Color4(0.25f, 0.36f, 0.6f, 1f) : new Color4(0.3f, 0.44f, 0.7f, 1f);
             row.GameObject.AddComponent<LayoutElement>().PreferredHeight = 34f;
             var icon = new SceneObject(world, "Icon", row.Transform).AddComponent<Image>();
-            icon.Sprite = icons.Icon(i % 3 == 0 ? UiIcon.Coin : i % 3 == 1 ? UiIcon.Key : UiIcon.Star);
+            icon.Sprite = i % 3 == 0 ? icons.Circle() : i % 3 == 1 ? icons.Ring() : icons.Arrow(ArrowDirection.Right);
             icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(26f, 26f));
             var text = AddLabel(world, row.RectTransform, "Text", "Row " + (i + 1) + "  <color=#FFD23F>" + (i + 1) * 250 + "</color>", 18f);
             text.RectTransform.Stretch();
