@@ -83,6 +83,7 @@ internal static class DesktopHost
         var lastEnd = frameClock.Elapsed.TotalMilliseconds;
         var pacer = new FramePacer { TargetFps = options.Uncapped ? 0 : 60 };
         var allocations = new FrameAllocations(frames ?? int.MaxValue, FrameAllocations.TraceRequested);
+        var phases = new RunPhases();
         var exitCode = 0;
         for (var frame = 0; frames is null || frame < frames; frame++)
         {
@@ -121,6 +122,7 @@ internal static class DesktopHost
             var end = frameClock.Elapsed.TotalMilliseconds;
             if (frame > 0) times.Add(end - lastEnd);
             lastEnd = end;
+            phases.Count();
             allocations.EndFrame(frame);
         }
 
@@ -131,7 +133,10 @@ internal static class DesktopHost
         if (FrameAllocations.TraceRequested) AllocationTrace.PrintProbe(world);
         window.Save(log.Warn);
         if (options.FpsReport && frames is not null)
-            Console.WriteLine(times.ToJson(frames.Value, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), allocations.BytesPerFrame(), allocations.AllocatingFrames));
+        {
+            var line = times.ToJson(frames.Value, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), allocations.BytesPerFrame(), allocations.AllocatingFrames);
+            Console.WriteLine(line[..^1] + phases.ToJsonFields(world) + "}");
+        }
         return exitCode;
     }
 
