@@ -23,8 +23,9 @@ trap 'rm -rf "$work"' EXIT
 publish() {
   local rid="$1" out="$2"
   # Its own build folders: the shipped build differs (no debug states) and must not replace the working tree's.
+  # Compiled ahead of time (ReadyToRun): start-up then runs machine code instead of compiling it first.
   dotnet publish "$root/src/Quorvex.Desktop" -c Release -r "$rid" --self-contained --artifacts-path "$work/artifacts-$rid" \
-    -p:PublishSingleFile=true -p:DebugType=none -p:QuorvexShipping=true -p:Version="${version%%[-+]*}" \
+    -p:PublishSingleFile=true -p:PublishReadyToRun=true -p:DebugType=none -p:QuorvexShipping=true -p:Version="${version%%[-+]*}" \
     -p:InformationalVersion="$version" -o "$out" >&2
   rm -f "$out"/*.pdb
 }

@@ -43,6 +43,9 @@ public sealed record CommandLineOptions
     /// <summary>No frame-rate cap (benchmarks: shows the headroom above 60).</summary>
     public bool Uncapped { get; init; }
 
+    /// <summary>Every frame moves the world 1/60 s whatever the clock says, so runs show the same pictures.</summary>
+    public bool FixedStep { get; init; }
+
     public bool Help { get; init; }
 
     /// <summary>A daily replay to play in the window, or (headless) to verify and print its score.</summary>
@@ -75,6 +78,7 @@ public sealed record CommandLineOptions
           --frames N                frames to render (with --screenshot or --fps-report)
           --fps-report              after --frames N print frame times as one JSON line
           --uncapped                no 60 fps cap (for measuring headroom)
+          --fixed-step              every frame moves the world 1/60 s (the same pictures run to run)
           --boot-report             print start-up times as one JSON line when the menu is up
           --headless                no window, no sound
           --sim-seconds S           headless: simulate S seconds at 1/60 s steps, print a JSON summary
@@ -124,6 +128,7 @@ public sealed record CommandLineOptions
                 case "--showcase": o = o with { Showcase = true }; break;
                 case "--ui-sample": o = o with { UiSample = true }; break;
                 case "--uncapped": o = o with { Uncapped = true }; break;
+                case "--fixed-step": o = o with { FixedStep = true }; break;
                 case "--boot-report": o = o with { BootReport = true }; break;
                 case "--replay-worker": o = o with { ReplayWorker = true }; break;
                 case "--daily": o = o with { Daily = true }; break;

@@ -1,4 +1,5 @@
 using Quorvex.Game.Content;
+using Quorvex.Game.Content.Music;
 using Quorvex.Game.Core;
 using Quorvex.Game.Hosting;
 using Quorvex.Game.Ui;
@@ -63,6 +64,25 @@ public static class GameBoot
     }
 
     public static void Start(World world) => world.Scenes.LoadScene(FirstScene);
+
+    /// <summary>
+    /// The process-wide part of loading (the runtime's cast cache, the soundtrack's scores and their
+    /// renders), started on a worker while the host opens its window; the first world's loading
+    /// scene then finds it done, or waits for the rest where it needs it.
+    /// </summary>
+    public static Task WarmUpInBackground(ILogSink log) => Task.Run(() =>
+    {
+        try
+        {
+            RuntimeWarmup.FillCastCache();
+            MusicLibrary.Shared(log);
+        }
+        catch (Exception e)
+        {
+            // Each part is done again, in the open, where it is needed.
+            log.Warn("warming up in the background failed: " + e.Message);
+        }
+    });
 
     /// <summary>True once the main screen is up.</summary>
     public static bool IsBooted(World world) =>

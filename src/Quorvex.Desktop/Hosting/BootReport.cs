@@ -14,7 +14,8 @@ namespace Quorvex.Desktop.Hosting;
 /// </summary>
 internal sealed class BootReport
 {
-    // The loading scene waits before building the pool, builds one chunk per fixed step, then closes.
+    // The loading scene waits before building the pool, builds one chunk per fixed step (entries that
+    // share an earlier copy take no step), then closes.
     private const double OpeningWait = 1.0, ChunkStep = 0.02, ClosingWait = 1.2;
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
@@ -30,15 +31,16 @@ internal sealed class BootReport
 
     public bool Complete => _menu >= 0;
 
-    private double Now => _startOffset + _clock.Elapsed.TotalSeconds;
+    public double Now => _startOffset + _clock.Elapsed.TotalSeconds;
 
     public void WindowOpen() => _window = Now;
 
     /// <summary>After the world's frame: notes when the main scene has taken over.</summary>
     public void AfterLogic(World world)
     {
-        if (_chunks < 0 && Modules.poolTerrains?.GetComponent<CreatePoolTerrains>() is { totalObject: > 0 } pool) _chunks = pool.totalObject;
-        if (_loadingDone < 0 && GameBoot.IsBooted(world)) _loadingDone = Now;
+        if (_loadingDone >= 0 || !GameBoot.IsBooted(world)) return;
+        _loadingDone = Now;
+        if (Modules.poolTerrains?.GetComponent<CreatePoolTerrains>() is { } pool) _chunks = BuiltChunks(pool);
     }
 
     /// <summary>After a frame is on screen.</summary>
@@ -46,6 +48,13 @@ internal sealed class BootReport
     {
         if (_firstFrame < 0) _firstFrame = Now;
         else if (_loadingDone >= 0 && _menu < 0) _menu = Now;
+    }
+
+    private static int BuiltChunks(CreatePoolTerrains pool)
+    {
+        var built = new HashSet<SceneObject>(ReferenceEqualityComparer.Instance);
+        foreach (var scene in pool.listUseTerrain) built.UnionWith(scene.listTerrain);
+        return built.Count;
     }
 
     public double LoadingWaits => OpeningWait + ChunkStep * Math.Max(0, _chunks) + ClosingWait;

@@ -4,6 +4,7 @@ using Quorvex.Desktop.Input;
 using Quorvex.Desktop.Rendering;
 using Quorvex.Desktop.Ui;
 using Quorvex.Desktop.Ui.Sample;
+using Quorvex.Game;
 using Quorvex.Platform.Device;
 using Quorvex.Platform.Scene;
 using Raylib_cs;
@@ -20,6 +21,12 @@ internal static class DesktopHost
     {
         var log = new ConsoleLogSink();
         var boot = new BootReport();
+        // Beside the window's opening, not after it.
+        if (!options.UiSample) GameBoot.WarmUpInBackground(log);
+        // The game's world is set up while the window opens; the showcase and the sample are not timed.
+        var launch = options.UiSample || options.Showcase
+            ? null
+            : new LaunchBesideWindow(() => GameLauncher.Launch(options, log, hasWindow: true, new XdgUrlOpener(log)));
         RaylibLog.Install(log);
         FrameThreadPriority.Raise(log);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -27,6 +34,7 @@ internal static class DesktopHost
         if (!Raylib.IsWindowReady())
         {
             log.Error("could not open a window (is a display available?)");
+            launch?.Discard();
             return 1;
         }
         boot.WindowOpen();
@@ -37,7 +45,7 @@ internal static class DesktopHost
         Raylib.SetTargetFPS(0);
         try
         {
-            return RunWindow(options, log, boot);
+            return RunWindow(options, log, boot, launch);
         }
         finally
         {
@@ -45,14 +53,15 @@ internal static class DesktopHost
         }
     }
 
-    private static int RunWindow(CommandLineOptions options, ILogSink log, BootReport boot)
+    private static int RunWindow(CommandLineOptions options, ILogSink log, BootReport boot, LaunchBesideWindow? launch)
     {
+        var trace = new BootTrace(boot);
         DesktopSession session;
         try
         {
             session = options.UiSample
                 ? UiSampleScene.Launch(options, log)
-                : GameLauncher.Launch(options, log, hasWindow: true, new XdgUrlOpener(log));
+                : launch?.Join() ?? GameLauncher.Launch(options, log, hasWindow: true, new XdgUrlOpener(log));
         }
         catch (Exception e)
         {
@@ -60,6 +69,7 @@ internal static class DesktopHost
             log.Error("setting up the world failed", e);
             session = new DesktopSession(new World(0, log), new DesktopContext(log, new Device(log: log), hasWindow: true));
         }
+        trace.Note("session");
         using var owned = session;
         var world = session.World;
         var device = session.Context.Device;
@@ -67,13 +77,17 @@ internal static class DesktopHost
         var keepsState = options.Frames is null && options.ScreenshotPath is null;
         var window = new WindowState(options.WindowWidth, options.WindowHeight, keepsState ? GameLauncher.ResolveDataDir(options.DataDir) : null);
         window.Restore(keepSize: options.WindowWidth != CommandLineOptions.DefaultWidth || options.WindowHeight != CommandLineOptions.DefaultHeight);
+        trace.Note("window state");
         using var input = new DesktopInput(log);
         using var renderer = new WorldRenderer(log);
         using var ui = new UiRenderer(log);
+        trace.Note("renderers");
         ui.Previews = renderer.Previews;
         // Real font measures from the first layout on.
         ui.Attach(world);
+        trace.Note("text");
         using var audio = AudioSetup.Create(world, log, options.AudioOut, useDevice: true);
+        trace.Note("audio");
 
         UpdateScreen(world, device);
 
@@ -89,6 +103,11 @@ internal static class DesktopHost
         {
             // Traced, new texts that allocate are named too.
             if (allocations.BeginFrame(frame, frameClock.Elapsed.TotalSeconds, world) && FrameAllocations.TraceRequested) ui.Text.Layouts.AllocationLog = Console.Error;
+            trace.BeginFrame();
+            // Once the loading screen is up, not before: until then the frame thread needs every core it can get.
+            if (frame == 1 && !options.UiSample)
+                JitWarmup.Start(trace.Enabled ? n => trace.Note("warm-up compiled " + n + " methods") : null,
+                    typeof(GameBoot).Assembly, typeof(World).Assembly, typeof(DesktopHost).Assembly);
             if (Raylib.WindowShouldClose() || device.QuitRequested) break;
             window.Update();
             device.HasFocus = window.HasFocus();
@@ -97,27 +116,36 @@ internal static class DesktopHost
             input.Poll(world.Input, world.ScreenHeight);
             try
             {
-                world.Frame(Raylib.GetFrameTime());
+                world.Frame(options.FixedStep ? 1f / 60f : Raylib.GetFrameTime());
             }
             catch (Exception e)
             {
                 log.Error("frame failed", e);
             }
             allocations.Mark(FrameAllocations.Logic);
+            trace.Mark(BootTrace.Logic);
             if (!boot.Complete) boot.AfterLogic(world);
             // The world's frame pumps its own sound; this mark stays for the report's columns.
             allocations.Mark(FrameAllocations.Audio);
 
             Raylib.BeginDrawing();
-            DrawSafely(renderer, ui, world, log, allocations);
+            DrawSafely(renderer, ui, world, log, allocations, trace);
             AfterDraw(session.Context, log);
             var last = frames is not null && frame == frames - 1;
             if (last && options.ScreenshotPath is { } path) exitCode = Screenshot.Write(path, log) ? 0 : 1;
             Raylib.EndDrawing();
             allocations.Mark(FrameAllocations.Present);
-            if (!boot.Complete && ShowBoot(options, boot) && frames is null) break;
+            trace.Mark(BootTrace.Swap);
+            var booted = boot.Complete;
+            if (!booted && ShowBoot(options, boot) && frames is null)
+            {
+                trace.EndFrame(frame, world.Scenes.ActiveScene.Name, world.Time.UnscaledTime, true);
+                break;
+            }
             pacer.Wait();
             allocations.Mark(FrameAllocations.Pace);
+            trace.Mark(BootTrace.Wait);
+            if (!booted) trace.EndFrame(frame, world.Scenes.ActiveScene.Name, world.Time.UnscaledTime, boot.Complete);
 
             var end = frameClock.Elapsed.TotalMilliseconds;
             if (frame > 0) times.Add(end - lastEnd);
@@ -149,7 +177,7 @@ internal static class DesktopHost
         return options.BootReport;
     }
 
-    private static void DrawSafely(WorldRenderer renderer, UiRenderer ui, World world, ILogSink log, FrameAllocations allocations)
+    private static void DrawSafely(WorldRenderer renderer, UiRenderer ui, World world, ILogSink log, FrameAllocations allocations, BootTrace trace)
     {
         try
         {
@@ -160,6 +188,7 @@ internal static class DesktopHost
             log.Error("drawing the world failed", e);
         }
         allocations.Mark(FrameAllocations.World);
+        trace.Mark(BootTrace.World);
         try
         {
             ui.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -169,6 +198,7 @@ internal static class DesktopHost
             log.Error("drawing the interface failed", e);
         }
         allocations.Mark(FrameAllocations.Interface);
+        trace.Mark(BootTrace.Interface);
     }
 
     private static void AfterDraw(DesktopContext context, ILogSink log)

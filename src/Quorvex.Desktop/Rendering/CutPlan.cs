@@ -27,10 +27,20 @@ internal readonly struct CutPlan
         BendStart = MathF.Max(0f, MathF.Min(startX, startY));
         // The offset is s·B·d², so its second derivative (the curvature) is 2·s·|B|.
         var curvature = 2f * curve.DistanceScale * MathF.Sqrt(bendX * bendX + bendY * bendY);
+        Curvature = curvature;
         _lengthPerRootDistance = curvature > 0f && focalPixels > 0f
             ? MathF.Sqrt(8f * ErrorPixels / (curvature * focalPixels))
             : float.PositiveInfinity;
     }
+
+    /// <summary>Second derivative of the bend's offset with distance (0 with no bend).</summary>
+    public float Curvature { get; }
+
+    /// <summary>
+    /// How far the bend can carry a point of a straight piece <paramref name="length"/> long (along the
+    /// view's ground direction) away from the straight line through its bent ends: the chord error.
+    /// </summary>
+    public float ChordError(float length) => Curvature * length * length * 0.125f;
 
     /// <summary>Forward distance from the camera at which the bend starts (infinite with no bend).</summary>
     public float BendStart { get; }

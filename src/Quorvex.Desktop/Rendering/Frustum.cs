@@ -26,4 +26,26 @@ internal readonly struct Frustum
         if (MathF.Abs(p.X) - radius * _secX > p.Z * _tanX) return false;
         return MathF.Abs(p.Y) - radius * _secY <= p.Z * _tanY;
     }
+
+    /// <summary>
+    /// False when every one of <paramref name="points"/> (world space) lies more than
+    /// <paramref name="margin"/> outside the same plane, so nothing in their hull grown by the margin shows.
+    /// </summary>
+    public bool ContainsHull(ReadOnlySpan<Vector3> points, float margin)
+    {
+        bool near = true, far = true, left = true, right = true, down = true, up = true;
+        var sideX = margin * _secX;
+        var sideY = margin * _secY;
+        for (var i = 0; i < points.Length; i++)
+        {
+            var p = Vector3.Transform(points[i], _view);
+            near &= p.Z < _near - margin;
+            far &= p.Z > _far + margin;
+            right &= p.X - p.Z * _tanX > sideX;
+            left &= -p.X - p.Z * _tanX > sideX;
+            up &= p.Y - p.Z * _tanY > sideY;
+            down &= -p.Y - p.Z * _tanY > sideY;
+        }
+        return !(near | far | left | right | down | up);
+    }
 }

@@ -23,7 +23,8 @@ internal static unsafe class RenderStats
     private static double s_cutMax, s_frameMs, s_worstMs;
     private static int s_gcStart = -1, s_slow;
     private static long s_lastEnd;
-    private static double s_worstGap;
+    private static double s_worstGap, s_gapSum;
+    private static int s_gaps;
     private const int SamplesPassed = 0x8914, QueryResult = 0x8866;
     private static uint s_query;
 
@@ -101,6 +102,8 @@ internal static unsafe class RenderStats
         {
             var gap = Stopwatch.GetElapsedTime(s_lastEnd, now).TotalMilliseconds;
             s_worstGap = Math.Max(s_worstGap, gap);
+            s_gapSum += gap;
+            s_gaps++;
             if (gap > 20.0) s_slow++;
         }
         s_lastEnd = now;
@@ -121,6 +124,10 @@ internal static unsafe class RenderStats
         line.Append(" worst=").Append(s_worstMs.ToString("0.0")).Append(" gc0=").Append(gc - s_gcStart);
         s_gcStart = gc;
         line.Append(" worstFrame=").Append(s_worstGap.ToString("0.0")).Append(" over20ms=").Append(s_slow);
+        // Mean time from one frame's end to the next: the whole frame, the window's own work included.
+        line.Append(" frame_ms=").Append((s_gapSum / Math.Max(1, s_gaps)).ToString("0.000"));
+        s_gapSum = 0;
+        s_gaps = 0;
         s_worstMs = 0;
         s_worstGap = 0;
         s_slow = 0;

@@ -51,7 +51,7 @@ internal static class SlabSorter
         for (var k = 0; k < slices; k++)
         {
             if (counts[k] == 0) continue;
-            list.Add(new MeshSlab(starts[k] * 3, counts[k] * 3, (lo[k] + hi[k]) * 0.5f, (hi[k] - lo[k]).Length() * 0.5f));
+            list.Add(new MeshSlab(starts[k] * 3, counts[k] * 3, lo[k], hi[k]));
         }
         slabs = [.. list];
 

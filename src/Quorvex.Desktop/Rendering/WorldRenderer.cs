@@ -173,10 +173,13 @@ internal sealed partial class WorldRenderer : IDisposable
                 var centre = Vector3.Transform(whole.Centre, model);
                 var radius = whole.Radius * MaxScale(model);
                 var depth = Vector3.Dot(centre - camPos, forward);
-                var visible = mr.NeverCull || frustum.Contains(Bend(centre, camPos, flat, curve), radius);
-                // Cut copies are asked for as soon as an object is laid, in view or not.
+                var visible = mr.NeverCull || (frustum.Contains(Bend(centre, camPos, flat, curve), radius)
+                    && BoxInView(mesh.BoundsMin, mesh.BoundsMax, model, camPos, flat, curve, frustum, plan));
+                // Cut copies are asked for as soon as an object is laid, in view or not. The cut length
+                // follows the box's reach along the ground direction, not its sphere's (wide streets).
                 var ahead = (centre.X - camPos.X) * flat.X + (centre.Z - camPos.Z) * flat.Y;
-                var gpu = curve.Enabled ? _cache.GetMesh(mesh, model, flat, ahead - radius, ahead + radius, plan) : whole;
+                var reach = ReachAlong(mesh.BoundsMax - mesh.BoundsMin, model, flat);
+                var gpu = curve.Enabled ? _cache.GetMesh(mesh, model, flat, ahead - reach, ahead + reach, plan) : whole;
                 if (!visible)
                 {
                     culled++;
@@ -184,7 +187,7 @@ internal sealed partial class WorldRenderer : IDisposable
                 }
                 var first = 0;
                 var count = 0;
-                if (gpu.Slabs is { } slabs && !mr.NeverCull && !VisibleSlabs(slabs, model, radius / MathF.Max(gpu.Radius, 1e-6f), camPos, flat, curve, frustum, out first, out count))
+                if (gpu.Slabs is { } slabs && !mr.NeverCull && !VisibleSlabs(slabs, model, camPos, flat, curve, frustum, plan, out first, out count))
                 {
                     culled++;
                     continue;
@@ -279,14 +282,13 @@ internal sealed partial class WorldRenderer : IDisposable
     }
 
     /// <summary>The run of slabs in view (slabs lie in index order along the cut); false when none is.</summary>
-    private static bool VisibleSlabs(MeshSlab[] slabs, in Matrix4x4 model, float scale, Vector3 camPos, Vector2 flat, CurvedWorld curve, in Frustum frustum, out int first, out int count)
+    private static bool VisibleSlabs(MeshSlab[] slabs, in Matrix4x4 model, Vector3 camPos, Vector2 flat, CurvedWorld curve, in Frustum frustum, in CutPlan plan, out int first, out int count)
     {
         var lo = -1;
         var hi = -1;
         for (var s = 0; s < slabs.Length; s++)
         {
-            var centre = Vector3.Transform(slabs[s].Centre, model);
-            if (!frustum.Contains(Bend(centre, camPos, flat, curve), slabs[s].Radius * scale)) continue;
+            if (!BoxInView(slabs[s].Min, slabs[s].Max, model, camPos, flat, curve, frustum, plan)) continue;
             if (lo < 0) lo = s;
             hi = s;
         }
@@ -299,6 +301,33 @@ internal sealed partial class WorldRenderer : IDisposable
         count = slabs[hi].FirstIndex + slabs[hi].IndexCount - first;
         return true;
     }
+
+    /// <summary>
+    /// Whether any of a mesh-space box, bent as the shader bends it, can show. The bent corners span
+    /// the bent box but for the chord error over its reach, which widens the test.
+    /// </summary>
+    internal static bool BoxInView(Vector3 min, Vector3 max, in Matrix4x4 model, Vector3 camPos, Vector2 flat, CurvedWorld curve, in Frustum frustum, in CutPlan plan)
+    {
+        Span<Vector3> corners = stackalloc Vector3[8];
+        var near = float.MaxValue;
+        var far = float.MinValue;
+        for (var i = 0; i < 8; i++)
+        {
+            var p = Vector3.Transform(new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z), model);
+            var d = (p.X - camPos.X) * flat.X + (p.Z - camPos.Z) * flat.Y;
+            near = MathF.Min(near, d);
+            far = MathF.Max(far, d);
+            corners[i] = Bend(p, camPos, flat, curve);
+        }
+        var margin = curve.Enabled ? plan.ChordError(far - near) : 0f;
+        return frustum.ContainsHull(corners, margin + 1e-3f);
+    }
+
+    /// <summary>Half the reach of a mesh-space box of <paramref name="size"/> along the ground direction.</summary>
+    internal static float ReachAlong(Vector3 size, in Matrix4x4 model, Vector2 flat) =>
+        0.5f * (MathF.Abs(model.M11 * flat.X + model.M13 * flat.Y) * size.X
+            + MathF.Abs(model.M21 * flat.X + model.M23 * flat.Y) * size.Y
+            + MathF.Abs(model.M31 * flat.X + model.M33 * flat.Y) * size.Z);
 
     private void AddOpaque(in DrawItem item)
     {

@@ -20,11 +20,22 @@ public sealed class AtlasPage
     /// <summary>True while the page holds glyphs not yet marked as uploaded.</summary>
     public bool IsDirty { get; private set; }
 
+    /// <summary>First row changed since the last upload (valid while <see cref="IsDirty"/>).</summary>
+    public int DirtyTop { get; private set; }
+
+    /// <summary>Row after the last one changed since the last upload (valid while <see cref="IsDirty"/>).</summary>
+    public int DirtyBottom { get; private set; }
+
     /// <summary>Called by the drawer once it has copied the pixels to the GPU.</summary>
     public void MarkUploaded() => IsDirty = false;
 
-    internal void Touch()
+    /// <summary>Rows <paramref name="top"/> up to <paramref name="bottom"/> (exclusive) have new glyphs.</summary>
+    internal void Touch(int top, int bottom)
     {
+        top = Math.Clamp(top, 0, Size);
+        bottom = Math.Clamp(bottom, top, Size);
+        DirtyTop = IsDirty ? Math.Min(DirtyTop, top) : top;
+        DirtyBottom = IsDirty ? Math.Max(DirtyBottom, bottom) : bottom;
         Version++;
         IsDirty = true;
     }
@@ -32,6 +43,6 @@ public sealed class AtlasPage
     internal void Wipe()
     {
         Array.Clear(Pixels);
-        Touch();
+        Touch(0, Size);
     }
 }

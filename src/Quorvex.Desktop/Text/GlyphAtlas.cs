@@ -84,7 +84,7 @@ public sealed class GlyphAtlas
     {
         fixed (byte* pixels = page.Pixels)
             face.Rasterize(glyphId, pixelSize, pixels + y * page.Size + x, width, height, page.Size);
-        page.Touch();
+        page.Touch(y, y + height);
     }
 
     private bool TryReserve(int width, int height, out int x, out int y)

@@ -67,10 +67,20 @@ public sealed unsafe class RaylibTextDrawer : IDisposable
             AtlasPage page = _atlas.GetPage(i);
             if (i < _textures.Count && _uploadedVersions[i] == page.Version)
                 continue;
-            FillStaging(page);
+            // A page already on the GPU gets only the rows with new glyphs (a whole page is 2 MB to convert and send).
+            var partial = i < _textures.Count && page.IsDirty;
+            int top = partial ? page.DirtyTop : 0;
+            int bottom = partial ? page.DirtyBottom : page.Size;
+            FillStaging(page, top, bottom);
             fixed (byte* pixels = _staging)
             {
-                if (i < _textures.Count)
+                if (partial)
+                {
+                    if (bottom > top)
+                        Rl.UpdateTextureRec(_textures[i], new RlRectangle(0, top, page.Size, bottom - top), pixels + top * page.Size * 2);
+                    _uploadedVersions[i] = page.Version;
+                }
+                else if (i < _textures.Count)
                 {
                     Rl.UpdateTexture(_textures[i], pixels);
                     _uploadedVersions[i] = page.Version;
@@ -98,13 +108,13 @@ public sealed unsafe class RaylibTextDrawer : IDisposable
     /// <summary>The GPU texture id of atlas page <paramref name="page"/> as of the last <see cref="Upload"/>; 0 when it has none.</summary>
     internal uint PageTextureId(int page) => (uint)page < (uint)_textures.Count ? _textures[page].Id : 0u;
 
-    private void FillStaging(AtlasPage page)
+    private void FillStaging(AtlasPage page, int top, int bottom)
     {
         int pixels = page.Size * page.Size;
         if (_staging.Length != pixels * 2)
             _staging = new byte[pixels * 2];
         byte[] coverage = page.Pixels;
-        for (int p = 0; p < pixels; p++)
+        for (int p = top * page.Size, end = bottom * page.Size; p < end; p++)
         {
             _staging[p * 2] = 255;
             _staging[p * 2 + 1] = coverage[p];

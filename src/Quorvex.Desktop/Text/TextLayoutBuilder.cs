@@ -34,7 +34,12 @@ internal sealed class TextLayoutBuilder : IDisposable
         public int First;
         public int Count;
         public float Width;
+        public int Start;
+        public int End;
     }
+
+    // Set while a paragraph is laid: some word was wider than the line and had to be cut.
+    private bool _cutWord;
 
     private struct Piece
     {
@@ -62,11 +67,17 @@ internal sealed class TextLayoutBuilder : IDisposable
     /// Width of the widest line and height of all lines as <see cref="Build"/> would lay them out,
     /// without fetching glyphs: auto size tries several sizes that are never drawn.
     /// </summary>
-    public Vector2 Measure(RichText text, FontChain chain, HbLanguage language, int pixelSize, float maxWidth, float lineSpacing = 1f)
+    public Vector2 Measure(RichText text, FontChain chain, HbLanguage language, int pixelSize, float maxWidth, float lineSpacing = 1f) =>
+        Measure(text, chain, language, pixelSize, maxWidth, lineSpacing, out _);
+
+    /// <summary>The same, and whether a word wider than <paramref name="maxWidth"/> had to be cut between its letters.</summary>
+    public Vector2 Measure(RichText text, FontChain chain, HbLanguage language, int pixelSize, float maxWidth, float lineSpacing,
+        out bool cutsWord)
     {
         pixelSize = Math.Clamp(pixelSize, MinPixelSize, MaxPixelSize);
         _lines.Clear();
         _lineGlyphs.Clear();
+        _cutWord = false;
         ReadOnlySpan<char> plain = text.Plain;
         float limit = maxWidth > 0 && float.IsFinite(maxWidth) ? maxWidth : float.PositiveInfinity;
         for (int start = 0; ;)
@@ -82,7 +93,16 @@ internal sealed class TextLayoutBuilder : IDisposable
         for (int k = 0; k < _lines.Count; k++)
             widest = Math.Max(widest, _lines[k].Width);
         FontFace primary = chain.Primary;
+        cutsWord = _cutWord;
         return new Vector2(widest, LineMetrics.BlockHeight(_lines.Count, primary.LineUnits * primary.Scale(pixelSize), lineSpacing));
+    }
+
+    /// <summary>Where each line of the last <see cref="Measure(RichText, FontChain, HbLanguage, int, float, float)"/> starts and ends in the plain text (trailing spaces left out).</summary>
+    public void CopyLines(List<(int Start, int End)> into)
+    {
+        into.Clear();
+        for (int k = 0; k < _lines.Count; k++)
+            into.Add((_lines[k].Start, _lines[k].End));
     }
 
     private void BuildOnce(RichText text, FontChain chain, HbLanguage language, GlyphAtlas atlas, in TextStyle style, int pixelSize, TextLayout into)
@@ -157,7 +177,7 @@ internal sealed class TextLayoutBuilder : IDisposable
         _shaper.Shape(text, start, end, chain, language, pixelSize, _paragraph);
         if (start == end)
         {
-            _lines.Add(new Line { First = _lineGlyphs.Count });
+            _lines.Add(new Line { First = _lineGlyphs.Count, Start = start, End = start });
             return;
         }
         for (int lineStart = start; lineStart < end;)
@@ -191,6 +211,7 @@ internal sealed class TextLayoutBuilder : IDisposable
                 continue;
             if (lastBreak > start)
                 return lastBreak;
+            _cutWord = true;
             int cut = i;
             while (cut > start && !p.ClusterStart[cut - p.Start])
                 cut--;
@@ -244,7 +265,7 @@ internal sealed class TextLayoutBuilder : IDisposable
                 pen += glyph.Advance;
             }
         }
-        _lines.Add(new Line { First = first, Count = _lineGlyphs.Count - first, Width = pen });
+        _lines.Add(new Line { First = first, Count = _lineGlyphs.Count - first, Width = pen, Start = start, End = contentEnd });
     }
 
     // From the highest level down to the lowest odd one, reverse every stretch at that level or above.

@@ -19,7 +19,7 @@ public sealed class TextLayoutCache : IDisposable
     private const int LongQuads = 512;
 
     private readonly Dictionary<LayoutKey, TextLayout> _layouts;
-    private readonly Dictionary<LayoutKey, Vector2> _measures;
+    private readonly Dictionary<LayoutKey, (Vector2 Size, bool CutsWord)> _measures;
     private readonly Stack<TextLayout> _spare;
     private readonly Stack<TextLayout> _spareLong;
     private readonly List<LayoutKey> _idle = new(256);
@@ -43,7 +43,7 @@ public sealed class TextLayoutCache : IDisposable
         RichTextColor.TryParse("white", out _);
         // Sized up front, with layouts made ahead: a text first shown in play takes a spare one.
         _layouts = new Dictionary<LayoutKey, TextLayout>(maxEntries);
-        _measures = new Dictionary<LayoutKey, Vector2>(maxEntries);
+        _measures = new Dictionary<LayoutKey, (Vector2, bool)>(maxEntries);
         _spare = new Stack<TextLayout>(maxEntries);
         for (var i = 0; i < Math.Min(PooledLayouts, maxEntries); i++) _spare.Push(new TextLayout(PooledQuads));
         _spareLong = new Stack<TextLayout>(maxEntries);
@@ -123,26 +123,46 @@ public sealed class TextLayoutCache : IDisposable
     /// With <paramref name="maxWidth"/> above zero the text wraps at it first; lines stack at
     /// <paramref name="lineSpacing"/> as <see cref="GetLayout(string?, in TextStyle)"/> lays them.
     /// </summary>
-    public Vector2 Measure(string? text, int languageIndex, FontSlot slot, int pixelSize, float maxWidth = 0, float lineSpacing = 1f)
+    public Vector2 Measure(string? text, int languageIndex, FontSlot slot, int pixelSize, float maxWidth = 0, float lineSpacing = 1f) =>
+        Measure(text, languageIndex, slot, pixelSize, maxWidth, lineSpacing, out _);
+
+    /// <summary>The same, and whether wrapping at <paramref name="maxWidth"/> had to cut a word wider than the line.</summary>
+    public Vector2 Measure(string? text, int languageIndex, FontSlot slot, int pixelSize, float maxWidth, float lineSpacing, out bool cutsWord)
     {
         maxWidth = Math.Max(0, maxWidth);
         lineSpacing = LineMetrics.Spacing(lineSpacing);
+        cutsWord = false;
         if (_digits.TryMeasure(text, languageIndex, slot, pixelSize, maxWidth, lineSpacing, out Vector2 size))
             return size;
         text ??= "";
         var key = new LayoutKey(text, languageIndex, slot, pixelSize, maxWidth, 0, HorizontalAlign.Left, VerticalAlign.Top, maxWidth > 0,
             lineSpacing);
-        if (_measures.TryGetValue(key, out size))
-            return size;
+        if (_measures.TryGetValue(key, out var known))
+        {
+            cutsWord = known.CutsWord;
+            return known.Size;
+        }
         if (_measures.Count >= _maxEntries)
             _measures.Clear();
         var before = AllocationLog is null ? 0 : GC.GetAllocatedBytesForCurrentThread();
         _rich.Read(text);
         size = _builder.Measure(_rich, Fonts.GetChain(languageIndex, slot), Fonts.ShapingLanguage(languageIndex),
-            pixelSize, maxWidth, lineSpacing);
-        _measures[key] = size;
+            pixelSize, maxWidth, lineSpacing, out cutsWord);
+        _measures[key] = (size, cutsWord);
         if (AllocationLog is not null) LogBytes("measure", text, before);
         return size;
+    }
+
+    /// <summary>
+    /// The lines <paramref name="text"/> wraps into at <paramref name="maxWidth"/>, as spans of the
+    /// returned plain text (tags stripped); for checks of where lines end, not for drawing.
+    /// </summary>
+    internal string Lines(string text, int languageIndex, FontSlot slot, int pixelSize, float maxWidth, List<(int Start, int End)> into)
+    {
+        var parsed = RichText.Parse(text);
+        _builder.Measure(parsed, Fonts.GetChain(languageIndex, slot), Fonts.ShapingLanguage(languageIndex), pixelSize, Math.Max(0, maxWidth));
+        _builder.CopyLines(into);
+        return parsed.Plain.ToString();
     }
 
     /// <summary>

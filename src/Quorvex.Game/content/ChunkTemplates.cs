@@ -11,6 +11,13 @@ internal static class ChunkTemplates
 {
     public static void AddTo(World world, CreatePoolTerrains pool)
     {
+        var steps = Steps(world, pool);
+        while (steps.MoveNext()) { }
+    }
+
+    /// <summary>The same in steps of one template each; the code lists come with the last step.</summary>
+    public static IEnumerator<int> Steps(World world, CreatePoolTerrains pool)
+    {
         var library = TrackLibrary.Load(world.Log);
         var holder = new SceneObject(world, "Templates", pool.Transform);
         holder.SetActive(false);
@@ -25,6 +32,7 @@ internal static class ChunkTemplates
             {
                 world.Log.Error($"Track data: chunk {chunk.Code} ({chunk.Source}) could not be built", e);
             }
+            yield return pool.listTypeTerrain.Count;
         }
         foreach (var scene in library.Scenes) pool.listSceneTerrain.Add(new ListCodeTerrain([.. scene.Codes]));
         world.Log.Info($"Track: {library.Chunks.Count} chunk templates, {library.Scenes.Count} scenes");

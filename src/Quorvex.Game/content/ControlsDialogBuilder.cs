@@ -50,7 +50,7 @@ internal static class ControlsDialogBuilder
         controls.textReset = Fit(DialogsStyle.Text(world, "TextReset", reset.GameObject, Vector2.Zero, new Vector2(220f, 40f), "", 22f,
             Color4.White));
 
-        var close = DialogsStyle.Button(world, "ButtonClose", window, new Vector2(s_size.X * 0.5f - 8f, top - 8f), new Vector2(58f, 58f),
+        var close = DialogsStyle.Button(world, "ButtonClose", window, new Vector2(s_size.X * 0.5f - 14f, top - 14f), new Vector2(58f, 58f),
             DialogsStyle.Orange, controls, nameof(MessageControls.ButtonCloseClick));
         var closeImage = close.GameObject.GetComponent<Image>()!;
         closeImage.Sprite = world.Ui.Sprites.Circle(128);
@@ -63,16 +63,19 @@ internal static class ControlsDialogBuilder
     private static Label Cell(World world, SceneObject window, MessageControls controls, int action, bool pad, Vector2 position, float width)
     {
         var name = (pad ? "Pad" : "Key") + action.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var obj = UiBuild.Box(world, name, window, position, new Vector2(width, 40f));
+        var obj = UiBuild.Box(world, name, window, position, new Vector2(width, 44f));
         var cell = obj.AddComponent<ButtonControlCell>();
         cell.indexAction = action;
         cell.pad = pad;
         cell.controls = controls;
-        var button = DialogsStyle.Button(world, "Face", obj, Vector2.Zero, new Vector2(width, 40f), DialogsStyle.PanelInner, cell,
+        var button = DialogsStyle.Button(world, "Face", obj, Vector2.Zero, new Vector2(width, 44f), DialogsStyle.PanelInner, cell,
             nameof(ButtonControlCell.ClickButton));
         // The list opens on the first command's key.
         if (action == 0 && !pad) button.FocusPriority = 1;
-        return Fit(DialogsStyle.Text(world, "Value", button.GameObject, Vector2.Zero, new Vector2(width - 10f, 34f), "", 20f, Color4.White));
+        var value = Fit(DialogsStyle.Text(world, "Value", button.GameObject, Vector2.Zero, new Vector2(width - 10f, 42f), "", 20f, Color4.White));
+        // The d-pad's names take two short lines in most languages.
+        value.WrapToFit = true;
+        return value;
     }
 
     private static Label Fit(Label label)

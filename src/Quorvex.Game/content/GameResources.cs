@@ -68,7 +68,15 @@ public static class GameResources
         ArgumentNullException.ThrowIfNull(list);
         var makers = new Makers(world, world.Log);
         list.audioClips.Clear();
-        foreach (var e in Sounds) list.audioClips.Add(new GameResource<AudioClip>(e.Name, e.Source, e.Slot, e.Make(makers)));
+        // Each clip is synthesised on its own; side by side on the workers they keep the loading
+        // screen's first frame short.
+        var clips = new AudioClip[Sounds.Count];
+        Parallel.For(0, clips.Length, i => clips[i] = Sounds[i].Make(makers));
+        for (var i = 0; i < clips.Length; i++)
+        {
+            var e = Sounds[i];
+            list.audioClips.Add(new GameResource<AudioClip>(e.Name, e.Source, e.Slot, clips[i]));
+        }
         list.sprites.Clear();
         foreach (var e in Sprites) list.sprites.Add(new GameResource<Sprite>(e.Name, e.Source, e.Slot, e.Make(makers)));
     }

@@ -108,12 +108,12 @@ public static class ItemIcons
     private static Sprite Make(World world, string name, Action<ItemIconPainter> draw)
     {
         var key = "item:" + name;
-        return world.Ui.Sprites.GetOrCreate(key, () =>
+        return world.Ui.Sprites.GetOrCreate(key, () => Sprite.Create(Texture.PaintInBackground(Size, Size, () =>
         {
             var painter = new ItemIconPainter(Size);
             draw(painter);
-            return Sprite.Create(painter.ToTexture(key), key);
-        });
+            return painter.ToTexture(key);
+        }, key), key));
     }
 
     // A U open at the top: the arc below y 30, the two legs up to `top`; `grow` widens it for an outline.

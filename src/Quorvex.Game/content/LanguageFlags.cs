@@ -43,12 +43,12 @@ public static class LanguageFlags
     public static Sprite Flag(World world, int language)
     {
         var key = "flag:" + AllLanguages.listLangShort[Math.Clamp(language, 0, AllLanguages.LanguageCount - 1)];
-        return world.Ui.Sprites.GetOrCreate(key, () =>
+        return world.Ui.Sprites.GetOrCreate(key, () => Sprite.Create(Texture.PaintInBackground(Size, Size, () =>
         {
             var painter = new ItemIconPainter(Size);
             Paint(painter, language);
-            return Sprite.Create(painter.ToTexture(key), key);
-        });
+            return painter.ToTexture(key);
+        }, key), key));
     }
 
     private static void Paint(ItemIconPainter p, int language)

@@ -42,7 +42,7 @@ internal static class LanguageListBuilder
             list.listItems.Add(row);
         }
 
-        var close = DialogsStyle.Button(world, "ButtonClose", window, new Vector2(s_size.X * 0.5f - 8f, s_size.Y * 0.5f - 8f),
+        var close = DialogsStyle.Button(world, "ButtonClose", window, new Vector2(s_size.X * 0.5f - 14f, s_size.Y * 0.5f - 14f),
             new Vector2(58f, 58f), DialogsStyle.Orange, list, nameof(MessageListLanguage.CloseListLanguage));
         var closeImage = close.GameObject.GetComponent<Image>()!;
         closeImage.Sprite = world.Ui.Sprites.Circle(128);

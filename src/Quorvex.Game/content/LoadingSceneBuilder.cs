@@ -53,11 +53,13 @@ public static class LoadingSceneBuilder
         title.Wrap = false;
         UiBuild.Image(UiBuild.Box(world, "TitleAccent", canvas, new Vector2(0f, 102f), new Vector2(180f, 6f)), Orange);
 
-        var loadingText = UiBuild.Label(UiBuild.Box(world, "TextLoading", canvas, new Vector2(62f, -150f), new Vector2(300f, 40f)),
+        // The word starts at a fixed left edge so the growing dots do not shift it; the square turns
+        // just left of it, and the pair sits about centred for a word of "Loading" length.
+        var loadingText = UiBuild.Label(UiBuild.Box(world, "TextLoading", canvas, new Vector2(90f, -150f), new Vector2(300f, 40f)),
             "Loading", 28f, Color4.White, UiAlignment.MiddleLeft);
         loadingText.Wrap = false;
         // A turning square beside the word: the game is busy, not stuck.
-        var spinner = UiBuild.Box(world, "Spinner", canvas, new Vector2(-30f, -150f), new Vector2(22f, 22f));
+        var spinner = UiBuild.Box(world, "Spinner", canvas, new Vector2(-84f, -150f), new Vector2(22f, 22f));
         UiBuild.Image(spinner, Gold);
         spinner.AddComponent<RotateQuads>().speedRotate = -180f;
         var textLoading = loadingText.GameObject.AddComponent<TextLoading>();

@@ -83,8 +83,10 @@ public static class MainGameSceneBuilder
         var dialogs = DialogsBuilder.Build(world, canvas.Transform);
         if (page.containMesItems is not null) DialogsBuilder.PlaceTimerStack(page.containMesItems);
         dialogs.AssignTo(page);
+        yield return 0.82f;
         MainUiPages.BuildDialogs(world, page);
-        MainUiPages.BuildPages(world, page);
+        yield return 0.84f;
+        foreach (var built in MainUiPages.BuildPages(world, page)) yield return 0.84f + built * 0.03f;
 
         if (Modules.listResources is { IsDestroyed: false } resources) OnlineBuilder.Build(world, resources.Transform);
 

@@ -23,12 +23,19 @@ internal static class MainUiPages
         return canvas;
     }
 
-    /// <summary>The page roots besides the main one, each hidden with its "MainCamera" controller child.</summary>
-    public static void BuildPages(World world, PageMainGame page)
+    /// <summary>
+    /// The page roots besides the main one, each hidden with its "MainCamera" controller child; one
+    /// page per step, so a loading scene that builds a step a frame keeps its frames short.
+    /// </summary>
+    public static IEnumerable<int> BuildPages(World world, PageMainGame page)
     {
         HeroConstructPageBuilder.Build(world, page);
+        yield return 1;
         ResultsPagesBuilder.Build(world, page);
+        yield return 2;
         ShopPageBuilder.Build(world, page);
+        yield return 3;
         OpenBoxPageBuilder.Build(world, page);
+        yield return 4;
     }
 }

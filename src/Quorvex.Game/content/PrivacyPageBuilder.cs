@@ -50,7 +50,7 @@ internal static class PrivacyPageBuilder
         page.textButtonOnline = DialogsStyle.Text(world, "TextButtonOnline", online.GameObject, Vector2.Zero, new Vector2(250f, 48f),
             "Read online", 26f, Color4.White);
 
-        var close = DialogsStyle.Button(world, "ButtonClose", window, new Vector2(s_size.X * 0.5f - 8f, s_size.Y * 0.5f - 8f),
+        var close = DialogsStyle.Button(world, "ButtonClose", window, new Vector2(s_size.X * 0.5f - 14f, s_size.Y * 0.5f - 14f),
             new Vector2(58f, 58f), DialogsStyle.Orange, page, nameof(MessagePrivacy.ButtonCloseClick));
         var closeImage = close.GameObject.GetComponent<Image>()!;
         closeImage.Sprite = world.Ui.Sprites.Circle(128);

@@ -17,9 +17,11 @@ internal static class SettingsDialogBuilder
     /// <summary>Above the in-run dialogs, since the pause dialog opens the settings too.</summary>
     public const int SortOrder = 60;
 
-    private static readonly Vector2 s_size = new(440f, 808f);
-    private const float FirstRow = 296f;
-    private const float RowStep = 48f;
+    // A landscape window shows 800 units of height: the dialog and its corner button stay inside them.
+    private static readonly Vector2 s_size = new(440f, 736f);
+    private const float FirstRow = 262f;
+    private const float RowStep = 43f;
+    private const float RowHeight = 40f;
     private static readonly Color4 s_rowColour = new(1f, 1f, 1f, 0.06f);
 
     public static void Build(World world, SceneObject canvas, PageMainGame page)
@@ -69,17 +71,17 @@ internal static class SettingsDialogBuilder
             nameof(MessageSetting.ButtonDailyTopGhost), out setting.valueDailyTopGhost);
 
         // The quit text is a whole question in most languages, so both buttons get the full width.
-        var bottom = -s_size.Y * 0.5f + 46f;
-        var privacy = DialogsStyle.Button(world, "ButtonPrivacyPolicy", window, new Vector2(0f, bottom + 64f), new Vector2(404f, 54f),
+        var bottom = -s_size.Y * 0.5f + 42f;
+        var privacy = DialogsStyle.Button(world, "ButtonPrivacyPolicy", window, new Vector2(0f, bottom + 58f), new Vector2(404f, 50f),
             DialogsStyle.Blue, setting, nameof(MessageSetting.ButtonPrivacyPolicy));
         setting.textButtonPrivacyPolicy = DialogsStyle.Text(world, "TextButtonPrivacyPolicy", privacy.GameObject, Vector2.Zero,
             new Vector2(380f, 40f), "", 22f, Color4.White);
-        var quit = DialogsStyle.Button(world, "ButtonQuitGame", window, new Vector2(0f, bottom), new Vector2(404f, 54f),
+        var quit = DialogsStyle.Button(world, "ButtonQuitGame", window, new Vector2(0f, bottom), new Vector2(404f, 50f),
             new Color4(0.86f, 0.27f, 0.3f, 1f), setting, nameof(MessageSetting.ButtonQuitGame));
         setting.textButtonQuitGame = DialogsStyle.Text(world, "TextButtonQuitGame", quit.GameObject, Vector2.Zero, new Vector2(380f, 40f), "",
             22f, Color4.White);
 
-        var close = DialogsStyle.Button(world, "ButtonClose", window, new Vector2(s_size.X * 0.5f - 8f, s_size.Y * 0.5f - 8f),
+        var close = DialogsStyle.Button(world, "ButtonClose", window, new Vector2(s_size.X * 0.5f - 14f, s_size.Y * 0.5f - 14f),
             new Vector2(58f, 58f), DialogsStyle.Orange, setting, nameof(MessageSetting.ButtonCloseMessage));
         var closeImage = close.GameObject.GetComponent<Image>()!;
         closeImage.Sprite = world.Ui.Sprites.Circle(128);
@@ -101,9 +103,9 @@ internal static class SettingsDialogBuilder
     private static Label RowLabel(World world, SceneObject window, int row, string name)
     {
         var y = RowY(row);
-        DialogsStyle.RoundedImage(world, UiBuild.Box(world, "Row" + name, window, new Vector2(0f, y), new Vector2(404f, 44f)), s_rowColour, 14,
+        DialogsStyle.RoundedImage(world, UiBuild.Box(world, "Row" + name, window, new Vector2(0f, y), new Vector2(404f, RowHeight)), s_rowColour, 14,
             false);
-        var label = DialogsStyle.Text(world, name, window, new Vector2(-88f, y), new Vector2(208f, 42f), "", 22f, Color4.White,
+        var label = DialogsStyle.Text(world, name, window, new Vector2(-88f, y), new Vector2(208f, RowHeight), "", 22f, Color4.White,
             alignment: UiAlignment.MiddleLeft);
         label.MinFontSize = 12f;
         return label;
@@ -122,17 +124,17 @@ internal static class SettingsDialogBuilder
     private static SceneObject ValueButton(World world, SceneObject window, int row, string name, Color4 colour, Component target,
         string method)
     {
-        var button = DialogsStyle.Button(world, name, window, new Vector2(112f, RowY(row)), new Vector2(156f, 44f), colour, target, method);
+        var button = DialogsStyle.Button(world, name, window, new Vector2(112f, RowY(row)), new Vector2(156f, RowHeight), colour, target, method);
         return button.GameObject;
     }
 
     private static Label ValueText(World world, SceneObject button, string name) =>
-        DialogsStyle.Text(world, name, button, Vector2.Zero, new Vector2(140f, 36f), "", 22f, Color4.White);
+        DialogsStyle.Text(world, name, button, Vector2.Zero, new Vector2(140f, RowHeight - 6f), "", 22f, Color4.White);
 
     private static Slider Slider(World world, SceneObject window, int row, MessageSetting setting)
     {
         // A wide, invisible press area round a thin track, so the thumb is easy to catch.
-        var area = UiBuild.Box(world, "SliderSensitivity", window, new Vector2(112f, RowY(row)), new Vector2(176f, 48f));
+        var area = UiBuild.Box(world, "SliderSensitivity", window, new Vector2(112f, RowY(row)), new Vector2(176f, RowStep - 1f));
         UiBuild.Image(area, new Color4(1f, 1f, 1f, 0f), raycast: true);
         var track = UiBuild.Box(world, "Track", area, Vector2.Zero, new Vector2(146f, 12f));
         DialogsStyle.RoundedImage(world, track, new Color4(0f, 0f, 0f, 0.4f), 6, false);

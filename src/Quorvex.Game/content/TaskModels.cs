@@ -67,12 +67,14 @@ public static class TaskModels
     public static List<ListChallengeClass> Letters(World world, Transform parent)
     {
         var primitives = new TrackPrimitives();
+        // The meshes are plain data and come side by side on the workers; the objects are made here.
+        var meshes = new Mesh[Alphabet.Length];
+        Parallel.For(0, meshes.Length, i => meshes[i] = Letter(primitives, TaskGlyphs.Rows(Alphabet[i])));
         var list = new List<ListChallengeClass>(Alphabet.Length);
         for (var i = 0; i < Alphabet.Length; i++)
         {
             var c = Alphabet[i];
-            var mesh = Letter(primitives, TaskGlyphs.Rows(c));
-            list.Add(new ListChallengeClass(c.ToString(), Template(world, parent, "Letter" + c, mesh, primitives.Lit)));
+            list.Add(new ListChallengeClass(c.ToString(), Template(world, parent, "Letter" + c, meshes[i], primitives.Lit)));
         }
         return list;
     }
@@ -177,11 +179,11 @@ public static class TaskModels
     private static Sprite Icon(World world, string name, Action<ItemIconPainter> draw)
     {
         var key = "task:" + name;
-        return world.Ui.Sprites.GetOrCreate(key, () =>
+        return world.Ui.Sprites.GetOrCreate(key, () => Sprite.Create(Texture.PaintInBackground(IconSize, IconSize, () =>
         {
             var painter = new ItemIconPainter(IconSize);
             draw(painter);
-            return Sprite.Create(painter.ToTexture(key), key);
-        });
+            return painter.ToTexture(key);
+        }, key), key));
     }
 }

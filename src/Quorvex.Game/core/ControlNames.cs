@@ -22,11 +22,20 @@ public static class ControlNames
     };
 
     /// <summary>The short label an in-run item button carries: its key, or its pad button after pad play.</summary>
-    public static string OnButton(InputAction slot, InputDevice device) =>
-        Of(slot, device == InputDevice.Gamepad ? InputDevice.Gamepad : InputDevice.Keyboard);
+    public static string OnButton(InputAction slot, InputDevice device) => device == InputDevice.Gamepad
+        ? Bindings.PadOf(slot) is { } pad ? PadLabel(pad) : ""
+        : KeyName(Bindings.KeyOf(slot));
 
     public static string KeyName(int code) =>
         code == KeyCodes.Space ? AllLanguages.Text(AllLanguages.playKeySpace) : KeyCodes.Name(code);
+
+    /// <summary>A pad button named on its own, as a cell or a button shows it; <see cref="PadName"/> is read inside a sentence.</summary>
+    public static string PadLabel(PadButton button) => button switch
+    {
+        PadButton.DpadLeft => AllLanguages.Text(AllLanguages.fitPadLeft),
+        PadButton.DpadRight => AllLanguages.Text(AllLanguages.fitPadRight),
+        _ => PadName(button),
+    };
 
     public static string PadName(PadButton button) => button switch
     {

@@ -1,3 +1,4 @@
+using Quorvex.Game.Content;
 using Quorvex.Game.Track;
 using Quorvex.Platform.Rendering;
 using Quorvex.Platform.Scene;
@@ -33,6 +34,8 @@ public sealed partial class LoadController : Component
     private void CallRun()
     {
         _pool = poolTerrains?.GetComponent<CreatePoolTerrains>();
+        // On a slow machine the templates may still be coming in.
+        poolTerrains?.GetComponent<ChunkTemplateLoader>()?.FinishNow();
         if (_pool is not null) _pool.CallStart();
         else Modules.MissingOnce("chunk pool (CreatePoolTerrains) on poolTerrains");
         CheckProgress();

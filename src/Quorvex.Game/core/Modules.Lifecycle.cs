@@ -106,7 +106,7 @@ public static partial class Modules
         return true;
     }
 
-    /// <summary>Ends the run: credits coins, keeps a new best and opens the page that follows.</summary>
+    /// <summary>Ends the run: credits coins, keeps a new best and opens the page that follows (none after a daily attempt).</summary>
     public static void HandleGameOver()
     {
         CheckShowAds();
@@ -114,6 +114,9 @@ public static partial class Modules
         showScorePlay = true;
         totalCoin += coinPlayer;
         SaveCoin();
+        // A daily attempt is one run: it stays on its last screen, whose score is the one sent, until
+        // the window closes; a page here would lead to PLAY and an unrecorded run under the verdict.
+        if (dailyRun) return;
         if (scorePlayer > totalScore)
         {
             totalScore = scorePlayer;

@@ -69,6 +69,8 @@ public sealed partial class AutoplayBot : Component
             return;
         }
         Observe();
+        // A daily attempt that is over is over for good: its window closes by itself.
+        if (Modules.dailyRun && Modules.statusGame == StatusGame.over) return;
         var dt = Time.UnscaledDeltaTime;
         if (Modules.statusGame == StatusGame.play && Time.TimeScale > 0f && !IsShown(main.mesPauseGame))
         {

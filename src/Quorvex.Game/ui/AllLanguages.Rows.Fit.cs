@@ -14,6 +14,11 @@ public static partial class AllLanguages
     /// <summary>A mystery-box prize counted in pieces: "2x HOVERBOARD".</summary>
     public static IReadOnlyList<string> fitPrizeTimes => Key();
 
+    /// <summary>The d-pad's sides named on their own, for the controls list's cells and the item buttons.</summary>
+    public static IReadOnlyList<string> fitPadLeft => Key();
+
+    public static IReadOnlyList<string> fitPadRight => Key();
+
     /// <summary>The text of <paramref name="key"/> in the current language with <paramref name="number"/> (and <paramref name="name"/>) put in.</summary>
     public static string Compose(IReadOnlyList<string> key, long number, string name = "") =>
         Text(key).Replace("{n}", number.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal)
@@ -40,5 +45,9 @@ public static partial class AllLanguages
             "{name} {n}", "{name} {n}", "{name} {n}", "{name} {n}", "{n} {name}");
         t.SetRow(nameof(fitPrizeTimes), "{n}x {name}", "{n}x {name}", "{n}x {name}", "{n}x {name}", "{n}x {name}", "{n}x {name}",
             "{name} ×{n}", "{name} ×{n}", "{name} ×{n}", "{name} ×{n}", "{n}x {name}");
+        t.SetRow(nameof(fitPadLeft), "D-pad left", "Крестовина влево", "Croix gauche", "Steuerkreuz links", "Cruceta izquierda",
+            "Direcional esquerda", "يسار لوحة الاتجاهات", "十字キー左", "방향 패드 왼쪽", "方向键左", "Phím hướng trái");
+        t.SetRow(nameof(fitPadRight), "D-pad right", "Крестовина вправо", "Croix droite", "Steuerkreuz rechts", "Cruceta derecha",
+            "Direcional direita", "يمين لوحة الاتجاهات", "十字キー右", "방향 패드 오른쪽", "方向键右", "Phím hướng phải");
     }
 }

@@ -173,7 +173,7 @@ public sealed class MessageControls : Component
         for (var i = 0; i < actions.Length; i++)
         {
             if (i < listKeys.Count) SetValue(listKeys[i], ControlNames.KeyName(bindings.KeyOf(actions[i])));
-            if (i < listPads.Count) SetValue(listPads[i], bindings.PadOf(actions[i]) is { } pad ? ControlNames.PadName(pad) : "");
+            if (i < listPads.Count) SetValue(listPads[i], bindings.PadOf(actions[i]) is { } pad ? ControlNames.PadLabel(pad) : "");
         }
     }
 

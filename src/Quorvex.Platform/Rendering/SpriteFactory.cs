@@ -120,11 +120,12 @@ public sealed class SpriteFactory
     {
         ArgumentNullException.ThrowIfNull(icon);
         size = Math.Clamp(size, 4, 1024);
-        return GetOrCreate($"icon:{icon.Name}:{size}", () =>
+        // Painted on a worker (the shape's Paint touches nothing shared); the first draw waits for it.
+        return GetOrCreate($"icon:{icon.Name}:{size}", () => Sprite.Create(Texture.PaintInBackground(size, size, () =>
         {
             var painter = new IconPainter(size, size);
             icon.Paint(painter);
-            return Sprite.Create(painter.ToTexture(icon.Name), $"icon:{icon.Name}:{size}");
-        });
+            return painter.ToTexture(icon.Name);
+        }, icon.Name), $"icon:{icon.Name}:{size}"));
     }
 }

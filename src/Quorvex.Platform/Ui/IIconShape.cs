@@ -9,5 +9,6 @@ public interface IIconShape
     /// <summary>Unique among the icons: it names the cached sprite and its texture.</summary>
     string Name { get; }
 
+    /// <summary>Runs on a worker thread (pictures are painted beside the frames), so it touches nothing shared.</summary>
     void Paint(IconPainter painter);
 }

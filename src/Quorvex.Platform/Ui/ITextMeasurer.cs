@@ -15,4 +15,14 @@ public interface ITextMeasurer
     /// <summary>The same for text held as characters (a counter's digits); measurers that can, do it without a string.</summary>
     Vector2 Measure(Label label, ReadOnlySpan<char> plainText, float fontSize, float maxWidth) =>
         Measure(label, plainText.ToString(), fontSize, maxWidth);
+
+    /// <summary>
+    /// The same, and whether wrapping at <paramref name="maxWidth"/> had to cut a word wider than the line
+    /// between its letters (breaks between CJK characters are not cuts). Measurers that cannot tell say no.
+    /// </summary>
+    Vector2 Measure(Label label, string plainText, float fontSize, float maxWidth, out bool cutsWord)
+    {
+        cutsWord = false;
+        return Measure(label, plainText, fontSize, maxWidth);
+    }
 }

@@ -193,7 +193,8 @@ public sealed class Label : Graphic
     /// <summary>
     /// Shrinks (or grows) the font between <see cref="MinFontSize"/> and <see cref="MaxFontSize"/> to fit
     /// the rect, never below <see cref="AutoSizeFloor"/> of <see cref="MaxFontSize"/>: smaller is unreadable,
-    /// so a text that needs less is a layout to change.
+    /// so a text that needs less is a layout to change. A wrapped text takes the largest size at which
+    /// no word is cut between lines; only a word too wide even at the floor is cut.
     /// </summary>
     public bool AutoSize { get; set; }
 
@@ -286,19 +287,24 @@ public sealed class Label : Graphic
         var text = TryGetNumberText(digits, out var length) ? null : PlainText;
         ReadOnlySpan<char> number = digits[..length];
         _autoWrapped = false;
-        var size = Search(measurer, text, number, lo, hi, _wrap ? rectSize.X : float.PositiveInfinity, rectSize, out var fitted);
-        if (fitted || _wrap || !_wrapToFit) return size;
-        var wrapped = Search(measurer, text, number, lo, hi, rectSize.X, rectSize, out fitted);
+        // Wrapped text shrinks first so that no word is cut; a word that is wider than the line even
+        // at the floor is cut there (scripts without spaces break between characters anyway).
+        var size = Search(measurer, text, number, lo, hi, _wrap ? rectSize.X : float.PositiveInfinity, rectSize, true, out var fitted);
+        if (fitted) return size;
+        if (_wrap) return Search(measurer, text, number, lo, hi, rectSize.X, rectSize, false, out _);
+        if (!_wrapToFit) return size;
+        var wrapped = Search(measurer, text, number, lo, hi, rectSize.X, rectSize, true, out fitted);
+        if (!fitted) wrapped = Search(measurer, text, number, lo, hi, rectSize.X, rectSize, false, out fitted);
         if (!fitted) return size;
         _autoWrapped = true;
         return wrapped;
     }
 
     private float Search(ITextMeasurer measurer, string? text, ReadOnlySpan<char> number, float lo, float hi, float maxWidth, Vector2 rectSize,
-        out bool fitted)
+        bool wholeWords, out bool fitted)
     {
         fitted = true;
-        if (Fits(measurer, text, number, hi, maxWidth, rectSize)) return hi;
+        if (Fits(measurer, text, number, hi, maxWidth, rectSize, wholeWords)) return hi;
         // Whole sizes, largest that fits; the smallest when none does.
         var low = (int)MathF.Ceiling(lo);
         var high = (int)MathF.Floor(hi);
@@ -307,7 +313,7 @@ public sealed class Label : Graphic
         while (low <= high)
         {
             var mid = (low + high) / 2;
-            if (Fits(measurer, text, number, mid, maxWidth, rectSize))
+            if (Fits(measurer, text, number, mid, maxWidth, rectSize, wholeWords))
             {
                 best = mid;
                 fitted = true;
@@ -321,10 +327,12 @@ public sealed class Label : Graphic
         return best;
     }
 
-    private bool Fits(ITextMeasurer measurer, string? text, ReadOnlySpan<char> number, float size, float maxWidth, Vector2 rectSize)
+    private bool Fits(ITextMeasurer measurer, string? text, ReadOnlySpan<char> number, float size, float maxWidth, Vector2 rectSize,
+        bool wholeWords)
     {
-        var m = text is null ? measurer.Measure(this, number, size, maxWidth) : measurer.Measure(this, text, size, maxWidth);
-        return m.X <= rectSize.X + 0.01f && m.Y <= rectSize.Y + 0.01f;
+        var cutsWord = false;
+        var m = text is null ? measurer.Measure(this, number, size, maxWidth) : measurer.Measure(this, text, size, maxWidth, out cutsWord);
+        return m.X <= rectSize.X + 0.01f && m.Y <= rectSize.Y + 0.01f && !(wholeWords && cutsWord);
     }
 
     private void LayoutMaybeChanged()

@@ -13,8 +13,15 @@ public sealed class RoughTextMeasurer : ITextMeasurer
     public Vector2 Measure(Label label, string plainText, float fontSize, float maxWidth) =>
         Measure(label, plainText.AsSpan(), fontSize, maxWidth);
 
-    public Vector2 Measure(Label label, ReadOnlySpan<char> plainText, float fontSize, float maxWidth)
+    public Vector2 Measure(Label label, ReadOnlySpan<char> plainText, float fontSize, float maxWidth) =>
+        Measure(label, plainText, fontSize, maxWidth, out _);
+
+    public Vector2 Measure(Label label, string plainText, float fontSize, float maxWidth, out bool cutsWord) =>
+        Measure(label, plainText.AsSpan(), fontSize, maxWidth, out cutsWord);
+
+    public Vector2 Measure(Label label, ReadOnlySpan<char> plainText, float fontSize, float maxWidth, out bool cutsWord)
     {
+        cutsWord = false;
         var lineSpacing = label.LineSpacing > 0f ? label.LineSpacing : 1f;
         var wrap = float.IsFinite(maxWidth) && maxWidth > 0f;
         float lineWidth = 0f, widthAtBreak = 0f, widest = 0f;
@@ -44,6 +51,8 @@ public sealed class RoughTextMeasurer : ITextMeasurer
                     continue;
                 }
                 lines++;
+                // No space on the line and no wide character on either side: the word is cut.
+                if (!hasBreak && !IsWide(c) && !IsWide(plainText[i - 1])) cutsWord = true;
                 if (hasBreak && !IsWide(c))
                 {
                     // The word in progress moves down whole.

@@ -23,7 +23,7 @@ public sealed class CommandLineOptionsTests
         [
             "--data-dir", "/tmp/q", "--server", "https://scores.example.org/api", "--seed", "-42", "--lang", "pt-BR",
             "--window", "1280x720", "--screenshot", "shot.png", "--frames", "30", "--fps-report", "--autoplay",
-            "--showcase", "--uncapped", "--privacy-url", "https://quorvex.example/privacy",
+            "--showcase", "--uncapped", "--fixed-step", "--privacy-url", "https://quorvex.example/privacy",
         ], out var error);
         Assert.Null(error);
         Assert.NotNull(o);
@@ -35,7 +35,7 @@ public sealed class CommandLineOptionsTests
         Assert.Equal((1280, 720), (o.WindowWidth, o.WindowHeight));
         Assert.Equal("shot.png", o.ScreenshotPath);
         Assert.Equal(30, o.Frames);
-        Assert.True(o.FpsReport && o.Autoplay && o.Showcase && o.Uncapped);
+        Assert.True(o.FpsReport && o.Autoplay && o.Showcase && o.Uncapped && o.FixedStep);
     }
 
     [Theory]

@@ -7,8 +7,9 @@ namespace Quorvex.Desktop.Tests.Layout;
 
 /// <summary>
 /// Reads what the screen shows right now and lists what a player would see as broken: a text
-/// that leaves its rect or the window, an auto-sized text shrunk below the floor, and buttons or
-/// texts drawn over each other. What lies under a dialog's full-window backdrop is not looked at.
+/// that leaves its rect or the window, an auto-sized text shrunk below the floor, buttons or
+/// texts drawn over each other, and a button or dialog panel the window cuts. What lies under
+/// a dialog's full-window backdrop is not looked at.
 /// </summary>
 internal static class LayoutInspector
 {
@@ -38,6 +39,7 @@ internal static class LayoutInspector
                 buttons.Add((button, box));
         }
         ShowingThrough(list, first, screen, texts, buttons, faults);
+        OutsideWindow(list, first, window, screen, faults);
         for (var a = 0; a < buttons.Count; a++)
         {
             for (var b = a + 1; b < buttons.Count; b++)
@@ -78,12 +80,52 @@ internal static class LayoutInspector
             faults.Add(where + $" needs {F(measure.X)}×{F(measure.Y)} at size {F(size)}, has {F(rect.Width)}×{F(rect.Height)}");
         if (size < design * Floor - 0.01f)
             faults.Add(where + $" shrinks to {F(size)} of {F(design)}");
+        WordCutCheck.Inspect(label, text, size, where, faults);
 
         if (Visible(in item, TextBox(in item, label, out _)) is not { } shown) return;
         if (shown.X < window.X - 1f || shown.Y < window.Y - 1f || shown.XMax > window.XMax + 1f || shown.YMax > window.YMax + 1f)
             faults.Add(where + $" leaves the window ({F(shown.X)}..{F(shown.XMax)} × {F(shown.Y)}..{F(shown.YMax)})");
         texts.Add((label, shown));
     }
+
+    /// <summary>Lists where an image named <paramref name="name"/> (a mark set beside a word) lies over a shown text.</summary>
+    public static void ClearOfTexts(World world, string screen, string name, List<string> faults)
+    {
+        var list = world.Ui.BuildDrawList();
+        for (var i = 0; i < list.Count; i++)
+        {
+            var mark = list[i];
+            if (mark.Graphic is Label || mark.Graphic.GameObject.Name != name) continue;
+            var box = Bounds(in mark);
+            for (var j = 0; j < list.Count; j++)
+            {
+                var item = list[j];
+                if (item.Graphic is not Label label || string.IsNullOrWhiteSpace(TextOf(label))) continue;
+                if (Visible(in item, TextBox(in item, label, out _)) is { } text && Overlap(box, text))
+                    faults.Add($"{screen}: {PathOf(mark.Graphic.GameObject)} lies over \"{Short(label)}\" ({PathOf(label.GameObject)})");
+            }
+        }
+    }
+
+    // A button, slider or toggle the window cuts, or a dialog's panel reaching past it, cannot be
+    // pressed or read whole. A list clips its rows, so only the part inside the clip counts.
+    private static void OutsideWindow(UiDrawList list, int first, Rect window, string screen, List<string> faults)
+    {
+        for (var i = first; i < list.Count; i++)
+        {
+            var item = list[i];
+            if (!item.Graphic.RaycastTarget || item.Graphic is Label || item.Color.A < 0.05f) continue;
+            var obj = item.Graphic.GameObject;
+            var what = obj.GetComponent<Selectable>() is { IsActiveAndEnabled: true } ? "the button"
+                : IsDialogPanel(obj) ? "the dialog panel" : null;
+            if (what is null || Visible(in item, Bounds(in item)) is not { } box) continue;
+            if (box.X < window.X - 1f || box.Y < window.Y - 1f || box.XMax > window.XMax + 1f || box.YMax > window.YMax + 1f)
+                faults.Add($"{screen}: {what} {PathOf(obj)} leaves the window ({F(box.X)}..{F(box.XMax)} × {F(box.Y)}..{F(box.YMax)} of {F(window.Width)}×{F(window.Height)})");
+        }
+    }
+
+    // The dialogs' frame names its pressable panel "Panel" under the "Window" the animator scales.
+    private static bool IsDialogPanel(SceneObject obj) => obj.Name == "Panel" && obj.Transform.Parent?.GameObject.Name == "Window";
 
     // A text under a dialog's dim that no panel of the dialog covers still shows through it: it must
     // not lie under the dialog's own texts and buttons either.

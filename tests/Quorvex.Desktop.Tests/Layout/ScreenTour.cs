@@ -26,7 +26,9 @@ internal sealed class ScreenTour(GameHost host, List<string> faults)
         for (var i = 0; i < 60 && !GameBoot.IsBooted(host.World); i++)
         {
             host.StepSeconds(0.5f);
-            if (!GameBoot.IsBooted(host.World)) Look("loading");
+            if (GameBoot.IsBooted(host.World)) continue;
+            Look("loading");
+            LayoutInspector.ClearOfTexts(host.World, "loading", "Spinner", faults);
         }
         Assert.True(GameBoot.IsBooted(host.World), "no main screen");
         host.StepFrames(1);
@@ -87,6 +89,9 @@ internal sealed class ScreenTour(GameHost host, List<string> faults)
         host.StepSeconds(Settle);
         Look("privacy scrolled to the end");
         privacy.ButtonCloseClick();
+        host.StepSeconds(Settle);
+        Open("controls", setting.ButtonControlsClick, setting.listControls);
+        setting.listControls!.GetComponent<MessageControls>()!.ButtonCloseClick();
         host.StepSeconds(Settle);
         setting.ButtonCloseMessage();
         host.StepSeconds(Settle);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvex.Desktop.Rendering;
 using Quorvex.Platform.Rendering;
 
@@ -55,5 +56,28 @@ public sealed class CutPlanTests
         var curvature = 2f * curve.DistanceScale * MathF.Abs(bendY);
         var pixels = curvature * length * length / 8f * Focal / distance;
         Assert.True(level == 0 || pixels <= CutPlan.ErrorPixels, $"{pixels:0.00} px at {distance}");
+    }
+
+    // The chord error is the largest gap between the bent curve and a straight piece through its
+    // bent ends; culling widens its test by it, so it must not fall short anywhere past the start.
+    [Theory]
+    [InlineData(0f, 1.4f, 5f, 8f)]
+    [InlineData(1f, 0.4f, 40f, 24f)]
+    [InlineData(-1f, 1.4f, 120f, 48f)]
+    public void The_chord_error_bounds_how_far_a_straight_piece_strays(float bendX, float bendY, float from, float length)
+    {
+        var curve = new CurvedWorld { BendX = bendX, BendY = bendY, BiasX = 0f, BiasY = 0f };
+        var plan = new CutPlan(curve, Focal);
+        var (ax, ay) = curve.OffsetAt(from);
+        var (bx, by) = curve.OffsetAt(from + length);
+        var worst = 0f;
+        for (var i = 0; i <= 100; i++)
+        {
+            var t = i / 100f;
+            var (x, y) = curve.OffsetAt(from + t * length);
+            var gap = new Vector2(x - (ax + (bx - ax) * t), y - (ay + (by - ay) * t)).Length();
+            worst = MathF.Max(worst, gap);
+        }
+        Assert.InRange(worst, plan.ChordError(length) * 0.98f, plan.ChordError(length) * 1.0001f);
     }
 }

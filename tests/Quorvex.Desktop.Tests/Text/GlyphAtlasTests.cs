@@ -22,9 +22,16 @@ public sealed class GlyphAtlasTests
         Assert.Equal(version, page.Version);
         Assert.False(page.IsDirty);
 
+        byte[] uploaded = (byte[])page.Pixels.Clone();
         cache.GetLayout("Việt", 10, FontSlot.A, 33, Rgba32.White);
         Assert.True(atlas.GlyphCount > glyphs);
         Assert.True(page.IsDirty);
+
+        // Only the rows the new glyphs took are sent again, and every changed pixel is in them.
+        Assert.True(page.DirtyTop < page.DirtyBottom && page.DirtyBottom - page.DirtyTop < page.Size / 4);
+        for (int i = 0; i < uploaded.Length; i++)
+            if (uploaded[i] != page.Pixels[i])
+                Assert.InRange(i / page.Size, page.DirtyTop, page.DirtyBottom - 1);
     }
 
     [Fact]

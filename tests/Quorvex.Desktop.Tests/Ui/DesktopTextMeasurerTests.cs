@@ -141,6 +141,29 @@ public sealed class DesktopTextMeasurerTests
         return notNumbers;
     }
 
+    [Theory]
+    // Width as a share of the widest word: narrower cuts a word, a little wider keeps them all whole.
+    [InlineData("Максимальный уровень", 1, 0.8f, true)]
+    [InlineData("Максимальный уровень", 1, 1.05f, false)]
+    [InlineData("المستوى الأقصى", 6, 0.8f, true)]
+    [InlineData("المستوى الأقصى", 6, 1.05f, false)]
+    [InlineData("최대 레벨에 도달했습니다", 8, 0.8f, true)] // Korean words are whole between spaces
+    [InlineData("최대 레벨에 도달했습니다", 8, 1.05f, false)]
+    [InlineData("最高レベルに到達しました", 7, 0.3f, false)] // Japanese and Chinese break between characters
+    [InlineData("已达到最高等级", 9, 0.3f, false)]
+    public void A_word_wider_than_the_line_is_told_apart_from_a_break_between_characters(string text, int language, float share, bool cut)
+    {
+        using var cache = TestFonts.NewCache();
+        var label = LabelOn(960, 1600, cache, out _);
+        label.LanguageIndex = language;
+        var measurer = new DesktopTextMeasurer(cache);
+        var widest = text.Split(' ').Max(word => measurer.Measure(label, word, 20f, float.PositiveInfinity).X);
+
+        measurer.Measure(label, text, 20f, widest * share, out var cutsWord);
+
+        Assert.Equal(cut, cutsWord);
+    }
+
     private static Label LabelOn(int width, int height, Quorvex.Desktop.Text.TextLayoutCache cache, out World world)
     {
         world = new World { ScreenWidth = width, ScreenHeight = height };

@@ -76,13 +76,15 @@ public sealed class SpriteAndTextTests
     // A gold disc, the way a game hands in a pictogram.
     private sealed class Disc : IIconShape
     {
-        public int Painted { get; private set; }
+        private int _painted;
+
+        public int Painted => _painted;
 
         public string Name => "disc";
 
         public void Paint(IconPainter painter)
         {
-            Painted++;
+            Interlocked.Increment(ref _painted);
             painter.Fill(static p => System.Numerics.Vector2.Distance(p, new System.Numerics.Vector2(32f)) - 25f, new Color4(1f, 0.8f, 0.18f, 1f));
         }
     }
@@ -95,6 +97,9 @@ public sealed class SpriteAndTextTests
         var icon = factory.Icon(disc, 32);
         Assert.Same(icon, factory.Icon(disc, 32));
         Assert.NotSame(icon, factory.Icon(disc, 64));
+        // Painted on workers: reading the pixels waits for them.
+        _ = factory.Icon(disc, 64).Texture.Pixels;
+        _ = icon.Texture.Pixels;
         Assert.Equal(2, disc.Painted);
         Assert.Equal(32, icon.Texture.Width);
 
