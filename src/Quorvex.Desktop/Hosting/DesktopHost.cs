@@ -38,6 +38,7 @@ internal static class DesktopHost
             return 1;
         }
         boot.WindowOpen();
+        NativeBindings.BindInBackground();
         Raylib.SetExitKey(KeyboardKey.Null);
         WindowIcon.Apply(log);
         // Our own pacer keeps the 60 fps cadence (Raylib's per-frame wait lets one late frame slip the next).
@@ -96,10 +97,12 @@ internal static class DesktopHost
         var lastEnd = frameClock.Elapsed.TotalMilliseconds;
         var pacer = new FramePacer { TargetFps = options.Uncapped ? 0 : 60 };
         var allocations = new FrameAllocations(frames ?? int.MaxValue, FrameAllocations.TraceRequested);
+        var phases = new RunPhases();
         var exitCode = 0;
         for (var frame = 0; frames is null || frame < frames; frame++)
         {
-            allocations.BeginFrame(frame, frameClock.Elapsed.TotalSeconds);
+            // Traced, new texts that allocate are named too.
+            if (allocations.BeginFrame(frame, frameClock.Elapsed.TotalSeconds, world) && FrameAllocations.TraceRequested) ui.Text.Layouts.AllocationLog = Console.Error;
             trace.BeginFrame();
             // Once the loading screen is up, not before: until then the frame thread needs every core it can get.
             if (frame == 1 && !options.UiSample)
@@ -131,6 +134,7 @@ internal static class DesktopHost
             var last = frames is not null && frame == frames - 1;
             if (last && options.ScreenshotPath is { } path) exitCode = Screenshot.Write(path, log) ? 0 : 1;
             Raylib.EndDrawing();
+            allocations.Mark(FrameAllocations.Present);
             trace.Mark(BootTrace.Swap);
             var booted = boot.Complete;
             if (!booted && ShowBoot(options, boot) && frames is null)
@@ -139,21 +143,28 @@ internal static class DesktopHost
                 break;
             }
             pacer.Wait();
+            allocations.Mark(FrameAllocations.Pace);
             trace.Mark(BootTrace.Wait);
             if (!booted) trace.EndFrame(frame, world.Scenes.ActiveScene.Name, world.Time.UnscaledTime, boot.Complete);
 
             var end = frameClock.Elapsed.TotalMilliseconds;
             if (frame > 0) times.Add(end - lastEnd);
             lastEnd = end;
+            phases.Count();
             allocations.EndFrame(frame);
         }
 
+        allocations.Stop();
         // A recording still running is finished into its file before the program ends.
         foreach (var tap in session.Context.AfterDraw) (tap as IDisposable)?.Dispose();
 
+        if (FrameAllocations.TraceRequested) AllocationTrace.PrintProbe(world);
         window.Save(log.Warn);
         if (options.FpsReport && frames is not null)
-            Console.WriteLine(times.ToJson(frames.Value, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), allocations.BytesPerFrame()));
+        {
+            var line = times.ToJson(frames.Value, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), allocations.BytesPerFrame(), allocations.AllocatingFrames);
+            Console.WriteLine(line[..^1] + phases.ToJsonFields(world) + "}");
+        }
         return exitCode;
     }
 

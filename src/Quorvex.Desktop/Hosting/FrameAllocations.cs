@@ -14,8 +14,10 @@ internal sealed class FrameAllocations
     public const int Audio = 1;
     public const int World = 2;
     public const int Interface = 3;
-    public const int Other = 4;
-    private static readonly string[] s_partNames = ["logic", "audio", "world", "ui", "other"];
+    public const int Present = 4;
+    public const int Pace = 5;
+    public const int Other = 6;
+    private static readonly string[] s_partNames = ["logic", "audio", "world", "ui", "present", "pace", "other"];
 
     private const double WarmupSeconds = 10;
 
@@ -23,6 +25,8 @@ internal sealed class FrameAllocations
     private readonly bool _trace;
     private readonly long[] _parts = new long[s_partNames.Length];
     private long _start;
+    private long _end;
+    private bool _stopped;
     private long _mark;
     private long _frameStart;
     private long _ownBytes;
@@ -37,23 +41,34 @@ internal sealed class FrameAllocations
 
     public static bool TraceRequested => Environment.GetEnvironmentVariable("QUORVEX_ALLOC_TRACE") == "1";
 
-    private bool Measuring => _started;
+    private bool Measuring => _started && !_stopped;
 
-    /// <summary>Opens a frame; <paramref name="seconds"/> is the wall time since the loop began.</summary>
-    public void BeginFrame(int frame, double seconds)
+    /// <summary>Frames measured that allocated anything.</summary>
+    public int AllocatingFrames { get; private set; }
+
+    /// <summary>Total bytes of the measured frames, the trace's own lines left out.</summary>
+    public long Bytes => Math.Max(0, (_stopped ? _end : GC.GetAllocatedBytesForCurrentThread()) - _start - _ownBytes);
+
+    /// <summary>
+    /// Opens a frame; <paramref name="seconds"/> is the wall time since the loop began. True on the
+    /// frame the measure starts.
+    /// </summary>
+    public bool BeginFrame(int frame, double seconds, Quorvex.Platform.Scene.World world)
     {
-        if (!_started && (seconds >= WarmupSeconds || frame >= _lastWarmupFrame))
+        var starting = !_started && (seconds >= WarmupSeconds || frame >= _lastWarmupFrame);
+        if (starting)
         {
             _started = true;
-            // The wall time lets an event trace of the same run be cut to the measured part.
-            if (_trace) Console.Error.WriteLine("[alloc-probe-start] " + DateTime.UtcNow.ToString("O", System.Globalization.CultureInfo.InvariantCulture));
+            // The hook probe names the component behind an allocating frame (its names and log
+            // lines count in a traced run's figure: take the figure from a run without the trace).
+            if (_trace) AllocationTrace.StartProbe(world);
             _start = GC.GetAllocatedBytesForCurrentThread();
         }
-        if (!Measuring) return;
+        if (!Measuring) return starting;
         _measured++;
-        if (!_trace) return;
         _frameStart = _mark = GC.GetAllocatedBytesForCurrentThread();
-        Array.Clear(_parts);
+        if (_trace) Array.Clear(_parts);
+        return starting;
     }
 
     /// <summary>Charges what was allocated since the last mark to <paramref name="part"/> (tracing only).</summary>
@@ -67,10 +82,12 @@ internal sealed class FrameAllocations
 
     public void EndFrame(int frame)
     {
-        if (!_trace || !Measuring) return;
-        Mark(Other);
-        var total = _mark - _frameStart;
+        if (!Measuring) return;
+        var total = GC.GetAllocatedBytesForCurrentThread() - _frameStart;
         if (total == 0) return;
+        AllocatingFrames++;
+        if (!_trace) return;
+        Mark(Other);
         var start = GC.GetAllocatedBytesForCurrentThread();
         var line = "[alloc] frame " + frame + " " + Modules.statusGame + " " + total + " B:";
         for (var i = 0; i < _parts.Length; i++)
@@ -79,11 +96,14 @@ internal sealed class FrameAllocations
         _ownBytes += GC.GetAllocatedBytesForCurrentThread() - start;
     }
 
-    /// <summary>Average bytes per measured frame, the trace's own lines left out.</summary>
-    public double BytesPerFrame()
+    /// <summary>Ends the measure with the last frame: closing the program is not a frame.</summary>
+    public void Stop()
     {
-        if (_measured == 0) return 0;
-        var total = GC.GetAllocatedBytesForCurrentThread() - _start - _ownBytes;
-        return Math.Max(0, total) / (double)_measured;
+        if (_stopped) return;
+        _end = GC.GetAllocatedBytesForCurrentThread();
+        _stopped = true;
     }
+
+    /// <summary>Average bytes per measured frame, the trace's own lines left out.</summary>
+    public double BytesPerFrame() => _measured == 0 ? 0 : Bytes / (double)_measured;
 }

@@ -26,12 +26,12 @@ internal sealed class FrameTimes
         return sorted[Math.Clamp(rank, 0, Count - 1)];
     }
 
-    public string ToJson(int frames, int width, int height, double allocBytesPerFrame = 0)
+    public string ToJson(int frames, int width, int height, double allocBytesPerFrame = 0, int allocFrames = 0)
     {
         var median = Quantile(0.5);
         var p99 = Quantile(0.99);
         var fps = median > 0 ? 1000.0 / median : 0;
         return string.Create(CultureInfo.InvariantCulture,
-            $"{{\"frames\":{frames},\"median_ms\":{median:0.###},\"p99_ms\":{p99:0.###},\"fps_median\":{fps:0.#},\"width\":{width},\"height\":{height},\"alloc_bytes_per_frame\":{allocBytesPerFrame:0.#}}}");
+            $"{{\"frames\":{frames},\"median_ms\":{median:0.###},\"p99_ms\":{p99:0.###},\"fps_median\":{fps:0.#},\"width\":{width},\"height\":{height},\"alloc_bytes_per_frame\":{allocBytesPerFrame:0.#},\"alloc_frames\":{allocFrames}}}");
     }
 }

@@ -18,8 +18,12 @@ internal sealed unsafe class DesktopScreenGrab(ILogSink log) : IScreenGrab, IAft
 
     public void AfterDraw(int width, int height)
     {
-        if (_waiting.Count == 0) return;
-        var png = Capture();
+        // The answers' closure lives in its own method: here it would be made on every frame.
+        if (_waiting.Count > 0) Answer(Capture());
+    }
+
+    private void Answer(byte[]? png)
+    {
         for (var i = 0; i < _waiting.Count; i++)
         {
             var done = _waiting[i];

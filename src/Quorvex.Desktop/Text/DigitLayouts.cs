@@ -16,7 +16,12 @@ internal sealed class DigitLayouts : IDisposable
     private readonly GlyphAtlas _atlas;
     private readonly TextShaper _shaper = new();
     private readonly ShapedParagraph _paragraph = new();
-    private readonly Dictionary<(int Language, FontSlot Slot, int PixelSize), DigitGlyphs> _glyphs = [];
+    // Every language, slot and size digits are drawn or measured at (auto size tries several) takes
+    // ten glyphs of one shared store, with room for a long session made up front.
+    private const int PreparedSets = 512;
+    private readonly Dictionary<(int Language, FontSlot Slot, int PixelSize), DigitGlyphs> _glyphs = new(PreparedSets);
+    private ShapedGlyph[] _store = new ShapedGlyph[PreparedSets * 10];
+    private int _stored;
 
     public DigitLayouts(FontLibrary fonts, GlyphAtlas atlas)
     {
@@ -40,8 +45,7 @@ internal sealed class DigitLayouts : IDisposable
     {
         size = default;
         pixelSize = Math.Clamp(pixelSize, TextLayoutBuilder.MinPixelSize, TextLayoutBuilder.MaxPixelSize);
-        DigitGlyphs? glyphs = Glyphs(languageIndex, slot, pixelSize);
-        if (glyphs is null || !IsDigits(digits)) return false;
+        if (!Glyphs(languageIndex, slot, pixelSize, out DigitGlyphs glyphs) || !IsDigits(digits)) return false;
         float limit = maxWidth > 0 ? maxWidth : float.PositiveInfinity;
         int lines = 0;
         float widest = 0;
@@ -60,15 +64,14 @@ internal sealed class DigitLayouts : IDisposable
     public bool TryLayout(ReadOnlySpan<char> digits, in TextStyle style, TextLayout into)
     {
         int pixelSize = Math.Clamp(style.PixelSize, TextLayoutBuilder.MinPixelSize, TextLayoutBuilder.MaxPixelSize);
-        DigitGlyphs? glyphs = Glyphs(style.LanguageIndex, style.Slot, pixelSize);
-        if (glyphs is null || !IsDigits(digits)) return false;
+        if (!Glyphs(style.LanguageIndex, style.Slot, pixelSize, out DigitGlyphs glyphs) || !IsDigits(digits)) return false;
         LayOnce(digits, style, glyphs, pixelSize, into);
         // The atlas was wiped while the glyphs were fetched: the earlier ones are gone, so go again.
         if (into.AtlasGeneration != _atlas.Generation) LayOnce(digits, style, glyphs, pixelSize, into);
         return true;
     }
 
-    private void LayOnce(ReadOnlySpan<char> digits, in TextStyle style, DigitGlyphs glyphs, int pixelSize, TextLayout into)
+    private void LayOnce(ReadOnlySpan<char> digits, in TextStyle style, in DigitGlyphs glyphs, int pixelSize, TextLayout into)
     {
         into.Restart(style.Color, _atlas.Generation);
         float rectWidth = float.IsFinite(style.Width) ? style.Width : 0f;
@@ -106,7 +109,7 @@ internal sealed class DigitLayouts : IDisposable
             float pen = 0;
             for (int i = start; i < end; i++)
             {
-                ref readonly ShapedGlyph glyph = ref glyphs.Digits[digits[i] - '0'];
+                ref readonly ShapedGlyph glyph = ref Digit(glyphs, digits[i]);
                 AtlasGlyph placed = _atlas.GetGlyph(glyph.Face, glyph.GlyphId, pixelSize);
                 if (!placed.IsEmpty)
                 {
@@ -122,26 +125,30 @@ internal sealed class DigitLayouts : IDisposable
     }
 
     // The full layout's greedy wrap for text with no break opportunity: a line ends before the digit that overflows it.
-    private static int LineEnd(DigitGlyphs glyphs, ReadOnlySpan<char> digits, int start, float limit, out float width)
+    private int LineEnd(in DigitGlyphs glyphs, ReadOnlySpan<char> digits, int start, float limit, out float width)
     {
-        width = glyphs.Digits[digits[start] - '0'].Advance;
+        width = Digit(glyphs, digits[start]).Advance;
         int i = start + 1;
         for (; i < digits.Length; i++)
         {
-            float next = width + glyphs.Digits[digits[i] - '0'].Advance;
+            float next = width + Digit(glyphs, digits[i]).Advance;
             if (next > limit + 0.01f) break;
             width = next;
         }
         return i;
     }
 
-    private DigitGlyphs? Glyphs(int languageIndex, FontSlot slot, int pixelSize)
+    private ref readonly ShapedGlyph Digit(in DigitGlyphs glyphs, char digit) => ref _store[glyphs.First + (digit - '0')];
+
+    private bool Glyphs(int languageIndex, FontSlot slot, int pixelSize, out DigitGlyphs glyphs)
     {
         var key = (languageIndex, slot, pixelSize);
-        if (_glyphs.TryGetValue(key, out DigitGlyphs? known)) return known.Usable ? known : null;
-        DigitGlyphs made = Shape(languageIndex, slot, pixelSize);
-        _glyphs[key] = made;
-        return made.Usable ? made : null;
+        if (!_glyphs.TryGetValue(key, out glyphs))
+        {
+            glyphs = Shape(languageIndex, slot, pixelSize);
+            _glyphs[key] = glyphs;
+        }
+        return glyphs.Usable;
     }
 
     private DigitGlyphs Shape(int languageIndex, FontSlot slot, int pixelSize)
@@ -149,32 +156,22 @@ internal sealed class DigitLayouts : IDisposable
         FontChain chain = _fonts.GetChain(languageIndex, slot);
         FontFace primary = chain.Primary;
         float scale = primary.Scale(pixelSize);
-        var made = new DigitGlyphs
-        {
-            Ascent = primary.LineAscender * scale,
-            LineHeight = primary.LineUnits * scale,
-            Usable = true,
-        };
+        // Past the room made up front the store grows, as rarely as a list would.
+        if (_stored + s_digits.Length > _store.Length) Array.Resize(ref _store, _store.Length * 2);
         for (int d = 0; d < s_digits.Length; d++)
         {
             _shaper.Shape(s_digits[d], 0, 1, chain, _fonts.ShapingLanguage(languageIndex), pixelSize, _paragraph);
             if (_paragraph.Glyphs.Count != 1 || _paragraph.Glyphs[0].Cluster != 0)
-            {
-                made.Usable = false;
-                break;
-            }
-            made.Digits[d] = _paragraph.Glyphs[0];
+                return default;
+            _store[_stored + d] = _paragraph.Glyphs[0];
         }
+        var made = new DigitGlyphs(_stored, primary.LineAscender * scale, primary.LineUnits * scale, Usable: true);
+        _stored += s_digits.Length;
         return made;
     }
 
     public void Dispose() => _shaper.Dispose();
 
-    private sealed class DigitGlyphs
-    {
-        public readonly ShapedGlyph[] Digits = new ShapedGlyph[10];
-        public float Ascent;
-        public float LineHeight;
-        public bool Usable;
-    }
+    /// <summary>Where one size's ten digits sit in the store, and that size's line metrics.</summary>
+    private readonly record struct DigitGlyphs(int First, float Ascent, float LineHeight, bool Usable);
 }

@@ -25,6 +25,9 @@ public sealed class TextLayout
 
     public ReadOnlySpan<GlyphQuad> Quads => _quads.AsSpan(0, _count);
 
+    /// <summary>Quads the buffer holds before it must grow.</summary>
+    internal int Capacity => _quads.Length;
+
     /// <summary>Width of the widest line in pixels (trailing spaces not counted).</summary>
     public float Width { get; private set; }
 

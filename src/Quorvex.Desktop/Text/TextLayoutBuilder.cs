@@ -78,11 +78,11 @@ internal sealed class TextLayoutBuilder : IDisposable
         _lines.Clear();
         _lineGlyphs.Clear();
         _cutWord = false;
-        string plain = text.Plain;
+        ReadOnlySpan<char> plain = text.Plain;
         float limit = maxWidth > 0 && float.IsFinite(maxWidth) ? maxWidth : float.PositiveInfinity;
         for (int start = 0; ;)
         {
-            int newline = plain.IndexOf('\n', start);
+            int newline = NextNewline(plain, start);
             int end = newline < 0 ? plain.Length : newline;
             LayParagraph(plain, start, end, chain, language, pixelSize, limit);
             if (newline < 0)
@@ -112,13 +112,13 @@ internal sealed class TextLayoutBuilder : IDisposable
         _lineGlyphs.Clear();
         _quads.Clear();
 
-        string plain = text.Plain;
+        ReadOnlySpan<char> plain = text.Plain;
         float rectWidth = float.IsFinite(style.Width) ? style.Width : 0f;
         float rectHeight = float.IsFinite(style.Height) ? style.Height : 0f;
         float maxWidth = style.Wrap && rectWidth > 0 ? rectWidth : float.PositiveInfinity;
         for (int start = 0; ;)
         {
-            int newline = plain.IndexOf('\n', start);
+            int newline = NextNewline(plain, start);
             int end = newline < 0 ? plain.Length : newline;
             LayParagraph(plain, start, end, chain, language, pixelSize, maxWidth);
             if (newline < 0)
@@ -172,7 +172,7 @@ internal sealed class TextLayoutBuilder : IDisposable
             tag is { } t ? t.WithAlphaScaled(color.A) : color) { TagColor = tag });
     }
 
-    private void LayParagraph(string text, int start, int end, FontChain chain, HbLanguage language, int pixelSize, float maxWidth)
+    private void LayParagraph(ReadOnlySpan<char> text, int start, int end, FontChain chain, HbLanguage language, int pixelSize, float maxWidth)
     {
         _shaper.Shape(text, start, end, chain, language, pixelSize, _paragraph);
         if (start == end)
@@ -188,9 +188,15 @@ internal sealed class TextLayoutBuilder : IDisposable
         }
     }
 
+    private static int NextNewline(ReadOnlySpan<char> text, int start)
+    {
+        int at = text[start..].IndexOf('\n');
+        return at < 0 ? -1 : start + at;
+    }
+
     // Greedy: the last break opportunity before the line overflows; a word wider than the line is cut
     // between clusters, and a single cluster wider than the line gets a line of its own.
-    private int FindLineEnd(string text, int start, int end, float maxWidth)
+    private int FindLineEnd(ReadOnlySpan<char> text, int start, int end, float maxWidth)
     {
         ShapedParagraph p = _paragraph;
         float width = 0;
@@ -219,7 +225,7 @@ internal sealed class TextLayoutBuilder : IDisposable
         return end;
     }
 
-    private void AddLine(string text, int start, int end)
+    private void AddLine(ReadOnlySpan<char> text, int start, int end)
     {
         int contentEnd = end;
         while (contentEnd > start && LineBreaks.IsWhitespace(text[contentEnd - 1]))

@@ -14,13 +14,18 @@ public sealed class TextLayoutCache : IDisposable
     private const int SweepEvery = 300;
     private const int PooledLayouts = 256;
     private const int PooledQuads = 128;
+    // Long page texts take one of a few roomier layouts, so the first one shown does not grow its buffer.
+    private const int PooledLongLayouts = 16;
+    private const int LongQuads = 512;
 
     private readonly Dictionary<LayoutKey, TextLayout> _layouts;
     private readonly Dictionary<LayoutKey, (Vector2 Size, bool CutsWord)> _measures;
     private readonly Stack<TextLayout> _spare;
+    private readonly Stack<TextLayout> _spareLong;
     private readonly List<LayoutKey> _idle = new(256);
     private int _frame;
     private readonly TextLayoutBuilder _builder = new();
+    private readonly RichText _rich = new();
     private readonly DigitLayouts _digits;
     private readonly TextLayout _number = new(16);
     private readonly int _maxEntries;
@@ -34,11 +39,15 @@ public sealed class TextLayoutCache : IDisposable
         Atlas = atlas;
         _maxEntries = maxEntries;
         _digits = new DigitLayouts(fonts, atlas);
+        // The colour names' table is built now rather than at the first tagged text shown in play.
+        RichTextColor.TryParse("white", out _);
         // Sized up front, with layouts made ahead: a text first shown in play takes a spare one.
         _layouts = new Dictionary<LayoutKey, TextLayout>(maxEntries);
         _measures = new Dictionary<LayoutKey, (Vector2, bool)>(maxEntries);
         _spare = new Stack<TextLayout>(maxEntries);
         for (var i = 0; i < Math.Min(PooledLayouts, maxEntries); i++) _spare.Push(new TextLayout(PooledQuads));
+        _spareLong = new Stack<TextLayout>(maxEntries);
+        for (var i = 0; i < Math.Min(PooledLongLayouts, maxEntries); i++) _spareLong.Push(new TextLayout(LongQuads));
     }
 
     /// <summary>Counts frames for the pool; every few hundred, layouts idle for a while are taken back.</summary>
@@ -51,12 +60,15 @@ public sealed class TextLayoutCache : IDisposable
         }
         for (var i = 0; i < _idle.Count; i++)
         {
-            if (_layouts.Remove(_idle[i], out var layout)) _spare.Push(layout);
+            if (_layouts.Remove(_idle[i], out var layout)) (layout.Capacity > PooledQuads ? _spareLong : _spare).Push(layout);
         }
         _idle.Clear();
     }
 
     public FontLibrary Fonts { get; }
+
+    /// <summary>A developer's tool: each new layout or measure that allocated is written here with its bytes and text.</summary>
+    public TextWriter? AllocationLog { get; set; }
 
     public GlyphAtlas Atlas { get; }
 
@@ -86,12 +98,17 @@ public sealed class TextLayoutCache : IDisposable
             // A simple bound: labels in use come straight back on their next draw. (The dropped
             // layouts are not pooled: a caller may still hold one from earlier in this frame.)
             if (_layouts.Count >= _maxEntries) _layouts.Clear();
-            layout = _spare.Count > 0 ? _spare.Pop() : new TextLayout(PooledQuads);
+            // A text's length bounds its glyphs closely enough to pick the pool.
+            var spare = text.Length > PooledQuads && _spareLong.Count > 0 ? _spareLong : _spare;
+            layout = spare.Count > 0 ? spare.Pop() : new TextLayout(PooledQuads);
             layout.LastUsedFrame = _frame;
             _layouts[key] = layout;
         }
-        _builder.Build(RichText.Parse(text), Fonts.GetChain(style.LanguageIndex, style.Slot),
+        var before = AllocationLog is null ? 0 : GC.GetAllocatedBytesForCurrentThread();
+        _rich.Read(text);
+        _builder.Build(_rich, Fonts.GetChain(style.LanguageIndex, style.Slot),
             Fonts.ShapingLanguage(style.LanguageIndex), Atlas, style, layout);
+        if (AllocationLog is not null) LogBytes("layout", text, before);
         return layout;
     }
 
@@ -127,9 +144,12 @@ public sealed class TextLayoutCache : IDisposable
         }
         if (_measures.Count >= _maxEntries)
             _measures.Clear();
-        size = _builder.Measure(RichText.Parse(text), Fonts.GetChain(languageIndex, slot), Fonts.ShapingLanguage(languageIndex),
+        var before = AllocationLog is null ? 0 : GC.GetAllocatedBytesForCurrentThread();
+        _rich.Read(text);
+        size = _builder.Measure(_rich, Fonts.GetChain(languageIndex, slot), Fonts.ShapingLanguage(languageIndex),
             pixelSize, maxWidth, lineSpacing, out cutsWord);
         _measures[key] = (size, cutsWord);
+        if (AllocationLog is not null) LogBytes("measure", text, before);
         return size;
     }
 
@@ -142,7 +162,7 @@ public sealed class TextLayoutCache : IDisposable
         var parsed = RichText.Parse(text);
         _builder.Measure(parsed, Fonts.GetChain(languageIndex, slot), Fonts.ShapingLanguage(languageIndex), pixelSize, Math.Max(0, maxWidth));
         _builder.CopyLines(into);
-        return parsed.Plain;
+        return parsed.Plain.ToString();
     }
 
     /// <summary>
@@ -161,6 +181,12 @@ public sealed class TextLayoutCache : IDisposable
     /// </summary>
     public TextLayout? GetNumberLayout(ReadOnlySpan<char> digits, in TextStyle style) =>
         _digits.TryLayout(digits, style, _number) ? _number : null;
+
+    private void LogBytes(string what, string text, long before)
+    {
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        if (bytes > 0) AllocationLog!.WriteLine("[alloc-text] " + what + " " + bytes + " B: " + text.ReplaceLineEndings(" "));
+    }
 
     public void Clear()
     {

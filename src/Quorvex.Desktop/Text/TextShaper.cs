@@ -17,14 +17,14 @@ internal sealed class TextShaper : IDisposable
     private readonly HbBuffer _buffer = new();
 
     /// <summary>Shapes <paramref name="text"/>[start, end) (no line breaks inside) into <paramref name="into"/>.</summary>
-    public void Shape(string text, int start, int end, FontChain chain, HbLanguage language, int pixelSize, ShapedParagraph into)
+    public void Shape(ReadOnlySpan<char> text, int start, int end, FontChain chain, HbLanguage language, int pixelSize, ShapedParagraph into)
     {
         into.Reset(start, end);
         int n = end - start;
         if (n == 0)
             return;
 
-        BidiLevels.Resolve(text.AsSpan(start, n), into.Levels);
+        BidiLevels.Resolve(text.Slice(start, n), into.Levels);
         AssignFaces(text, start, end, chain, into.FaceIndex);
 
         int runStart = start;
@@ -41,7 +41,7 @@ internal sealed class TextShaper : IDisposable
 
     // First face that has the character, except that punctuation, digits, spaces and marks stay with
     // the face before them when it has them, so a run is not cut at every space.
-    private static void AssignFaces(string text, int start, int end, FontChain chain, int[] faceIndex)
+    private static void AssignFaces(ReadOnlySpan<char> text, int start, int end, FontChain chain, int[] faceIndex)
     {
         int previous = -1;
         for (int i = start; i < end; i++)
@@ -65,7 +65,7 @@ internal sealed class TextShaper : IDisposable
         }
     }
 
-    private void ShapeRun(string text, int start, int end, FontChain chain, FontFace face, byte level,
+    private void ShapeRun(ReadOnlySpan<char> text, int start, int end, FontChain chain, FontFace face, byte level,
         HbLanguage language, int pixelSize, ShapedParagraph into)
     {
         var run = new ShapedRun { Start = start, End = end, Level = level, FirstGlyph = into.Glyphs.Count };
@@ -77,7 +77,7 @@ internal sealed class TextShaper : IDisposable
         into.Runs.Add(run);
     }
 
-    private void ShapeWithHarfBuzz(string text, int start, int end, FontChain chain, FontFace face, byte level,
+    private void ShapeWithHarfBuzz(ReadOnlySpan<char> text, int start, int end, FontChain chain, FontFace face, byte level,
         HbLanguage language, int pixelSize, ShapedParagraph into)
     {
         _buffer.ClearContents();
@@ -114,7 +114,7 @@ internal sealed class TextShaper : IDisposable
         }
     }
 
-    private static void ShapeBoxes(string text, int start, int end, FontFace box, byte level, int pixelSize, ShapedParagraph into)
+    private static void ShapeBoxes(ReadOnlySpan<char> text, int start, int end, FontFace box, byte level, int pixelSize, ShapedParagraph into)
     {
         int first = into.Glyphs.Count;
         for (int i = start; i < end; i++)
@@ -151,7 +151,7 @@ internal sealed class TextShaper : IDisposable
         into.Glyphs.Add(glyph);
     }
 
-    private static int CodepointAt(string text, int i, int end)
+    private static int CodepointAt(ReadOnlySpan<char> text, int i, int end)
     {
         char c = text[i];
         if (char.IsHighSurrogate(c) && i + 1 < end && char.IsLowSurrogate(text[i + 1]))

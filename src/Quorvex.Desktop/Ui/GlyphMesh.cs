@@ -10,7 +10,10 @@ namespace Quorvex.Desktop.Ui;
 /// </summary>
 internal sealed class GlyphMesh
 {
-    private uint[] _textures = new uint[64];
+    /// <summary>Glyphs of the longest page text, as the text stack's own buffers hold.</summary>
+    public const int Room = 512;
+
+    private uint[] _textures = new uint[Room];
 
     /// <summary>The page texture of each quad written so far (0: page not uploaded, skipped).</summary>
     public ReadOnlySpan<uint> Textures(int quads) => _textures.AsSpan(0, Math.Min(quads, _textures.Length));

@@ -15,7 +15,9 @@ internal sealed partial class UiRenderer : IDisposable
     private readonly ILogSink _log;
     private readonly UiBatch _batch = new();
     private readonly UiTextureCache _textures = new();
-    private readonly UiMesh _mesh = new();
+    // Room for the longest page text's glyphs (four vertices each): the first long text shown in
+    // play would otherwise grow it.
+    private readonly UiMesh _mesh = new(GlyphMesh.Room * 4);
     private readonly GlyphMesh _glyphs = new();
     private readonly uint[] _pageTextures = new uint[16];
     private TextSystem? _text;

@@ -15,8 +15,9 @@ internal sealed unsafe class UiTextureCache : IDisposable
     private const int SweepEvery = 300;
     private const int EvictAfter = 1800;
 
-    private readonly Dictionary<Texture, Entry> _entries = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Texture> _stale = [];
+    // Sized for a long session up front: growing either mid-run is an allocation in a frame.
+    private readonly Dictionary<Texture, Entry> _entries = new(1024, ReferenceEqualityComparer.Instance);
+    private readonly List<Texture> _stale = new(256);
     private int _frame;
 
     public int Count => _entries.Count;
@@ -64,7 +65,8 @@ internal sealed unsafe class UiTextureCache : IDisposable
     {
         foreach (var (texture, entry) in _entries)
         {
-            if (_frame - entry.LastUsed > EvictAfter) _stale.Add(texture);
+            // More than the list holds wait for the next sweep.
+            if (_frame - entry.LastUsed > EvictAfter && _stale.Count < _stale.Capacity) _stale.Add(texture);
         }
         for (var i = 0; i < _stale.Count; i++)
         {

@@ -29,8 +29,11 @@ public sealed partial class PageAchievement
         CancelInvoke(nameof(BlinkDoubleCoin));
     }
 
-    // The login bonus arrives while the page is open: its coin counter shows the new total.
+    // The login bonus arrives while the page is open: its coin counter shows the new total. The
+    // handler is made with the page, not at its first opening after a run.
     [NotCloned] private Action? _coinsChanged;
+
+    public PageAchievement() => _coinsChanged = RefreshCoinText;
     [NotCloned] private FacebookController? _coinsSource;
 
     private void ListenForCoins(FacebookController? fb)

@@ -120,7 +120,7 @@ internal static class ObjectCloner
             }
             case IList list when value.GetType().IsGenericType:
             {
-                var copy = (IList)Activator.CreateInstance(value.GetType())!;
+                var copy = NewListLike(value);
                 var remap = NeedsRemap(value.GetType().GetGenericArguments()[0]);
                 for (var i = 0; i < list.Count; i++) copy.Add(remap ? Remap(list[i], map) : list[i]);
                 return copy;
@@ -136,6 +136,17 @@ internal static class ObjectCloner
             return copy;
         }
         return value;
+    }
+
+    // A copied list keeps the room its template made: a list sized up front for play would otherwise
+    // grow (and allocate) in the copy's first frames.
+    private static IList NewListLike(object list)
+    {
+        var type = list.GetType();
+        if (type.GetGenericTypeDefinition() == typeof(List<>)
+            && type.GetProperty(nameof(List<int>.Capacity))?.GetValue(list) is int capacity)
+            return (IList)Activator.CreateInstance(type, capacity)!;
+        return (IList)Activator.CreateInstance(type)!;
     }
 
     private static bool NeedsRemap(Type elementType) =>

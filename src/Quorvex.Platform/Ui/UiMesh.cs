@@ -9,9 +9,18 @@ namespace Quorvex.Platform.Ui;
 /// </summary>
 public sealed class UiMesh
 {
-    private Vector2[] _positions = new Vector2[64];
-    private Color4[] _colors = new Color4[64];
-    private Vector2[] _uvs = new Vector2[64];
+    private Vector2[] _positions;
+    private Color4[] _colors;
+    private Vector2[] _uvs;
+
+    /// <summary>A mesh with room for <paramref name="capacity"/> vertices before it first grows.</summary>
+    public UiMesh(int capacity = 64)
+    {
+        capacity = Math.Max(4, capacity);
+        _positions = new Vector2[capacity];
+        _colors = new Color4[capacity];
+        _uvs = new Vector2[capacity];
+    }
 
     public int Count { get; private set; }
 

@@ -54,7 +54,7 @@ public sealed class GlyphCoverageTests
         var missing = new List<string>();
         foreach ((int language, string text) in texts)
         {
-            string plain = RichText.Parse(text).Plain;
+            string plain = RichText.Parse(text).Plain.ToString();
             foreach (FontSlot slot in (FontSlot[])[FontSlot.A, FontSlot.B])
             {
                 FontChain chain = fonts.GetChain(language, slot);

@@ -32,4 +32,26 @@ public sealed class ResultsAllocationTests
         }
         Assert.Equal(0, opened);
     }
+
+    [Fact]
+    public void The_results_page_first_shown_after_the_last_mystery_box_allocates_nothing()
+    {
+        using var host = GameHost.Create(new GameHostOptions()).Boot();
+        Modules.gameGuide = "NO";
+        var box = Modules.containOpenBox!.Transform.Find("MainCamera")!.GameObject.GetComponent<PageOpenMysteryBox>()!;
+        Modules.totalMysteryBox = 1;
+        Modules.OpenPage(Modules.containOpenBox, nameof(Modules.containOpenBox));
+        host.StepFrames(3);
+        box.TapScene();
+        host.StepSeconds(1.1f);
+        Assert.True(box.openDone);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        // The last box done: the tap leaves for the results, opened here for the first time.
+        box.TapScene();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(Modules.containAchievement!.ActiveSelf);
+        Assert.Equal(0, bytes);
+    }
 }

@@ -67,6 +67,24 @@ public sealed class InstantiateTests
     }
 
     [Fact]
+    public void A_copied_list_keeps_the_room_its_template_made_so_filling_it_allocates_nothing()
+    {
+        var world = new World();
+        var template = new SceneObject(world, "t");
+        var barrier = template.AddComponent<Barrier>();
+        barrier.numbers = new List<int>(32) { 5 };
+        var c = SceneObject.Instantiate(template).GetComponent<Barrier>()!;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 31; i++) c.numbers.Add(i);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        Assert.Equal(5, c.numbers[0]);
+        Assert.Equal(32, c.numbers.Count);
+    }
+
+    [Fact]
     public void Inactive_template_gives_inactive_copy_that_wakes_later()
     {
         var world = new World();
